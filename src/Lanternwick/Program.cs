@@ -1,0 +1,6 @@
+namespace Lanternwick;
+
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}
