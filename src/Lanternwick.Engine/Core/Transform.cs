@@ -1,0 +1,233 @@
+using System.Numerics;
+
+namespace Lanternwick.Engine;
+
+/// <summary>
+/// Position, rotation (degrees about z, counter-clockwise with world y up) and scale, relative to a parent.
+/// Children are kept in sibling order, which is also the interface's drawing order.
+/// </summary>
+public class Transform : Component
+{
+    private Vector3 _localPosition;
+    private float _localRotation;
+    private Vector3 _localScale = Vector3.One;
+    private Transform? _parent;
+    internal List<Transform> _children = new();
+
+    public Transform? parent
+    {
+        get => _parent;
+        set => SetParent(value, true);
+    }
+
+    public Transform root
+    {
+        get
+        {
+            var t = this;
+            while (t._parent is not null) t = t._parent;
+            return t;
+        }
+    }
+
+    public int childCount => _children.Count;
+
+    public Transform GetChild(int index) => _children[index];
+
+    public Vector3 localPosition
+    {
+        get => _localPosition;
+        set { _localPosition = value; OnTransformChanged(); }
+    }
+
+    public Vector3 localScale
+    {
+        get => _localScale;
+        set { _localScale = value; OnTransformChanged(); }
+    }
+
+    /// <summary>Only z is used: the game is flat.</summary>
+    public Vector3 localEulerAngles
+    {
+        get => new(0f, 0f, _localRotation);
+        set { _localRotation = value.Z; OnTransformChanged(); }
+    }
+
+    public float localRotationZ
+    {
+        get => _localRotation;
+        set { _localRotation = value; OnTransformChanged(); }
+    }
+
+    public Vector3 eulerAngles
+    {
+        get => new(0f, 0f, rotationZ);
+        set => rotationZ = value.Z;
+    }
+
+    public float rotationZ
+    {
+        get => _parent is null ? _localRotation : _parent.rotationZ + _localRotation;
+        set => localRotationZ = _parent is null ? value : value - _parent.rotationZ;
+    }
+
+    public Vector3 position
+    {
+        get => _parent is null ? _localPosition : _parent.TransformPoint(_localPosition);
+        set => localPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
+    }
+
+    /// <summary>The product of the scales up the hierarchy (rotation ignored, as for a flat game).</summary>
+    public Vector3 lossyScale
+    {
+        get
+        {
+            var s = _localScale;
+            for (var p = _parent; p is not null; p = p._parent) s *= p._localScale;
+            return s;
+        }
+    }
+
+    /// <summary>Local to world for points; z adds up without scale.</summary>
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var p = ApplyLocal(local);
+        return _parent is null ? p : _parent.TransformPoint(p);
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var p = _parent is null ? world : _parent.InverseTransformPoint(world);
+        return UnapplyLocal(p);
+    }
+
+    /// <summary>Applies this transform's own scale, rotation and translation to a point in its space.</summary>
+    private Vector3 ApplyLocal(Vector3 v)
+    {
+        float x = v.X * _localScale.X, y = v.Y * _localScale.Y;
+        if (_localRotation != 0f)
+        {
+            float rad = _localRotation * (MathF.PI / 180f);
+            float c = MathF.Cos(rad), s = MathF.Sin(rad);
+            (x, y) = (x * c - y * s, x * s + y * c);
+        }
+        return new Vector3(x + _localPosition.X, y + _localPosition.Y, v.Z + _localPosition.Z);
+    }
+
+    private Vector3 UnapplyLocal(Vector3 v)
+    {
+        float x = v.X - _localPosition.X, y = v.Y - _localPosition.Y;
+        if (_localRotation != 0f)
+        {
+            float rad = -_localRotation * (MathF.PI / 180f);
+            float c = MathF.Cos(rad), s = MathF.Sin(rad);
+            (x, y) = (x * c - y * s, x * s + y * c);
+        }
+        x = _localScale.X == 0f ? 0f : x / _localScale.X;
+        y = _localScale.Y == 0f ? 0f : y / _localScale.Y;
+        return new Vector3(x, y, v.Z - _localPosition.Z);
+    }
+
+    public void Translate(Vector3 delta) => localPosition = _localPosition + delta;
+
+    public void Rotate(float degreesZ) => localRotationZ = _localRotation + degreesZ;
+
+    /// <summary>Moves under a new parent; with <paramref name="worldPositionStays"/> the world pose is kept.</summary>
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == _parent) return;
+        for (var p = newParent; p is not null; p = p._parent)
+            if (p == this) throw new InvalidOperationException($"Cannot parent '{name}' under its own child '{newParent!.name}'.");
+
+        Vector3 worldPos = position;
+        float worldRot = rotationZ;
+        Vector3 worldScale = lossyScale;
+
+        var go = gameObject;
+        bool wasActive = go.activeInHierarchy;
+        if (_parent is null) World.Current.RemoveRoot(go);
+        else _parent._children.Remove(this);
+
+        _parent = newParent;
+        if (newParent is null)
+        {
+            World.Current.AddRoot(go);
+        }
+        else
+        {
+            newParent._children.Add(this);
+            go.SetScene(newParent.gameObject.scene);
+        }
+
+        if (worldPositionStays)
+        {
+            _localPosition = newParent is null ? worldPos : newParent.InverseTransformPoint(worldPos);
+            _localRotation = newParent is null ? worldRot : worldRot - newParent.rotationZ;
+            var ps = newParent?.lossyScale ?? Vector3.One;
+            _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+        }
+        OnParentChanged();
+        go.RefreshActiveInHierarchy(wasActive);
+    }
+
+    private static float Div(float a, float b) => b == 0f ? a : a / b;
+
+    public int GetSiblingIndex() => _parent is null ? World.Current.RootIndex(gameObject) : _parent._children.IndexOf(this);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (_parent is null) return;
+        var list = _parent._children;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        _parent.OnChildrenOrderChanged();
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Finds a child by name; a path "a/b" walks down.</summary>
+    public Transform? Find(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (var c in t._children)
+                if (c.gameObject.name == part) { next = c; break; }
+            if (next is null) return null;
+            t = next;
+        }
+        return t;
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t is not null; t = t._parent)
+            if (t == other) return true;
+        return false;
+    }
+
+    /// <summary>Hook for layout: pose changed.</summary>
+    protected virtual void OnTransformChanged() { }
+
+    /// <summary>Hook for layout: parent changed.</summary>
+    protected virtual void OnParentChanged() { }
+
+    /// <summary>Hook for layout: children reordered.</summary>
+    protected virtual void OnChildrenOrderChanged() { }
+
+    /// <summary>For a clone made by copying fields: give it its own family.</summary>
+    internal void ResetFamilyForClone()
+    {
+        _parent = null;
+        _children = new List<Transform>(_children.Count);
+    }
+
+    internal void LinkChild(Transform child)
+    {
+        child._parent = this;
+        _children.Add(child);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Lanternwick.Engine;
+
+public sealed partial class World
+{
+    /// <summary>
+    /// One frame of game logic, in the fixed order: main-thread actions → Start → Update → coroutines
+    /// → LateUpdate → end-of-frame work → destroy queue → a pending scene load. Drawing follows, in the loop.
+    /// Input has been read and dispatched before this runs.
+    /// </summary>
+    public void Tick()
+    {
+        MainThread.Drain();
+        RunPendingStarts();
+
+        // PERF: index loops over flat lists; entries added this frame wait for their Start next frame.
+        int n = _updateList.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var b = _updateList[i];
+            if (b is not null && b.Started && b.isActiveAndEnabled) b.CallUpdate();
+        }
+
+        Coroutines.Tick();
+
+        n = _lateUpdateList.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var b = _lateUpdateList[i];
+            if (b is not null && b.Started && b.isActiveAndEnabled) b.CallLateUpdate();
+        }
+
+        ScreenFade.Tick();
+        EndOfFrame?.Invoke();
+        ProcessDestroyQueue();
+        CompactLists();
+        SceneManager.ProcessPendingLoad(this);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+
+namespace Lanternwick.Engine;
+
+/// <summary>
+/// Drives frames on a backend: read input → dispatch it → <see cref="World.Tick"/> (Update,
+/// coroutines, LateUpdate, end-of-frame work, destroys, scene load) → draw. Minimising the window
+/// pauses the game and restoring resumes it; closing lets every behaviour flush before the world goes.
+/// </summary>
+public sealed class GameLoop
+{
+    private readonly IPlatformBackend _backend;
+    private readonly InputState _input = new();
+    private double _lastRealTime;
+    private bool _paused;
+    private bool _quitRequested;
+
+    public GameLoop(IPlatformBackend backend, bool fixedStep = false)
+    {
+        _backend = backend;
+        FixedStep = fixedStep;
+        Input.Use(_input);
+        _lastRealTime = backend.RealTime;
+        Current = this;
+    }
+
+    public static GameLoop? Current { get; private set; }
+
+    public IPlatformBackend Backend => _backend;
+
+    /// <summary>Every frame counts 1/60 s, whatever the clock says; the loop does not sleep.</summary>
+    public bool FixedStep { get; }
+
+    public FrameStats Stats { get; } = new();
+
+    public long FramesRun { get; private set; }
+
+    /// <summary>Raised after the backend filled this frame's input: scripted runs replace it here.</summary>
+    public event Action<InputState>? InputPolled;
+
+    /// <summary>Raised after a frame was drawn (screenshots are taken here).</summary>
+    public event Action<IRenderer>? FrameDrawn;
+
+    public bool QuitRequested => _quitRequested || _backend.CloseRequested;
+
+    public void RequestQuit() => _quitRequested = true;
+
+    /// <summary>Runs one whole frame.</summary>
+    public void RunFrame()
+    {
+        long alloc0 = GC.GetAllocatedBytesForCurrentThread();
+        double now = _backend.RealTime;
+        double delta = FixedStep ? 1.0 / 60.0 : now - _lastRealTime;
+        _lastRealTime = now;
+
+        _input.BeginFrame();
+        _backend.PollInput(_input);
+        InputPolled?.Invoke(_input);
+        Screen.Set(_input.ScreenWidth > 0 ? _input.ScreenWidth : _backend.Renderer.Width,
+                   _input.ScreenHeight > 0 ? _input.ScreenHeight : _backend.Renderer.Height);
+        if (_input.Minimized != _paused)
+        {
+            _paused = _input.Minimized;
+            World.Current.BroadcastPause(_paused);
+        }
+
+        long t0 = Stopwatch.GetTimestamp();
+        Time.Advance(delta);
+        Input.Dispatch();
+        World.Current.Tick();
+        long t1 = Stopwatch.GetTimestamp();
+        RenderPipeline.DrawFrame(_backend.Renderer);
+        long t2 = Stopwatch.GetTimestamp();
+        FrameDrawn?.Invoke(_backend.Renderer);
+
+        FramesRun++;
+        Stats.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - alloc0);
+        if (!FixedStep) _backend.WaitForNextFrame();
+    }
+
+    /// <summary>Runs frames until quit (or <paramref name="maxFrames"/>), then shuts the world down.</summary>
+    public void Run(long maxFrames = long.MaxValue)
+    {
+        while (!QuitRequested && FramesRun < maxFrames) RunFrame();
+        Shutdown();
+    }
+
+    /// <summary>Quit: behaviours get OnApplicationQuit (saves flush), then everything is destroyed.</summary>
+    public void Shutdown()
+    {
+        World.Current.BroadcastQuit();
+        World.Current.DestroyAll();
+        if (Current == this) Current = null;
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Lanternwick.Engine;
+
+/// <summary>
+/// A named region of a texture. <see cref="rect"/> is in texture pixels from the top-left;
+/// <see cref="pivot"/> is 0..1 from the bottom-left; <see cref="border"/> (left, bottom, right, top)
+/// in pixels is the nine-slice frame.
+/// </summary>
+public sealed class Sprite
+{
+    public Sprite(string name, Texture2D texture, RectF rect, Vector2 pivot, float pixelsPerUnit = 100f, Vector4 border = default)
+    {
+        this.name = name;
+        this.texture = texture;
+        this.rect = rect;
+        this.pivot = pivot;
+        this.pixelsPerUnit = pixelsPerUnit <= 0f ? 100f : pixelsPerUnit;
+        this.border = border;
+    }
+
+    public string name { get; }
+    public Texture2D texture { get; }
+    public RectF rect { get; }
+    public Vector2 pivot { get; }
+    public float pixelsPerUnit { get; }
+    public Vector4 border { get; }
+
+    /// <summary>Size in world units.</summary>
+    public Vector2 worldSize => new(rect.width / pixelsPerUnit, rect.height / pixelsPerUnit);
+
+    /// <summary>A sprite covering a whole texture, pivot in the centre.</summary>
+    public static Sprite Create(string name, Texture2D texture, float pixelsPerUnit = 100f) =>
+        new(name, texture, new RectF(0, 0, texture.width, texture.height), new Vector2(0.5f, 0.5f), pixelsPerUnit);
+
+    public override string ToString() => name;
+}
