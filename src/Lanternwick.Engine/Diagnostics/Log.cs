@@ -3,58 +3,81 @@ using System.Runtime.CompilerServices;
 namespace Lanternwick.Engine;
 
 /// <summary>
-/// The one log of the engine and the game. Soft errors name their caller; the counts and the first
-/// error lines go into the run report.
+/// The one log of the engine and the game. Soft errors go here with the caller's name instead of
+/// being thrown; the run report reads the counts and the first error lines. Safe from any thread.
 /// </summary>
 public static class Log
 {
     public const int KeptErrorLines = 20;
 
-    private static readonly object _gate = new();
-    private static readonly List<string> _firstErrors = new(KeptErrorLines);
+    private static readonly object _lock = new();
+    private static readonly List<string> _errorLines = new(KeptErrorLines);
+    private static int _errorCount;
+    private static int _warningCount;
+    private static Action<LogLevel, string> _sink = WriteToStandardError;
 
-    /// <summary>Where lines go; stderr unless a test or the host replaces it.</summary>
-    public static Action<string> Sink { get; set; } = static line => Console.Error.WriteLine(line);
-
-    public static int ErrorCount { get; private set; }
-    public static int WarningCount { get; private set; }
-
-    public static IReadOnlyList<string> FirstErrors
+    /// <summary>Receives every formatted line. Defaults to standard error; tests capture it.</summary>
+    public static Action<LogLevel, string> Sink
     {
-        get { lock (_gate) return _firstErrors.ToArray(); }
+        get { lock (_lock) return _sink; }
+        set { lock (_lock) _sink = value ?? WriteToStandardError; }
     }
 
-    public static void Info(string message, [CallerMemberName] string caller = "") => Write("info", message, caller);
+    public static int ErrorCount { get { lock (_lock) return _errorCount; } }
 
-    public static void Warning(string message, [CallerMemberName] string caller = "")
-    {
-        lock (_gate) WarningCount++;
-        Write("warning", message, caller);
-    }
+    public static int WarningCount { get { lock (_lock) return _warningCount; } }
 
-    public static void Error(string message, [CallerMemberName] string caller = "")
+    /// <summary>The first <see cref="KeptErrorLines"/> error lines of the run, oldest first.</summary>
+    public static IReadOnlyList<string> ErrorLines { get { lock (_lock) return _errorLines.ToArray(); } }
+
+    public static void Info(string message, [CallerMemberName] string caller = "") => Write(LogLevel.Info, message, caller);
+
+    public static void Warning(string message, [CallerMemberName] string caller = "") => Write(LogLevel.Warning, message, caller);
+
+    public static void Error(string message, [CallerMemberName] string caller = "") => Write(LogLevel.Error, message, caller);
+
+    /// <summary>Clears the counts and kept lines (a new run, or a test).</summary>
+    public static void ResetCounts()
     {
-        string line = Format("error", message, caller);
-        lock (_gate)
+        lock (_lock)
         {
-            ErrorCount++;
-            if (_firstErrors.Count < KeptErrorLines) _firstErrors.Add(line);
+            _errorCount = 0;
+            _warningCount = 0;
+            _errorLines.Clear();
         }
-        Sink(line);
     }
 
-    private static void Write(string level, string message, string caller) => Sink(Format(level, message, caller));
+    public static void WriteToStandardError(LogLevel level, string line) => Console.Error.WriteLine(line);
 
-    private static string Format(string level, string message, string caller) => $"[{level}] {caller}: {message}";
-
-    /// <summary>Clears counts and kept lines; tests and new runs start here.</summary>
-    public static void Reset()
+    private static void Write(LogLevel level, string message, string caller)
     {
-        lock (_gate)
+        var line = Format(level, message, caller);
+        lock (_lock)
         {
-            ErrorCount = 0;
-            WarningCount = 0;
-            _firstErrors.Clear();
+            if (level == LogLevel.Error)
+            {
+                _errorCount++;
+                if (_errorLines.Count < KeptErrorLines) _errorLines.Add(line);
+            }
+            else if (level == LogLevel.Warning)
+            {
+                _warningCount++;
+            }
+
+            // A broken sink must not turn a logged problem into a crash.
+            try { _sink(level, line); }
+            catch (Exception) { }
         }
+    }
+
+    private static string Format(LogLevel level, string message, string caller)
+    {
+        var tag = level switch
+        {
+            LogLevel.Error => "error",
+            LogLevel.Warning => "warning",
+            _ => "info",
+        };
+        return caller.Length == 0 ? $"[{tag}] {message}" : $"[{tag}] {caller}: {message}";
     }
 }

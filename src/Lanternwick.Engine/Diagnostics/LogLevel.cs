@@ -1,0 +1,8 @@
+namespace Lanternwick.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

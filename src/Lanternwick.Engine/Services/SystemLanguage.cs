@@ -1,0 +1,52 @@
+namespace Lanternwick.Engine;
+
+/// <summary>
+/// The languages the device can report. Member names are part of resource names (string tables
+/// per language), so they never change; the numbers are stored in data and never change either.
+/// </summary>
+public enum SystemLanguage
+{
+    Unknown = 0,
+    Afrikaans = 1,
+    Arabic = 2,
+    Basque = 3,
+    Belarusian = 4,
+    Bulgarian = 5,
+    Catalan = 6,
+    ChineseSimplified = 7,
+    ChineseTraditional = 8,
+    Czech = 9,
+    Danish = 10,
+    Dutch = 11,
+    English = 12,
+    Estonian = 13,
+    Faroese = 14,
+    Finnish = 15,
+    French = 16,
+    German = 17,
+    Greek = 18,
+    Hebrew = 19,
+    Hindi = 20,
+    Hungarian = 21,
+    Icelandic = 22,
+    Indonesian = 23,
+    Italian = 24,
+    Japanese = 25,
+    Korean = 26,
+    Latvian = 27,
+    Lithuanian = 28,
+    Norwegian = 29,
+    Polish = 30,
+    Portuguese = 31,
+    Romanian = 32,
+    Russian = 33,
+    SerboCroatian = 34,
+    Slovak = 35,
+    Slovenian = 36,
+    Spanish = 37,
+    Swedish = 38,
+    Thai = 39,
+    Turkish = 40,
+    Ukrainian = 41,
+    Vietnamese = 42,
+}
