@@ -17,71 +17,17 @@ public static partial class Preferences
     private static bool _loaded;
     private static bool _dirty;
 
-    public static int GetInt(string key, int defaultValue = 0)
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        lock (_lock)
-        {
-            EnsureLoaded();
-            return _ints.TryGetValue(key, out var value) ? value : defaultValue;
-        }
-    }
+    public static int GetInt(string key, int defaultValue = 0) => Get(_ints, key, defaultValue);
 
-    public static float GetFloat(string key, float defaultValue = 0f)
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        lock (_lock)
-        {
-            EnsureLoaded();
-            return _floats.TryGetValue(key, out var value) ? value : defaultValue;
-        }
-    }
+    public static float GetFloat(string key, float defaultValue = 0f) => Get(_floats, key, defaultValue);
 
-    public static string GetString(string key, string defaultValue = "")
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        lock (_lock)
-        {
-            EnsureLoaded();
-            return _strings.TryGetValue(key, out var value) ? value : defaultValue;
-        }
-    }
+    public static string GetString(string key, string defaultValue = "") => Get(_strings, key, defaultValue);
 
-    public static void SetInt(string key, int value)
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        lock (_lock)
-        {
-            EnsureLoaded();
-            RemoveUnlocked(key);
-            _ints[key] = value;
-            _dirty = true;
-        }
-    }
+    public static void SetInt(string key, int value) => Set(_ints, key, value);
 
-    public static void SetFloat(string key, float value)
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        lock (_lock)
-        {
-            EnsureLoaded();
-            RemoveUnlocked(key);
-            _floats[key] = value;
-            _dirty = true;
-        }
-    }
+    public static void SetFloat(string key, float value) => Set(_floats, key, value);
 
-    public static void SetString(string key, string value)
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        lock (_lock)
-        {
-            EnsureLoaded();
-            RemoveUnlocked(key);
-            _strings[key] = value ?? "";
-            _dirty = true;
-        }
-    }
+    public static void SetString(string key, string value) => Set(_strings, key, value ?? "");
 
     public static bool HasKey(string key)
     {
@@ -140,6 +86,28 @@ public static partial class Preferences
             _strings.Clear();
             _loaded = false;
             _dirty = false;
+        }
+    }
+
+    private static T Get<T>(Dictionary<string, T> values, string key, T defaultValue)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_lock)
+        {
+            EnsureLoaded();
+            return values.TryGetValue(key, out var value) ? value : defaultValue;
+        }
+    }
+
+    private static void Set<T>(Dictionary<string, T> values, string key, T value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_lock)
+        {
+            EnsureLoaded();
+            RemoveUnlocked(key);
+            values[key] = value;
+            _dirty = true;
         }
     }
 

@@ -36,6 +36,9 @@ public sealed class IoSandbox : IDisposable
         get { lock (_linesLock) return _lines.ToArray(); }
     }
 
+    /// <summary>Warning and error lines only.</summary>
+    public IReadOnlyList<string> Problems => Lines.Where(l => !l.StartsWith("[info]", StringComparison.Ordinal)).ToArray();
+
     public int LinesContaining(string text) => Lines.Count(l => l.Contains(text, StringComparison.Ordinal));
 
     public string WriteAsset(string relative, byte[] bytes) => WriteFile(Assets, relative, bytes);

@@ -49,7 +49,7 @@ public sealed class ResourcesTests : IDisposable
         _box.WriteAsset("Both/Page.json", "json");
 
         Assert.Equal(expected, Resources.LoadText(path));
-        Assert.Empty(_box.Lines);
+        Assert.Empty(_box.Problems);
     }
 
     [Fact]
