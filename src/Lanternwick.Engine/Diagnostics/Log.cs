@@ -37,7 +37,7 @@ public static class Log
     public static void Error(string message, [CallerMemberName] string caller = "") => Write(LogLevel.Error, message, caller);
 
     /// <summary>Clears the counts and kept lines (a new run, or a test).</summary>
-    public static void ResetCounts()
+    public static void Reset()
     {
         lock (_lock)
         {

@@ -17,12 +17,12 @@ public static class Device
     /// <summary>From the process's interface culture (LANG / LC_ALL); Unknown when it names no known language.</summary>
     public static SystemLanguage SystemLanguage => SystemLanguageMap.FromCultureName(CultureInfo.CurrentUICulture.Name);
 
-    /// <summary>The window's drawable size in pixels; the loop sets it each frame.</summary>
-    public static int ScreenWidth { get; set; } = 540;
-    public static int ScreenHeight { get; set; } = 960;
+    /// <summary>The window's drawable size in pixels, as the loop last set it on <see cref="Screen"/>.</summary>
+    public static int ScreenWidth => Screen.width;
+    public static int ScreenHeight => Screen.height;
 
     /// <summary>A desktop window has no notch or rounded corners: the whole screen is safe.</summary>
-    public static RectF SafeArea => new(0f, 0f, ScreenWidth, ScreenHeight);
+    public static RectF SafeArea => Screen.safeArea;
 
     // The machine's own name stays out: these texts go into support mail.
     public static string DeviceModel => "PC";

@@ -78,13 +78,13 @@ public sealed class DeviceTests : IDisposable
         var (width, height) = (Device.ScreenWidth, Device.ScreenHeight);
         try
         {
-            Device.ScreenWidth = 720;
-            Device.ScreenHeight = 1280;
+            Screen.Set(720, 1280);
+            Assert.Equal((720, 1280), (Device.ScreenWidth, Device.ScreenHeight));
             Assert.Equal(new RectF(0, 0, 720, 1280), Device.SafeArea);
         }
         finally
         {
-            (Device.ScreenWidth, Device.ScreenHeight) = (width, height);
+            Screen.Set(width, height);
         }
     }
 }

@@ -23,6 +23,7 @@ public sealed class IoSandbox : IDisposable
         Resources.AssetsRoot = Assets;
         AppFiles.DataPath = Data;
         Preferences.Reset();
+        MainThread.Clear();
         Log.Sink = (_, line) => { lock (_linesLock) _lines.Add(line); };
         Device.Launcher = _ => throw new InvalidOperationException("tests launch nothing");
     }
@@ -55,6 +56,7 @@ public sealed class IoSandbox : IDisposable
 
     public void Dispose()
     {
+        MainThread.Clear();
         Preferences.Reset();
         Resources.AssetsRoot = _previousAssets;
         Log.Sink = _previousSink;

@@ -120,7 +120,7 @@ public sealed class ResourcesTests : IDisposable
         Assert.False(request.isDone);
         Assert.Null(request.asset);
 
-        Resources.PumpPending();
+        MainThread.Drain();
 
         Assert.True(request.isDone);
         Assert.Equal("rows", request.asset);
@@ -134,28 +134,28 @@ public sealed class ResourcesTests : IDisposable
         var first = Resources.LoadTextureAsync("Atlas_Game/Missing");
         first.completed += _ => second = Resources.LoadBytesAsync("Atlas_Game/Missing");
 
-        Resources.PumpPending();
+        MainThread.Drain();
         Assert.True(first.isDone);
         Assert.Null(first.asset);
         Assert.NotNull(second);
         Assert.False(second.isDone);
 
-        Resources.PumpPending();
+        MainThread.Drain();
         Assert.True(second.isDone);
     }
 
     [Fact]
-    public void A_throwing_completion_handler_does_not_strand_the_other_loads_of_the_frame()
+    public void A_throwing_completion_handler_is_logged_and_the_other_loads_of_the_frame_still_complete()
     {
         var throwing = Resources.LoadAsync("a", _ => 1);
         throwing.completed += _ => throw new InvalidOperationException("handler bug");
         var other = Resources.LoadAsync("b", _ => 2);
 
-        Assert.Throws<InvalidOperationException>(Resources.PumpPending);
+        MainThread.Drain();
 
         Assert.True(other.isDone);
         Assert.Equal(2, other.asset);
-        Assert.Equal(0, Resources.PendingCount);
+        Assert.Equal(1, _box.LinesContaining("handler bug"));
     }
 
     [Fact]
