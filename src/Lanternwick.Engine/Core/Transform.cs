@@ -37,26 +37,26 @@ public class Transform : Component
     public Vector3 localPosition
     {
         get => _localPosition;
-        set { _localPosition = value; OnTransformChanged(); }
+        set { _localPosition = value; Changed(); }
     }
 
     public Vector3 localScale
     {
         get => _localScale;
-        set { _localScale = value; OnTransformChanged(); }
+        set { _localScale = value; Changed(); }
     }
 
     /// <summary>Only z is used: the game is flat.</summary>
     public Vector3 localEulerAngles
     {
         get => new(0f, 0f, _localRotation);
-        set { _localRotation = value.Z; OnTransformChanged(); }
+        set { _localRotation = value.Z; Changed(); }
     }
 
     public float localRotationZ
     {
         get => _localRotation;
-        set { _localRotation = value; OnTransformChanged(); }
+        set { _localRotation = value; Changed(); }
     }
 
     public Vector3 eulerAngles
@@ -166,6 +166,7 @@ public class Transform : Component
             var ps = newParent?.lossyScale ?? Vector3.One;
             _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
         }
+        ChangeVersion++;
         OnParentChanged();
         go.RefreshActiveInHierarchy(wasActive);
     }
@@ -207,6 +208,18 @@ public class Transform : Component
         for (var t = this; t is not null; t = t._parent)
             if (t == other) return true;
         return false;
+    }
+
+    /// <summary>
+    /// Bumped whenever any transform's pose or parent changes, so caches of world poses (the
+    /// physics queries') know when to recompute.
+    /// </summary>
+    internal static int ChangeVersion;
+
+    private void Changed()
+    {
+        ChangeVersion++;
+        OnTransformChanged();
     }
 
     /// <summary>Hook for layout: pose changed.</summary>

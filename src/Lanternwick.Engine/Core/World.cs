@@ -26,6 +26,7 @@ public sealed partial class World
         SceneManager.ResetPending();
         Templates.ClearBuilt();
         SpriteRegistry.Clear();
+        ColliderRegistry.Clear();
         RenderPipeline.Reset();
         ScreenFade.Reset();
         Input.Dispatchers.Clear();
