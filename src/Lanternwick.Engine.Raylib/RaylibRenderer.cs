@@ -1,0 +1,181 @@
+using System.Numerics;
+using Raylib_cs;
+using RlTexture = Raylib_cs.Texture2D;
+using RL = Raylib_cs.Raylib;
+
+namespace Lanternwick.Engine.Raylib;
+
+/// <summary>
+/// Draws the engine's frames into the Raylib window. Textures upload on first use; the frame is kept
+/// on the back buffer until <see cref="Present"/>, so a screenshot taken after the frame still reads it.
+/// </summary>
+public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
+{
+    private static int _nextGeneration;
+
+    // Handles left by an earlier window (tests open more than one) are stale and upload again.
+    private readonly int _generation = Interlocked.Increment(ref _nextGeneration);
+    private readonly List<RaylibTexture> _uploaded = new(64);
+    private RectF[] _scissors = new RectF[16];
+    private int _scissorCount;
+    private bool _framePending;
+
+    internal RaylibRenderer() { }
+
+    public int Width => RL.GetScreenWidth();
+    public int Height => RL.GetScreenHeight();
+
+    public void BeginFrame(Color clear)
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(clear.ToRaylib());
+        _scissorCount = 0;
+    }
+
+    public void EndFrame()
+    {
+        if (_scissorCount > 0)
+        {
+            _scissorCount = 0;
+            RL.EndScissorMode();
+        }
+        Rlgl.DrawRenderBatchActive();
+        RebuildDirtyFonts();
+        _framePending = true;
+    }
+
+    /// <summary>Shows the finished frame. Called before input is read and before the frame wait.</summary>
+    internal void Present()
+    {
+        if (!_framePending) return;
+        _framePending = false;
+        RL.SwapScreenBuffer();
+    }
+
+    public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
+    {
+        if (texture.EncodedPng is null)
+        {
+            RL.DrawRectanglePro(dest.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
+            return;
+        }
+        if (!TryUpload(texture, out var tex)) return;
+        RL.DrawTexturePro(tex, source.ToRaylib(), dest.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
+    }
+
+    public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
+    {
+        if (corners.Length < 4 || uvs.Length < 4) throw new ArgumentException("A quad takes four corners and four uvs.");
+        uint id;
+        if (texture.EncodedPng is null) id = Rlgl.GetTextureIdDefault();
+        else if (TryUpload(texture, out var tex)) id = tex.Id;
+        else return;
+
+        // Raylib culls back faces: emit the corners in its winding whatever the caller's orientation.
+        float area = 0f;
+        for (int i = 0; i < 4; i++)
+        {
+            var a = corners[i];
+            var b = corners[(i + 1) & 3];
+            area += a.X * b.Y - b.X * a.Y;
+        }
+        var c = tint.ToRaylib();
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        for (int k = 0; k < 4; k++)
+        {
+            int i = area > 0f ? (4 - k) & 3 : k;
+            Rlgl.TexCoord2f(uvs[i].X, uvs[i].Y);
+            Rlgl.Vertex2f(corners[i].X, corners[i].Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    public void DrawRect(RectF dest, Color color) => RL.DrawRectangleRec(dest.ToRaylib(), color.ToRaylib());
+
+    public void PushScissor(RectF rect)
+    {
+        var r = _scissorCount > 0 ? Intersect(_scissors[_scissorCount - 1], rect) : rect;
+        if (_scissorCount == _scissors.Length) Array.Resize(ref _scissors, _scissors.Length * 2);
+        _scissors[_scissorCount++] = r;
+        ApplyScissor(r);
+    }
+
+    public void PopScissor()
+    {
+        if (_scissorCount == 0) return;
+        _scissorCount--;
+        if (_scissorCount > 0) ApplyScissor(_scissors[_scissorCount - 1]);
+        else RL.EndScissorMode();
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        string full = Path.GetFullPath(path);
+        try
+        {
+            var dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot write the screenshot '{full}': {e.Message}");
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        var image = RL.LoadImageFromScreen();
+        bool ok = RL.ExportImage(image, full);
+        RL.UnloadImage(image);
+        if (!ok) Log.Error($"Cannot write the screenshot '{full}'.");
+    }
+
+    private static RectF Intersect(RectF a, RectF b)
+    {
+        float x0 = MathF.Max(a.xMin, b.xMin), y0 = MathF.Max(a.yMin, b.yMin);
+        float x1 = MathF.Min(a.xMax, b.xMax), y1 = MathF.Min(a.yMax, b.yMax);
+        return RectF.MinMax(x0, y0, MathF.Max(x0, x1), MathF.Max(y0, y1));
+    }
+
+    private static void ApplyScissor(RectF r)
+    {
+        int x0 = (int)MathF.Floor(r.xMin), y0 = (int)MathF.Floor(r.yMin);
+        int x1 = (int)MathF.Ceiling(r.xMax), y1 = (int)MathF.Ceiling(r.yMax);
+        RL.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    private bool TryUpload(Texture2D texture, out RlTexture tex)
+    {
+        if (texture.BackendHandle is RaylibTexture h && h.Generation == _generation)
+        {
+            tex = h.Texture;
+            return !h.Failed;
+        }
+        h = new RaylibTexture { Generation = _generation };
+        texture.BackendHandle = h;
+        var image = RL.LoadImageFromMemory(".png", texture.EncodedPng!);
+        if (image.Data == null)
+        {
+            h.Failed = true;
+            Log.Error($"Cannot decode the texture '{texture.name}'; it is not drawn.");
+            tex = default;
+            return false;
+        }
+        h.Texture = RL.LoadTextureFromImage(image);
+        RL.UnloadImage(image);
+        RL.SetTextureFilter(h.Texture, TextureFilter.Bilinear);
+        _uploaded.Add(h);
+        tex = h.Texture;
+        return true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var h in _uploaded) RL.UnloadTexture(h.Texture);
+        _uploaded.Clear();
+        UnloadFonts();
+    }
+}

@@ -1,0 +1,15 @@
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Lanternwick.Engine.Raylib;
+
+/// <summary>What a texture's <see cref="Texture2D.BackendHandle"/> holds once the window uploaded it.</summary>
+internal sealed class RaylibTexture
+{
+    public RlTexture Texture;
+
+    /// <summary>Which window uploaded it.</summary>
+    public int Generation;
+
+    /// <summary>The PNG could not be decoded: the texture draws nothing (logged once).</summary>
+    public bool Failed;
+}
