@@ -20,7 +20,6 @@ public sealed partial class RaylibAudio : IAudioDevice, IDisposable
         RL.InitAudioDevice();
         if (RL.IsAudioDeviceReady()) return new RaylibAudio();
         Log.Warning("No audio device; the game plays in silence.");
-        RL.CloseAudioDevice();
         return null;
     }
 

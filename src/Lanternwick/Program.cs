@@ -1,6 +1,100 @@
+using Lanternwick.CommandLine;
+using Lanternwick.Engine;
+using Lanternwick.Engine.Raylib;
+using Lanternwick.Game;
+using Lanternwick.Reporting;
+using Lanternwick.Scripting;
+
 namespace Lanternwick;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public const int ExitOk = 0, ExitFailed = 1, ExitUsage = 2;
+
+    public static int Main(string[] args) => Run(args, Console.Error);
+
+    /// <summary>Parses the command line, runs the game until quit or the frame limit, then writes the report.</summary>
+    internal static int Run(IReadOnlyList<string> args, TextWriter stderr)
+    {
+        if (!LaunchOptionsParser.TryParse(args, out var options, out string error))
+            return Usage(stderr, error);
+
+        ScriptPlayer? script = null;
+        if (options.ScriptPath is { } scriptPath)
+        {
+            string text;
+            try { text = File.ReadAllText(scriptPath); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return Usage(stderr, $"cannot read the script '{scriptPath}': {e.Message}");
+            }
+            if (!ScriptParser.TryParse(text, scriptPath, out var steps, out error)) return Usage(stderr, error);
+            script = new ScriptPlayer(steps);
+        }
+
+        if (options.DataDir is { } dataDir) AppFiles.DataPath = dataDir;
+        if (options.DeepLink is { } link)
+        {
+            if (Uri.TryCreate(link, UriKind.Absolute, out _)) LaunchArguments.DeepLink = link;
+            else Log.Warning("Ignoring the deep link: it is not an absolute URI.");
+        }
+
+        IPlatformBackend backend;
+        try { backend = options.Headless ? new HeadlessBackend() : new RaylibBackend(); }
+        catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
+        {
+            stderr.WriteLine($"Lanternwick: cannot open the window: {e.Message} (--headless runs without one)");
+            return ExitFailed;
+        }
+
+        using (backend)
+        {
+            var loop = new GameLoop(backend, options.FixedStep);
+            script?.Attach(loop);
+            return RunLoop(loop, options);
+        }
+    }
+
+    private static int RunLoop(GameLoop loop, LaunchOptions options)
+    {
+        int exit = ExitOk;
+        long maxFrames = options.Frames ?? long.MaxValue;
+        try
+        {
+            GameStartup.Configure();
+            SceneManager.LoadScene(GameStartup.FirstScene);
+            while (!loop.QuitRequested && loop.FramesRun < maxFrames) loop.RunFrame();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The game stopped on an unexpected error: {e}");
+            exit = ExitFailed;
+        }
+
+        // Read what the game reports while it is still alive; quitting tears it down.
+        var provided = options.ReportPath is null ? null : RunReportWriter.CollectProviders();
+        string scene = SceneManager.GetActiveScene().name;
+        try
+        {
+            loop.Shutdown();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Quitting failed: {e}");
+            exit = ExitFailed;
+        }
+        if (!Preferences.Flush()) exit = ExitFailed;
+
+        if (options.ReportPath is { } reportPath && provided is not null
+            && !RunReportWriter.Write(reportPath, RunReportWriter.Build(scene, loop.FramesRun, loop.Stats, provided)))
+            exit = ExitFailed;
+        return exit;
+    }
+
+    private static int Usage(TextWriter stderr, string error)
+    {
+        stderr.WriteLine($"Lanternwick: {error}");
+        stderr.WriteLine(LaunchOptionsParser.Usage);
+        return ExitUsage;
+    }
 }

@@ -8,7 +8,8 @@ internal sealed class WorldSpritePass : IDrawPass
     public static readonly WorldSpritePass Instance = new();
 
     private DrawItem[] _items = new DrawItem[1024];
-    private static readonly ItemComparer _comparer = new();
+    // PERF: a cached Comparison: sorting through an IComparer allocates a delegate on every call.
+    private static readonly Comparison<DrawItem> _compare = Compare;
 
     public int DrawOrder => 0;
 
@@ -34,8 +35,8 @@ internal sealed class WorldSpritePass : IDrawPass
             _items[count++] = new DrawItem(r.SortingRank, r.sortingOrder, r.Serial, r);
         }
 
-        // PERF: a struct array sorted with a cached comparer: no allocation per frame.
-        Array.Sort(_items, 0, count, _comparer);
+        // PERF: a struct array sorted in place: no allocation per frame.
+        _items.AsSpan(0, count).Sort(_compare);
 
         float ppu = cam.pixelsPerUnit;
         var camPos = cam.transform.position;
@@ -64,14 +65,11 @@ internal sealed class WorldSpritePass : IDrawPass
 
     private readonly record struct DrawItem(int Rank, int Order, int Serial, SpriteRenderer Renderer);
 
-    private sealed class ItemComparer : IComparer<DrawItem>
+    private static int Compare(DrawItem a, DrawItem b)
     {
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            int c = a.Rank.CompareTo(b.Rank);
-            if (c != 0) return c;
-            c = a.Order.CompareTo(b.Order);
-            return c != 0 ? c : a.Serial.CompareTo(b.Serial);
-        }
+        int c = a.Rank.CompareTo(b.Rank);
+        if (c != 0) return c;
+        c = a.Order.CompareTo(b.Order);
+        return c != 0 ? c : a.Serial.CompareTo(b.Serial);
     }
 }

@@ -1,0 +1,8 @@
+namespace Lanternwick.Engine;
+
+/// <summary>What the game was started with that the game itself reads later (set once by the executable).</summary>
+public static class LaunchArguments
+{
+    /// <summary>The link the game was opened with (an invite, say), or null. Unchecked beyond being an absolute URI.</summary>
+    public static string? DeepLink { get; set; }
+}

@@ -1,0 +1,14 @@
+using Lanternwick.Engine;
+
+namespace Lanternwick.Game;
+
+/// <summary>The one place the game is wired into the engine: scenes, layers and services, before the first frame.</summary>
+public static class GameStartup
+{
+    public const string FirstScene = "Title";
+
+    public static void Configure()
+    {
+        SceneManager.Register(FirstScene, Placeholder.PlaceholderTitle.Build);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Lanternwick.CommandLine;
+
+/// <summary>The command line, parsed. Null means the option was not given.</summary>
+internal sealed record LaunchOptions
+{
+    public string? DataDir { get; init; }
+    public bool Headless { get; init; }
+    public long? Frames { get; init; }
+    public bool FixedStep { get; init; }
+    public string? ScriptPath { get; init; }
+    public string? ReportPath { get; init; }
+    public string? DeepLink { get; init; }
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Lanternwick.CommandLine;
+
+/// <summary>Reads the command line. Anything it does not know is an error, so a typo never runs silently.</summary>
+internal static class LaunchOptionsParser
+{
+    public const string Usage =
+        """
+        usage: Lanternwick [options]
+          --data-dir DIR    saves, preferences and service files live in DIR
+          --headless        no window and no audio
+          --frames N        exit after N frames
+          --fixed-step      every frame counts 1/60 s and the loop does not sleep
+          --script FILE     play input steps from FILE (wait, tap, hold, drag, key, screenshot)
+          --report FILE     write a JSON summary of the run to FILE at exit
+          --deeplink URI    the link the game was opened with
+        """;
+
+    public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
+    {
+        options = new LaunchOptions();
+        error = "";
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            if (!arg.StartsWith("--", StringComparison.Ordinal))
+                return Fail($"unexpected argument '{arg}'", out error);
+            if (IsKnown(arg) && !seen.Add(arg))
+                return Fail($"{arg} is given twice", out error);
+            switch (arg)
+            {
+                case "--headless": options = options with { Headless = true }; break;
+                case "--fixed-step": options = options with { FixedStep = true }; break;
+                case "--data-dir":
+                    if (!TakeValue(args, ref i, arg, out var dir, out error)) return false;
+                    options = options with { DataDir = dir };
+                    break;
+                case "--script":
+                    if (!TakeValue(args, ref i, arg, out var script, out error)) return false;
+                    options = options with { ScriptPath = script };
+                    break;
+                case "--report":
+                    if (!TakeValue(args, ref i, arg, out var report, out error)) return false;
+                    options = options with { ReportPath = report };
+                    break;
+                case "--deeplink":
+                    if (!TakeValue(args, ref i, arg, out var link, out error)) return false;
+                    options = options with { DeepLink = link };
+                    break;
+                case "--frames":
+                    if (!TakeValue(args, ref i, arg, out var n, out error)) return false;
+                    if (!long.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out long frames) || frames < 1)
+                        return Fail($"--frames takes a whole number of frames above 0, not '{n}'", out error);
+                    options = options with { Frames = frames };
+                    break;
+                default:
+                    return Fail($"unknown option '{arg}'", out error);
+            }
+        }
+        return true;
+    }
+
+    private static bool IsKnown(string arg) => arg is "--headless" or "--fixed-step" or "--data-dir" or "--script"
+        or "--report" or "--deeplink" or "--frames";
+
+    private static bool TakeValue(IReadOnlyList<string> args, ref int i, string option, out string value, out string error)
+    {
+        value = "";
+        error = "";
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || string.IsNullOrWhiteSpace(args[i + 1]))
+            return Fail($"{option} needs a value", out error);
+        value = args[++i];
+        return true;
+    }
+
+    private static bool Fail(string message, out string error)
+    {
+        error = message;
+        return false;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Text.Json;
+using Lanternwick.Engine;
+
+namespace Lanternwick.Reporting;
+
+/// <summary>
+/// The JSON summary written at exit. Fields the game has not registered a provider for are left
+/// out rather than written as zeros, so a script can tell "not known" from "none".
+/// </summary>
+internal static class RunReportWriter
+{
+    /// <summary>Provider fields in the order they are written, after "scene"; any others follow at the end.</summary>
+    private static readonly string[] _ordered = ["state", "frames", "values", "served", "savesWritten"];
+
+    /// <summary>The game's part of the report, read while the game still runs (before quit tears it down).</summary>
+    public static Dictionary<string, object> CollectProviders()
+    {
+        var values = new Dictionary<string, object>(StringComparer.Ordinal);
+        foreach (var (name, provider) in RunReport.Providers)
+        {
+            try
+            {
+                if (provider() is { } value) values[name] = value;
+            }
+            catch (Exception e)
+            {
+                Log.Error($"The report field '{name}' failed and is left out: {e.Message}");
+            }
+        }
+        return values;
+    }
+
+    public static byte[] Build(string scene, long frames, FrameStats stats, IReadOnlyDictionary<string, object> provided)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            json.WriteString("scene", scene);
+            foreach (string name in _ordered)
+            {
+                if (name == "frames") json.WriteNumber("frames", frames);
+                else if (provided.TryGetValue(name, out var value)) WriteValue(json, name, value);
+            }
+            json.WriteNumber("errors", Log.ErrorCount);
+            json.WriteNumber("warnings", Log.WarningCount);
+            json.WriteStartArray("errorLines");
+            foreach (var line in Log.ErrorLines) json.WriteStringValue(line);
+            json.WriteEndArray();
+            WriteTimes(json, "updateMs", stats.Update);
+            WriteTimes(json, "drawMs", stats.Draw);
+            json.WriteNumber("allocBytesPerFrame", Math.Round(stats.AllocBytesPerFrameSteady, 1));
+            foreach (var (name, value) in provided)
+                if (Array.IndexOf(_ordered, name) < 0 && !IsFixed(name)) WriteValue(json, name, value);
+            json.WriteEndObject();
+        }
+        return buffer.ToArray();
+    }
+
+    /// <summary>Writes the report through a temporary file, so a reader never sees half of one.</summary>
+    public static bool Write(string path, byte[] report)
+    {
+        string full = Path.GetFullPath(path);
+        string temp = full + ".tmp";
+        try
+        {
+            var dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            File.WriteAllBytes(temp, report);
+            File.Move(temp, full, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Cannot write the report '{full}': {e.Message}");
+            return false;
+        }
+    }
+
+    private static bool IsFixed(string name) => name is "scene" or "errors" or "warnings" or "errorLines"
+        or "updateMs" or "drawMs" or "allocBytesPerFrame";
+
+    private static void WriteTimes(Utf8JsonWriter json, string name, (double mean, double p99) t)
+    {
+        json.WriteStartObject(name);
+        json.WriteNumber("mean", Math.Round(t.mean, 4));
+        json.WriteNumber("p99", Math.Round(t.p99, 4));
+        json.WriteEndObject();
+    }
+
+    private static void WriteValue(Utf8JsonWriter json, string name, object value)
+    {
+        json.WritePropertyName(name);
+        JsonSerializer.Serialize(json, value, value.GetType());
+    }
+}

@@ -1,0 +1,11 @@
+namespace Lanternwick.Scripting;
+
+/// <summary>The keys a script can press; a letter is typed as a character.</summary>
+internal enum ScriptKey
+{
+    None,
+    Back,
+    Enter,
+    Backspace,
+    Letter,
+}

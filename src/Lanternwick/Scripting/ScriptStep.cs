@@ -1,0 +1,17 @@
+using System.Numerics;
+
+namespace Lanternwick.Scripting;
+
+/// <summary>
+/// One line of an input script. Points are in reference pixels (1080x1920, origin top-left);
+/// <see cref="Frames"/> is how long the step lasts.
+/// </summary>
+internal readonly record struct ScriptStep(
+    ScriptStepKind Kind,
+    int Line,
+    int Frames = 0,
+    Vector2 From = default,
+    Vector2 To = default,
+    ScriptKey Key = ScriptKey.None,
+    char Letter = '\0',
+    string? Path = null);

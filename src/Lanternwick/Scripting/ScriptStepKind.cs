@@ -1,0 +1,11 @@
+namespace Lanternwick.Scripting;
+
+internal enum ScriptStepKind
+{
+    Wait,
+    Tap,
+    Hold,
+    Drag,
+    Key,
+    Screenshot,
+}
