@@ -1,5 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Lanternwick.Engine;
 using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Bench.Foundation;
@@ -26,13 +27,11 @@ public class AStarBenchmarks
         Fill(blocked, 2, Height - 5, Width - 12, 2);
         for (int i = 0; i < Width * Height / 25; i++) blocked[rng.Next(Width), rng.Next(Height)] = true;
 
-        _grid = new WorldToGrid
-        {
-            _gridWorldSize = new Vector2(Width * 0.1f, Height * 0.1f),
-            _nodeRadius = 0.05f,
-            position = new Vector2(Width * 0.05f, Height * 0.05f),
-            blockedTest = (c, _, _) => blocked[Math.Clamp((int)(c.X * 10f), 0, Width - 1), Math.Clamp((int)(c.Y * 10f), 0, Height - 1)],
-        };
+        _grid = new GameObject("Hall").AddComponent<WorldToGrid>();
+        _grid.transform.position = new Vector3(Width * 0.05f, Height * 0.05f, 0f);
+        _grid._gridWorldSize = new Vector2(Width * 0.1f, Height * 0.1f);
+        _grid._nodeRadius = 0.05f;
+        _grid.blockedTest = (c, _, _) => blocked[Math.Clamp((int)(c.X * 10f), 0, Width - 1), Math.Clamp((int)(c.Y * 10f), 0, Height - 1)];
         _grid.CreateGrid();
 
         for (int i = 0; i < Requests; i++)

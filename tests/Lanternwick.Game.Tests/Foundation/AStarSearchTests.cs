@@ -3,8 +3,13 @@ using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Tests.Foundation;
 
-public class AStarSearchTests
+[Collection("World")]
+public sealed class AStarSearchTests : IDisposable
 {
+    private readonly GameWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
     [Fact]
     public void Same_cell_gives_the_exact_target_point()
     {

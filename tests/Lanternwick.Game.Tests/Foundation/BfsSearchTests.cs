@@ -2,9 +2,19 @@ using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Tests.Foundation;
 
-public class BfsSearchTests
+[Collection("World")]
+public sealed class BfsSearchTests : IDisposable
 {
-    private static BFSPathFinding Finder(bool diagonal) => new() { canDiagonalMove = diagonal };
+    private readonly GameWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    private static BFSPathFinding Finder(bool diagonal)
+    {
+        var f = new Lanternwick.Engine.GameObject("Finder").AddComponent<BFSPathFinding>();
+        f.canDiagonalMove = diagonal;
+        return f;
+    }
 
     [Fact]
     public void Same_walkable_cell_succeeds_with_no_way_points()

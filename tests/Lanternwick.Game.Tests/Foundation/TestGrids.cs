@@ -30,12 +30,12 @@ internal static class TestGrids
         var grid = NewGrid();
         grid._gridWorldSize = new Vector2(width, height);
         grid._nodeRadius = radius;
-        grid.position = new Vector2(width / 2f, height / 2f);
+        grid.transform.position = new Vector3(width / 2f, height / 2f, 0f);
         grid.blockedTest = blocked ?? ((_, _, _) => false);
         return grid;
     }
 
     public static Vector2 Centre(int x, int y) => new(x + 0.5f, y + 0.5f);
 
-    private static WorldToGrid NewGrid() => new();
+    private static WorldToGrid NewGrid() => new Lanternwick.Engine.GameObject("Place").AddComponent<WorldToGrid>();
 }

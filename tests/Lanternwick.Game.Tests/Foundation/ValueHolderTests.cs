@@ -1,7 +1,9 @@
+using Lanternwick.Engine;
 using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Tests.Foundation;
 
+[Collection("World")]
 public class ValueHolderTests
 {
     [Theory]
@@ -68,8 +70,8 @@ public class ValueHolderTests
     public void ValueArray_bad_index_logs_and_uses_slot_zero()
     {
         var lines = new List<string>();
-        var old = ValueArrayLog.Error;
-        ValueArrayLog.Error = lines.Add;
+        var old = Log.Sink;
+        Log.Sink = (_, line) => lines.Add(line);
         try
         {
             var a = new ValueArray<int> { m_v0 = 7, m_v1 = 8, m_v2 = 9 };
@@ -78,11 +80,13 @@ public class ValueHolderTests
             a[-1] = 42;
             Assert.Equal(42, a.m_v0);
             Assert.Equal(8, a.m_v1);
-            Assert.Equal(new[] { "ValueArray invaild index(3)", "ValueArray invaild index(-1)" }, lines);
+            Assert.Equal(2, lines.Count);
+            Assert.EndsWith("ValueArray invaild index(3)", lines[0]);
+            Assert.EndsWith("ValueArray invaild index(-1)", lines[1]);
         }
         finally
         {
-            ValueArrayLog.Error = old;
+            Log.Sink = old;
         }
     }
 }

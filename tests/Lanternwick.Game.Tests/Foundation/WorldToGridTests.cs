@@ -3,8 +3,13 @@ using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Tests.Foundation;
 
-public class WorldToGridTests
+[Collection("World")]
+public sealed class WorldToGridTests : IDisposable
 {
+    private readonly GameWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
     [Theory]
     [InlineData(7f, 5f, 7, 5)]
     [InlineData(12.5f, 13.5f, 12, 14)]

@@ -1,13 +1,17 @@
 using System.Numerics;
+using Lanternwick.Engine;
 
 namespace Lanternwick.Game.Foundation;
 
-public sealed partial class WorldToGrid
+public sealed partial class WorldToGrid : Behaviour
 {
-    /// <summary>Where the place stands.</summary>
-    public Vector2 position;
+    protected override void Awake() => ComputeSizes();
 
-    private Vector2 OwnPosition() => position;
+    private Vector2 OwnPosition()
+    {
+        var p = transform.position;
+        return new Vector2(p.X, p.Y);
+    }
 
-    private string OwnerName() => nameof(WorldToGrid);
+    private string OwnerName() => name;
 }

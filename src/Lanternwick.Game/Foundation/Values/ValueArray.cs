@@ -38,5 +38,5 @@ public struct ValueArray<T> where T : struct
     }
 
     private static void LogInvalidIndex(int index) =>
-        ValueArrayLog.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "ValueArray invaild index({0})", index));
+        Lanternwick.Engine.Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, "ValueArray invaild index({0})", index));
 }
