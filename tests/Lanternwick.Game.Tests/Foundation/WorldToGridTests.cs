@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanternwick.Engine;
 using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Tests.Foundation;
@@ -65,27 +66,30 @@ public sealed class WorldToGridTests : IDisposable
     [Fact]
     public void Only_colliders_on_the_ground_layers_block_and_a_rebuild_sees_moved_furniture()
     {
-        const int furniture = 1 << 3, decoration = 1 << 5;
-        var obstacle = new Vector2(2.5f, 2.5f);
-        int obstacleLayer = furniture;
-        var g = TestGrids.Make(5f, 5f, (c, r, mask) => (mask & obstacleLayer) != 0 && Vector2.Distance(c, obstacle) < r + 0.01f);
-        g._groundMask = furniture;
+        const int furnitureLayer = 3, decorationLayer = 5;
+        var g = new GameObject("Hall").AddComponent<WorldToGrid>();
+        g.transform.position = new Vector3(2.5f, 2.5f, 0f);
+        g._gridWorldSize = new Vector2(5f, 5f);
+        g._nodeRadius = 0.5f;
+        g._groundMask = 1 << furnitureLayer;
+
+        var table = new GameObject("Table") { layer = furnitureLayer };
+        table.AddComponent<BoxCollider2D>().size = new Vector2(0.6f, 0.6f);
+        table.transform.position = new Vector3(2.5f, 2.5f, 0f);
+        var plant = new GameObject("Plant") { layer = decorationLayer };
+        plant.AddComponent<BoxCollider2D>();
+        plant.transform.position = new Vector3(0.5f, 0.5f, 0f);
 
         g.CreateGrid();
         Assert.False(g[2, 2].canWalk);
         Assert.True(g[0, 0].canWalk);
 
-        obstacleLayer = decoration;
-        g.CreateGrid();
-        Assert.True(g[2, 2].canWalk);
-
-        obstacleLayer = furniture;
-        obstacle = new Vector2(0.5f, 4.5f);
         var before = g[2, 2];
+        table.transform.position = new Vector3(4.5f, 0.5f, 0f);
         g.CreateGrid();
         Assert.NotSame(before, g[2, 2]);
         Assert.True(g[2, 2].canWalk);
-        Assert.False(g[0, 4].canWalk);
+        Assert.False(g[4, 0].canWalk);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanternwick.Engine;
 
 namespace Lanternwick.Game.Foundation;
 
@@ -8,10 +9,7 @@ namespace Lanternwick.Game.Foundation;
 /// </summary>
 public sealed partial class WorldToGrid
 {
-    /// <summary>Used when a grid has no test of its own; the physics overlap is wired in here.</summary>
-    public static CellBlockedTest? DefaultBlockedTest;
-
-    public int _groundMask;
+    public LayerMask _groundMask;
     public Vector2 _gridWorldSize;
     public Vector2 _gridOffset;
     public float _nodeRadius;
@@ -22,8 +20,11 @@ public sealed partial class WorldToGrid
     public bool _drawGizmos;
     public Vector2 _test;
 
-    /// <summary>This grid's own blocking test, in place of <see cref="DefaultBlockedTest"/>.</summary>
+    /// <summary>In place of the physics circle overlap (tests, tools); null in the game.</summary>
     public CellBlockedTest? blockedTest;
+
+    private static readonly CellBlockedTest PhysicsOverlap =
+        static (centre, radius, mask) => Physics2D.OverlapCircle(centre, radius, mask) is not null;
 
     // Scratch of the searches over this grid, sized with it and reused by every search.
     private Heap<Node>? _openSet;
@@ -63,13 +64,13 @@ public sealed partial class WorldToGrid
         ComputeSizes();
         var grid = new Node[_gridSizeX, _gridSizeY];
         Vector2 corner = LowerLeftCorner();
-        CellBlockedTest? blocked = blockedTest ?? DefaultBlockedTest;
+        CellBlockedTest blocked = blockedTest ?? PhysicsOverlap;
         for (int x = 0; x < _gridSizeX; x++)
         {
             for (int y = 0; y < _gridSizeY; y++)
             {
                 var centre = corner + new Vector2(x * _nodeDiameter + _nodeRadius, y * _nodeDiameter + _nodeRadius);
-                bool walkable = blocked is null || !blocked(centre, _nodeRadius, _groundMask);
+                bool walkable = !blocked(centre, _nodeRadius, _groundMask);
                 grid[x, y] = new Node(walkable, centre, x, y);
             }
         }

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Lanternwick.Engine;
+using Lanternwick.Game.Foundation;
+
+namespace Lanternwick.Game.Tests.Foundation;
+
+[Collection("World")]
+public sealed class MyUtilSceneTests : IDisposable
+{
+    private readonly GameWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void FindObj_searches_root_first_then_active_children_depth_first()
+    {
+        var root = new GameObject("Popup");
+        var a = new GameObject("A");
+        a.transform.SetParent(root.transform);
+        var hidden = new GameObject("Target");
+        hidden.transform.SetParent(a.transform);
+        var b = new GameObject("B");
+        b.transform.SetParent(root.transform);
+        var deep = new GameObject("Target");
+        deep.transform.SetParent(b.transform);
+
+        Assert.Same(hidden, MyUtil.FindObj(root, "Target"));
+        hidden.SetActive(false);
+        Assert.Same(deep, MyUtil.FindObj(root, "Target"));
+        Assert.Same(root, MyUtil.FindObj(root, "Popup"));
+        Assert.Null(MyUtil.FindObj(root, "target"));
+    }
+
+    [Fact]
+    public void Rect_centre_and_screen_to_interface_points()
+    {
+        var corners = new[] { new Vector3(1, 2, 5), new Vector3(1, 6, 5), new Vector3(9, 6, 5), new Vector3(9, 2, 5) };
+        Assert.Equal(new Vector3(5, 4, 5), MyUtil.GetRectCenter(corners));
+        _world.Step(); // the loop sets the screen to the backend's 540 x 960
+        Assert.Equal(new Vector3(540, 960, 0), MyUtil.GetScreenToUIPoint(new Vector3(270, 480, 7), 1080, 1920));
+    }
+}
