@@ -167,6 +167,8 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         h.Texture = RL.LoadTextureFromImage(image);
         RL.UnloadImage(image);
         RL.SetTextureFilter(h.Texture, TextureFilter.Bilinear);
+        // Filtering at a sprite's edge must not pull in the opposite edge of the image.
+        RL.SetTextureWrap(h.Texture, TextureWrap.Clamp);
         _uploaded.Add(h);
         tex = h.Texture;
         return true;

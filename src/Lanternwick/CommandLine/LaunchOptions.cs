@@ -1,7 +1,7 @@
 namespace Lanternwick.CommandLine;
 
 /// <summary>The command line, parsed. Null means the option was not given.</summary>
-internal sealed record LaunchOptions
+public sealed record LaunchOptions
 {
     public string? DataDir { get; init; }
     public bool Headless { get; init; }

@@ -1,7 +1,7 @@
 namespace Lanternwick.Scripting;
 
 /// <summary>The keys a script can press; a letter is typed as a character.</summary>
-internal enum ScriptKey
+public enum ScriptKey
 {
     None,
     Back,

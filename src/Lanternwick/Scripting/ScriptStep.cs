@@ -6,7 +6,7 @@ namespace Lanternwick.Scripting;
 /// One line of an input script. Points are in reference pixels (1080x1920, origin top-left);
 /// <see cref="Frames"/> is how long the step lasts.
 /// </summary>
-internal readonly record struct ScriptStep(
+public readonly record struct ScriptStep(
     ScriptStepKind Kind,
     int Line,
     int Frames = 0,

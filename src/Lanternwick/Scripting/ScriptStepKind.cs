@@ -1,6 +1,6 @@
 namespace Lanternwick.Scripting;
 
-internal enum ScriptStepKind
+public enum ScriptStepKind
 {
     Wait,
     Tap,

@@ -1,0 +1,48 @@
+using Lanternwick.CommandLine;
+
+namespace Lanternwick.Game.Tests.CommandLine;
+
+public class LaunchOptionsParserTests
+{
+    public static TheoryData<string[], LaunchOptions> GoodLines => new()
+    {
+        { [], new LaunchOptions() },
+        { ["--headless", "--frames", "120", "--fixed-step", "--report", "r.json"],
+            new LaunchOptions { Headless = true, Frames = 120, FixedStep = true, ReportPath = "r.json" } },
+        { ["--data-dir", "/tmp/my saves", "--script", "s.txt", "--deeplink", "lanternwick://invite/42"],
+            new LaunchOptions { DataDir = "/tmp/my saves", ScriptPath = "s.txt", DeepLink = "lanternwick://invite/42" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GoodLines))]
+    public void Reads_every_option(string[] args, LaunchOptions expected)
+    {
+        Assert.True(LaunchOptionsParser.TryParse(args, out var options, out string error), error);
+        Assert.Equal(expected, options);
+    }
+
+    [Theory]
+    [InlineData("unknown option '--fast'", "--fast")]
+    [InlineData("unexpected argument 'extra'", "--headless", "extra")]
+    [InlineData("--frames needs a value", "--frames")]
+    [InlineData("--report needs a value", "--report", "--headless")]
+    [InlineData("above 0, not '0'", "--frames", "0")]
+    [InlineData("above 0, not '-3'", "--frames", "-3")]
+    [InlineData("above 0, not 'ten'", "--frames", "ten")]
+    [InlineData("--headless is given twice", "--headless", "--headless")]
+    public void Refuses_what_it_does_not_know(string message, params string[] args)
+    {
+        Assert.False(LaunchOptionsParser.TryParse(args, out _, out string error));
+        Assert.Contains(message, error);
+    }
+
+    [Fact]
+    public void A_bad_command_line_exits_2_with_the_reason_and_the_usage()
+    {
+        var stderr = new StringWriter();
+        int code = Program.Run(["--headless", "--speed", "2"], stderr);
+        Assert.Equal(Program.ExitUsage, code);
+        Assert.Contains("unknown option '--speed'", stderr.ToString());
+        Assert.Contains("usage: Lanternwick", stderr.ToString());
+    }
+}

@@ -1,0 +1,49 @@
+using System.Text;
+using System.Text.Json;
+using Lanternwick.Engine;
+using Lanternwick.Reporting;
+
+namespace Lanternwick.Game.Tests.CommandLine;
+
+[Collection("World")]
+public sealed class RunReportWriterTests : IDisposable
+{
+    private readonly Action<LogLevel, string> _sink = Log.Sink;
+
+    public RunReportWriterTests()
+    {
+        Log.Reset();
+        Log.Sink = (_, _) => { };
+        RunReport.Providers.Clear();
+    }
+
+    public void Dispose()
+    {
+        RunReport.Providers.Clear();
+        Log.Sink = _sink;
+        Log.Reset();
+    }
+
+    [Fact]
+    public void Provided_fields_are_written_in_place_and_missing_ones_left_out()
+    {
+        RunReport.Providers["savesWritten"] = () => 9;
+        RunReport.Providers["state"] = () => "Play";
+        RunReport.Providers["values"] = () => new Dictionary<string, long> { ["Money"] = 1200, ["Gem"] = 5 };
+        RunReport.Providers["served"] = () => null;
+        RunReport.Providers["broken"] = () => throw new InvalidOperationException("no data manager");
+
+        var provided = RunReportWriter.CollectProviders();
+        var json = RunReportWriter.Build("Main", 42, new FrameStats(), provided);
+
+        using var doc = JsonDocument.Parse(json);
+        var names = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
+        Assert.Equal(["scene", "state", "frames", "values", "savesWritten", "errors", "warnings", "errorLines",
+            "updateMs", "drawMs", "allocBytesPerFrame"], names);
+        Assert.Equal(1200, doc.RootElement.GetProperty("values").GetProperty("Money").GetInt64());
+        // The provider that failed is an error line of the run, not a field.
+        Assert.Equal(1, doc.RootElement.GetProperty("errors").GetInt32());
+        Assert.Contains("broken", doc.RootElement.GetProperty("errorLines")[0].GetString());
+        Assert.DoesNotContain("NaN", Encoding.UTF8.GetString(json));
+    }
+}
