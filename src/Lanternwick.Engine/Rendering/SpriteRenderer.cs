@@ -1,7 +1,7 @@
 namespace Lanternwick.Engine;
 
 /// <summary>Draws a sprite at its transform in the world, sorted by layer, then order, then age.</summary>
-public class SpriteRenderer : Component
+public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
 {
     private string _sortingLayerName = "Default";
     internal int SortingRank;

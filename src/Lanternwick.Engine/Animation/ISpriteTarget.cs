@@ -1,0 +1,7 @@
+namespace Lanternwick.Engine;
+
+/// <summary>A component whose picture an animation may swap.</summary>
+public interface ISpriteTarget
+{
+    Sprite? sprite { get; set; }
+}
