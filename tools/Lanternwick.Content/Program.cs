@@ -1,6 +1,22 @@
+using Lanternwick.Content.Art;
+
 namespace Lanternwick.Content;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    /// <summary>
+    /// lanternwick-content [art|sound] [--check] [--assets DIR]: with no step named, every step runs.
+    /// --check writes nothing and exits 1 when the committed assets differ from what would be written.
+    /// </summary>
+    public static int Main(string[] args)
+    {
+        bool check = args.Contains("--check");
+        int at = Array.IndexOf(args, "--assets");
+        string assets = at >= 0 && at + 1 < args.Length ? Path.GetFullPath(args[at + 1]) : RepoPaths.Assets();
+        var steps = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && (at < 0 || i != at + 1)).ToArray();
+        bool all = steps.Length == 0;
+        int result = 0;
+        if (all || steps.Contains("art")) result |= AssetCommands.Art(assets, check, Console.Out);
+        return result;
+    }
 }

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using Lanternwick.Content.Art;
+
+namespace Lanternwick.Game.Tests.Content;
+
+public sealed class AtlasTests
+{
+    private static readonly string _assets = RepoPaths.Assets(AppContext.BaseDirectory);
+    private static readonly string _atlasDir = Path.Combine(_assets, ArtBuild.AtlasFolder);
+
+    [Fact]
+    public void Committed_atlases_are_what_the_tool_draws()
+    {
+        var files = ArtBuild.Generate(_assets);
+        var problems = ContentSync.Compare(_assets, ArtBuild.AtlasFolder, files);
+        Assert.True(problems.Count == 0, "run the content tool (dotnet run --project tools/Lanternwick.Content -- art):\n" + string.Join('\n', problems));
+    }
+
+    [Fact]
+    public void Every_atlas_index_is_well_formed_and_its_rects_lie_inside_their_pages()
+    {
+        var owner = new Dictionary<string, string>(StringComparer.Ordinal);
+        var problems = new List<string>();
+        foreach (var index in Directory.GetFiles(_atlasDir, "*.json").OrderBy(f => f, StringComparer.Ordinal))
+        {
+            var atlas = Path.GetFileNameWithoutExtension(index);
+            if (!SpriteCatalog.AtlasNames.Contains(atlas)) problems.Add($"{atlas}: not an atlas the game loads");
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(index));
+            var root = doc.RootElement;
+            if (root.GetProperty("name").GetString() != atlas) problems.Add($"{atlas}: index names another atlas");
+            if (root.GetProperty("pixelsPerUnit").GetInt32() != 100) problems.Add($"{atlas}: pixelsPerUnit is not 100");
+            var pages = root.GetProperty("pages").EnumerateArray().Select(p => PageSize(Path.Combine(_atlasDir, p.GetString()!))).ToArray();
+            foreach (var (w, h) in pages)
+                if (w < 1 || h < 1 || w > 2048 || h > 2048) problems.Add($"{atlas}: a page is {w}x{h}");
+            foreach (var s in root.GetProperty("sprites").EnumerateArray())
+            {
+                var name = s.GetProperty("name").GetString()!;
+                if (!owner.TryAdd(name, atlas)) problems.Add($"{atlas}: '{name}' is also in {owner[name]}");
+                int page = s.GetProperty("page").GetInt32();
+                int x = s.GetProperty("x").GetInt32(), y = s.GetProperty("y").GetInt32();
+                int w = s.GetProperty("w").GetInt32(), h = s.GetProperty("h").GetInt32();
+                if (page < 0 || page >= pages.Length) { problems.Add($"{atlas}/{name}: page {page} does not exist"); continue; }
+                if (x < 0 || y < 0 || w < 1 || h < 1 || x + w > pages[page].Width || y + h > pages[page].Height)
+                    problems.Add($"{atlas}/{name}: rect {x},{y} {w}x{h} leaves page {page}");
+                foreach (var pivot in new[] { "pivotX", "pivotY" })
+                    if (s.GetProperty(pivot).GetDouble() is < 0 or > 1) problems.Add($"{atlas}/{name}: {pivot} outside 0..1");
+                if (s.TryGetProperty("border", out var border))
+                {
+                    var b = border.EnumerateArray().Select(e => e.GetInt32()).ToArray();
+                    if (b.Length != 4 || b.Any(v => v < 0) || b[0] + b[2] > w || b[1] + b[3] > h) problems.Add($"{atlas}/{name}: border does not fit");
+                }
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    private static (int Width, int Height) PageSize(string path)
+    {
+        if (!File.Exists(path)) return (0, 0);
+        Span<byte> head = stackalloc byte[24];
+        using (var f = File.OpenRead(path)) f.ReadExactly(head);
+        return ((head[16] << 24) | (head[17] << 16) | (head[18] << 8) | head[19], (head[20] << 24) | (head[21] << 16) | (head[22] << 8) | head[23]);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Text.Json;
+using Lanternwick.Content.Art;
+
+namespace Lanternwick.Game.Tests.Content;
+
+/// <summary>Every sprite a table, the settings or a template names is in some atlas.</summary>
+public sealed class SpriteNameTests
+{
+    private static readonly string _assets = RepoPaths.Assets(AppContext.BaseDirectory);
+
+    // Columns and template keys that hold a sprite name (compared without a leading underscore).
+    private static readonly HashSet<string> _spriteKeys = new(StringComparer.OrdinalIgnoreCase)
+        { "icon", "Costume_Icon", "imgName", "popupIconName", "iconName", "sprite", "spriteName" };
+
+    // The interface asks for these by name.
+    private static readonly string[] _valueKinds =
+        ["Money", "Gem", "Follower", "Coin", "AdTicket", "ManagerLevel", "CumulativeRevenue", "Flex", "Heart", "PumpkinCandy", "Extrovert", "Ad", "Free", "Cash"];
+
+    [Fact]
+    public void Every_named_sprite_exists()
+    {
+        var have = AtlasSprites();
+        var missing = new SortedSet<string>(StringComparer.Ordinal);
+        void Need(string where, string name)
+        {
+            if (name.Length > 0 && !have.Contains(name)) missing.Add($"{name} ({where})");
+        }
+        foreach (var kind in _valueKinds) Need("value icon", "icon_" + kind);
+        foreach (var ch in "0123456789") Need("number display", "num_" + ch);
+        foreach (var g in new[] { "comma", "minus", "x" }) Need("number display", "num_" + g);
+
+        var tables = Path.Combine(_assets, "data");
+        if (Directory.Exists(tables))
+            foreach (var file in Directory.GetFiles(tables, "*.json", SearchOption.AllDirectories))
+            {
+                using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
+                Walk(doc.RootElement, Path.GetFileNameWithoutExtension(file), Need);
+                var table = Path.GetFileNameWithoutExtension(file);
+                if (!doc.RootElement.TryGetProperty("DataList", out var rows)) continue;
+                int index = 0;
+                foreach (var row in rows.EnumerateArray())
+                {
+                    index++;
+                    // A room part's template id is also the sprite of its room picture.
+                    if (table == "OOTDTable") Need(table, Column(row, "prefab"));
+                    if (table == "ManagerLevelTable") Need(table, $"Profile_{index:00}");
+                    if (table == "LanguageTable") Need(table, "language_" + Column(row, "FileName"));
+                }
+            }
+        Assert.True(missing.Count == 0, "missing sprites:\n" + string.Join('\n', missing));
+    }
+
+    private static void Walk(JsonElement e, string where, Action<string, string> need)
+    {
+        if (e.ValueKind == JsonValueKind.Array)
+            foreach (var item in e.EnumerateArray()) Walk(item, where, need);
+        if (e.ValueKind != JsonValueKind.Object) return;
+        foreach (var p in e.EnumerateObject())
+        {
+            if (p.Value.ValueKind == JsonValueKind.String && _spriteKeys.Contains(p.Name.TrimStart('_'))) need($"{where}.{p.Name}", p.Value.GetString()!);
+            else Walk(p.Value, where, need);
+        }
+    }
+
+    private static string Column(JsonElement row, string name)
+    {
+        foreach (var p in row.EnumerateObject())
+            if (string.Equals(p.Name.TrimStart('_'), name, StringComparison.OrdinalIgnoreCase) && p.Value.ValueKind == JsonValueKind.String)
+                return p.Value.GetString()!;
+        return "";
+    }
+
+    private static HashSet<string> AtlasSprites()
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var index in Directory.GetFiles(Path.Combine(_assets, ArtBuild.AtlasFolder), "*.json"))
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(index));
+            foreach (var s in doc.RootElement.GetProperty("sprites").EnumerateArray()) names.Add(s.GetProperty("name").GetString()!);
+        }
+        return names;
+    }
+}

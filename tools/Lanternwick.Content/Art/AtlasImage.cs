@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Lanternwick.Content.Art;
+
+/// <summary>One drawn atlas: its pages and where each sprite sits on them.</summary>
+internal sealed class AtlasImage : IDisposable
+{
+    public AtlasImage(string name, SpriteDef[] sprites, AtlasPacker.Placement[] placements, SKBitmap[] pages)
+    {
+        Name = name;
+        Sprites = sprites;
+        Placements = placements;
+        Pages = pages;
+    }
+
+    public string Name { get; }
+    public SpriteDef[] Sprites { get; }
+    public AtlasPacker.Placement[] Placements { get; }
+    public SKBitmap[] Pages { get; }
+
+    public string PageFileName(int page) => $"{Name}_{page}.png";
+
+    /// <summary>Packs and draws every sprite; each keeps a one-pixel copy of its edge around it.</summary>
+    public static AtlasImage Draw(string name, IReadOnlyList<SpriteDef> defs)
+    {
+        var sprites = defs.OrderBy(d => d.Name, StringComparer.Ordinal).ToArray();
+        for (int i = 1; i < sprites.Length; i++)
+            if (sprites[i].Name == sprites[i - 1].Name) throw new InvalidOperationException($"atlas {name}: sprite '{sprites[i].Name}' is defined twice");
+        var packed = AtlasPacker.Pack(sprites.Select(s => (s.Name, s.Width, s.Height)).ToArray());
+        var pages = new SKBitmap[packed.Pages.Length];
+        for (int p = 0; p < pages.Length; p++)
+        {
+            var (w, h) = packed.Pages[p];
+            pages[p] = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+            pages[p].Erase(SKColors.Transparent);
+        }
+        var canvases = pages.Select(b => new SKCanvas(b)).ToArray();
+        try
+        {
+            for (int i = 0; i < sprites.Length; i++)
+            {
+                var at = packed.Placements[i];
+                var c = canvases[at.Page];
+                c.Save();
+                c.Translate(at.X, at.Y);
+                c.ClipRect(new SKRect(0, 0, sprites[i].Width, sprites[i].Height));
+                sprites[i].Draw(c);
+                c.Restore();
+            }
+        }
+        finally
+        {
+            foreach (var c in canvases) c.Dispose();
+        }
+        for (int i = 0; i < sprites.Length; i++)
+        {
+            var at = packed.Placements[i];
+            Extrude(pages[at.Page], at.X, at.Y, sprites[i].Width, sprites[i].Height);
+        }
+        return new AtlasImage(name, sprites, packed.Placements, pages);
+    }
+
+    // Bilinear sampling at a sprite's edge reads the ring around it; a copy of the edge keeps
+    // transparent page pixels from bleeding in.
+    private static unsafe void Extrude(SKBitmap page, int x, int y, int w, int h)
+    {
+        uint* px = (uint*)page.GetPixels();
+        int stride = page.Width;
+        for (int row = y; row < y + h; row++)
+        {
+            px[row * stride + x - 1] = px[row * stride + x];
+            px[row * stride + x + w] = px[row * stride + x + w - 1];
+        }
+        for (int col = x - 1; col <= x + w; col++)
+        {
+            px[(y - 1) * stride + col] = px[y * stride + col];
+            px[(y + h) * stride + col] = px[(y + h - 1) * stride + col];
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in Pages) p.Dispose();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Lanternwick.Content.Art;
+
+/// <summary>
+/// The one list of every sprite the game loads, by atlas, in the order the resource manager loads
+/// the atlases. Names come from the tables through <see cref="ArtManifest"/>, so a new row gets its
+/// art from its category without touching this list.
+/// </summary>
+internal static class SpriteCatalog
+{
+    public static readonly string[] AtlasNames = ["UIBase", "Customer", "Car", "Interior", "Message", "Stage1", "Stage2", "Stage3", "Stage4", "Stage5"];
+
+    public static IReadOnlyList<(string Atlas, List<SpriteDef> Sprites)> Build(ArtManifest m)
+    {
+        var atlases = AtlasNames.Select(n => (Atlas: n, Sprites: new List<SpriteDef>())).ToList();
+        var seen = new Dictionary<string, string>(StringComparer.Ordinal);
+        void Add(string atlas, IEnumerable<SpriteDef> sprites)
+        {
+            var list = atlases.First(a => a.Atlas == atlas).Sprites;
+            foreach (var s in sprites)
+            {
+                // A name asked for twice (two rows sharing an icon) is drawn once, where it came first.
+                if (!seen.TryAdd(s.Name, atlas)) continue;
+                list.Add(s);
+            }
+        }
+        Add("UIBase", Ui.UiAtlas.Sprites(m));
+        foreach (var (atlas, sprites) in Sources(m)) Add(atlas, sprites);
+        return atlases.Where(a => a.Sprites.Count > 0).ToList();
+    }
+
+    /// <summary>The atlases after UIBase; filled in as their painters land.</summary>
+    private static IEnumerable<(string Atlas, IEnumerable<SpriteDef> Sprites)> Sources(ArtManifest m)
+    {
+        yield break;
+    }
+}

@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Lanternwick.Content.Art.Ui;
+
+/// <summary>
+/// The glyphs of the sprite-digit number display: 0-9, comma, minus and the multiplication sign.
+/// "num_" glyphs are white on a soft brown rim (tint keeps the rim dark); "nums_" glyphs are plain
+/// white for displays that tint them or add their own outline.
+/// </summary>
+internal static class UiDigits
+{
+    public const int GlyphHeight = 60;
+
+    public static IEnumerable<SpriteDef> All()
+    {
+        foreach (var (prefix, rim) in new[] { ("num_", 6f), ("nums_", 0f) })
+        {
+            for (char d = '0'; d <= '9'; d++) yield return Glyph(prefix + d, d, rim);
+            yield return Glyph(prefix + "comma", ',', rim);
+            yield return Glyph(prefix + "minus", '-', rim);
+            yield return Glyph(prefix + "x", 'x', rim);
+        }
+    }
+
+    private static SpriteDef Glyph(string name, char ch, float rim)
+    {
+        float weight = StrokeFont.Weight * GlyphHeight;
+        int pad = (int)MathF.Ceiling(weight / 2f + rim) + 1;
+        int w = (int)MathF.Ceiling(StrokeFont.Advance(ch) * GlyphHeight) + 2 * pad;
+        int h = GlyphHeight + 2 * pad;
+        return new SpriteDef(name, w, h, c => StrokeFont.Draw(c, ch.ToString(), pad, pad, GlyphHeight, Palette.Snow, Palette.Cocoa, rim));
+    }
+}
