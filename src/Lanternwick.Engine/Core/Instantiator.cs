@@ -83,6 +83,9 @@ internal static class Instantiator
                 case EngineObject eo:
                     if (map.TryGetValue(eo, out var mapped)) f.SetValue(copy, mapped);
                     break;
+                case ICloneRemap remap:
+                    f.SetValue(copy, remap.CloneRemapped(map));
+                    break;
                 case Array array:
                     var arrayCopy = (Array)array.Clone();
                     for (int i = 0; i < arrayCopy.Length; i++)
@@ -109,7 +112,8 @@ internal static class Instantiator
         {
             foreach (var f in x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (f.IsInitOnly && !f.FieldType.IsArray && !IsGenericList(f.FieldType) && !typeof(EngineObject).IsAssignableFrom(f.FieldType)) continue;
+                if (f.IsInitOnly && !f.FieldType.IsArray && !IsGenericList(f.FieldType) && !typeof(EngineObject).IsAssignableFrom(f.FieldType)
+                    && !typeof(ICloneRemap).IsAssignableFrom(f.FieldType)) continue;
                 if (typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
                 list.Add(f);
             }

@@ -167,7 +167,7 @@ public class Transform : Component
             _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
         }
         ChangeVersion++;
-        OnParentChanged();
+        OnParentChanged(worldPositionStays);
         go.RefreshActiveInHierarchy(wasActive);
     }
 
@@ -225,8 +225,8 @@ public class Transform : Component
     /// <summary>Hook for layout: pose changed.</summary>
     protected virtual void OnTransformChanged() { }
 
-    /// <summary>Hook for layout: parent changed.</summary>
-    protected virtual void OnParentChanged() { }
+    /// <summary>Hook for layout: parent changed; with <paramref name="worldPositionStays"/> the world pose was kept.</summary>
+    protected virtual void OnParentChanged(bool worldPositionStays) { }
 
     /// <summary>Hook for layout: children reordered.</summary>
     protected virtual void OnChildrenOrderChanged() { }

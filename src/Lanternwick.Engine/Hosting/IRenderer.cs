@@ -22,7 +22,11 @@ public interface IRenderer
     /// </summary>
     void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint);
 
-    /// <summary>A textured quad with free corners (top-left, top-right, bottom-right, bottom-left), for radial fills and skew.</summary>
+    /// <summary>
+    /// A textured quad with free corners (top-left, top-right, bottom-right, bottom-left: clockwise on
+    /// screen), for radial fills and skew. <paramref name="uvs"/> are 0..1 of the texture from its
+    /// top-left. A triangle comes as a quad whose last two corners are the same point.
+    /// </summary>
     void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint);
 
     void DrawRect(RectF dest, Color color);

@@ -22,13 +22,30 @@ public static class RenderPipeline
     {
         if (_dirty)
         {
-            _passes.Sort(static (a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
+            SortStable();
             _dirty = false;
         }
         var clear = Camera.main?.backgroundColor ?? Color.black;
         renderer.BeginFrame(clear);
         for (int i = 0; i < _passes.Count; i++) _passes[i].Draw(renderer);
         renderer.EndFrame();
+    }
+
+    // Insertion sort: passes of equal order keep the order they were added in (two canvases of one
+    // sort order must draw, and take pointer hits, the same way every frame).
+    private static void SortStable()
+    {
+        for (int i = 1; i < _passes.Count; i++)
+        {
+            var x = _passes[i];
+            int j = i - 1;
+            while (j >= 0 && _passes[j].DrawOrder > x.DrawOrder)
+            {
+                _passes[j + 1] = _passes[j];
+                j--;
+            }
+            _passes[j + 1] = x;
+        }
     }
 
     internal static void Reset()

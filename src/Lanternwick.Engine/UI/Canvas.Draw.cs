@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Lanternwick.Engine;
+
+public sealed partial class Canvas
+{
+    /// <summary>Draws the tree depth first in sibling order; masks scissor their children, groups fade them.</summary>
+    public void Draw(IRenderer renderer)
+    {
+        if (!isActiveAndEnabled) return;
+        RefreshRoot();
+        var root = rectTransform;
+        root.EnsureLayout();
+        DrawNode(renderer, root, Matrix3x2.Identity, 1f, Screen.height);
+    }
+
+    // PERF: a recursive walk over the children lists with the matrix passed down by value: no allocation,
+    // no component search (each object's UI parts are cached on its RectTransform).
+    private static void DrawNode(IRenderer renderer, RectTransform rt, Matrix3x2 parentMatrix, float alpha, float screenHeight)
+    {
+        rt.EnsureLayoutFromParent();
+        var matrix = LocalMatrix(rt) * parentMatrix;
+        var group = rt.canvasGroupComponent;
+        if (group is not null && group.enabled) alpha *= group.alpha;
+        if (alpha <= 0f) return;
+
+        var ctx = new UIDrawContext(renderer, matrix, alpha, screenHeight);
+        var graphic = rt.graphicComponent;
+        var mask = rt.maskComponent;
+        bool masking = mask is not null && mask.isActiveAndEnabled;
+        if (graphic is not null && graphic.isActiveAndEnabled && (!masking || mask!.showMaskGraphic)) graphic.DrawGraphic(in ctx);
+
+        if (masking) renderer.PushScissor(ScreenRectOf(in ctx, rt.rect));
+        var children = rt._children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is RectTransform c && c.gameObject.activeSelf)
+                DrawNode(renderer, c, matrix, alpha, screenHeight);
+        }
+        rt.overlayComponent?.DrawOverlay(in ctx);
+        if (masking) renderer.PopScissor();
+    }
+
+    internal static Matrix3x2 LocalMatrix(Transform t)
+    {
+        var p = t.localPosition;
+        var s = t.localScale;
+        float rot = t.localRotationZ;
+        var m = Matrix3x2.CreateScale(s.X, s.Y);
+        if (rot != 0f) m *= Matrix3x2.CreateRotation(rot * (MathF.PI / 180f));
+        m.M31 += p.X;
+        m.M32 += p.Y;
+        return m;
+    }
+
+    /// <summary>The renderer-space bounding box of a local rectangle.</summary>
+    internal static RectF ScreenRectOf(in UIDrawContext ctx, RectF local)
+    {
+        if (ctx.AxisAligned) return ctx.ToRendererRect(local);
+        var a = ctx.ToRenderer(local.xMin, local.yMin);
+        var b = ctx.ToRenderer(local.xMax, local.yMin);
+        var c = ctx.ToRenderer(local.xMax, local.yMax);
+        var d = ctx.ToRenderer(local.xMin, local.yMax);
+        return RectF.MinMax(Min4(a.X, b.X, c.X, d.X), Min4(a.Y, b.Y, c.Y, d.Y), Max4(a.X, b.X, c.X, d.X), Max4(a.Y, b.Y, c.Y, d.Y));
+    }
+
+    private static float Min4(float a, float b, float c, float d) => MathF.Min(MathF.Min(a, b), MathF.Min(c, d));
+
+    private static float Max4(float a, float b, float c, float d) => MathF.Max(MathF.Max(a, b), MathF.Max(c, d));
+}

@@ -1,0 +1,4 @@
+namespace Lanternwick.Engine;
+
+/// <summary>Marks a component that receives pointer events from the <see cref="EventSystem"/>.</summary>
+public interface IEventSystemHandler;

@@ -1,0 +1,86 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Lanternwick.Engine;
+
+public static partial class FontLibrary
+{
+    // Per family: the file fontconfig gave, or null when it only had a substitute.
+    private static readonly Dictionary<string, string?> _systemFiles = new(StringComparer.Ordinal);
+    private static bool _fontconfigMissing;
+
+    /// <summary>Replaces the fontconfig query (tests); given a family, it returns (families, file) or null.</summary>
+    internal static Func<string, (string families, string file)?>? SystemQuery { get; set; }
+
+    /// <summary>
+    /// The system's file for a family, through fontconfig. fontconfig always answers with its best
+    /// substitute, so the answer counts only when one of its family names is the one asked for.
+    /// </summary>
+    private static string? SystemFontFile(string name)
+    {
+        if (_systemFiles.TryGetValue(name, out var cached)) return cached;
+        var answer = (SystemQuery ?? FcMatch)(name);
+        string? file = null;
+        if (answer is { } a && File.Exists(a.file) && FamilyMatches(a.families, name)) file = Path.GetFullPath(a.file);
+        _systemFiles[name] = file;
+        return file;
+    }
+
+    internal static bool FamilyMatches(string families, string name)
+    {
+        var wanted = Normalise(name);
+        foreach (var family in families.Split(','))
+            if (Normalise(family) == wanted) return true;
+        return false;
+    }
+
+    private static string Normalise(string s)
+    {
+        Span<char> buffer = stackalloc char[Math.Min(s.Length, 256)];
+        int n = 0;
+        foreach (char c in s)
+        {
+            if (c == ' ' || c == '-' || c == '_') continue;
+            if (n == buffer.Length) break;
+            buffer[n++] = char.ToLowerInvariant(c);
+        }
+        return new string(buffer[..n]);
+    }
+
+    private static (string families, string file)? FcMatch(string name)
+    {
+        if (_fontconfigMissing) return null;
+        var psi = new ProcessStartInfo("fc-match")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            CreateNoWindow = true,
+        };
+        // An argument list, never a shell line: the name comes from data.
+        psi.ArgumentList.Add("-f");
+        psi.ArgumentList.Add("%{family}\n%{file}");
+        psi.ArgumentList.Add(name);
+        try
+        {
+            using var p = Process.Start(psi);
+            if (p is null) return null;
+            var output = p.StandardOutput.ReadToEndAsync();
+            if (!p.WaitForExit(5000))
+            {
+                p.Kill();
+                Log.Warning($"fc-match did not answer for '{SafePath.ForLog(name)}'");
+                return null;
+            }
+            var lines = output.Result.Split('\n');
+            if (p.ExitCode != 0 || lines.Length < 2 || lines[1].Length == 0) return null;
+            return (lines[0], lines[1].Trim());
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException)
+        {
+            _fontconfigMissing = true;
+            Log.Warning($"fontconfig is not available ({e.Message}); only fonts under {FontsRoot} can be used");
+            return null;
+        }
+    }
+}

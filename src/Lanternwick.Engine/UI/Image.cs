@@ -1,0 +1,121 @@
+using System.Numerics;
+
+namespace Lanternwick.Engine;
+
+/// <summary>A sprite (or a plain colour without one) drawn in the rectangle: simple, nine-sliced or filled.</summary>
+public sealed partial class Image : Graphic
+{
+    private float _fillAmount = 1f;
+
+    public Sprite? sprite { get; set; }
+
+    /// <summary>Shown instead of <see cref="sprite"/> while set (a button's pressed sprite).</summary>
+    public Sprite? overrideSprite { get; set; }
+
+    public ImageType type { get; set; } = ImageType.Simple;
+
+    public bool preserveAspect { get; set; }
+
+    /// <summary>Sliced images: draw the middle part too.</summary>
+    public bool fillCenter { get; set; } = true;
+
+    public FillMethod fillMethod { get; set; } = FillMethod.Radial360;
+
+    public int fillOrigin { get; set; }
+
+    public bool fillClockwise { get; set; } = true;
+
+    public float fillAmount
+    {
+        get => _fillAmount;
+        set => _fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>The sprite drawn now.</summary>
+    public Sprite? activeSprite => overrideSprite ?? sprite;
+
+    /// <summary>Sizes the rectangle to the sprite's pixels (reference units at 100 pixels per unit).</summary>
+    public void SetNativeSize()
+    {
+        var s = activeSprite;
+        if (s is null) return;
+        float k = 100f / s.pixelsPerUnit;
+        var rt = rectTransform;
+        rt.anchorMax = rt.anchorMin;
+        rt.sizeDelta = new Vector2(s.rect.width * k, s.rect.height * k);
+    }
+
+    internal override void DrawContent(in UIDrawContext ctx, Color color)
+    {
+        var r = ((RectTransform)transform).CachedRect;
+        var s = activeSprite;
+        var tex = s?.texture;
+        var src = s?.rect ?? new RectF(0, 0, 1, 1);
+        if (preserveAspect && s is not null && type != ImageType.Sliced) r = Fit(r, src, rectTransform.pivot);
+
+        switch (type)
+        {
+            case ImageType.Sliced when s is not null && s.border != Vector4.Zero:
+                DrawSliced(in ctx, s, r, color);
+                break;
+            case ImageType.Filled:
+                DrawFilled(in ctx, tex, src, r, color);
+                break;
+            default:
+                UIDraw.Rect(in ctx, tex, src, r, color);
+                break;
+        }
+    }
+
+    /// <summary>The largest rectangle of the sprite's shape inside <paramref name="r"/>, placed by the pivot.</summary>
+    internal static RectF Fit(RectF r, RectF src, Vector2 pivot)
+    {
+        if (src.width <= 0f || src.height <= 0f || r.width <= 0f || r.height <= 0f) return r;
+        float aspect = src.width / src.height;
+        if (r.width / r.height > aspect)
+        {
+            float w = r.height * aspect;
+            return new RectF(r.x + (r.width - w) * pivot.X, r.y, w, r.height);
+        }
+        float h = r.width / aspect;
+        return new RectF(r.x, r.y + (r.height - h) * pivot.Y, r.width, h);
+    }
+
+    private void DrawSliced(in UIDrawContext ctx, Sprite s, RectF r, Color color)
+    {
+        // Border pixels become reference units at 100 pixels per unit; they shrink together when the
+        // rectangle is smaller than the two borders.
+        float k = 100f / s.pixelsPerUnit;
+        var b = s.border;
+        float left = b.X * k, bottom = b.Y * k, right = b.Z * k, top = b.W * k;
+        if (left + right > r.width && left + right > 0f)
+        {
+            float f = r.width / (left + right);
+            left *= f;
+            right *= f;
+        }
+        if (bottom + top > r.height && bottom + top > 0f)
+        {
+            float f = r.height / (bottom + top);
+            bottom *= f;
+            top *= f;
+        }
+
+        var src = s.rect;
+        Span<float> xs = stackalloc float[] { r.xMin, r.xMin + left, r.xMax - right, r.xMax };
+        Span<float> ys = stackalloc float[] { r.yMin, r.yMin + bottom, r.yMax - top, r.yMax };
+        Span<float> us = stackalloc float[] { src.xMin, src.xMin + b.X, src.xMax - b.Z, src.xMax };
+        // Texture rows run down: the local bottom row comes from the region's last rows.
+        Span<float> vs = stackalloc float[] { src.yMax, src.yMax - b.Y, src.yMin + b.W, src.yMin };
+        for (int row = 0; row < 3; row++)
+        {
+            for (int col = 0; col < 3; col++)
+            {
+                if (row == 1 && col == 1 && !fillCenter) continue;
+                var local = RectF.MinMax(xs[col], ys[row], xs[col + 1], ys[row + 1]);
+                var part = RectF.MinMax(us[col], vs[row + 1], us[col + 1], vs[row]);
+                UIDraw.Rect(in ctx, s.texture, part, local, color);
+            }
+        }
+    }
+}
