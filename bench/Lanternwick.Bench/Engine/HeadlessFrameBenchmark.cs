@@ -1,0 +1,81 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Lanternwick.Engine;
+
+namespace Lanternwick.Bench.Engine;
+
+/// <summary>
+/// One whole headless frame (input, update, late update, end of frame, sprite culling and sorting, draw
+/// calls) with 2,000 active objects that each move in Update and draw a sprite. The steady state must
+/// allocate nothing.
+/// </summary>
+[MemoryDiagnoser]
+public class HeadlessFrameBenchmark
+{
+    public const int ObjectCount = 2000;
+
+    private GameLoop _loop = null!;
+    private IRenderer _renderer = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        World.Reset();
+        var backend = new HeadlessBackend();
+        _loop = new GameLoop(backend, fixedStep: true);
+        _renderer = backend.Renderer;
+
+        var camera = new GameObject("camera").AddComponent<Camera>();
+        camera.orthographicSize = 20f;
+        var texture = new Texture2D("bench", 64, 64, null);
+        var sprite = Sprite.Create("bench", texture, pixelsPerUnit: 64f);
+        SortingLayers.Define("Back", "Front");
+        for (int i = 0; i < ObjectCount; i++)
+        {
+            var go = new GameObject($"walker {i}");
+            go.transform.position = new Vector3(i % 50 - 25f, i / 50 - 20f, 0f);
+            var r = go.AddComponent<SpriteRenderer>();
+            r.sprite = sprite;
+            r.sortingLayerName = (i & 1) == 0 ? "Back" : "Front";
+            r.sortingOrder = i % 7;
+            go.AddComponent<Walker>().speed = 0.5f + i % 5 * 0.1f;
+        }
+        // Past the first frames: Awake/Start done, lists and buffers at their working size.
+        for (int i = 0; i < 120; i++) _loop.RunFrame();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => World.Reset();
+
+    [Benchmark(Baseline = true)]
+    public void Frame() => _loop.RunFrame();
+
+    /// <summary>The update half of a frame: behaviours, coroutines, end-of-frame work.</summary>
+    [Benchmark]
+    public void FrameUpdate()
+    {
+        Time.Advance(1.0 / 60.0);
+        World.Current.Tick();
+    }
+
+    /// <summary>The draw half: culling, sorting and the renderer calls (which draw nothing headless).</summary>
+    [Benchmark]
+    public void FrameDraw() => RenderPipeline.DrawFrame(_renderer);
+
+    /// <summary>Walks back and forth along x, as the game's customers and workers do every frame.</summary>
+    private sealed class Walker : Behaviour
+    {
+        private float _origin;
+
+        public float speed { get; set; }
+
+        protected override void Start() => _origin = transform.position.X;
+
+        protected override void Update()
+        {
+            var p = transform.position;
+            p.X = _origin + MathF.Sin(Time.time * speed) * 2f;
+            transform.position = p;
+        }
+    }
+}
