@@ -29,6 +29,7 @@ public sealed partial class World
         ColliderRegistry.Clear();
         RenderPipeline.Reset();
         ScreenFade.Reset();
+        Camera.ForgetMain();
         Input.Dispatchers.Clear();
         return _current;
     }

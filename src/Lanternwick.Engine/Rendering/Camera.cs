@@ -24,6 +24,9 @@ public class Camera : Behaviour
         }
     }
 
+    /// <summary>A new world has no camera yet; the cached one belongs to the old world.</summary>
+    internal static void ForgetMain() => _main = null;
+
     public float aspect => (float)ScreenWidth / Math.Max(1, ScreenHeight);
 
     internal static int ScreenWidth => Math.Max(1, Screen.width);
