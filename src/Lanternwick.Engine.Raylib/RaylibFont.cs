@@ -4,15 +4,14 @@ using RlFont = Raylib_cs.Font;
 namespace Lanternwick.Engine.Raylib;
 
 /// <summary>
-/// A rasterised font: the atlas of the glyphs the texts drawn with it have needed so far. A new
-/// character marks it for a rebuild at the end of the frame; until then it draws as the fallback glyph.
+/// A rasterised font: the atlas of the characters its <see cref="FontAsset"/> has been asked for.
+/// Characters missing from the atlas draw as its fallback glyph until the next rebuild.
 /// </summary>
 internal sealed unsafe class RaylibFont
 {
     /// <summary>Glyphs are rasterised once at this size and scaled (bilinear) to the size drawn.</summary>
     public const int RasterSize = 64;
 
-    private readonly HashSet<int> _codepoints = new();
     private readonly Dictionary<int, int> _glyphIndex = new();
     private int _fallbackIndex;
     private bool _ownsFont;
@@ -23,12 +22,9 @@ internal sealed unsafe class RaylibFont
     public string? FilePath { get; }
 
     /// <summary>Which window built it.</summary>
-    public int Generation { get; set; }
+    public int Generation { get; init; }
 
     public RlFont Font { get; private set; }
-
-    /// <summary>True while a wanted character is missing from the atlas.</summary>
-    public bool Dirty { get; private set; }
 
     /// <summary>The built-in font: a fixed atlas, never rebuilt.</summary>
     public static RaylibFont CreateDefault()
@@ -38,41 +34,22 @@ internal sealed unsafe class RaylibFont
         return f;
     }
 
-    /// <summary>A font file, built at once with printable ASCII and <paramref name="firstText"/>.</summary>
-    public static RaylibFont CreateFromFile(string filePath, ReadOnlySpan<char> firstText)
+    /// <summary>The font of <paramref name="asset"/>'s file, built at once with the characters asked for so far.</summary>
+    public static RaylibFont CreateFor(FontAsset asset, int generation)
     {
-        var f = new RaylibFont(filePath);
-        for (int c = 32; c < 127; c++) f._codepoints.Add(c);
-        f.Want(firstText);
-        f.Rebuild();
+        var f = new RaylibFont(asset.FilePath) { Generation = generation };
+        f.Rebuild(asset);
         return f;
-    }
-
-    /// <summary>Notes the characters of <paramref name="text"/>; true when one is new.</summary>
-    public bool Want(ReadOnlySpan<char> text)
-    {
-        if (FilePath is null || _broken) return false;
-        bool added = false;
-        for (int i = 0; i < text.Length; i++)
-        {
-            int cp = CodepointAt(text, ref i);
-            if (cp >= 32 && _codepoints.Add(cp)) added = true;
-        }
-        if (added) Dirty = true;
-        return added;
     }
 
     public int GlyphIndex(int codepoint) => _glyphIndex.TryGetValue(codepoint, out int i) ? i : _fallbackIndex;
 
-    /// <summary>Rasterises the wanted characters again; on failure the built-in font stands in (logged).</summary>
-    public void Rebuild()
+    /// <summary>Rasterises the asset's characters again; a file that never loads gives way to the built-in font (logged).</summary>
+    public void Rebuild(FontAsset asset)
     {
-        Dirty = false;
+        asset.NeedsRebuild = false;
         if (FilePath is null || _broken) return;
-        var codepoints = new int[_codepoints.Count];
-        _codepoints.CopyTo(codepoints);
-        Array.Sort(codepoints);
-
+        var codepoints = asset.GetCodepoints();
         RlFont font = default;
         if (File.Exists(FilePath)) font = Raylib_cs.Raylib.LoadFontEx(FilePath, RasterSize, codepoints, codepoints.Length);
         // Raylib hands back its built-in font when a file cannot be rasterised.

@@ -66,16 +66,11 @@ public sealed unsafe partial class RaylibRenderer
 
     private RaylibFont FontFor(FontAsset? asset, ReadOnlySpan<char> text)
     {
-        if (asset?.FilePath is not { } path) return _defaultFont ??= RaylibFont.CreateDefault();
-        if (asset.BackendHandle is RaylibFont f && f.Generation == _generation)
-        {
-            if (f.Want(text)) asset.NeedsRebuild = true;
-            return f;
-        }
-        f = RaylibFont.CreateFromFile(path, text);
-        f.Generation = _generation;
+        if (asset?.FilePath is null) return _defaultFont ??= RaylibFont.CreateDefault();
+        asset.RequireGlyphs(text);
+        if (asset.BackendHandle is RaylibFont f && f.Generation == _generation) return f;
+        f = RaylibFont.CreateFor(asset, _generation);
         asset.BackendHandle = f;
-        asset.NeedsRebuild = false;
         _fonts.Add(asset);
         return f;
     }
@@ -86,9 +81,7 @@ public sealed unsafe partial class RaylibRenderer
         for (int i = 0; i < _fonts.Count; i++)
         {
             var asset = _fonts[i];
-            if (asset.BackendHandle is not RaylibFont f || !f.Dirty) continue;
-            f.Rebuild();
-            asset.NeedsRebuild = false;
+            if (asset.NeedsRebuild && asset.BackendHandle is RaylibFont f) f.Rebuild(asset);
         }
     }
 

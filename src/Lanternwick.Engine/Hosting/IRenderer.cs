@@ -18,7 +18,9 @@ public interface IRenderer
     /// <summary>
     /// Draws the <paramref name="source"/> pixels of <paramref name="texture"/> into <paramref name="dest"/>,
     /// rotated by <paramref name="rotationDegrees"/> (clockwise on screen) around <paramref name="origin"/>
-    /// (pixels from the destination's top-left). A negative source width or height flips.
+    /// (pixels from the destination's top-left); dest.x, dest.y is where the origin lands, so with a zero
+    /// origin it is the top-left corner. A negative source width or height mirrors the same pixels:
+    /// source.x, source.y stay the region's top-left corner.
     /// </summary>
     void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint);
 

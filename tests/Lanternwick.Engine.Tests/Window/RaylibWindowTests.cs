@@ -62,6 +62,8 @@ public sealed unsafe class RaylibWindowTests : IDisposable
                 AssertColour(20, 20, 60, At(10, 950));                   // the camera's background
                 AssertColour(255, 0, 0, At(75, 615));                    // textured quad, top-left red
                 AssertColour(0, 255, 0, At(145, 615));
+                AssertColour(255, 0, 0, At(275, 625));                   // mirrored sources keep their region
+                AssertColour(255, 0, 0, At(335, 625));
                 AssertColour(255, 0, 255, At(445, 650));                 // plain quad given in the other winding
                 AssertColour(0, 255, 255, At(175, 865));                 // inside both scissors
                 Assert.NotEqual(255, At(120, 865).B);                    // inside the first only
@@ -138,6 +140,10 @@ public sealed unsafe class RaylibWindowTests : IDisposable
                 r.DrawText(hangul, "한글", new Vector2(20, 400), 64, Color.white);
                 RebuildAskedDuringDraw |= hangul.NeedsRebuild;
             }
+
+            // The red quadrant, mirrored each way: still the red pixels.
+            r.DrawTexture(Checker, new RectF(0, 0, -4, 4), new RectF(250, 600, 50, 50), Vector2.Zero, 0f, Color.white);
+            r.DrawTexture(Checker, new RectF(0, 0, 4, -4), new RectF(310, 600, 50, 50), Vector2.Zero, 0f, Color.white);
 
             Vector2[] full = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
             r.DrawQuad(Checker, [new(60, 600), new(160, 600), new(160, 700), new(60, 700)], full, Color.white);
