@@ -39,4 +39,30 @@ public sealed class MyUtilSceneTests : IDisposable
         _world.Step(); // the loop sets the screen to the backend's 540 x 960
         Assert.Equal(new Vector3(540, 960, 0), MyUtil.GetScreenToUIPoint(new Vector3(270, 480, 7), 1080, 1920));
     }
+
+    [Fact]
+    public void Legal_pages_open_their_set_address_and_an_unset_one_only_logs()
+    {
+        var launched = new List<string>();
+        var oldLauncher = Device.Launcher;
+        var oldSink = Log.Sink;
+        var lines = new List<string>();
+        Device.Launcher = start => launched.Add(string.Join(" ", start.ArgumentList));
+        Log.Sink = (_, line) => lines.Add(line);
+        try
+        {
+            MyUtil.ServiceUrl = "https://example.org/terms";
+            MyUtil.PrivacyUrl = "";
+            MyUtil.OpenServiceURL(true);
+            MyUtil.OpenPrivacyURL(false);
+            Assert.Equal(new[] { "https://example.org/terms" }, launched);
+            Assert.Contains(lines, l => l.Contains("privacy-policy"));
+        }
+        finally
+        {
+            Device.Launcher = oldLauncher;
+            Log.Sink = oldSink;
+            MyUtil.ServiceUrl = MyUtil.PrivacyUrl = "";
+        }
+    }
 }
