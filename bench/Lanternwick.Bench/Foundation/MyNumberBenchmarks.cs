@@ -12,6 +12,7 @@ public class MyNumberBenchmarks
     private const int CountingBars = 20;
 
     private MyNumber _bar = null!;
+    private MyNumber _uiBar = null!;
     private MyNumber[] _counting = null!;
     private GameLoop _loop = null!;
     private long _value = 1_000_000_000;
@@ -21,9 +22,10 @@ public class MyNumberBenchmarks
     {
         World.Reset();
         _loop = new GameLoop(new HeadlessBackend(), fixedStep: true);
-        _bar = NewBar();
+        _bar = NewBar(ui: false);
+        _uiBar = NewBar(ui: true);
         _counting = new MyNumber[CountingBars];
-        for (int i = 0; i < CountingBars; i++) _counting[i] = NewBar();
+        for (int i = 0; i < CountingBars; i++) _counting[i] = NewBar(ui: true);
         _loop.RunFrame(); // set-up of every display
     }
 
@@ -38,6 +40,14 @@ public class MyNumberBenchmarks
         return _value;
     }
 
+    /// <summary>The same on an interface bar, fitted to its rectangle.</summary>
+    [Benchmark]
+    public long SetNumberInterface()
+    {
+        _uiBar.SetNumber(++_value, 0);
+        return _value;
+    }
+
     /// <summary>One headless frame in which twenty value bars count and redraw.</summary>
     [Benchmark]
     public void FrameWithCountingBars()
@@ -48,10 +58,12 @@ public class MyNumberBenchmarks
         _loop.RunFrame();
     }
 
-    private static MyNumber NewBar()
+    private static MyNumber NewBar(bool ui)
     {
-        var n = new GameObject("ValueBar").AddComponent<MyNumber>();
-        n._isUI = false;
+        var go = ui ? new GameObject("ValueBar", typeof(RectTransform)) : new GameObject("ValueBar");
+        if (ui) ((RectTransform)go.transform).sizeDelta = new Vector2(300, 60);
+        var n = go.AddComponent<MyNumber>();
+        n._isUI = ui;
         n._digits = 12;
         n._comma = true;
         var texture = Texture2D.whiteTexture;

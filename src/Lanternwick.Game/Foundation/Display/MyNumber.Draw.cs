@@ -18,7 +18,9 @@ public sealed partial class MyNumber
         if (_isInit) return;
         _numberChangeInfo._isChanging = false;
 
-        Transform anchor = _baseAnchor is not null ? _baseAnchor.transform : NewChild("Anchor", transform).transform;
+        Transform anchor = _baseAnchor is not null
+            ? _baseAnchor.transform
+            : (_isUI ? NewChild("Anchor", transform, typeof(RectTransform)) : NewChild("Anchor", transform)).transform;
         anchor.SetParent(transform, false);
         anchor.localPosition = Vector3.Zero;
         anchor.localEulerAngles = Vector3.Zero;

@@ -31,5 +31,7 @@ public sealed partial class MyNumber
         public Transform? _anchor;
         public readonly List<GameObject> _numberObject = new();
         public readonly List<SpriteRenderer?> _numberSpriteRenderer = new();
+        public readonly List<Image?> _numberImage = new();
+        public readonly List<RectTransform?> _numberRectTransform = new();
     }
 }

@@ -31,4 +31,20 @@ public static partial class MyUtil
     /// <summary>A screen point in interface units of <paramref name="uiWidth"/> x <paramref name="uiHeight"/>.</summary>
     public static Vector3 GetScreenToUIPoint(Vector3 screenPos, float uiWidth, float uiHeight) =>
         new(screenPos.X * uiWidth / Screen.width, screenPos.Y * uiHeight / Screen.height, 0f);
+
+    // PERF: corner scratch for the screen-position query; main thread only.
+    private static readonly Vector3[] _corners = new Vector3[4];
+
+    /// <summary>
+    /// The centre of an interface rectangle as a point in interface units of <paramref name="uiWidth"/> x
+    /// <paramref name="uiHeight"/>. A rectangle on a canvas already has window pixels as its world space;
+    /// one outside any canvas is projected by <paramref name="camera"/>.
+    /// </summary>
+    public static Vector3 GetScreenPosition(Camera? camera, RectTransform rect, float uiWidth, float uiHeight)
+    {
+        rect.GetWorldCorners(_corners);
+        Vector3 centre = GetRectCenter(_corners);
+        Vector3 screen = camera is null || rect.GetComponentInParent<Canvas>() is not null ? centre : camera.WorldToScreenPoint(centre);
+        return GetScreenToUIPoint(screen, uiWidth, uiHeight);
+    }
 }
