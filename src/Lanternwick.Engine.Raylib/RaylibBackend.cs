@@ -42,6 +42,8 @@ public sealed class RaylibBackend : IPlatformBackend
     public IAudioDevice? Audio => _audio;
     public bool CloseRequested { get; private set; }
     public bool IsMinimized { get; private set; }
+    public void MinimizeWindow() => RL.MinimizeWindow();
+
     public int TargetFrameRate { get; set; } = 60;
     public double RealTime => RL.GetTime();
 

@@ -6,6 +6,9 @@ public static class Application
     /// <summary>Ends the run after this frame; behaviours still get OnApplicationQuit, so saves flush.</summary>
     public static void Quit() => GameLoop.Current?.RequestQuit();
 
+    /// <summary>Sends the game to the background without quitting: the window is minimised.</summary>
+    public static void MoveToBack() => GameLoop.Current?.Backend.MinimizeWindow();
+
     public static int targetFrameRate
     {
         get => GameLoop.Current?.Backend.TargetFrameRate ?? 60;

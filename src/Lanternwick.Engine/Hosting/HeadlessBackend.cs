@@ -32,5 +32,7 @@ public sealed class HeadlessBackend : IPlatformBackend
 
     public void WaitForNextFrame() { }
 
+    public void MinimizeWindow() => IsMinimized = true;
+
     public void Dispose() { }
 }

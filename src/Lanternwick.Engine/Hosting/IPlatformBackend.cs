@@ -26,6 +26,9 @@ public interface IPlatformBackend : IDisposable
     /// <summary>Waits so that frames come at the target rate; the headless backend never waits.</summary>
     void WaitForNextFrame();
 
+    /// <summary>Sends the window to the background (minimises it); the run goes on, paused.</summary>
+    void MinimizeWindow();
+
     /// <summary>The frame rate the game asked for (60 by default).</summary>
     int TargetFrameRate { get; set; }
 }

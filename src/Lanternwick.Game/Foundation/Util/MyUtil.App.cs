@@ -16,6 +16,9 @@ public static partial class MyUtil
     /// <summary>Opens the privacy policy in the system browser; the language flag is not used.</summary>
     public static void OpenPrivacyURL(bool kr) => OpenPage(PrivacyUrl, "privacy-policy");
 
+    /// <summary>Sends the game to the background instead of quitting; the run keeps going, paused.</summary>
+    public static void ExitApp() => Application.MoveToBack();
+
     private static void OpenPage(string url, string what)
     {
         if (string.IsNullOrWhiteSpace(url))
