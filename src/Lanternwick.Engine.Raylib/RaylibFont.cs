@@ -60,11 +60,14 @@ internal sealed unsafe class RaylibFont
             Log.Error($"Cannot load the font '{FilePath}'; drawing with the built-in font.");
             _broken = true;
             Adopt(Raylib_cs.Raylib.GetFontDefault(), owns: false);
+            asset.MarkAtlasChanged();
             return;
         }
         Raylib_cs.Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         if (_ownsFont) Raylib_cs.Raylib.UnloadFont(Font);
         Adopt(font, owns: true);
+        // Texts measured with the old atlas lay themselves out again.
+        asset.MarkAtlasChanged();
     }
 
     public void Unload()

@@ -31,6 +31,15 @@ public sealed class FontAsset
     /// <summary>Set when a text uses characters the rasterised atlas lacks; the backend rebuilds it.</summary>
     public bool NeedsRebuild { get; set; }
 
+    /// <summary>
+    /// Grows by one each time the backend rebuilt the glyph atlas: measures taken before may be off,
+    /// so texts lay themselves out again.
+    /// </summary>
+    public int AtlasVersion { get; private set; }
+
+    /// <summary>Called by the backend after it (re)built the glyph atlas.</summary>
+    public void MarkAtlasChanged() => AtlasVersion++;
+
     /// <summary>Grows by one each time characters are added to <see cref="Codepoints"/>.</summary>
     public int GlyphVersion { get; private set; }
 

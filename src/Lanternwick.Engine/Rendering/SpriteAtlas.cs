@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Lanternwick.Engine;
 
 /// <summary>
-/// Named sprites on PNG pages: assets/Sprite/&lt;Atlas&gt;.json indexes the pages (beside it) and the
+/// Named sprites on PNG pages: an index by resource path ("Atlas_Game/UIBase" is assets/Atlas_Game/UIBase.json)
+/// lists the pages (PNG files beside it) and the
 /// sprites, with x and y from the page's top-left, the pivot 0..1 from the sprite's bottom-left and an
 /// optional nine-slice border [left, bottom, right, top] in pixels:
 /// <c>{ "name", "pixelsPerUnit", "pages": ["A_0.png"], "sprites": [ { "name", "page", "x", "y", "w", "h", "pivotX", "pivotY", "border" } ] }</c>.
@@ -37,27 +38,23 @@ public sealed class SpriteAtlas
         return null;
     }
 
-    /// <summary>Loads assets/Sprite/&lt;atlasName&gt;.json and its pages; null (logged) when the index is missing or broken.</summary>
-    public static SpriteAtlas? Load(string atlasName)
+    /// <summary>Loads the index at a resource path ("Atlas_Game/UIBase") and its pages; null (logged) when the index is missing or broken.</summary>
+    public static SpriteAtlas? Load(string path)
     {
-        var json = Resources.LoadText(IndexPath(atlasName));
+        var json = Resources.LoadText(path);
         if (json is null) return null;
-        string folder = Path.GetDirectoryName(atlasName)?.Replace('\\', '/') ?? "";
-        return Parse(atlasName, json, page => Resources.LoadTexture(PagePath(folder, page)));
+        int slash = path.LastIndexOf('/');
+        string folder = slash < 0 ? "" : path[..(slash + 1)];
+        return Parse(path, json, page => Resources.LoadTexture(folder + Path.GetFileNameWithoutExtension(page)));
     }
 
     /// <summary>Loads in a later frame on the main thread; the request's <see cref="SpriteAtlasRequest.atlas"/> holds the result.</summary>
-    public static SpriteAtlasRequest LoadAsync(string atlasName)
+    public static SpriteAtlasRequest LoadAsync(string path)
     {
-        var request = new SpriteAtlasRequest(atlasName);
-        MainThread.Post(() => request.Finish(Load(atlasName)));
+        var request = new SpriteAtlasRequest(path);
+        MainThread.Post(() => request.Finish(Load(path)));
         return request;
     }
-
-    private static string IndexPath(string atlasName) => "Sprite/" + atlasName;
-
-    private static string PagePath(string folder, string page) =>
-        "Sprite/" + (folder.Length > 0 ? folder + "/" : "") + Path.GetFileNameWithoutExtension(page);
 
     /// <summary>Builds an atlas from index text; <paramref name="loadPage"/> gives the texture of a page file name.</summary>
     internal static SpriteAtlas? Parse(string atlasName, string json, Func<string, Texture2D?> loadPage)

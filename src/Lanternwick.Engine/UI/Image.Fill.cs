@@ -37,8 +37,10 @@ public sealed partial class Image
     }
 
     /// <summary>
-    /// A pie of <paramref name="f"/> of a full turn from the origin side's middle: a fan of triangles
-    /// from the centre, split at the rectangle's corners so that every triangle's outer edge lies on one side.
+    /// A pie of <paramref name="f"/> of a full turn from the middle of the origin's side, measured in
+    /// the rectangle stretched to a square (so a quarter always ends at a side's middle and an eighth
+    /// at a corner, whatever the shape): a fan of triangles from the centre, split at the corners so
+    /// that every triangle's outer edge lies on one side.
     /// </summary>
     private void DrawRadial(in UIDrawContext ctx, Texture2D tex, RectF src, RectF r, float f, Color color)
     {
@@ -53,12 +55,10 @@ public sealed partial class Image
         Span<float> cuts = stackalloc float[6];
         int n = 0;
         cuts[n++] = 0f;
-        float a = MathF.Atan2(hh, hw);
-        Span<float> corners = stackalloc float[] { a, MathF.PI - a, -MathF.PI + a, -a };
         for (int i = 0; i < 4; i++)
         {
-            float d = (corners[i] - start) * dir;
-            d %= MathF.Tau;
+            float corner = MathF.PI * (0.25f + 0.5f * i);
+            float d = (corner - start) * dir % MathF.Tau;
             if (d < 0f) d += MathF.Tau;
             if (d > 0f && d < sweep) cuts[n++] = d;
         }
@@ -75,13 +75,11 @@ public sealed partial class Image
         }
     }
 
-    /// <summary>Where a ray from the centre at <paramref name="angle"/> leaves the rectangle.</summary>
+    /// <summary>Where a ray from the centre at <paramref name="angle"/> (in the square's terms) leaves the rectangle.</summary>
     private static Vector2 Edge(Vector2 c, float hw, float hh, float angle)
     {
         float dx = MathF.Cos(angle), dy = MathF.Sin(angle);
-        float tx = MathF.Abs(dx) < 1e-6f ? float.MaxValue : hw / MathF.Abs(dx);
-        float ty = MathF.Abs(dy) < 1e-6f ? float.MaxValue : hh / MathF.Abs(dy);
-        float t = MathF.Min(tx, ty);
-        return new Vector2(c.X + dx * t, c.Y + dy * t);
+        float t = 1f / MathF.Max(MathF.Abs(dx), MathF.Abs(dy));
+        return new Vector2(c.X + dx * t * hw, c.Y + dy * t * hh);
     }
 }

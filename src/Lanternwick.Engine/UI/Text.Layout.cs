@@ -15,6 +15,7 @@ public sealed partial class Text
     private float _layoutWidth = -1f;
     private float _layoutHeight = -1f;
     private FontAsset? _layoutFont;
+    private int _layoutAtlas;
     private bool _preferredWidthValid;
     private bool _preferredHeightValid;
     private float _preferredWidth;
@@ -34,7 +35,7 @@ public sealed partial class Text
         var rt = (RectTransform)transform;
         var r = rt.CachedRect;
         var f = resolvedFont;
-        if (_layoutValid && r.width == _layoutWidth && r.height == _layoutHeight && f == _layoutFont) return;
+        if (_layoutValid && r.width == _layoutWidth && r.height == _layoutHeight && f == _layoutFont && f.AtlasVersion == _layoutAtlas) return;
 
         if (!_glyphsReported || f != _layoutFont)
         {
@@ -53,6 +54,9 @@ public sealed partial class Text
         float maxWidth = _horizontalOverflow == HorizontalWrapMode.Wrap ? r.width : float.PositiveInfinity;
         _usedSize = _bestFit ? BestFitSize(r.width, r.height) : _fontSize;
         _lineCount = _usedSize > 0 ? BreakLines(_usedSize, maxWidth, record: true) : 0;
+
+        // Measured with the atlas as it is now (a backend may have built it during the measure).
+        _layoutAtlas = f.AtlasVersion;
 
         float advance = LineAdvance(_usedSize);
         _visibleLines = _lineCount;
