@@ -10,7 +10,7 @@ public sealed class BoxCollider2D : Collider2D
     public Vector2 size
     {
         get => _size;
-        set { _size = value; ColliderRegistry.ShapesChanged(); }
+        set { _size = value; ColliderRegistry.Changed(); }
     }
 
     internal override ColliderShape BuildShape()

@@ -8,7 +8,7 @@ public sealed class CircleCollider2D : Collider2D
     public float radius
     {
         get => _radius;
-        set { _radius = value; ColliderRegistry.ShapesChanged(); }
+        set { _radius = value; ColliderRegistry.Changed(); }
     }
 
     internal override ColliderShape BuildShape()

@@ -14,16 +14,23 @@ public abstract class Collider2D : Component
     /// <summary>The slot in <see cref="ColliderRegistry"/>, -1 while unregistered.</summary>
     internal int RegistryIndex = -1;
 
-    /// <summary>The world shape as of <see cref="ShapeStamp"/>.</summary>
-    internal ColliderShape Shape;
-    internal int ShapeStamp = -1;
+    private bool _enabled = true;
 
-    public bool enabled { get; set; } = true;
+    public bool enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            ColliderRegistry.Changed();
+        }
+    }
 
     public Vector2 offset
     {
         get => _offset;
-        set { _offset = value; ColliderRegistry.ShapesChanged(); }
+        set { _offset = value; ColliderRegistry.Changed(); }
     }
 
     /// <summary>True when enabled on an active object: the queries see it.</summary>
@@ -49,9 +56,10 @@ public abstract class Collider2D : Component
     {
         // A clone arrives with the original's slot copied in: take a slot of its own.
         RegistryIndex = -1;
-        ShapeStamp = -1;
         ColliderRegistry.Add(this);
     }
+
+    internal override void OnHierarchyActiveChanged(bool active) => ColliderRegistry.Changed();
 
     internal override void OnDetached() => ColliderRegistry.Remove(this);
 }

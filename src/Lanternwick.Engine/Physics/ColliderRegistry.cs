@@ -1,20 +1,20 @@
 namespace Lanternwick.Engine;
 
 /// <summary>
-/// Every collider that exists, so queries never walk the hierarchy. World shapes are cached on the
-/// colliders and rebuilt lazily once any transform or collider setting has changed.
+/// Every collider that exists, so queries never walk the hierarchy. Queries read a snapshot of the
+/// enabled colliders on active objects, with their world shapes in a spatial hash; it is rebuilt at
+/// the first query after any transform, collider setting or active flag changed.
 /// </summary>
-internal static class ColliderRegistry
+internal static partial class ColliderRegistry
 {
-    // PERF: removal nulls a slot through the index kept on the collider; compaction waits for the next query.
+    // PERF: removal nulls a slot through the index kept on the collider; compaction waits for the next rebuild.
     private static Collider2D?[] _all = new Collider2D?[1024];
     private static int _count;
     private static int _holes;
 
-    private static int _shapeVersion;
-    private static int _seenShapeVersion = -1;
-    private static int _seenTransformVersion = -1;
-    private static int _stamp;
+    private static int _version;
+    private static int _snapshotVersion = -1;
+    private static int _snapshotTransformVersion = -1;
 
     public static int Count => _count - _holes;
 
@@ -24,7 +24,7 @@ internal static class ColliderRegistry
         if (_count == _all.Length) Array.Resize(ref _all, _all.Length * 2);
         c.RegistryIndex = _count;
         _all[_count++] = c;
-        _shapeVersion++;
+        _version++;
     }
 
     public static void Remove(Collider2D c)
@@ -34,33 +34,23 @@ internal static class ColliderRegistry
         _all[i] = null;
         c.RegistryIndex = -1;
         _holes++;
+        _version++;
     }
 
-    /// <summary>A collider's size, radius or offset changed.</summary>
-    public static void ShapesChanged() => _shapeVersion++;
+    /// <summary>A collider's shape, enabled flag or activity changed.</summary>
+    public static void Changed() => _version++;
 
-    /// <summary>Starts a query: the live colliders, oldest first, with stale shapes marked for rebuilding.</summary>
-    public static ReadOnlySpan<Collider2D?> BeginQuery()
+    /// <summary>Starts a query: brings the snapshot up to date and returns a fresh visit mark.</summary>
+    public static int BeginQuery()
     {
-        if (_holes > 0) Compact();
-        if (_seenShapeVersion != _shapeVersion || _seenTransformVersion != Transform.ChangeVersion)
+        if (_snapshotVersion != _version || _snapshotTransformVersion != Transform.ChangeVersion)
         {
-            _seenShapeVersion = _shapeVersion;
-            _seenTransformVersion = Transform.ChangeVersion;
-            _stamp++;
+            if (_holes > 0) Compact();
+            Rebuild();
+            _snapshotVersion = _version;
+            _snapshotTransformVersion = Transform.ChangeVersion;
         }
-        return new ReadOnlySpan<Collider2D?>(_all, 0, _count);
-    }
-
-    /// <summary>The collider's world shape, rebuilt when something moved since it was last taken.</summary>
-    public static ref readonly ColliderShape ShapeOf(Collider2D c)
-    {
-        if (c.ShapeStamp != _stamp)
-        {
-            c.Shape = c.BuildShape();
-            c.ShapeStamp = _stamp;
-        }
-        return ref c.Shape;
+        return ++_mark;
     }
 
     private static void Compact()
@@ -85,6 +75,8 @@ internal static class ColliderRegistry
         Array.Clear(_all, 0, _count);
         _count = 0;
         _holes = 0;
-        _shapeVersion++;
+        _version++;
+        Array.Clear(_entries, 0, _entryCount);
+        _entryCount = 0;
     }
 }

@@ -7,130 +7,114 @@ namespace Lanternwick.Engine;
 /// the hierarchy, on a layer in the mask, are found. Where several fit equally, the collider made
 /// last comes first, as a sprite made later draws over one made earlier at the same sorting.
 /// </summary>
-public static class Physics2D
+public static partial class Physics2D
 {
     /// <summary>Every layer.</summary>
     public const int AllLayers = -1;
 
     /// <summary>The collider that holds <paramref name="point"/>, or null.</summary>
-    public static Collider2D? OverlapPoint(Vector2 point, int layerMask = AllLayers)
-    {
-        var all = ColliderRegistry.BeginQuery();
-        for (int i = all.Length - 1; i >= 0; i--)
-        {
-            var c = all[i];
-            if (Counts(c, layerMask) && ColliderRegistry.ShapeOf(c!).ContainsPoint(point)) return c;
-        }
-        return null;
-    }
+    public static Collider2D? OverlapPoint(Vector2 point, int layerMask = AllLayers) =>
+        First(new PointProbe(point), point, point, layerMask);
 
-    /// <summary>Fills <paramref name="results"/> with the colliders that hold the point; returns how many (at most its length).</summary>
-    public static int OverlapPointNonAlloc(Vector2 point, Collider2D[] results, int layerMask = AllLayers)
-    {
-        var all = ColliderRegistry.BeginQuery();
-        int n = 0;
-        for (int i = all.Length - 1; i >= 0 && n < results.Length; i--)
-        {
-            var c = all[i];
-            if (Counts(c, layerMask) && ColliderRegistry.ShapeOf(c!).ContainsPoint(point)) results[n++] = c!;
-        }
-        return n;
-    }
+    /// <summary>Fills <paramref name="results"/> with the colliders that hold the point, newest first; returns how many (at most its length).</summary>
+    public static int OverlapPointNonAlloc(Vector2 point, Collider2D[] results, int layerMask = AllLayers) =>
+        Collect(new PointProbe(point), point, point, layerMask, results);
 
-    /// <summary>A collider that touches the circle, or null.</summary>
+    /// <summary>A collider that touches the circle (the newest of them), or null.</summary>
     public static Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = AllLayers)
     {
-        var all = ColliderRegistry.BeginQuery();
-        for (int i = all.Length - 1; i >= 0; i--)
-        {
-            var c = all[i];
-            if (Counts(c, layerMask) && ColliderRegistry.ShapeOf(c!).OverlapsCircle(point, radius)) return c;
-        }
-        return null;
+        radius = MathF.Abs(radius);
+        var r = new Vector2(radius, radius);
+        return First(new CircleProbe(point, radius), point - r, point + r, layerMask);
     }
 
-    /// <summary>Fills <paramref name="results"/> with the colliders that touch the circle; returns how many.</summary>
+    /// <summary>Fills <paramref name="results"/> with the colliders that touch the circle, newest first; returns how many.</summary>
     public static int OverlapCircleNonAlloc(Vector2 point, float radius, Collider2D[] results, int layerMask = AllLayers)
     {
-        var all = ColliderRegistry.BeginQuery();
-        int n = 0;
-        for (int i = all.Length - 1; i >= 0 && n < results.Length; i--)
+        radius = MathF.Abs(radius);
+        var r = new Vector2(radius, radius);
+        return Collect(new CircleProbe(point, radius), point - r, point + r, layerMask, results);
+    }
+
+    private static bool Fits(Collider2D c, int layerMask) =>
+        c.isActiveAndEnabled && LayerMask.Contains(layerMask, c._owner!.layer);
+
+    /// <summary>The newest collider the probe hits among those whose box may reach [min, max].</summary>
+    private static Collider2D? First<TProbe>(TProbe probe, Vector2 min, Vector2 max, int layerMask) where TProbe : struct, IShapeProbe
+    {
+        int mark = ColliderRegistry.BeginQuery();
+        var entries = ColliderRegistry.Entries;
+        int best = -1;
+        if (UseScan(min, max, entries.Length))
         {
-            var c = all[i];
-            if (Counts(c, layerMask) && ColliderRegistry.ShapeOf(c!).OverlapsCircle(point, radius)) results[n++] = c!;
+            for (int e = entries.Length - 1; e >= 0; e--)
+                if (probe.Hits(entries[e].Shape) && Fits(entries[e].Collider, layerMask)) return entries[e].Collider;
+            return null;
         }
+        int x0 = ColliderRegistry.CellOf(min.X), x1 = ColliderRegistry.CellOf(max.X);
+        int y0 = ColliderRegistry.CellOf(min.Y), y1 = ColliderRegistry.CellOf(max.Y);
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
+                Best(ColliderRegistry.Bucket(x, y), entries, mark, probe, layerMask, ref best);
+        Best(ColliderRegistry.Wide, entries, mark, probe, layerMask, ref best);
+        return best >= 0 ? entries[best].Collider : null;
+    }
+
+    private static void Best<TProbe>(ReadOnlySpan<int> items, Span<ColliderEntry> entries, int mark, TProbe probe, int layerMask, ref int best)
+        where TProbe : struct, IShapeProbe
+    {
+        for (int k = 0; k < items.Length; k++)
+        {
+            int e = items[k];
+            ref var entry = ref entries[e];
+            if (entry.Mark == mark || e <= best) continue;
+            entry.Mark = mark;
+            if (probe.Hits(entry.Shape) && Fits(entry.Collider, layerMask)) best = e;
+        }
+    }
+
+    /// <summary>Every collider the probe hits, newest first, as many as fit.</summary>
+    private static int Collect<TProbe>(TProbe probe, Vector2 min, Vector2 max, int layerMask, Collider2D[] results) where TProbe : struct, IShapeProbe
+    {
+        int mark = ColliderRegistry.BeginQuery();
+        var entries = ColliderRegistry.Entries;
+        int n = 0;
+        if (UseScan(min, max, entries.Length))
+        {
+            for (int e = entries.Length - 1; e >= 0 && n < results.Length; e--)
+                if (probe.Hits(entries[e].Shape) && Fits(entries[e].Collider, layerMask)) results[n++] = entries[e].Collider;
+            return n;
+        }
+        int x0 = ColliderRegistry.CellOf(min.X), x1 = ColliderRegistry.CellOf(max.X);
+        int y0 = ColliderRegistry.CellOf(min.Y), y1 = ColliderRegistry.CellOf(max.Y);
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
+                Gather(ColliderRegistry.Bucket(x, y), entries, mark, probe, layerMask, results, ref n);
+        Gather(ColliderRegistry.Wide, entries, mark, probe, layerMask, results, ref n);
         return n;
     }
 
-    /// <summary>
-    /// The nearest collider along the ray within <paramref name="distance"/>. A ray of zero length or
-    /// zero direction is a point query at <paramref name="origin"/>; a ray that starts inside a
-    /// collider hits it at distance 0.
-    /// </summary>
-    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = AllLayers)
+    private static void Gather<TProbe>(ReadOnlySpan<int> items, Span<ColliderEntry> entries, int mark, TProbe probe, int layerMask, Collider2D[] results, ref int n)
+        where TProbe : struct, IShapeProbe
     {
-        var all = ColliderRegistry.BeginQuery();
-        var dir = Ray(ref direction, ref distance);
-        Collider2D? best = null;
-        float bestDistance = float.PositiveInfinity;
-        for (int i = all.Length - 1; i >= 0; i--)
+        for (int k = 0; k < items.Length; k++)
         {
-            var c = all[i];
-            if (!Counts(c, layerMask)) continue;
-            float d = HitDistance(c!, origin, dir, distance);
-            if (d >= 0f && d < bestDistance)
-            {
-                best = c;
-                bestDistance = d;
-                if (d == 0f) break;
-            }
-        }
-        return best is null ? default : new RaycastHit2D(best, origin + dir * bestDistance, bestDistance);
-    }
-
-    /// <summary>Fills <paramref name="results"/> with the ray's hits, nearest first; returns how many (the nearest that fit).</summary>
-    public static int RaycastNonAlloc(Vector2 origin, Vector2 direction, RaycastHit2D[] results, float distance = float.PositiveInfinity, int layerMask = AllLayers)
-    {
-        var all = ColliderRegistry.BeginQuery();
-        var dir = Ray(ref direction, ref distance);
-        int n = 0;
-        for (int i = all.Length - 1; i >= 0; i--)
-        {
-            var c = all[i];
-            if (!Counts(c, layerMask)) continue;
-            float d = HitDistance(c!, origin, dir, distance);
-            if (d < 0f) continue;
-            // PERF: insertion into the caller's buffer keeps it sorted without a scratch list.
+            ref var entry = ref entries[items[k]];
+            if (entry.Mark == mark) continue;
+            entry.Mark = mark;
+            if (!probe.Hits(entry.Shape) || !Fits(entry.Collider, layerMask)) continue;
+            // PERF: insertion by age into the caller's buffer keeps the newest without a scratch list.
+            int order = entry.Order;
             int at = n;
-            while (at > 0 && results[at - 1].distance > d) at--;
+            while (at > 0 && results[at - 1].RegistryIndex < order) at--;
             if (at >= results.Length) continue;
-            int last = Math.Min(n, results.Length - 1);
-            for (int k = last; k > at; k--) results[k] = results[k - 1];
-            results[at] = new RaycastHit2D(c!, origin + dir * d, d);
+            for (int j = Math.Min(n, results.Length - 1); j > at; j--) results[j] = results[j - 1];
+            results[at] = entry.Collider;
             if (n < results.Length) n++;
         }
-        return n;
     }
 
-    private static bool Counts(Collider2D? c, int layerMask) =>
-        c is not null && c.enabled && !c.IsDestroyed && c._owner is { } go && go.activeInHierarchy && LayerMask.Contains(layerMask, go.layer);
-
-    /// <summary>The unit direction of a ray, or zero (with distance 0) for a point query.</summary>
-    private static Vector2 Ray(ref Vector2 direction, ref float distance)
-    {
-        float len = direction.Length();
-        if (!(distance > 0f) || !(len > 1e-9f) || !float.IsFinite(len))
-        {
-            distance = 0f;
-            return Vector2.Zero;
-        }
-        return direction / len;
-    }
-
-    private static float HitDistance(Collider2D c, Vector2 origin, Vector2 dir, float distance)
-    {
-        ref readonly var shape = ref ColliderRegistry.ShapeOf(c);
-        if (distance == 0f) return shape.ContainsPoint(origin) ? 0f : -1f;
-        return shape.RayDistance(origin, dir, distance);
-    }
+    /// <summary>A query box that spans more cells than there are colliders is cheaper as a plain scan.</summary>
+    private static bool UseScan(Vector2 min, Vector2 max, int entries) =>
+        !float.IsFinite(min.X + min.Y + max.X + max.Y) || ColliderRegistry.CellSpan(min, max) > entries;
 }
