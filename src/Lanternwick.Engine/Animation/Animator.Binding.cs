@@ -12,22 +12,18 @@ public sealed partial class Animator
         c.Seal();
         if (resetParameters || _params.Length != c.Parameters.Count) ResetParameters();
 
-        var byClip = new Dictionary<AnimationClip, BoundTrack[]>(ReferenceEqualityComparer.Instance);
         var bound = new BoundState[c.States.Count];
         for (int i = 0; i < bound.Length; i++)
         {
             var state = c.States[i];
-            BoundTrack[] tracks = [];
-            if (state.motion is { } clip && !byClip.TryGetValue(clip, out tracks!))
-            {
-                tracks = BindClip(clip);
-                byClip[clip] = tracks;
-            }
             var behaviours = new StateMachineBehaviour[state.BehaviourFactories.Count];
             for (int k = 0; k < behaviours.Length; k++) behaviours[k] = state.BehaviourFactories[k]();
-            bound[i] = new BoundState(tracks, behaviours);
+            bound[i] = new BoundState(behaviours);
         }
         _bound = bound;
+        // Before its first frame the object may still be getting its children: what is missing now is
+        // looked for again at Start, and only then reported.
+        ResolveTracks(warn: Started);
 
         _serial++;
         _pendingState = -1;
@@ -37,13 +33,31 @@ public sealed partial class Animator
         _needsEnter = _state >= 0;
     }
 
-    private BoundTrack[] BindClip(AnimationClip clip)
+    /// <summary>Resolves the curve targets of every state, keeping the state and the scripts.</summary>
+    private void ResolveTracks(bool warn)
+    {
+        _missingTargets = false;
+        var c = _controller!;
+        var byClip = new Dictionary<AnimationClip, BoundTrack[]>(ReferenceEqualityComparer.Instance);
+        for (int i = 0; i < c.States.Count; i++)
+        {
+            BoundTrack[] tracks = [];
+            if (c.States[i].motion is { } clip && !byClip.TryGetValue(clip, out tracks!))
+            {
+                tracks = BindClip(clip, warn);
+                byClip[clip] = tracks;
+            }
+            _bound![i].Tracks = tracks;
+        }
+    }
+
+    private BoundTrack[] BindClip(AnimationClip clip, bool warn)
     {
         var tracks = new List<BoundTrack>();
         var resolved = new Dictionary<string, Transform?>();
         foreach (var curve in clip.Curves)
         {
-            var target = Resolve(clip, curve.Path, resolved);
+            var target = Resolve(clip, curve.Path, resolved, warn);
             if (target is null) continue;
             var (group, channel) = GroupOf(curve.Property);
             var track = Track(tracks, group, target);
@@ -52,7 +66,8 @@ public sealed partial class Animator
                 track.ColorTarget ??= target.gameObject.GetComponent<IColorTarget>();
                 if (track.ColorTarget is null)
                 {
-                    Log.Warning($"Animator on '{name}': clip '{clip.name}' tints '{PathName(curve.Path)}', which has nothing to colour.");
+                    _missingTargets = true;
+                    if (warn) Log.Warning($"Animator on '{name}': clip '{clip.name}' tints '{PathName(curve.Path)}', which has nothing to colour.");
                     tracks.Remove(track);
                     continue;
                 }
@@ -61,12 +76,13 @@ public sealed partial class Animator
         }
         foreach (var curve in clip.SpriteCurves)
         {
-            var target = Resolve(clip, curve.Path, resolved);
+            var target = Resolve(clip, curve.Path, resolved, warn);
             if (target is null) continue;
             var spriteTarget = target.gameObject.GetComponent<ISpriteTarget>();
             if (spriteTarget is null)
             {
-                Log.Warning($"Animator on '{name}': clip '{clip.name}' swaps sprites on '{PathName(curve.Path)}', which shows none.");
+                _missingTargets = true;
+                if (warn) Log.Warning($"Animator on '{name}': clip '{clip.name}' swaps sprites on '{PathName(curve.Path)}', which shows none.");
                 continue;
             }
             var track = Track(tracks, BoundTrack.Group.Sprite, target);
@@ -77,11 +93,12 @@ public sealed partial class Animator
     }
 
     /// <summary>The object at the path below this one; a missing one is logged once per clip.</summary>
-    private Transform? Resolve(AnimationClip clip, string path, Dictionary<string, Transform?> resolved)
+    private Transform? Resolve(AnimationClip clip, string path, Dictionary<string, Transform?> resolved, bool warn)
     {
         if (resolved.TryGetValue(path, out var known)) return known;
         var target = path.Length == 0 ? transform : transform.Find(path);
-        if (target is null) Log.Warning($"Animator on '{name}': clip '{clip.name}' animates '{path}', which is not below it.");
+        if (target is null) _missingTargets = true;
+        if (target is null && warn) Log.Warning($"Animator on '{name}': clip '{clip.name}' animates '{path}', which is not below it.");
         resolved[path] = target;
         return target;
     }

@@ -20,6 +20,8 @@ public sealed partial class Animator : Behaviour
     private bool _fresh;
     /// <summary>The state was set by a bind and its enter callbacks are still due.</summary>
     private bool _needsEnter;
+    /// <summary>A curve target was missing at the last bind.</summary>
+    private bool _missingTargets;
     /// <summary>Moves on every state change and rebind: loops over callbacks stop when it moves under them.</summary>
     private int _serial;
 
@@ -109,6 +111,11 @@ public sealed partial class Animator : Behaviour
     protected override void Awake()
     {
         if (_controller is not null && _bound is null) Bind(resetParameters: false);
+    }
+
+    protected override void Start()
+    {
+        if (_controller is not null && _bound is not null && _missingTargets) ResolveTracks(warn: true);
     }
 
     protected override void LateUpdate() =>

@@ -141,6 +141,21 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
+    public void Children_made_after_the_controller_was_set_are_found_by_the_first_frame()
+    {
+        using var f = new EngineFixture();
+        Log.Reset();
+        var c = new AnimatorController("c");
+        c.AddState("S", new AnimationClip("s", 1f).LocalPosition("late", (0f, new Vector2(3, 4))));
+        var rig = new AnimatorRig(c);   // built root first, as a scene builder may
+        var late = new GameObject("late").transform;
+        late.SetParent(rig.Object.transform, false);
+        f.Step();
+        Assert.Equal(new Vector3(3, 4, 0), late.localPosition);
+        Assert.Equal(0, Log.WarningCount);
+    }
+
+    [Fact]
     public void Misuse_is_logged_once_and_changes_nothing()
     {
         using var f = new EngineFixture();
