@@ -35,6 +35,8 @@ public sealed partial class EventSystem : IInputDispatcher
         {
             _worldFallback = value;
             _worldFallbackWorld = World.Current;
+            // A play area without any canvas still needs its presses.
+            if (value is not null) EnsureRegistered();
         }
     }
 
