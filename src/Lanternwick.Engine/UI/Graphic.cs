@@ -4,7 +4,7 @@ namespace Lanternwick.Engine;
 /// Something drawn on a canvas and hit by the pointer: a colour and whether it takes pointer hits.
 /// One graphic per object.
 /// </summary>
-public abstract class Graphic : Behaviour
+public abstract class Graphic : Behaviour, IColorTarget
 {
     public Color color { get; set; } = Color.white;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Lanternwick.Engine;
 
 /// <summary>A sprite (or a plain colour without one) drawn in the rectangle: simple, nine-sliced or filled.</summary>
-public sealed partial class Image : Graphic
+public sealed partial class Image : Graphic, ISpriteTarget
 {
     private float _fillAmount = 1f;
 

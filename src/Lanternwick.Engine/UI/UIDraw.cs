@@ -21,8 +21,8 @@ internal static class UIDraw
                 r.DrawRect(dest, color);
                 return;
             }
-            if (ctx.Matrix.M11 < 0f) src = new RectF(src.x + src.width, src.y, -src.width, src.height);
-            if (ctx.Matrix.M22 < 0f) src = new RectF(src.x, src.y + src.height, src.width, -src.height);
+            if (ctx.Matrix.M11 < 0f) src = new RectF(src.x, src.y, -src.width, src.height);
+            if (ctx.Matrix.M22 < 0f) src = new RectF(src.x, src.y, src.width, -src.height);
             r.DrawTexture(texture, src, dest, Vector2.Zero, 0f, color);
             return;
         }
