@@ -76,11 +76,11 @@ internal static class Ink
         Shape(c, path, fill, outline, outlineColor);
     }
 
-    public static void Box(SKCanvas c, SKRect r, float radius, SKColor fill, float outline = Line, bool shaded = false)
+    public static void Box(SKCanvas c, SKRect r, float radius, SKColor fill, float outline = Line, bool shaded = false, SKColor? outlineColor = null)
     {
         using var path = new SKPath();
         path.AddRoundRect(r, radius, radius);
-        if (shaded) Shaded(c, path, fill, outline); else Shape(c, path, fill, outline);
+        if (shaded) Shaded(c, path, fill, outline); else Shape(c, path, fill, outline, outlineColor);
     }
 
     /// <summary>The soft drop shadow under an object standing on the floor.</summary>

@@ -57,7 +57,9 @@ internal static class Palette
         fill.ToHsl(out float h, out float s, out float l);
         // Pull the hue toward brown so outlines of every colour sit together.
         float warm = h > 200f && h < 330f ? h : Lerp(h, 20f, 0.25f);
-        return SKColor.FromHsl(warm, Math.Min(100f, s * 0.85f + 8f), Math.Max(8f, l * 0.52f), 255);
+        // Pale fills (white cloth, cream) get a warm grey rim rather than a loud orange one.
+        float sat = Math.Min(100f, s * 0.85f + 8f) * Math.Clamp((100f - l) / 30f, 0.3f, 1f);
+        return SKColor.FromHsl(warm, sat, Math.Max(8f, l * 0.52f), 255);
     }
 
     public static SKColor Shade(SKColor c, float factor)

@@ -28,9 +28,13 @@ internal static class SpriteCatalog
         return atlases.Where(a => a.Sprites.Count > 0).ToList();
     }
 
-    /// <summary>The atlases after UIBase; filled in as their painters land.</summary>
+    /// <summary>The atlases after UIBase, in load order.</summary>
     private static IEnumerable<(string Atlas, IEnumerable<SpriteDef> Sprites)> Sources(ArtManifest m)
     {
-        yield break;
+        yield return (CharacterSprites.Atlas, CharacterSprites.Sprites(m));
+        yield return (CarSprites.Atlas, CarSprites.Sprites(m));
+        yield return (InteriorSprites.Atlas, InteriorSprites.Sprites(m));
+        yield return (MessageSprites.Atlas, MessageSprites.Sprites(m));
+        foreach (var stage in StageSprites.Atlases(m)) yield return stage;
     }
 }

@@ -127,7 +127,7 @@ internal static partial class CharacterArt
         if (look.Extra == Extra.Beard)
         {
             using var b = new SKPath();
-            b.AddArc(new SKRect(h.X - 8, h.Y - 2, h.X + 24, h.Y + 22), 10, 150);
+            b.AddArc(new SKRect(h.X - 4, h.Y + 4, h.X + 24, h.Y + 24), 15, 150);
             b.Close();
             Ink.Shape(c, b, look.Hair, 2.5f);
         }

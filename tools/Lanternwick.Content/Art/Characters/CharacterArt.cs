@@ -37,7 +37,7 @@ internal static partial class CharacterArt
         float hip = -LegLength;
         float bob = 0f, near = 0f, far = 0f;
         bool sit = pose.Kind is PoseKind.Sit or PoseKind.Eat;
-        if (sit) hip = -30f;
+        if (sit) hip = -27f;
         if (pose.Kind is PoseKind.Walk or PoseKind.Carry)
         {
             int ph = pose.Frame & 3;
@@ -59,7 +59,7 @@ internal static partial class CharacterArt
             PoseKind.Carry => (new SKPoint(26, s + 20), new SKPoint(20, s + 22)),
             PoseKind.Sit => (new SKPoint(24, s + 26), new SKPoint(18, s + 28)),
             PoseKind.Eat => fr == 0 ? (new SKPoint(26, s + 24), new SKPoint(18, s + 28)) : (new SKPoint(20, head.Y + 14), new SKPoint(18, s + 28)),
-            PoseKind.Happy => (new SKPoint(20, s - 20), new SKPoint(-16, s - 20)),
+            PoseKind.Happy => (new SKPoint(34, s - 12), new SKPoint(-28, s - 12)),
             PoseKind.Cook => fr == 0 ? (new SKPoint(26, s + 28), new SKPoint(20, s + 30)) : (new SKPoint(28, s + 18), new SKPoint(20, s + 30)),
             PoseKind.Wash => fr == 0 ? (new SKPoint(28, s + 34), new SKPoint(20, s + 36)) : (new SKPoint(22, s + 36), new SKPoint(26, s + 34)),
             PoseKind.Wipe => (new SKPoint(fr == 0 ? 30 : 20, s + 38), new SKPoint(14, s + 34)),
@@ -77,10 +77,10 @@ internal static partial class CharacterArt
         var farPants = Palette.Shade(pants, 0.85f);
         if (f.Sitting)
         {
-            Ink.Limb(c, farPants, 11f, new(-4, f.Hip), new(14, f.Hip - 1), new(14, 0));
-            Shoe(c, look, 14, 0, far: true);
-            Ink.Limb(c, pants, 11f, new(4, f.Hip), new(20, f.Hip), new(20, 0));
-            Shoe(c, look, 20, 0, far: false);
+            Ink.Limb(c, farPants, 11f, new(-4, f.Hip), new(22, f.Hip - 2), new(24, -5));
+            Shoe(c, look, 24, 0, far: true);
+            Ink.Limb(c, pants, 11f, new(4, f.Hip + 1), new(30, f.Hip + 1), new(31, -5));
+            Shoe(c, look, 31, 0, far: false);
             return;
         }
         Ink.Limb(c, farPants, 11f, new(-5, f.Hip), new(-5 + f.FarFoot, -5));

@@ -5,6 +5,8 @@ namespace Lanternwick.Content.Art.Ui;
 /// <summary>Icons of the screens' buttons and small signs, on a 100 x 100 design box.</summary>
 internal static partial class HudIcons
 {
+    public static Action<SKCanvas> Get(string name) => All().First(i => i.Name == name).Draw;
+
     public static IEnumerable<(string Name, Action<SKCanvas> Draw)> All()
     {
         yield return ("hud_menu", Menu);

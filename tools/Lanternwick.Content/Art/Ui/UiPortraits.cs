@@ -90,26 +90,25 @@ internal static class UiPortraits
             draw(c);
             c.Restore();
         }
-        var icons = HudIcons.All().ToDictionary(i => i.Name, i => i.Draw);
         switch (kind)
         {
-            case "CustomerGenTime": Small(icons["icon_customer"]); break;
-            case "EatTime": Small(icons["icon_recipe"]); break;
-            case "PayingTime": Small(icons["hud_pos"]); break;
-            case "OrderDelay": Small(icons["hud_menu"]); break;
+            case "CustomerGenTime": Small(HudIcons.Get("icon_customer")); break;
+            case "EatTime": Small(HudIcons.Get("icon_recipe")); break;
+            case "PayingTime": Small(HudIcons.Get("hud_pos")); break;
+            case "OrderDelay": Small(HudIcons.Get("hud_menu")); break;
             case "Bonus": Small(ValueIcons.For("Money")); break;
-            case "HallWorkerHP": Small(icons["icon_worker"]); break;
-            case "KitchenWorkerHP": Small(icons["hud_special"]); break;
-            case "CookingTime": Small(icons["icon_kitchen"]); break;
-            case "BowlWashingTime": Small(icons["icon_wash"]); break;
+            case "HallWorkerHP": Small(HudIcons.Get("icon_worker")); break;
+            case "KitchenWorkerHP": Small(HudIcons.Get("hud_special")); break;
+            case "CookingTime": Small(HudIcons.Get("icon_kitchen")); break;
+            case "BowlWashingTime": Small(HudIcons.Get("icon_wash")); break;
             default: throw new ArgumentException($"unknown buff kind '{kind}'");
         }
         c.Save();
         c.Translate(58, 58);
         c.Scale(0.38f);
         if (kind.EndsWith("HP", StringComparison.Ordinal)) { using var h = Ink.Heart(50, 54, 84); Ink.Shape(c, h, Palette.Tomato, 6f); }
-        else if (kind == "Bonus") icons["icon_upgrade"](c);
-        else icons["icon_speed"](c);
+        else if (kind == "Bonus") HudIcons.Get("icon_upgrade")(c);
+        else HudIcons.Get("icon_speed")(c);
         c.Restore();
     }
 }

@@ -54,8 +54,10 @@ internal static class CarArt
     /// <summary>The car fitted into a w x h box.</summary>
     public static void SideCar(SKCanvas c, float w, float h, SKColor colour, int style)
     {
-        Ink.Fit(c, w, h, 100, 100, () =>
+        // The body spans y 18..92 of the design box; the box is cropped to that band.
+        Ink.Fit(c, w, h, 100, 76, () =>
         {
+            c.Translate(0, -17);
             Ink.GroundShadow(c, 50, 88, 44, 5);
             using var body = Body(style);
             Ink.Shaded(c, body, colour, 3.5f);
@@ -81,8 +83,9 @@ internal static class CarArt
     /// <summary>Mud over the body for dirt level 1 (a few spots) to 4 (caked), in the same box as <see cref="SideCar"/>.</summary>
     public static void Dirt(SKCanvas c, float w, float h, int style, int level)
     {
-        Ink.Fit(c, w, h, 100, 100, () =>
+        Ink.Fit(c, w, h, 100, 76, () =>
         {
+            c.Translate(0, -17);
             using var body = Body(style);
             c.Save();
             c.ClipPath(body, antialias: true);
@@ -98,7 +101,16 @@ internal static class CarArt
             }
             if (level >= 3)
                 using (var band = Ink.FillPaint(mud.WithAlpha((byte)(70 + level * 20))))
-                    c.DrawRect(new SKRect(0, 70 - level * 3, 100, 100), band);
+                using (var wave = new SKPath())
+                {
+                    float top = 70 - level * 3;
+                    wave.MoveTo(0, 100);
+                    wave.LineTo(0, top);
+                    for (int x = 0; x <= 100; x += 10) wave.QuadTo(x + 5, top + (x / 10 % 2 == 0 ? -4 : 4), x + 10, top);
+                    wave.LineTo(100, 100);
+                    wave.Close();
+                    c.DrawPath(wave, band);
+                }
             c.Restore();
             if (level >= 2)
                 for (int i = 0; i < level; i++)

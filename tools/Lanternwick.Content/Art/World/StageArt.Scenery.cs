@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Lanternwick.Content.Art;
+
+internal static partial class StageArt
+{
+    public static void HallWall(SKCanvas c, float w, float h, StageTheme t)
+    {
+        Ink.Box(c, new SKRect(0, 0, w, h), 0, t.Wall, 0f);
+        using (var stripes = Ink.FillPaint(Palette.Shade(t.Wall, 0.96f)))
+            for (float x = 0; x < w; x += 60) c.DrawRect(x, 0, 30, h * 0.7f, stripes);
+        Ink.Box(c, new SKRect(-4, 0, w + 4, 26), 0, t.Trim, 4f);
+        // Wainscot along the floor.
+        Ink.Box(c, new SKRect(-4, h * 0.7f, w + 4, h + 4), 0, Palette.Shade(t.Wood, 1.05f), 4f);
+        Ink.Box(c, new SKRect(-4, h * 0.68f, w + 4, h * 0.72f + 4), 0, t.Trim, 4f);
+        using (var seams = Ink.StrokePaint(Palette.Shade(t.Wood, 0.85f), 3f))
+            for (float x = 45; x < w; x += 90) c.DrawLine(x, h * 0.74f, x, h, seams);
+        foreach (float cx in new[] { w * 0.22f, w * 0.78f })
+        {
+            var win = new SKRect(cx - 110, 70, cx + 110, h * 0.6f);
+            Ink.Box(c, new SKRect(win.Left - 12, win.Top - 12, win.Right + 12, win.Bottom + 12), 16, t.Wood, 5f);
+            using (var sky = SKShader.CreateLinearGradient(new SKPoint(0, win.Top), new SKPoint(0, win.Bottom), [t.SkyTop, t.SkyBottom], null, SKShaderTileMode.Clamp))
+            using (var p = new SKPaint { Shader = sky, IsAntialias = true })
+                c.DrawRoundRect(win, 8, 8, p);
+            Ink.Circle(c, win.Left + 50, win.Top + 50, 22, Palette.Paper.WithAlpha(200), 0f);
+            using var frame = Ink.StrokePaint(Palette.Shade(t.Wood, 0.8f), 6f);
+            c.DrawLine(win.MidX, win.Top, win.MidX, win.Bottom, frame);
+            c.DrawLine(win.Left, win.MidY, win.Right, win.MidY, frame);
+            // Curtains in the stage's fabric.
+            foreach (float side in new[] { -1f, 1f })
+            {
+                float x = side < 0 ? win.Left - 16 : win.Right + 16;
+                using var cur = new SKPath();
+                cur.MoveTo(x, win.Top - 18);
+                cur.LineTo(x + side * -46, win.Top - 18);
+                cur.QuadTo(x + side * -20, win.MidY, x + side * -34, win.Bottom + 10);
+                cur.LineTo(x, win.Bottom + 10);
+                cur.Close();
+                Ink.Shaded(c, cur, t.Fabric, 4f);
+            }
+        }
+        Art.Ui.UiTitle.Lantern(c, w / 2, 30, 1.2f, t.Accent);
+    }
+
+    public static void KitchenWall(SKCanvas c, float w, float h, StageTheme t)
+    {
+        Ink.Box(c, new SKRect(0, 0, w, h), 0, t.KitchenTile, 0f);
+        using (var grout = Ink.StrokePaint(Palette.Shade(t.KitchenTile, 0.88f), 3f))
+        {
+            for (float y = 0; y < h; y += 48) c.DrawLine(0, y, w, y, grout);
+            for (float y = 0; y < h; y += 48)
+                for (float x = (y / 48) % 2 * 24; x < w; x += 48) c.DrawLine(x, y, x, y + 48, grout);
+        }
+        Ink.Box(c, new SKRect(-4, 0, w + 4, 22), 0, t.Trim, 4f);
+        // The extractor hood over the burners and a pass-through window.
+        using (var hood = Ink.Polygon(new(w * 0.08f, 22), new(w * 0.52f, 22), new(w * 0.58f, h * 0.42f), new(w * 0.02f, h * 0.42f)))
+            Ink.Shaded(c, hood, Palette.Steel, 5f);
+        Ink.Box(c, new SKRect(w * 0.02f, h * 0.38f, w * 0.58f, h * 0.46f), 6, Palette.Shade(Palette.Steel, 0.9f), 4f);
+        var pass = new SKRect(w * 0.66f, h * 0.16f, w * 0.96f, h * 0.62f);
+        Ink.Box(c, new SKRect(pass.Left - 12, pass.Top - 12, pass.Right + 12, pass.Bottom + 12), 12, t.Wood, 5f);
+        Ink.Box(c, pass, 8, Palette.Shade(t.Wall, 0.9f), 3f);
+        Ink.Box(c, new SKRect(-4, h * 0.86f, w + 4, h + 4), 0, Palette.Shade(t.Trim, 0.9f), 4f);
+    }
+
+    public static void StreetSky(SKCanvas c, float w, float h, StageTheme t)
+    {
+        using var sky = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h), [t.SkyTop, t.SkyBottom], null, SKShaderTileMode.Clamp);
+        using var p = new SKPaint { Shader = sky };
+        c.DrawRect(0, 0, w, h, p);
+    }
+
+    public static void StreetSkyline(SKCanvas c, float w, float h, StageTheme t)
+    {
+        var r = new Rng("skyline" + t.Stage);
+        var far = Palette.Mix(t.SkyBottom, t.Wall, 0.35f);
+        var near = Palette.Mix(t.SkyBottom, t.Trim, 0.3f);
+        for (int layer = 0; layer < 2; layer++)
+        {
+            var col = layer == 0 ? far : near;
+            float x = -20;
+            while (x < w)
+            {
+                float bw = r.Range(110, 190), bh = r.Range(h * 0.35f, h * (layer == 0 ? 0.95f : 0.7f));
+                Ink.Box(c, new SKRect(x, h - bh, x + bw, h + 10), 10, col, 0f);
+                using (var win = Ink.FillPaint(Palette.Light(t.SkyBottom, 0.5f).WithAlpha(layer == 0 ? (byte)90 : (byte)140)))
+                    for (float y = h - bh + 24; y < h - 30; y += 46)
+                        for (float wx = x + 18; wx < x + bw - 26; wx += 38) c.DrawRoundRect(new SKRect(wx, y, wx + 18, y + 22), 4, 4, win);
+                x += bw + r.Range(4, 20);
+            }
+        }
+    }
+
+    public static void StreetGround(SKCanvas c, float w, float h, StageTheme t)
+    {
+        var walk = Palette.Mix(Palette.Stone, t.FloorA, 0.35f);
+        Ink.Box(c, new SKRect(0, 0, w, h * 0.45f), 0, walk, 0f);
+        using (var tiles = Ink.StrokePaint(Palette.Shade(walk, 0.88f), 3f))
+            for (float x = 0; x < w; x += 90) c.DrawLine(x, 0, x, h * 0.45f, tiles);
+        Ink.Box(c, new SKRect(-4, h * 0.43f, w + 4, h * 0.5f), 0, Palette.Light(Palette.Stone, 0.3f), 4f);
+        Ink.Box(c, new SKRect(0, h * 0.5f, w, h), 0, Palette.Slate, 0f);
+        using var lane = Ink.FillPaint(Palette.Paper.WithAlpha(210));
+        for (float x = 30; x < w; x += 160) c.DrawRoundRect(new SKRect(x, h * 0.74f - 6, x + 90, h * 0.74f + 6), 4, 4, lane);
+    }
+
+    public static void Serving(SKCanvas c, float w, float h, StageTheme t)
+    {
+        Ink.GroundShadow(c, w / 2, h - 8, w * 0.46f, 10);
+        Ink.Box(c, new SKRect(w * 0.04f, h * 0.34f, w * 0.96f, h - 8), 8, Palette.Steel, 4f, shaded: true);
+        Ink.Box(c, new SKRect(0, h * 0.22f, w, h * 0.38f), 6, t.Wood, 4f);
+        Ink.Circle(c, w * 0.86f, h * 0.16f, 12, Palette.Gold, 3f);
+        Ink.Box(c, new SKRect(w * 0.84f, h * 0.16f, w * 0.88f, h * 0.24f), 1, Palette.Slate, 2f);
+    }
+
+    public static void Door(SKCanvas c, float w, float h, StageTheme t)
+    {
+        Ink.Box(c, new SKRect(4, 4, w - 4, h - 4), 18, t.Wood, 5f, shaded: true);
+        Ink.Box(c, new SKRect(20, 20, w - 20, h * 0.5f), 12, Palette.Light(t.SkyBottom, 0.2f), 3.5f);
+        Ink.Circle(c, w - 28, h * 0.6f, 7, Palette.Gold, 3f);
+        Ink.Box(c, new SKRect(w * 0.2f, h * 0.08f, w * 0.8f, h * 0.2f), 6, t.Accent, 3f);
+    }
+
+    public static void LinePost(SKCanvas c, float w, float h, StageTheme t)
+    {
+        Ink.GroundShadow(c, w / 2, h - 6, w * 0.4f, 6);
+        Ink.Oval(c, new SKRect(w * 0.15f, h - 20, w * 0.85f, h - 4), Palette.Gold, 3f);
+        Ink.Box(c, new SKRect(w * 0.42f, h * 0.14f, w * 0.58f, h - 12), 4, Palette.Gold, 3f);
+        Ink.Circle(c, w / 2, h * 0.12f, w * 0.14f, Palette.Gold, 3f);
+        Ink.Limb(c, t.Accent, 6f, new(w * 0.58f, h * 0.28f), new(w, h * 0.34f));
+    }
+}
