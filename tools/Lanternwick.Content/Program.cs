@@ -17,6 +17,7 @@ public static class Program
         bool all = steps.Length == 0;
         int result = 0;
         if (all || steps.Contains("art")) result |= AssetCommands.Art(assets, check, Console.Out);
+        if (all || steps.Contains("sound")) result |= AssetCommands.Sound(assets, check, Console.Out);
         return result;
     }
 }

@@ -11,6 +11,10 @@ internal static class AssetCommands
         return Finish("art", assetsRoot, ArtBuild.AtlasFolder, files, check, output);
     }
 
+    /// <summary>Synthesises the sounds; 0 when written or when the committed ones match, 1 otherwise.</summary>
+    public static int Sound(string assetsRoot, bool check, TextWriter output) =>
+        Finish("sound", assetsRoot, Audio.SoundBuild.Folder, Audio.SoundBuild.Generate(assetsRoot), check, output);
+
     public static int Finish(string what, string assetsRoot, string folder, List<ContentFile> files, bool check, TextWriter output)
     {
         if (!check)

@@ -39,6 +39,7 @@ internal static class ContentSync
             var disk = File.ReadAllBytes(path);
             if (disk.AsSpan().SequenceEqual(f.Bytes)) continue;
             if (f.Path.EndsWith(".png", StringComparison.Ordinal) && SamePixels(disk, f.Bytes)) continue;
+            if (f.Path.EndsWith(".wav", StringComparison.Ordinal) && SameSamples(disk, f.Bytes)) continue;
             problems.Add($"{f.Path}: differs from what the tool writes");
         }
         var dir = Path.Combine(assetsRoot, folder);
@@ -64,6 +65,15 @@ internal static class ContentSync
             if (Math.Abs(p.Red - q.Red) > 2 || Math.Abs(p.Green - q.Green) > 2 || Math.Abs(p.Blue - q.Blue) > 2 || Math.Abs(p.Alpha - q.Alpha) > 2)
                 return false;
         }
+        return true;
+    }
+
+    // Sine and exponent may round a last bit apart on another CPU; two steps of 16-bit still match.
+    private static bool SameSamples(byte[] a, byte[] b)
+    {
+        if (a.Length != b.Length || a.Length < 44 || !a.AsSpan(0, 44).SequenceEqual(b.AsSpan(0, 44))) return false;
+        for (int i = 44; i + 1 < a.Length; i += 2)
+            if (Math.Abs(BitConverter.ToInt16(a, i) - BitConverter.ToInt16(b, i)) > 2) return false;
         return true;
     }
 

@@ -2,22 +2,37 @@ using SkiaSharp;
 
 namespace Lanternwick.Content.Art;
 
-internal enum DishKind { Soup, Noodles, RiceBowl, Curry, Pasta, Steak, Salad, Burger, Sandwich, Taco, Pizza, Cake, Dumplings, Sushi, Skewer, Drink, Pudding, Donut }
+internal enum DishKind { Soup, Noodles, RiceBowl, Curry, Pasta, Steak, Salad, Burger, Sandwich, Taco, Pizza, Cake, Dumplings, Sushi, Skewer, Drink, Pudding, Donut, Fish, Pancake }
 
 internal enum DishState { Full, Raw, Cooking, Eaten, Held }
 
 /// <summary>Dishes on their plates and bowls, in the states the order animates (raw, cooking, served, eaten, held).</summary>
 internal static class DishArt
 {
-    public static DishKind[] KindsFor(int eatType) => eatType switch
+    /// <summary>Dishes that suit an eating style, leaning to the stage's kitchen where it has one.</summary>
+    public static DishKind[] KindsFor(int eatType, int stage)
     {
-        1 => [DishKind.Soup, DishKind.Curry, DishKind.Pudding, DishKind.RiceBowl],
-        2 => [DishKind.Pasta, DishKind.Steak, DishKind.Salad, DishKind.Cake],
-        3 => [DishKind.Burger, DishKind.Sandwich, DishKind.Taco, DishKind.Pizza, DishKind.Donut],
-        4 => [DishKind.Drink],
-        5 => [DishKind.Noodles, DishKind.Dumplings, DishKind.Sushi, DishKind.RiceBowl, DishKind.Skewer],
-        _ => [DishKind.Soup, DishKind.Pasta, DishKind.Burger, DishKind.Noodles],
-    };
+        DishKind[] byEat = eatType switch
+        {
+            1 => [DishKind.Soup, DishKind.Curry, DishKind.Pudding, DishKind.RiceBowl],
+            2 => [DishKind.Pasta, DishKind.Steak, DishKind.Salad, DishKind.Cake, DishKind.Fish, DishKind.Pancake],
+            3 => [DishKind.Burger, DishKind.Sandwich, DishKind.Taco, DishKind.Pizza, DishKind.Donut, DishKind.Skewer],
+            4 => [DishKind.Drink],
+            5 => [DishKind.Noodles, DishKind.Dumplings, DishKind.Sushi, DishKind.RiceBowl, DishKind.Skewer, DishKind.Fish],
+            _ => [DishKind.Soup, DishKind.Pasta, DishKind.Burger, DishKind.Noodles],
+        };
+        DishKind[] theme = stage switch
+        {
+            1 => [DishKind.Skewer, DishKind.Dumplings, DishKind.Noodles, DishKind.Burger, DishKind.Taco, DishKind.Soup, DishKind.Drink],
+            2 => [DishKind.Fish, DishKind.Soup, DishKind.Skewer, DishKind.Sandwich, DishKind.RiceBowl, DishKind.Drink],
+            3 => [DishKind.Pasta, DishKind.Pizza, DishKind.Soup, DishKind.Salad, DishKind.Cake, DishKind.Drink],
+            4 => [DishKind.Noodles, DishKind.Skewer, DishKind.RiceBowl, DishKind.Sushi, DishKind.Dumplings, DishKind.Soup, DishKind.Drink],
+            5 => [DishKind.Cake, DishKind.Pudding, DishKind.Donut, DishKind.Pancake, DishKind.Drink],
+            _ => [],
+        };
+        var both = byEat.Where(theme.Contains).ToArray();
+        return both.Length > 0 ? both : byEat;
+    }
 
     public static void Bowl(SKCanvas c, float cx, float cy, float w, SKColor food, SKColor bowl, int band)
     {
@@ -169,6 +184,28 @@ internal static class DishArt
                     Ink.Limb(c, Palette.Wood, 2.5f, new(cx - s * 0.42f, y), new(cx + s * 0.42f, y));
                     for (int i = 0; i < 3; i++) Ink.Circle(c, cx - s * 0.2f + i * s * 0.18f, y, s * 0.08f, i == 1 ? topping : sauce, 2.5f);
                 }
+                break;
+            case DishKind.Fish:
+                using (var fish = new SKPath())
+                {
+                    fish.MoveTo(cx - s * 0.3f, cy - s * 0.04f);
+                    fish.QuadTo(cx - s * 0.02f, cy - s * 0.26f, cx + s * 0.22f, cy - s * 0.04f);
+                    fish.LineTo(cx + s * 0.38f, cy - s * 0.18f);
+                    fish.LineTo(cx + s * 0.36f, cy + s * 0.1f);
+                    fish.LineTo(cx + s * 0.22f, cy - s * 0.02f);
+                    fish.QuadTo(cx - s * 0.02f, cy + s * 0.16f, cx - s * 0.3f, cy - s * 0.04f);
+                    fish.Close();
+                    Ink.Shaded(c, fish, new SKColor(0xC9, 0x9A, 0x6B), 3f);
+                }
+                using (var grill = Ink.StrokePaint(new SKColor(0x8A, 0x56, 0x34), 2.5f))
+                    for (int i = 0; i < 3; i++) c.DrawLine(cx - s * 0.16f + i * s * 0.1f, cy - s * 0.12f, cx - s * 0.2f + i * s * 0.1f, cy + s * 0.04f, grill);
+                Ink.Dot(c, cx - s * 0.2f, cy - s * 0.07f, 2.5f, Palette.Ink);
+                Ink.Oval(c, new SKRect(cx - s * 0.44f, cy + s * 0.02f, cx - s * 0.3f, cy + s * 0.1f), Palette.Butter, 2f);
+                break;
+            case DishKind.Pancake:
+                for (int i = 0; i < 3; i++) Ink.Oval(c, new SKRect(cx - s * 0.3f, cy - s * (0.06f + i * 0.08f), cx + s * 0.3f, cy + s * (0.08f - i * 0.08f)), new SKColor(0xE0, 0xA5, 0x5E), 2.5f);
+                Ink.Oval(c, new SKRect(cx - s * 0.16f, cy - s * 0.26f, cx + s * 0.12f, cy - s * 0.14f), sauce, 2f);
+                Ink.Box(c, new SKRect(cx - s * 0.05f, cy - s * 0.3f, cx + s * 0.05f, cy - s * 0.22f), 2, Palette.Butter, 2f);
                 break;
             case DishKind.Donut:
                 Ink.Circle(c, cx, cy - s * 0.06f, s * 0.3f, new SKColor(0xE0, 0x9A, 0x4E), 3f);

@@ -68,7 +68,7 @@ internal static class StageSprites
         45 => (120, 180, c => HallArt.Pot(c, 120, 180, t, tier, r)),
         46 => (170, 150, c => HallArt.Interior(c, 170, 150, t, tier, r)),
         47 => (FloorTile, FloorTile, c => HallArt.FloorTile(c, FloorTile, t.FloorA, t.FloorB, t.FloorPattern, tier)),
-        51 or 56 or 57 or 58 => (210, 200, c => KitchenArt.Burner(c, 210, 200, t, tier, type == 51 ? 0 : type - 55)),
+        51 or 56 or 57 or 58 => (210, 200, c => KitchenArt.Burner(c, 210, 200, t, tier, BurnerKind(type))),
         52 => (210, 200, c => KitchenArt.Sink(c, 210, 200, t, tier)),
         53 => (150, 250, c => KitchenArt.Fridge(c, 150, 250, t, tier)),
         54 => (230, 160, c => KitchenArt.PrepTable(c, 230, 160, t, tier, r)),
@@ -78,6 +78,9 @@ internal static class StageSprites
         62 => (300, 220, c => StreetArt.Signboard(c, 300, 220, t, tier)),
         _ => (220, 240, c => StreetArt.Deco(c, 220, 240, t, tier, r)),
     };
+
+    // 51 stove, 56 fryer, 57 oven, 58 charcoal grill.
+    private static int BurnerKind(int type) => type switch { 56 => 3, 57 => 2, 58 => 1, _ => 0 };
 
     /// <summary>Objects that stand on the floor pivot at the middle of their base.</summary>
     private static SpriteDef Grounded(string name, int w, int h, Action<SKCanvas> draw) => new(name, w, h, draw) { PivotY = 8f / h };
@@ -106,7 +109,7 @@ internal static class StageSprites
 
     private static IEnumerable<SpriteDef> Dishes(ArtManifest.Recipe rc)
     {
-        var kinds = DishArt.KindsFor(rc.Eat);
+        var kinds = DishArt.KindsFor(rc.Eat, rc.Stage);
         var kind = kinds[(int)(Rng.Hash(rc.Id) % (ulong)kinds.Length)];
         if (rc.Prefab.Length > 0)
         {
