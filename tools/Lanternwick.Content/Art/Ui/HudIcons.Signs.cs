@@ -174,7 +174,7 @@ internal static partial class HudIcons
 
     private static void Bowl(SKCanvas c)
     {
-        DishArt.Bowl(c, 50, 58, 40, new SKColor(0xF2, 0xC1, 0x6B), Palette.Paper, 0);
+        DishArt.Bowl(c, 50, 52, 80, new SKColor(0xF2, 0xC1, 0x6B), Palette.Paper, 0);
     }
 
     private static void Chair(SKCanvas c)
