@@ -54,6 +54,24 @@ public sealed class AtlasTests
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    [Fact]
+    public void The_engine_reads_every_sprite_of_every_atlas()
+    {
+        foreach (var index in Directory.GetFiles(_atlasDir, "*.json"))
+        {
+            var atlas = Path.GetFileNameWithoutExtension(index);
+            var parsed = Lanternwick.Engine.SpriteAtlas.Parse(atlas, File.ReadAllText(index), page =>
+            {
+                var bytes = File.ReadAllBytes(Path.Combine(_atlasDir, page));
+                var (w, h) = PageSize(Path.Combine(_atlasDir, page));
+                return new Lanternwick.Engine.Texture2D(Path.GetFileNameWithoutExtension(page), w, h, bytes);
+            });
+            Assert.NotNull(parsed);
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(index));
+            Assert.Equal(doc.RootElement.GetProperty("sprites").GetArrayLength(), parsed!.spriteCount);
+        }
+    }
+
     private static (int Width, int Height) PageSize(string path)
     {
         if (!File.Exists(path)) return (0, 0);
