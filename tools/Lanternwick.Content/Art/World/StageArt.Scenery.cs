@@ -71,6 +71,13 @@ internal static partial class StageArt
 
     public static void StreetSkyline(SKCanvas c, float w, float h, StageTheme t)
     {
+        switch (t.Stage)
+        {
+            case 2: Harbour(c, w, h, t); return;
+            case 3: Hills(c, w, h, t); return;
+            case 4: Pagodas(c, w, h, t); return;
+            case 5: Clouds(c, w, h, t); return;
+        }
         var r = new Rng("skyline" + t.Stage);
         var far = Palette.Mix(t.SkyBottom, t.Wall, 0.35f);
         var near = Palette.Mix(t.SkyBottom, t.Trim, 0.3f);

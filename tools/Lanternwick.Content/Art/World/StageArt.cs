@@ -5,7 +5,7 @@ namespace Lanternwick.Content.Art;
 /// <summary>Building fronts of the street and the shared shapes of the stage pictures.</summary>
 internal static partial class StageArt
 {
-    public static void Storefront(SKCanvas c, SKRect r, SKColor awning, SKColor wall, int style)
+    public static void Storefront(SKCanvas c, SKRect r, SKColor awning, SKColor wall, int style, int motif = 0)
     {
         float w = r.Width, h = r.Height;
         var rng = new Rng("front:" + style);
@@ -23,12 +23,22 @@ internal static partial class StageArt
         var sign = new SKRect(r.Left + w * 0.18f, r.Top + h * 0.2f, r.Right - w * 0.18f, r.Top + h * 0.34f);
         Ink.Box(c, sign, 12, Palette.Wood, 5f, shaded: true);
         Ink.Box(c, new SKRect(sign.Left + 12, sign.Top + 10, sign.Right - 12, sign.Bottom - 10), 8, Palette.Cream, 3f);
-        using (var star = Ink.Star(sign.MidX, sign.MidY, sign.Height * 0.28f, sign.Height * 0.12f))
-            Ink.Shape(c, star, awning, 3f);
+        Motif(c, motif, sign.MidX, sign.MidY, sign.Height * 0.7f, awning);
         // Striped awning with a scalloped edge.
         float aTop = r.Top + h * 0.4f, aBot = r.Top + h * 0.5f;
         int stripes = 8;
         float sw = w / stripes;
+        if (motif == 4)
+        {
+            // Noren: split cloth panels hanging over the door.
+            for (int i = 0; i < 5; i++)
+            {
+                float x0 = r.Left + w * 0.06f + i * w * 0.176f;
+                Ink.Box(c, new SKRect(x0, aTop - 6, x0 + w * 0.16f, aBot + h * 0.06f), 6, i % 2 == 0 ? awning : Palette.Shade(awning, 0.88f), 4f);
+            }
+            Ink.Box(c, new SKRect(r.Left + 4, aTop - 14, r.Right - 4, aTop), 4, Palette.Wood, 4f);
+            stripes = 0;
+        }
         for (int i = 0; i < stripes; i++)
         {
             var col = i % 2 == 0 ? awning : Palette.Paper;
@@ -39,6 +49,7 @@ internal static partial class StageArt
             s.ArcTo(new SKRect(r.Left + i * sw, aBot - sw / 2, r.Left + (i + 1) * sw, aBot + sw / 2), 0, 180, false);
             s.Close();
             Ink.Shape(c, s, col, 4f);
+            if (motif == 5) Ink.Dot(c, r.Left + (i + 0.5f) * sw, aBot + sw * 0.22f, sw * 0.08f, Palette.Gold);
         }
         // Door and two windows.
         float gy = r.Top + h * 0.56f;

@@ -8,7 +8,7 @@ internal static class StreetArt
     public static void Building(SKCanvas c, float w, float h, StageTheme t, int tier)
     {
         Ink.GroundShadow(c, w / 2, h - 8, w * 0.48f, 14);
-        StageArt.Storefront(c, new SKRect(w * 0.04f, h * 0.02f, w * 0.96f, h - 10), t.Accent, tier >= 2 ? Palette.Light(t.Wall, 0.1f) : t.Wall, t.Stage * 3 + tier);
+        StageArt.Storefront(c, new SKRect(w * 0.04f, h * 0.02f, w * 0.96f, h - 10), t.Accent, tier >= 2 ? Palette.Light(t.Wall, 0.1f) : t.Wall, t.Stage * 3 + tier, t.Stage);
         if (tier >= 1)
             for (int i = 0; i < 3 + tier; i++)
             {
@@ -24,12 +24,7 @@ internal static class StreetArt
         var board = new SKRect(w * 0.06f, h * 0.08f, w * 0.94f, h * 0.58f);
         Ink.Box(c, board, 16, t.Accent, 5f, shaded: true);
         Ink.Box(c, new SKRect(board.Left + 12, board.Top + 12, board.Right - 12, board.Bottom - 12), 10, Palette.Cream, 3f);
-        using (var bowl = new SKPath())
-        {
-            bowl.AddArc(new SKRect(board.MidX - 26, board.MidY - 22, board.MidX + 26, board.MidY + 22), 0, 180);
-            bowl.Close();
-            Ink.Shape(c, bowl, t.Trim, 3f);
-        }
+        StageArt.Motif(c, t.Stage, board.MidX, board.MidY, board.Height * 0.62f, t.Trim);
         if (tier >= 1)
             for (int i = 0; i < 2 + tier; i++) Ink.Dot(c, board.Left + 24 + i * (board.Width - 48) / (1 + tier), board.Top + 6, 5, Palette.Butter);
     }
