@@ -12,6 +12,8 @@ public sealed class SpriteNameTests
     private static readonly HashSet<string> _spriteKeys = new(StringComparer.OrdinalIgnoreCase)
         { "icon", "Costume_Icon", "imgName", "popupIconName", "iconName", "sprite", "spriteName" };
 
+    private static readonly System.Text.RegularExpressions.Regex _literalLookup = new(@"Get(?:Icon)?Sprite\(\s*""([^""]+)""\s*\)");
+
     // The interface asks for these by name.
     private static readonly string[] _valueKinds =
         ["Money", "Gem", "Follower", "Coin", "AdTicket", "ManagerLevel", "CumulativeRevenue", "Flex", "Heart", "PumpkinCandy", "Extrovert", "Ad", "Free", "Cash"];
@@ -29,24 +31,29 @@ public sealed class SpriteNameTests
         foreach (var ch in "0123456789") Need("number display", "num_" + ch);
         foreach (var g in new[] { "comma", "minus", "x" }) Need("number display", "num_" + g);
 
-        var tables = Path.Combine(_assets, "data");
-        if (Directory.Exists(tables))
-            foreach (var file in Directory.GetFiles(tables, "*.json", SearchOption.AllDirectories))
+        // Code that asks for a sprite by a literal name.
+        var src = Path.Combine(Path.GetDirectoryName(_assets)!, "src");
+        foreach (var file in Directory.GetFiles(src, "*.cs", SearchOption.AllDirectories))
+            foreach (System.Text.RegularExpressions.Match m in _literalLookup.Matches(File.ReadAllText(file)))
+                Need(Path.GetFileName(file), m.Groups[1].Value);
+
+        foreach (var file in Directory.GetFiles(_assets, "*.json", SearchOption.AllDirectories))
+        {
+            if (file.Contains(Path.DirectorySeparatorChar + ArtBuild.AtlasFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal)) continue;
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(file), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            Walk(doc.RootElement, Path.GetFileNameWithoutExtension(file), Need);
+            var table = Path.GetFileNameWithoutExtension(file);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object || !doc.RootElement.TryGetProperty("DataList", out var rows)) continue;
+            int index = 0;
+            foreach (var row in rows.EnumerateArray())
             {
-                using var doc = JsonDocument.Parse(File.ReadAllBytes(file));
-                Walk(doc.RootElement, Path.GetFileNameWithoutExtension(file), Need);
-                var table = Path.GetFileNameWithoutExtension(file);
-                if (!doc.RootElement.TryGetProperty("DataList", out var rows)) continue;
-                int index = 0;
-                foreach (var row in rows.EnumerateArray())
-                {
-                    index++;
-                    // A room part's template id is also the sprite of its room picture.
-                    if (table == "OOTDTable") Need(table, Column(row, "prefab"));
-                    if (table == "ManagerLevelTable") Need(table, $"Profile_{index:00}");
-                    if (table == "LanguageTable") Need(table, "language_" + Column(row, "FileName"));
-                }
+                index++;
+                // A room part's template id is also the sprite of its room picture.
+                if (table == "OOTDTable") Need(table, Column(row, "prefab"));
+                if (table == "ManagerLevelTable") Need(table, $"Profile_{index:00}");
+                if (table == "LanguageTable") Need(table, "language_" + Column(row, "FileName"));
             }
+        }
         Assert.True(missing.Count == 0, "missing sprites:\n" + string.Join('\n', missing));
     }
 
