@@ -22,6 +22,36 @@ internal static class UiWidgets
         yield return new SpriteDef("badge_limited", 112, 52, c => Tag(c, Palette.Tomato));
         yield return new SpriteDef("badge_sale", 88, 88, c => { using var b = Ink.Burst(44, 44, 40, 32, 12); Ink.Shaded(c, b, Palette.Butter, 4f); Ink.Circle(c, 44, 44, 14, Palette.Tomato, 3f); });
 
+        yield return new SpriteDef("scroll_bg", 24, 64, c => Capsule(c, 24, 64, Palette.Cocoa.WithAlpha(60), 0f)) { Border = (10, 12, 10, 12) };
+        yield return new SpriteDef("scroll_thumb", 24, 64, c => Capsule(c, 24, 64, Palette.Apricot, 3f)) { Border = (10, 12, 10, 12) };
+        yield return new SpriteDef("slider_bg", 64, 28, c => Capsule(c, 64, 28, Palette.Shade(Palette.Cream, 0.8f), 3f)) { Border = (14, 14, 14, 14) };
+        yield return new SpriteDef("slider_fill", 64, 28, c => Fill(c, 64, 28, Palette.Honey)) { Border = (14, 14, 14, 14) };
+        yield return new SpriteDef("slider_knob", 56, 56, c => Ink.Circle(c, 28, 28, 22, Palette.Paper, 4f));
+        yield return new SpriteDef("input_field", 96, 72, c => Ink.Box(c, new SKRect(3, 3, 93, 69), 18, Palette.Paper, 4f, outlineColor: Palette.Stone)) { Border = (24, 24, 24, 24) };
+        yield return new SpriteDef("page_dot_on", 28, 28, c => Ink.Circle(c, 14, 14, 10, Palette.Honey, 3f));
+        yield return new SpriteDef("page_dot_off", 28, 28, c => Ink.Circle(c, 14, 14, 8, Palette.Shade(Palette.Cream, 0.8f), 3f));
+        for (int i = 1; i <= 3; i++)
+        {
+            var medal = i == 1 ? Palette.Gold : i == 2 ? Palette.Steel : new SKColor(0xD9, 0x8A, 0x4E);
+            int rank = i;
+            yield return new SpriteDef($"rank_{i}", 96, 96, c =>
+            {
+                using var l = Ink.Polygon(new(28, 50), new(44, 56), new(34, 92), new(26, 82), new(16, 86));
+                Ink.Shape(c, l, rank == 1 ? Palette.Tomato : Palette.Sky, 3.5f);
+                using var r = Ink.Polygon(new(68, 50), new(52, 56), new(62, 92), new(70, 82), new(80, 86));
+                Ink.Shape(c, r, rank == 1 ? Palette.Tomato : Palette.Sky, 3.5f);
+                Ink.Circle(c, 48, 40, 32, medal, 4.5f);
+                StrokeFont.Draw(c, rank.ToString(), 48 - StrokeFont.Advance((char)('0' + rank)) * 18, 26, 30, Palette.Paper, Palette.OutlineOf(medal), 3f);
+            });
+        }
+        yield return new SpriteDef("stamp_done", 128, 128, c =>
+        {
+            c.RotateDegrees(-14, 64, 64);
+            using var ring = Ink.StrokePaint(Palette.Tomato.WithAlpha(220), 8f);
+            c.DrawCircle(64, 64, 50, ring);
+            Ink.Limb(c, Palette.Tomato, 12f, new(38, 66), new(56, 84), new(90, 44));
+        });
+
         yield return new SpriteDef("tut_finger", 128, 144, Finger) { PivotX = 34f / 128f, PivotY = 1f - 10f / 144f };
         yield return new SpriteDef("tut_ring", 160, 160, c => Ring(c, 160));
         yield return new SpriteDef("tut_arrow", 96, 112, TutArrow) { PivotY = 0f };
