@@ -1,0 +1,45 @@
+using System.Numerics;
+using Lanternwick.Engine;
+
+namespace Lanternwick.Game.UI;
+
+/// <summary>
+/// Where the popup kinds' templates are registered: each popup's screen registers its own under
+/// <see cref="IdOf"/>; the framework registers the ones it owns (the quit confirmation).
+/// </summary>
+public static class PopupTemplates
+{
+    public static string IdOf(PopupMgr.InGamePopup kind) => "Popup/" + kind;
+
+    /// <summary>Registers the framework's own popup templates, unless a screen already did.</summary>
+    public static void EnsureFrameworkTemplates()
+    {
+        string exit = IdOf(PopupMgr.InGamePopup.Exit);
+        if (!Templates.Has(exit)) Templates.Register(exit, BuildExit);
+    }
+
+    /// <summary>The kinds' templates in kind order; a kind that has none yet is null.</summary>
+    public static GameObject?[] Collect()
+    {
+        var list = new GameObject?[PopupMgr.PopupKindCount];
+        for (int i = 0; i < list.Length; i++)
+        {
+            string id = IdOf((PopupMgr.InGamePopup)i);
+            if (Templates.Has(id)) list[i] = Templates.Get(id);
+        }
+        return list;
+    }
+
+    private static GameObject BuildExit()
+    {
+        var frame = PopupFrame.Build<ExitPopupCtrl>("ExitPopup", new Vector2(820f, 560f), "Leaving?");
+        var exit = (ExitPopupCtrl)frame.Ctrl;
+        UIBuild.Text(frame.Body, "Message", "Close the restaurant for now?\nYour progress is saved.", new Vector2(0f, 70f),
+            new Vector2(680f, 200f), 44);
+        UIBuild.LabelButton(frame.Body, "StayButton", "btn_grey", "Stay", new Vector2(-170f, -120f), new Vector2(300f, 130f),
+            exit.OnClickCloseButton);
+        UIBuild.LabelButton(frame.Body, "ExitButton", "btn_red", "Quit", new Vector2(170f, -120f), new Vector2(300f, 130f),
+            exit.OnClickExit);
+        return frame.Root;
+    }
+}
