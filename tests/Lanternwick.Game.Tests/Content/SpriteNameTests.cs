@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Lanternwick.Content.Art;
 
 namespace Lanternwick.Game.Tests.Content;
@@ -12,7 +13,11 @@ public sealed class SpriteNameTests
     private static readonly HashSet<string> _spriteKeys = new(StringComparer.OrdinalIgnoreCase)
         { "icon", "Costume_Icon", "imgName", "popupIconName", "iconName", "sprite", "spriteName" };
 
-    private static readonly System.Text.RegularExpressions.Regex _literalLookup = new(@"Get(?:Icon)?Sprite\(\s*""([^""]+)""\s*\)");
+    private static readonly Regex _literalLookup = new(@"(?:Get(?:Icon)?Sprite|UIBaseArt\.Get)\(\s*""([^""]+)""\s*\)");
+
+    // Sprite families of the atlases; effect names ("fx_") are left out because sounds and templates use them too.
+    private static readonly Regex _spriteShaped = new(
+        @"""((?:btn|panel|popup|icon|bar|badge|toast|slot|tab|tut|num|nums|hud|emo|bubble|ui|cut|trash|zzz|utensil|scroll|slider|page_dot|rank|stamp|check|radio|toggle|input|Profile|language)_[A-Za-z0-9_]+|logo|title_bg|valuebar|room_bg)""");
 
     // The interface asks for these by name.
     private static readonly string[] _valueKinds =
@@ -31,11 +36,15 @@ public sealed class SpriteNameTests
         foreach (var ch in "0123456789") Need("number display", "num_" + ch);
         foreach (var g in new[] { "comma", "minus", "x" }) Need("number display", "num_" + g);
 
-        // Code that asks for a sprite by a literal name.
+        // Code that names a sprite by a literal: a lookup call, or a text shaped like the atlases' names.
         var src = Path.Combine(Path.GetDirectoryName(_assets)!, "src");
         foreach (var file in Directory.GetFiles(src, "*.cs", SearchOption.AllDirectories))
-            foreach (System.Text.RegularExpressions.Match m in _literalLookup.Matches(File.ReadAllText(file)))
-                Need(Path.GetFileName(file), m.Groups[1].Value);
+            foreach (var line in File.ReadLines(file))
+            {
+                if (line.TrimStart().StartsWith("//", StringComparison.Ordinal)) continue;
+                foreach (Match m in _literalLookup.Matches(line)) Need(Path.GetFileName(file), m.Groups[1].Value);
+                foreach (Match m in _spriteShaped.Matches(line)) Need(Path.GetFileName(file), m.Groups[1].Value);
+            }
 
         foreach (var file in Directory.GetFiles(_assets, "*.json", SearchOption.AllDirectories))
         {
