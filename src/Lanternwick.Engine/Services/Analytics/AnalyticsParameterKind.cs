@@ -1,0 +1,8 @@
+namespace Lanternwick.Engine.Services;
+
+public enum AnalyticsParameterKind
+{
+    Text,
+    Integer,
+    Floating,
+}

@@ -1,0 +1,8 @@
+namespace Lanternwick.Engine.Services;
+
+public enum DeepLinkStatus
+{
+    Found,
+    NotFound,
+    Error,
+}

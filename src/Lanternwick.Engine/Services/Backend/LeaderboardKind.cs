@@ -1,0 +1,8 @@
+namespace Lanternwick.Engine.Services;
+
+public enum LeaderboardKind
+{
+    Followers,
+    CumulativeRevenue,
+    Flex,
+}

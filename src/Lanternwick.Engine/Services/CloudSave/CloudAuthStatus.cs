@@ -1,0 +1,8 @@
+namespace Lanternwick.Engine.Services;
+
+public enum CloudAuthStatus
+{
+    Authenticated,
+    Unauthenticated,
+    Canceled,
+}

@@ -1,0 +1,3 @@
+namespace Lanternwick.Engine.Services;
+
+public sealed record ScheduledNotification(int Id, string ChannelId, LocalNotification Notification);

@@ -1,0 +1,9 @@
+namespace Lanternwick.Engine.Services;
+
+public enum RemoteFetchStatus
+{
+    NoFetchYet,
+    Success,
+    Failure,
+    Pending,
+}
