@@ -1,0 +1,6 @@
+namespace Lanternwick.Game.Data;
+
+/// <summary>A street unit; the first building of a stage opens it.</summary>
+public sealed class StreetTableData : PlaceUnitTableData
+{
+}

@@ -1,0 +1,5 @@
+namespace Lanternwick.Game.Data;
+
+public sealed class KitchenMenuTable : BaseScriptTable<KitchenMenuTableData>
+{
+}

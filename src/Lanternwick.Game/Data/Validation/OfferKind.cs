@@ -1,0 +1,13 @@
+namespace Lanternwick.Game.Data;
+
+internal enum OfferKind
+{
+    Worker,
+    Recipe,
+    Place,
+    Street,
+    Skin,
+    Car,
+    RoomPart,
+    ManagerLevel,
+}

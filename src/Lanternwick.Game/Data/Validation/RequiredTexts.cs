@@ -1,0 +1,54 @@
+namespace Lanternwick.Game.Data;
+
+/// <summary>
+/// Interface text ids the code names by number (beyond those the tables hold), and the tip keys
+/// whose first entry must exist. Every active language needs all of them.
+/// </summary>
+public static class RequiredTexts
+{
+    public static readonly int[] InterfaceIds =
+    [
+        // prices, promotion texts, percent and counts
+        5, 7, 8, 9, 11, 12, 13, 14, 15, 16, 17, 18, 20, 21, 22, 29, 30, 31, 32, 33, 34, 35, 36,
+        // skins, worker and recipe information, stage visits, guide quest, shortages
+        39, 40, 41, 46, 50, 51, 58, 59, 60, 71, 76, 77,
+        // tickets, offline reward, skins, toasts, store, limits
+        91, 93, 94, 97, 98, 99, 100, 102, 103, 104, 105, 125, 126, 131, 132,
+        // cloud data, notifications, sold out, store, HP, recipe information, mail
+        150, 151, 152, 153, 154, 155, 156, 157, 158, 159, 160, 161, 162, 163, 168, 175, 184, 193, 194, 195, 199,
+        // street, busy sinks, sink bowls, title messages
+        1490, 1500, 1603, 1901, 1902,
+        // shop limits and discounts
+        40004, 40005, 40006, 40009, 40010,
+        // reminders
+        60000, 60001, 60002,
+        // kitchen line names and the missing-burner toast
+        70000, 70001,
+        // cars, flex, room parts, trash, promotions, special menu, events
+        1000020, 1000032, 1000040, 1000041, 1000075, 1000078, 1000081, 1000093, 1000098, 1000101, 1000105,
+        // ranking
+        1000048, 1000049, 1000050, 1000051, 1000052, 1000053, 1000054, 1000055, 1000056, 1000057, 1000058, 1000059, 1000060,
+        1000061, 1000062, 1000063, 1000064, 1000065, 1000066, 1000067, 1000068, 1000069, 1000070, 1000071, 1000072, 1000073,
+        // invites
+        1000122, 1000128, 1000129, 1000130, 1000131, 1000132, 1000133, 1000134, 1000135, 1000137,
+    ];
+
+    /// <summary>Stage names 1400 + stage, value names 1800 + kind, category names 2000 + category, street-stage tips from 1700.</summary>
+    public static IEnumerable<int> NumberedIds()
+    {
+        for (int s = 0; s < TableLookups.StageMax; s++) yield return 1400 + s;
+        for (int v = 0; v <= (int)DataMgr.GameValueType.max; v++) yield return 1800 + v;
+        for (int c = 10; c <= 90; c += 10) yield return 2000 + c;
+        yield return 1700;
+        // Worker line names (1189 + Type) and the per-stage burner names.
+        for (int t = 11; t <= 13; t++) yield return 1189 + t;
+        for (int s = 0; s < TableLookups.StageMax; s++)
+        {
+            yield return 71000 + 1000 * s + 51;
+            for (int b = 56; b <= 58; b++) yield return 71000 + 1000 * s + b;
+        }
+    }
+
+    /// <summary>The first tip of each menu tab, the collection and the street.</summary>
+    public static readonly string[] FirstTipKeys = ["tip101", "tip201", "tip301", "tip401", "tip501", "tip601"];
+}
