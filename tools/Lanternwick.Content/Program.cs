@@ -5,17 +5,22 @@ namespace Lanternwick.Content;
 public static class Program
 {
     /// <summary>
-    /// lanternwick-content [art|sound] [--check] [--assets DIR]: with no step named, every step runs.
-    /// --check writes nothing and exits 1 when the committed assets differ from what would be written.
+    /// lanternwick-content [data|art|sound] [--check] [--balance] [--assets DIR]: with no step named,
+    /// every step runs. --check writes nothing and exits 1 when the committed assets differ from what
+    /// would be written or the data is broken; --balance prints the greedy-player run of the tables.
     /// </summary>
     public static int Main(string[] args)
     {
         bool check = args.Contains("--check");
         int at = Array.IndexOf(args, "--assets");
         string assets = at >= 0 && at + 1 < args.Length ? Path.GetFullPath(args[at + 1]) : RepoPaths.Assets();
+        var paths = new ContentPaths(Path.Combine(RepoPaths.Root(assets), "content"), assets);
+        if (args.Contains("--balance")) return BalanceCommand.Run(paths, Console.Out);
         var steps = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && (at < 0 || i != at + 1)).ToArray();
         bool all = steps.Length == 0;
         int result = 0;
+        // The data first: the art and the sounds follow the rows the tables hold.
+        if (all || steps.Contains("data")) result |= ContentBuild.Data(paths, check, Console.Out);
         if (all || steps.Contains("art")) result |= AssetCommands.Art(assets, check, Console.Out);
         if (all || steps.Contains("sound")) result |= AssetCommands.Sound(assets, check, Console.Out);
         return result;

@@ -77,6 +77,7 @@ namespace Lanternwick.Game.Data;
 [JsonSerializable(typeof(BannedNicknameTableData))]
 [JsonSerializable(typeof(AchievementTableData))]
 [JsonSerializable(typeof(GameSetting))]
+[JsonSerializable(typeof(string))]
 internal sealed partial class TableJsonContext : JsonSerializerContext
 {
 }

@@ -54,7 +54,9 @@ internal sealed class ProgressionState
             case OfferKind.Car or OfferKind.RoomPart:
                 return offer.Prerequisites.All(Unlocked.Contains);
         }
-        if ((uint)offer.Stage >= TableLookups.StageMax || !OpenStages[offer.Stage]) return false;
+        // A stage's first building is bought from the street of the stage before it.
+        int gate = IsStageOpener(offer) ? offer.Stage - 1 : offer.Stage;
+        if ((uint)offer.Stage >= TableLookups.StageMax || (gate >= 0 && !OpenStages[gate])) return false;
         if (Followers < offer.Threshold) return false;
         int stage = offer.Kind is OfferKind.Worker ? 0 : offer.Stage;
         int pos = offer.Kind is OfferKind.Place ? offer.Pos : 0;
@@ -87,6 +89,11 @@ internal sealed class ProgressionState
         }
         UnlockCustomers();
     }
+
+    /// <summary>Whether the offer is the first building of its stage, the one that opens it.</summary>
+    public bool IsStageOpener(UnitOffer offer) =>
+        offer.Kind == OfferKind.Street && (uint)offer.Stage < (uint)_l._streetMenuUnits.Length &&
+        _l._streetMenuUnits[offer.Stage][0].Count > 0 && _l._streetMenuUnits[offer.Stage][0][0] == offer.Id;
 
     private void UnlockStreet(UnitOffer offer)
     {

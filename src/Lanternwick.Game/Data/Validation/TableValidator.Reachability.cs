@@ -31,8 +31,10 @@ public sealed partial class TableValidator
 
         foreach (var offer in pending)
         {
-            string why = offer.Stage >= 0 && offer.Stage < TableLookups.StageMax && !state.OpenStages[offer.Stage] && offer.Kind is not (OfferKind.Skin or OfferKind.Car or OfferKind.RoomPart or OfferKind.ManagerLevel)
-                ? $"stage {offer.Stage + 1} never opens"
+            bool staged = offer.Kind is not (OfferKind.Skin or OfferKind.Car or OfferKind.RoomPart or OfferKind.ManagerLevel);
+            int gate = state.IsStageOpener(offer) ? offer.Stage - 1 : offer.Stage;
+            string why = staged && gate >= 0 && gate < TableLookups.StageMax && !state.OpenStages[gate]
+                ? $"stage {gate + 1} never opens"
                 : offer.Threshold > state.Followers
                     ? $"needs {offer.Threshold} followers, at most {state.Followers} can be gained"
                     : "a prerequisite is never unlocked: " + string.Join("/", offer.Prerequisites);

@@ -41,7 +41,9 @@ public sealed partial class TableValidator
             var r = ceo[i];
             if (!IsValidRewardList(r.rewardList, out var problem)) Add(nameof(CeoMissionTable), i, "", "rewardList", problem);
             if (r.rewardList.Length == 0) Add(nameof(CeoMissionTable), i, "", "rewardList", "a level without rewards");
-            if (r.Count <= 0 || (i > 0 && ceo[i - 1].Count > r.Count)) Add(nameof(CeoMissionTable), i, "", "Count", "counts are above 0 and do not fall");
+            int previous = i - 1;
+            while (previous >= 0 && ceo[previous].Mission != r.Mission) previous--;
+            if (r.Count <= 0 || (previous >= 0 && ceo[previous].Count > r.Count)) Add(nameof(CeoMissionTable), i, "", "Count", "counts are above 0 and do not fall within a mission kind");
             if ((r.googleID.Length > 0) != (r.price > 0)) Add(nameof(CeoMissionTable), i, "", "price", "a paid level has both a price and a store id; a free one neither");
             if (!Enum.IsDefined(r.Mission)) Add(nameof(CeoMissionTable), i, "", "Mission", "not a mission kind");
         }
