@@ -29,27 +29,19 @@ internal sealed partial class TableGenerator
             for (int pos = 1; pos <= positions; pos++)
             {
                 var units = ids.Concat(Enumerable.Repeat("", 11)).ToArray();
-                string lineId = Id("{0}L{1}-{2}-{3}", hall ? 'H' : 'K', s, sub, pos);
-                if (hall)
-                {
-                    _t._hallMenuTable.DataList.Add(new HallMenuTableData
-                    {
-                        _ID = lineId, _Stage = s, _Type = sub, _NameIdx = 1500 + sub, _PosIdx = pos,
-                        _multiplePriceValue = _eco.LinePrice[pos - 1], _multipleFollowValue = _eco.LineFollow[pos - 1], _multipleUnlockValue = _eco.LineUnlock[pos - 1],
-                        _Unit01 = units[0], _Unit02 = units[1], _Unit03 = units[2], _Unit04 = units[3], _Unit05 = units[4], _Unit06 = units[5],
-                        _Unit07 = units[6], _Unit08 = units[7], _Unit09 = units[8], _Unit10 = units[9], _Unit11 = units[10],
-                    });
-                }
-                else
-                {
-                    _t._kitchenMenuTable.DataList.Add(new KitchenMenuTableData
-                    {
-                        _ID = lineId, _Stage = s, _Type = sub, _NameIdx = 1500 + sub, _PosIdx = pos,
-                        _multiplePriceValue = _eco.LinePrice[pos - 1], _multipleFollowValue = _eco.LineFollow[pos - 1], _multipleUnlockValue = _eco.LineUnlock[pos - 1],
-                        _Unit01 = units[0], _Unit02 = units[1], _Unit03 = units[2], _Unit04 = units[3], _Unit05 = units[4],
-                        _Unit06 = units[5], _Unit07 = units[6], _Unit08 = units[7], _Unit09 = units[8], _Unit10 = units[9],
-                    });
-                }
+                PlaceMenuTableData line = hall ? new HallMenuTableData { _Unit11 = units[10] } : new KitchenMenuTableData();
+                line._ID = Id("{0}L{1}-{2}-{3}", hall ? 'H' : 'K', s, sub, pos);
+                line._Stage = s;
+                line._Type = sub;
+                line._NameIdx = 1500 + sub;
+                line._PosIdx = pos;
+                line._multiplePriceValue = _eco.LinePrice[pos - 1];
+                line._multipleFollowValue = _eco.LineFollow[pos - 1];
+                line._multipleUnlockValue = _eco.LineUnlock[pos - 1];
+                (line._Unit01, line._Unit02, line._Unit03, line._Unit04, line._Unit05) = (units[0], units[1], units[2], units[3], units[4]);
+                (line._Unit06, line._Unit07, line._Unit08, line._Unit09, line._Unit10) = (units[5], units[6], units[7], units[8], units[9]);
+                if (line is HallMenuTableData h) _t._hallMenuTable.DataList.Add(h);
+                else _t._kitchenMenuTable.DataList.Add((KitchenMenuTableData)line);
             }
         }
     }

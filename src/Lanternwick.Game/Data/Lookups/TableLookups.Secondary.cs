@@ -50,25 +50,8 @@ public sealed partial class TableLookups
                 line.Unit06, line.Unit07, line.Unit08, line.Unit09, line.Unit10, "");
         }
 
-        var hallLines = t._hallMenuTable.DataList;
-        _hallMenuUnits = new List<string>[hallLines.Count];
-        for (int i = 0; i < hallLines.Count; i++)
-        {
-            var line = hallLines[i];
-            CountPositionLine(_hallMenuLineCount, nameof(HallMenuTable), i, line.Stage, line.Type, line.PosIdx);
-            _hallMenuUnits[i] = FilledUnits(line.Unit01, line.Unit02, line.Unit03, line.Unit04, line.Unit05,
-                line.Unit06, line.Unit07, line.Unit08, line.Unit09, line.Unit10, line.Unit11);
-        }
-
-        var kitchenLines = t._kitchenMenuTable.DataList;
-        _kitchenMenuUnits = new List<string>[kitchenLines.Count];
-        for (int i = 0; i < kitchenLines.Count; i++)
-        {
-            var line = kitchenLines[i];
-            CountPositionLine(_kitchenMenuLineCount, nameof(KitchenMenuTable), i, line.Stage, line.Type, line.PosIdx);
-            _kitchenMenuUnits[i] = FilledUnits(line.Unit01, line.Unit02, line.Unit03, line.Unit04, line.Unit05,
-                line.Unit06, line.Unit07, line.Unit08, line.Unit09, line.Unit10, "");
-        }
+        _hallMenuUnits = PlaceLineUnits(t._hallMenuTable.DataList, _hallMenuLineCount, nameof(HallMenuTable));
+        _kitchenMenuUnits = PlaceLineUnits(t._kitchenMenuTable.DataList, _kitchenMenuLineCount, nameof(KitchenMenuTable));
 
         _streetMenuUnits = new List<string>[StageMax][];
         for (int s = 0; s < StageMax; s++) _streetMenuUnits[s] = NewLists<string>(StreetLineCount);
@@ -82,6 +65,19 @@ public sealed partial class TableLookups
                 throw new TableBuildException(nameof(StreetTable), i, $"Type {row.Type} is outside 61-63");
             _streetMenuUnits[row.Stage - 1][line].Add(row.ID);
         }
+    }
+
+    private List<string>[] PlaceLineUnits<TLine>(List<TLine> lines, int[] lineCount, string table) where TLine : PlaceMenuTableData
+    {
+        var units = new List<string>[lines.Count];
+        for (int i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            CountPositionLine(lineCount, table, i, line.Stage, line.Type, line.PosIdx);
+            units[i] = FilledUnits(line.Unit01, line.Unit02, line.Unit03, line.Unit04, line.Unit05,
+                line.Unit06, line.Unit07, line.Unit08, line.Unit09, line.Unit10, line is HallMenuTableData hall ? hall.Unit11 : "");
+        }
+        return units;
     }
 
     private void CountPlaceUnits<TRow>(List<TRow> rows, string table) where TRow : PlaceUnitTableData

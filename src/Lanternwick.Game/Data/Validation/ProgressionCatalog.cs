@@ -31,8 +31,8 @@ internal static class ProgressionCatalog
             });
         }
 
-        AddPlaceOffers(offers, t._hallMenuTable.DataList, l._hallMenuUnits, l._hallDic, nameof(HallTable), static line => (line.Stage, line.PosIdx, line.multiplePriceValue, line.multipleFollowValue, line.multipleUnlockValue));
-        AddPlaceOffers(offers, t._kitchenMenuTable.DataList, l._kitchenMenuUnits, l._kitchenDic, nameof(KitchenTable), static line => (line.Stage, line.PosIdx, line.multiplePriceValue, line.multipleFollowValue, line.multipleUnlockValue));
+        AddPlaceOffers(offers, t._hallMenuTable.DataList, l._hallMenuUnits, l._hallDic, nameof(HallTable));
+        AddPlaceOffers(offers, t._kitchenMenuTable.DataList, l._kitchenMenuUnits, l._kitchenDic, nameof(KitchenTable));
 
         var streets = t._streetTable.DataList;
         for (int i = 0; i < streets.Count; i++)
@@ -97,12 +97,13 @@ internal static class ProgressionCatalog
     // Hall and kitchen values are scaled by the line in single precision, then prices and thresholds
     // are cut to tens and rewards truncated.
     private static void AddPlaceOffers<TLine, TUnit>(List<UnitOffer> offers, List<TLine> lines, List<string>[] lineUnits,
-        Dictionary<string, TUnit> byId, string table, Func<TLine, (int stage, int posIdx, float price, float follow, float unlock)> read)
-        where TUnit : PlaceUnitTableData
+        Dictionary<string, TUnit> byId, string table)
+        where TLine : PlaceMenuTableData where TUnit : PlaceUnitTableData
     {
         for (int i = 0; i < lines.Count && i < lineUnits.Length; i++)
         {
-            var (stage, posIdx, price, follow, unlock) = read(lines[i]);
+            var line = lines[i];
+            var (stage, posIdx, price, follow, unlock) = (line.Stage, line.PosIdx, line.multiplePriceValue, line.multipleFollowValue, line.multipleUnlockValue);
             foreach (var id in lineUnits[i])
             {
                 if (!byId.TryGetValue(id, out var u)) continue;

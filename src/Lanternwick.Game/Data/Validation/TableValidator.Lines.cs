@@ -10,13 +10,14 @@ public sealed partial class TableValidator
     }
 
     private void CheckPlaceLines<TLine, TUnit>(List<TLine> lines, string table, List<string>[] lineUnits, List<TUnit> units, Dictionary<string, TUnit> byId)
-        where TLine : BaseTableData where TUnit : PlaceUnitTableData
+        where TLine : PlaceMenuTableData where TUnit : PlaceUnitTableData
     {
         var placed = new HashSet<string>(StringComparer.Ordinal);
         var positions = new Dictionary<(int stage, int type), List<(int pos, float price, float follow, float unlock)>>();
         for (int i = 0; i < lines.Count; i++)
         {
-            var (stage, type, pos, price, follow, unlock) = LineOf(lines[i]);
+            var l = lines[i];
+            var (stage, type, pos, price, follow, unlock) = (l.Stage, l.Type, l.PosIdx, l.multiplePriceValue, l.multipleFollowValue, l.multipleUnlockValue);
             var key = (stage, type);
             if (!positions.TryGetValue(key, out var list)) positions[key] = list = new();
             list.Add((pos, price, follow, unlock));
@@ -51,13 +52,6 @@ public sealed partial class TableValidator
             if (!placed.Contains(units[i].ID)) Add(table.Replace("Menu", ""), i, units[i].ID, "", "the unit is on no menu line of its stage and Type, so it can never be bought");
         }
     }
-
-    private static (int stage, int type, int pos, float price, float follow, float unlock) LineOf(BaseTableData line) => line switch
-    {
-        HallMenuTableData h => (h.Stage, h.Type, h.PosIdx, h.multiplePriceValue, h.multipleFollowValue, h.multipleUnlockValue),
-        KitchenMenuTableData k => (k.Stage, k.Type, k.PosIdx, k.multiplePriceValue, k.multipleFollowValue, k.multipleUnlockValue),
-        _ => (0, 0, 0, 0, 0, 0),
-    };
 
     private void CheckWorkerLines()
     {

@@ -63,18 +63,15 @@ public sealed partial class TableValidator
         // Starting units are placed without folding their buff in, so they must not carry one.
         if (row.buff != 0) AddTable(table, $"starting unit '{id}' has buff {row.buff}; starting units must have buff 0");
 
-        bool isFirst = type < 50
-            ? FirstLineUnit(_t._hallMenuTable.DataList, stage, type, static l => (l.Stage, l.Type, l.PosIdx, l.Unit01)) == id
-            : FirstLineUnit(_t._kitchenMenuTable.DataList, stage, type, static l => (l.Stage, l.Type, l.PosIdx, l.Unit01)) == id;
+        bool isFirst = type < 50 ? FirstLineUnit(_t._hallMenuTable.DataList, stage, type) == id : FirstLineUnit(_t._kitchenMenuTable.DataList, stage, type) == id;
         if (!isFirst) AddTable(type < 50 ? nameof(HallMenuTable) : nameof(KitchenMenuTable), $"starting unit '{id}' must be Unit01 of the PosIdx 1 line of Type {type} on stage {stage}");
     }
 
-    private static string? FirstLineUnit<TLine>(List<TLine> lines, int stage, int type, Func<TLine, (int stage, int type, int pos, string unit)> read)
+    private static string? FirstLineUnit<TLine>(List<TLine> lines, int stage, int type) where TLine : PlaceMenuTableData
     {
         foreach (var line in lines)
         {
-            var (s, t, p, unit) = read(line);
-            if (s == stage && t == type && p == 1) return unit;
+            if (line.Stage == stage && line.Type == type && line.PosIdx == 1) return line.Unit01;
         }
         return null;
     }

@@ -1,0 +1,34 @@
+using Lanternwick.Content;
+
+namespace Lanternwick.Game.Tests.Content;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void The_committed_assets_are_what_the_content_tool_writes()
+    {
+        var tables = new TableStep();
+        var differences = ContentBuild.Differences(ShippedAssets.Paths, [tables, new StringStep(tables)]);
+        Assert.True(differences.Count == 0, "run dotnet run --project tools/Lanternwick.Content\n" + string.Join("\n", differences));
+    }
+
+    [Fact]
+    public void Generating_twice_gives_the_same_bytes()
+    {
+        var first = new TableStep().Generate(ShippedAssets.Paths);
+        var second = new TableStep().Generate(ShippedAssets.Paths);
+        Assert.Equal(first.Select(f => f.Path), second.Select(f => f.Path));
+        Assert.All(first.Zip(second), pair => Assert.True(pair.First.Bytes.AsSpan().SequenceEqual(pair.Second.Bytes), pair.First.Path));
+        Assert.All(first, f => Assert.DoesNotContain((byte)'\r', f.Bytes));
+    }
+
+    [Fact]
+    public void A_greedy_player_buys_within_two_minutes_opens_stage_two_within_about_an_hour_and_reaches_everything()
+    {
+        var run = BalanceSimulation.Run(ShippedAssets.Load(), TimeSpan.FromHours(300));
+        Assert.True(run.Purchases[0].Seconds <= 120, $"first purchase at {run.Purchases[0].Seconds} s");
+        Assert.InRange(run.StageOpened[1], 30 * 60, 100 * 60);
+        Assert.All(run.StageOpened, opened => Assert.True(opened >= 0));
+        Assert.Empty(run.NeverBought);
+    }
+}
