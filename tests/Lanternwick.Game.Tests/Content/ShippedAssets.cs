@@ -5,7 +5,7 @@ namespace Lanternwick.Game.Tests.Content;
 /// <summary>The committed assets/ of the repository, loaded the way the game loads them.</summary>
 internal static class ShippedAssets
 {
-    public static ContentPaths Paths { get; } = ContentPaths.Find([]);
+    public static ContentPaths Paths { get; } = ContentPaths.Find();
 
     public static Func<string, byte[]?> Source { get; } = ShippedData.AssetSource(Paths.Assets);
 
