@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Lanternwick.Content.Art;
+using Lanternwick.Game.Data;
 
 namespace Lanternwick.Game.Tests.Content;
 
@@ -19,9 +20,9 @@ public sealed class SpriteNameTests
     private static readonly Regex _spriteShaped = new(
         @"""((?:btn|panel|popup|icon|bar|badge|toast|slot|tab|tut|num|nums|hud|emo|bubble|ui|cut|trash|zzz|utensil|scroll|slider|page_dot|rank|stamp|check|radio|toggle|input|Profile|language)_[A-Za-z0-9_]+|logo|title_bg|valuebar|room_bg)""");
 
-    // The interface asks for these by name.
-    private static readonly string[] _valueKinds =
-        ["Money", "Gem", "Follower", "Coin", "AdTicket", "ManagerLevel", "CumulativeRevenue", "Flex", "Heart", "PumpkinCandy", "Extrovert", "Ad", "Free", "Cash"];
+    // The interface asks for the icon of every value and price kind by the kind's name.
+    private static readonly string[] _valueKinds = Enum.GetNames<DataMgr.GameValueType>().Concat(Enum.GetNames<DataMgr.PriceType>())
+        .Where(n => n != nameof(DataMgr.GameValueType.max)).Distinct().ToArray();
 
     [Fact]
     public void Every_named_sprite_exists()
