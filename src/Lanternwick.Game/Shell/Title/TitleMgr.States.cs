@@ -1,0 +1,185 @@
+using Lanternwick.Engine;
+
+namespace Lanternwick.Game.Shell;
+
+public partial class TitleMgr
+{
+    public const int UITextLoading = 1901, UITextLoaded = 1902, UITextTouchToStart = 132;
+    public const string CloudServiceStepText = "( Init cloud service )";
+
+    /// <summary>Runs the entry actions of <paramref name="state"/>, then makes it the current one.</summary>
+    public void SetState(State state)
+    {
+        switch (state)
+        {
+            case State.Logo:
+                _logoObj?.SetActive(true);
+                if (_logoAni is not null)
+                {
+                    _logoAni.Rebind();
+                    _logoAni.Play("Ui-Splash");
+                }
+                if (_logoAudio is not null && !_boot.GetFxFlagPlayerFabs()) _logoAudio.volume = 0f;
+                _delay = 3f;
+                break;
+            case State.Init:
+                _loadingBarTargetV = 0.2f;
+                _boot.StartDataLoad(LoadingCallback);
+                break;
+            case State.InitCloudService:
+                _delay = 0.2f;
+                SetStepText(CloudServiceStepText);
+                _boot.FetchRemoteConfig();
+                _loadingBarTargetV = 0.35f;
+                break;
+            case State.InitPlugins:
+                SetStepText("( Init plugins )");
+                _noticeDataSave?.SetActive(true);
+                _csButton?.SetActive(true);
+                if (_canvasObj is not null) _boot.ChangeTextFont(_canvasObj);
+                ShowStateMessage(UITextLoading);
+                _loadingBarTargetV = 0.5f;
+                _completePlugins = false;
+                StartCoroutine(InitPluginsRoutine());
+                break;
+            case State.AgreePopup:
+                if (_agreementPopup is not null)
+                {
+                    _agreementPopup.NoticeClosed = NoticeClosedAgreementPopup;
+                    _agreementPopup.OpenPopup(false);
+                }
+                break;
+            case State.LoadResource:
+                SetStepText("( Loading resources )");
+                _boot.ClearRecievedNoti();
+                _loadingBarTargetV = 0.8f;
+                _boot.StartResourceLoad();
+                _delay = 1f;
+                break;
+            case State.InitAds:
+                SetStepText("( Init ads )");
+                _adsWait = 0f;
+                _boot.InitAds();
+                break;
+            case State.InitMMP:
+                SetStepText("( Init modules )");
+                _boot.InitAppsFlyer();
+                break;
+            case State.Complete:
+                SetStepText("( Complete load )");
+                if (_loadingProgress is not null) _loadingProgress.value = 1f;
+                ShowStateMessage(UITextLoaded);
+                _delay = 1f;
+                _boot.SetLocalNoti();
+                break;
+            case State.TouchEnable:
+                EnterTouchEnable();
+                break;
+            case State.GoInGame:
+                GoInGame();
+                break;
+        }
+        _state = state;
+    }
+
+    /// <summary>One frame of the current state.</summary>
+    private void StepState(float dt)
+    {
+        switch (_state)
+        {
+            case State.None:
+                _delay -= dt;
+                if (_delay <= 0f) SetState(State.Logo);
+                break;
+            case State.Logo:
+                if (_delay > 0f)
+                {
+                    _delay -= dt;
+                    if (_delay <= 0f) _logoCanvas?.SetActive(false);
+                    break;
+                }
+                SetState(State.Init);
+                break;
+            case State.Init:
+                if (_boot.IsDataLoaded) SetState(State.InitCloudService);
+                else ReportFailure(_boot.DataLoadFailure);
+                break;
+            case State.InitCloudService:
+                _delay -= dt;
+                if (_delay <= 0f) SetState(State.InitPlugins);
+                break;
+            case State.InitPlugins:
+                if (_completePlugins) SetState(_boot.AcceptTerms() ? State.LoadResource : State.AgreePopup);
+                break;
+            case State.LoadResource:
+                if (_delay > 0f) _delay -= dt;
+                if (_boot.IsResourceLoaded && _delay <= 0f) SetState(State.InitAds);
+                else ReportFailure(_boot.ResourceLoadFailure);
+                break;
+            case State.InitAds:
+                _adsWait += dt;
+                if (_boot.IsAdsInit) SetState(State.InitMMP);
+                else if (_adsWait >= AdsInitTimeout)
+                {
+                    // An ads service that never answers must not lock the player out: go on without ads.
+                    Log.Warning($"the ads service did not start within {AdsInitTimeout} s; the game goes on without ads for now");
+                    SetState(State.InitMMP);
+                }
+                break;
+            case State.InitMMP:
+                SetState(State.Complete);
+                break;
+            case State.Complete:
+                _delay -= dt;
+                if (_delay <= 0f) SetState(State.TouchEnable);
+                break;
+        }
+    }
+
+    private void EnterTouchEnable()
+    {
+        if (_touchMsg is not null)
+        {
+            _touchMsg.text = _boot.GetUIString(UITextTouchToStart);
+            _touchMsg.enabled = true;
+        }
+        if (_stateMsg is not null) _stateMsg.enabled = false;
+        _loading?.SetActive(false);
+        // The gates are read once, here; an answer that comes later changes nothing on screen.
+        if (_boot.CheckLimitVersionCode()) OpenVersionPopup(closable: false);
+        else if (_boot.CheckNewVersionPopupCode()) OpenVersionPopup(closable: true);
+    }
+
+    private void GoInGame()
+    {
+        ScreenFade.color = Color.black;
+        ScreenFade.Uncover(0f);
+        if (_boot.IsFirstRun)
+        {
+            _boot.LogFirstOpen();
+            ScreenFade.FadeAndLoad(IntroSceneName, 0.1f);
+        }
+        else ScreenFade.FadeAndLoad(PlaySceneName, 0.3f);
+    }
+
+    private void ShowStateMessage(int uiTextId)
+    {
+        if (_stateMsg is null) return;
+        _stateMsg.text = _boot.GetUIString(uiTextId);
+        _stateMsg.enabled = true;
+    }
+
+    /// <summary>A load that cannot finish is shown to the player instead of a bar that just stops.</summary>
+    private void ReportFailure(string failure)
+    {
+        if (string.IsNullOrEmpty(failure) || _reportedFailure) return;
+        _reportedFailure = true;
+        Log.Error("the game cannot start: " + failure);
+        SetStepText("( Loading failed )");
+        if (_stateMsg is not null)
+        {
+            _stateMsg.text = "Loading failed: " + failure + ". Please reinstall the game.";
+            _stateMsg.enabled = true;
+        }
+    }
+}
