@@ -5,10 +5,10 @@ namespace Lanternwick.Game;
 /// <summary>The one place the game is wired into the engine: scenes, layers and services, before the first frame.</summary>
 public static class GameStartup
 {
-    public const string FirstScene = "Title";
+    public const string FirstScene = Shell.TitleMgr.SceneName;
 
     public static void Configure()
     {
-        SceneManager.Register(FirstScene, Placeholder.PlaceholderTitle.Build);
+        Shell.ShellScenes.Register();
     }
 }

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Shell;
 
@@ -17,21 +19,19 @@ public static class IntroScene
         camera.backgroundColor = Color.FromBytes(34, 28, 46);
         new GameObject("DeepLinkTestCtrl").AddComponent<DeepLinkTestCtrl>();
 
-        var canvas = ShellUI.Canvas("IntroCanvas", 0);
-        var root = canvas.transform;
-        ShellUI.Image(ShellUI.Fill(root, "Backdrop"), null, Color.FromBytes(34, 28, 46));
+        var canvas = UIBuild.Stretch(null, "IntroCanvas");
+        canvas.gameObject.AddComponent<Canvas>();
+        canvas.gameObject.AddComponent<CanvasScaler>().matchWidthOrHeight = 0.5f;
 
-        // The tap area lies under the cuts' parent so that every tap on the picture reaches it.
-        var tap = ShellUI.Fill(root, "TapArea");
-        ShellUI.Image(tap, null, Color.clear);
-        var cartoonRt = ShellUI.Fill(root, "Cartoon");
+        // The whole window is the tap area; the cuts above it let taps through.
+        var tap = UIBuild.StretchImage(canvas, "TapArea", null, Color.FromBytes(34, 28, 46), raycast: true);
+        var cartoonRt = UIBuild.Stretch(canvas, "Cartoon");
         var resources = ResourceMgr.Instance;
         for (int i = 0; i < CutCount; i++)
         {
-            var cut = ShellUI.Node(cartoonRt, CartoonCtrl.GetStateName(i), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), CutSize);
-            var img = ShellUI.Image(cut, resources?.GetSprite("cut_" + (i + 1).ToString("00", System.Globalization.CultureInfo.InvariantCulture)));
-            img.raycastTarget = false;
-            img.preserveAspect = true;
+            var cut = UIBuild.Image(cartoonRt, CartoonCtrl.GetStateName(i), null, new Vector2(0f, 60f), CutSize);
+            cut.sprite = resources?.GetSprite("cut_" + (i + 1).ToString("00", CultureInfo.InvariantCulture));
+            cut.preserveAspect = true;
             cut.gameObject.SetActive(false);
         }
 
@@ -39,11 +39,10 @@ public static class IntroScene
         var cartoon = cartoonRt.gameObject.AddComponent<CartoonCtrl>();
         cartoon._anim = anim;
         anim.controller = IntroCartoonClips.BuildController(CutCount);
-
         tap.gameObject.AddComponent<Button>().onClick.AddListener(cartoon.OnClickNext);
-        var skip = ShellUI.Node(root, "SkipButton", Vector2.One, Vector2.One, new Vector2(-150f, -110f), new Vector2(220f, 100f));
-        var atlas = resources;
-        ShellUI.Button(skip, atlas?.GetSprite("btn_grey"), atlas?.GetSprite("btn_grey_pressed"), "SKIP", 40, cartoon.OnClickSkip);
+
+        var skip = UIBuild.LabelButton(canvas, "SkipButton", "btn_grey", "SKIP", new Vector2(-40f, -40f), new Vector2(240f, 110f), cartoon.OnClickSkip, 44);
+        skip.rectTransform().Anchor(1f, 1f);
 
         new GameObject("IntroMgr").AddComponent<IntroMgr>()._cartoonCtrl = cartoon;
     }

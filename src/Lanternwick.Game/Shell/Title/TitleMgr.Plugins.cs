@@ -1,5 +1,6 @@
 using System.Collections;
 using Lanternwick.Engine;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Shell;
 
@@ -37,19 +38,19 @@ public partial class TitleMgr
     /// <summary>The back key: the exit popup first, then the version popup, then the exit popup once set-up has begun.</summary>
     public void OnBackKey()
     {
-        if (_ExitPopupCtrl is not null && _ExitPopupCtrl.IsShown)
+        if (_ExitPopupCtrl is not null && IsShown(_ExitPopupCtrl))
         {
-            _ExitPopupCtrl.ClosePopup(false);
+            _ExitPopupCtrl.OnClickCloseButton();
             return;
         }
-        if (_noticeVersionPopup is not null && _noticeVersionPopup.IsShown)
+        if (_noticeVersionPopup is not null && IsShown(_noticeVersionPopup))
         {
             if (_noticeVersionPopup.CloseButtonShown) _noticeVersionPopup.OnClickCloseButton();
             else OpenExitPopup();
             return;
         }
         // The numeric order counts: InitCloudService (5) is past InitPlugins (4).
-        if ((_agreementPopup is not null && _agreementPopup.IsShown) || (int)_state >= (int)State.InitPlugins) OpenExitPopup();
+        if (IsShown(_agreementPopup) || (int)_state >= (int)State.InitPlugins) OpenExitPopup();
     }
 
     public void OnClickScreen()
@@ -58,7 +59,7 @@ public partial class TitleMgr
         // A required update cannot be tapped past, whether or not its popup is in the way.
         if (_boot.CheckLimitVersionCode())
         {
-            if (_noticeVersionPopup is not null && !_noticeVersionPopup.IsShown) OpenVersionPopup(closable: false);
+            if (_noticeVersionPopup is not null && !IsShown(_noticeVersionPopup)) OpenVersionPopup(closable: false);
             return;
         }
         SetState(State.GoInGame);
@@ -78,22 +79,13 @@ public partial class TitleMgr
 
     public void OpenExitPopup() => _ExitPopupCtrl?.OpenPopup(false);
 
-    public void OnClickExit() => Foundation.MyUtil.ExitApp();
+    private static bool IsShown(PopupCtrl? popup) => popup is not null && popup.IsActive() && !popup.IsClosing;
 
-    private void NoticeClosedAgreementPopup(TitlePopup popup)
+    private void NoticeClosedAgreementPopup(PopupCtrl popup)
     {
         popup.NoticeClosed = null;
         if (_state == State.AgreePopup) SetState(State.LoadResource);
     }
 
-    private void OpenVersionPopup(bool closable)
-    {
-        if (_noticeVersionPopup is null) return;
-        _noticeVersionPopup._closeButton?.SetActive(closable);
-        if (_noticeVersionText is not null)
-            _noticeVersionText.text = closable
-                ? "A new version is available.\nUpdate now for the latest dishes and fixes."
-                : "This version is no longer supported.\nPlease update the game to keep playing.";
-        _noticeVersionPopup.OpenPopup(false);
-    }
+    private void OpenVersionPopup(bool closable) => _noticeVersionPopup?.OpenPopup(closable);
 }

@@ -1,4 +1,5 @@
 using Lanternwick.Engine;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Shell;
 
@@ -29,12 +30,11 @@ public partial class TitleMgr : Behaviour
     public float _loadingBarTargetV;
     public GameObject? _loading;
     public Slider? _loadingProgress;
-    public TitlePopup? _agreementPopup;
+    public PopupCtrl? _agreementPopup;
     public GameObject? _canvasObj;
     public GameObject? _noticeDataSave;
-    public TitlePopup? _noticeVersionPopup;
-    public Text? _noticeVersionText;
-    public TitlePopup? _ExitPopupCtrl;
+    public NoticeVersionPopupCtrl? _noticeVersionPopup;
+    public PopupCtrl? _ExitPopupCtrl;
     public GameObject? _csButton;
     public State _state = State.None;
     public bool _completePlugins;

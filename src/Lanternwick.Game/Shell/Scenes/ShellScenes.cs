@@ -1,0 +1,25 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.UI;
+
+namespace Lanternwick.Game.Shell;
+
+/// <summary>The shell's scenes: the title, the first-run intro, and the play scene's name until the play scene registers itself.</summary>
+public static class ShellScenes
+{
+    public static void Register()
+    {
+        TitleScene.Register();
+        IntroScene.Register();
+        if (!SceneManager.IsRegistered(TitleMgr.PlaySceneName)) SceneManager.Register(TitleMgr.PlaySceneName, BuildPlayStandIn);
+    }
+
+    /// <summary>An empty play scene that only says where the player is.</summary>
+    private static void BuildPlayStandIn()
+    {
+        new GameObject("Main Camera").AddComponent<Camera>().backgroundColor = Color.FromBytes(34, 28, 46);
+        var canvas = UIBuild.Stretch(null, "PlayCanvas");
+        canvas.gameObject.AddComponent<Canvas>();
+        canvas.gameObject.AddComponent<CanvasScaler>().matchWidthOrHeight = 0.5f;
+        UIBuild.Text(canvas, "SceneName", TitleMgr.PlaySceneName, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(900f, 120f), 60, TextAnchor.MiddleCenter, UIColors.Cream);
+    }
+}
