@@ -79,7 +79,8 @@ public partial class TitleMgr : Behaviour
         try { start = _boot.StartOnlineServices(); }
         catch (Exception e) { start = Task.FromException(e); }
         // The boot does not wait; whatever the outcome, the logo canvas is shown when it ends.
-        start.ContinueWith(_ => MainThread.Post(OnOnlineServicesStarted), TaskScheduler.Default);
+        start.ContinueWith(_ => MainThread.Post(OnOnlineServicesStarted), CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     private void OnOnlineServicesStarted()
