@@ -7,10 +7,12 @@ internal static class CelebrationArt
 {
     public const int Width = 512, Height = 400;
 
-    public static void Picture(SKCanvas c, int type, string seed)
+    public static void Picture(SKCanvas c, int type, int ordinal, string seed)
     {
         var r = new Rng("cele:" + seed);
         var tone = type switch { 71 => Palette.Butter, 72 => Palette.Rose, 73 => Palette.Sky, 74 => Palette.Gold, 75 => Palette.Mint, _ => Palette.Apricot };
+        // Rows of one kind differ by their place in it: the stage, the level band, the worker kind.
+        if (type is 71 or 76) tone = Palette.Mix(tone, StageTheme.For(Math.Clamp(ordinal, 1, 5)).Accent, 0.45f);
         using (var sh = SKShader.CreateRadialGradient(new SKPoint(256, 200), 230, [Palette.Light(tone, 0.5f), tone.WithAlpha(0)], [0.2f, 1f], SKShaderTileMode.Clamp))
         using (var p = new SKPaint { Shader = sh, IsAntialias = true })
             c.DrawCircle(256, 200, 230, p);
@@ -24,7 +26,7 @@ internal static class CelebrationArt
         c.Save();
         c.Translate(256 - 110, 200 - 120);
         c.Scale(2.2f);
-        Emblem(c, type, r, seed);
+        Emblem(c, type, ordinal, r, seed);
         c.Restore();
         for (int i = 0; i < 10; i++)
         {
@@ -35,8 +37,9 @@ internal static class CelebrationArt
     }
 
     /// <summary>The emblem of a kind, on a 100 x 100 box.</summary>
-    public static void Emblem(SKCanvas c, int type, Rng r, string seed)
+    public static void Emblem(SKCanvas c, int type, int ordinal, Rng r, string seed)
     {
+        int stage = Math.Clamp(ordinal, 1, 5);
         switch (type)
         {
             case 71: // unlock: an open padlock with a key
@@ -53,29 +56,42 @@ internal static class CelebrationArt
                     c.DrawPath(loop, inner);
                 }
                 Ink.Box(c, new SKRect(22, 40, 78, 92), 12, Palette.Gold, 4.5f, shaded: true);
-                using (var star = Ink.Star(50, 66, 14, 6)) Ink.Shape(c, star, Palette.Light(Palette.Gold, 0.6f), 2.5f);
+                StageArt.Motif(c, stage, 50, 66, 24, StageTheme.For(stage).Accent);
                 break;
             case 72: // critical: a heart-eyed delighted face
                 Ink.Circle(c, 50, 50, 44, Palette.Butter, 4.5f);
-                using (var h1 = Ink.Heart(34, 42, 22)) Ink.Shape(c, h1, Palette.Tomato, 2.5f);
-                using (var h2 = Ink.Heart(66, 42, 22)) Ink.Shape(c, h2, Palette.Tomato, 2.5f);
+                foreach (float ex in new[] { 34f, 66f })
+                    switch (ordinal % 3)
+                    {
+                        case 1: using (var h = Ink.Heart(ex, 42, 22)) Ink.Shape(c, h, Palette.Tomato, 2.5f); break;
+                        case 2: using (var st = Ink.Star(ex, 42, 12, 5)) Ink.Shape(c, st, Palette.Honey, 2.5f); break;
+                        default: using (var eye = Ink.StrokePaint(Palette.Ink, 4f)) c.DrawArc(new SKRect(ex - 9, 36, ex + 9, 50), 200, 140, false, eye); break;
+                    }
                 using (var mouth = new SKPath())
                 {
                     mouth.MoveTo(30, 60); mouth.QuadTo(50, 88, 70, 60); mouth.Close();
                     Ink.Shape(c, mouth, Palette.Berry, 3f);
                 }
                 break;
-            case 73: // a new customer
-                CharacterArt.Figure(c, 50, 100, 0.78f, CharacterLook.ForCustomer(seed), new Pose(PoseKind.Happy));
+            case 73: // new customers
+                CharacterArt.Figure(c, 28, 96, 0.55f, CharacterLook.ForCustomer(seed + "a"), Pose.Idle);
+                CharacterArt.Figure(c, 74, 96, 0.55f, CharacterLook.ForCustomer(seed + "b"), Pose.Idle);
+                CharacterArt.Figure(c, 50, 100, 0.7f, CharacterLook.ForCustomer(seed), new Pose(PoseKind.Happy));
                 break;
-            case 74: // a level medal
-                Ui.HudIcons.Get("icon_star_on")(c);
+            case 74: // a level medal, one star more for each band
+                Ui.ValueIcons.For("ManagerLevel")(c);
+                for (int i = 0; i < Math.Clamp(ordinal, 1, 6); i++)
+                {
+                    float x = 50 + (i - (Math.Clamp(ordinal, 1, 6) - 1) / 2f) * 15f;
+                    using var st = Ink.Star(x, 8, 7, 3);
+                    Ink.Shape(c, st, Palette.Gold, 2f);
+                }
                 break;
             case 75: // a new worker
-                CharacterArt.Figure(c, 50, 100, 0.78f, CharacterLook.ForWorker(seed, (Role)(1 + r.Next(3))), new Pose(PoseKind.Happy));
+                CharacterArt.Figure(c, 50, 100, 0.78f, CharacterLook.ForWorker(seed, (Role)(1 + (ordinal - 1) % 3)), new Pose(PoseKind.Happy));
                 break;
             default: // a dish under a lifted cloche
-                DishArt.Dish(c, 100, 84, r.Pick(Enum.GetValues<DishKind>()), DishState.Full, seed);
+                DishArt.Dish(c, 100, 84, DishArt.KindsFor(r.Next(1, 6), stage)[0], DishState.Full, seed);
                 using (var cloche = new SKPath())
                 {
                     cloche.AddArc(new SKRect(14, -10, 86, 50), 180, 180);

@@ -14,18 +14,20 @@ internal static class MessageSprites
             int k = i;
             yield return new SpriteDef($"cut_{i + 1:00}", IntroArt.Width, IntroArt.Height, c => IntroArt.Cut(c, k));
         }
+        var ordinals = new Dictionary<int, int>();
         foreach (var cele in m.Celebrations)
         {
             int type = cele.Type is >= 71 and <= 76 ? cele.Type : 71;
+            int ordinal = ordinals[type] = ordinals.GetValueOrDefault(type) + 1;
             if (cele.Prefab.Length > 0)
-                yield return new SpriteDef(cele.Prefab, CelebrationArt.Width, CelebrationArt.Height, c => CelebrationArt.Picture(c, type, cele.Id));
+                yield return new SpriteDef(cele.Prefab, CelebrationArt.Width, CelebrationArt.Height, c => CelebrationArt.Picture(c, type, ordinal, cele.Id));
             if (cele.Icon.Length > 0)
                 yield return new SpriteDef(cele.Icon, 128, 128, c =>
                 {
                     Ink.Circle(c, 64, 64, 58, Palette.Cream, 4f);
                     c.Translate(20, 18);
                     c.Scale(0.88f);
-                    CelebrationArt.Emblem(c, type, new Rng("cele:" + cele.Id), cele.Id);
+                    CelebrationArt.Emblem(c, type, ordinal, new Rng("cele:" + cele.Id), cele.Id);
                 });
         }
     }
