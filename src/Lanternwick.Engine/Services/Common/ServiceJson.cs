@@ -16,9 +16,25 @@ public static class ServiceJson
         _ => null,
     };
 
-    public static long? Long(JsonNode? node) =>
-        node is JsonValue v && v.GetValueKind() == JsonValueKind.Number && v.TryGetValue(out long l) ? l : null;
+    // A value parsed from text converts freely; one made in code (JsonValue.Create(1)) holds its own type.
+    public static long? Long(JsonNode? node)
+    {
+        if (node is not JsonValue v || v.GetValueKind() != JsonValueKind.Number) return null;
+        if (v.TryGetValue(out long l)) return l;
+        if (v.TryGetValue(out int i)) return i;
+        return v.TryGetValue(out JsonElement e) && e.TryGetInt64(out l) ? l : null;
+    }
 
-    public static double? Double(JsonNode? node) =>
-        node is JsonValue v && v.GetValueKind() == JsonValueKind.Number && v.TryGetValue(out double d) && double.IsFinite(d) ? d : null;
+    public static double? Double(JsonNode? node)
+    {
+        if (node is not JsonValue v || v.GetValueKind() != JsonValueKind.Number) return null;
+        double d;
+        if (v.TryGetValue(out d)) { }
+        else if (v.TryGetValue(out long l)) d = l;
+        else if (v.TryGetValue(out int i)) d = i;
+        else if (v.TryGetValue(out float f)) d = f;
+        else if (v.TryGetValue(out decimal m)) d = (double)m;
+        else if (!(v.TryGetValue(out JsonElement e) && e.TryGetDouble(out d))) return null;
+        return double.IsFinite(d) ? d : null;
+    }
 }
