@@ -10,15 +10,21 @@ public sealed class DesktopClipboard
 {
     private static readonly TimeSpan _timeout = TimeSpan.FromSeconds(5);
     private readonly IProcessRunner _runner;
+    private readonly Func<string, string?> _environment;
 
-    public DesktopClipboard(IProcessRunner runner) => _runner = runner;
+    /// <summary><paramref name="environment"/> reads the session's variables (DISPLAY, WAYLAND_DISPLAY); the process's own by default.</summary>
+    public DesktopClipboard(IProcessRunner runner, Func<string, string?>? environment = null)
+    {
+        _runner = runner;
+        _environment = environment ?? Environment.GetEnvironmentVariable;
+    }
 
     /// <summary>The helper that would be used, with its arguments, or null when none is installed or no display runs.</summary>
     public ProcessStartInfo? Helper()
     {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) && _runner.Find("wl-copy") is { } wl)
+        if (!string.IsNullOrEmpty(_environment("WAYLAND_DISPLAY")) && _runner.Find("wl-copy") is { } wl)
             return new ProcessStartInfo(wl);
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && _runner.Find("xclip") is { } xclip)
+        if (!string.IsNullOrEmpty(_environment("DISPLAY")) && _runner.Find("xclip") is { } xclip)
         {
             var start = new ProcessStartInfo(xclip);
             start.ArgumentList.Add("-selection");

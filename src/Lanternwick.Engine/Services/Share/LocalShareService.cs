@@ -14,10 +14,10 @@ public sealed class LocalShareService : IShareService
     private readonly ServiceContext _context;
     private readonly DesktopClipboard _clipboard;
 
-    public LocalShareService(ServiceContext context, IProcessRunner? runner = null)
+    public LocalShareService(ServiceContext context, IProcessRunner? runner = null, Func<string, string?>? environment = null)
     {
         _context = context;
-        _clipboard = new DesktopClipboard(runner ?? ProcessRunner.Instance);
+        _clipboard = new DesktopClipboard(runner ?? ProcessRunner.Instance, environment);
     }
 
     public string? LastShared { get; private set; }
