@@ -84,3 +84,25 @@ public sealed class ServiceSettingsTests : IDisposable
         Assert.Empty(_rig.Box.Lines);
     }
 }
+
+[Collection(EngineStaticsCollection.Name)]
+public sealed class OutsideServicesTests : IDisposable
+{
+    private readonly ServiceRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void The_services_file_can_take_the_device_offline_and_name_the_shared_folders()
+    {
+        var shared = Path.Combine(_rig.Box.Root, "elsewhere");
+        _rig.UseSettings($$"""{ "network": false, "sharedFolder": "{{shared}}" }""");
+
+        var services = _rig.Services();
+
+        Assert.False(Device.IsNetworkReachable);
+        Assert.Equal(shared, services.Context.SharedFolder);
+        Assert.Equal(Path.Combine(_rig.Box.Root, ServiceContext.DefaultCloudFolderName), services.Context.CloudFolder);
+        Assert.StartsWith(shared, ((LocalTreeDatabase)services.Database).FilePath);
+    }
+}
