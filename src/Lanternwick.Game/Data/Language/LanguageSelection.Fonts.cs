@@ -8,6 +8,9 @@ public sealed partial class LanguageSelection
     public Dictionary<string, FontAsset?> _fontDict = new(StringComparer.Ordinal);
     public bool _createdFontDict;
 
+    /// <summary>The font routine over the engine's fonts (assets/Font/ first, then the system's).</summary>
+    public IEnumerator CreateFontDict() => CreateFontDict(FontLibrary.TryGet);
+
     /// <summary>
     /// The font routine: loads the fonts of every non-Korean row, each name once, one per frame, then
     /// sets <see cref="_createdFontDict"/>. A font that cannot be loaded is kept as no font.
@@ -23,7 +26,7 @@ public sealed partial class LanguageSelection
             foreach (var name in new[] { row.font1, row.font2, row.font3 })
             {
                 if (name.Length == 0 || _fontDict.ContainsKey(name)) continue;
-                var font = loadFont("Font/" + name);
+                var font = loadFont(name);
                 if (font is null) Log.Warning($"font '{name}' of language {row.LangCode} was not found");
                 _fontDict[name] = font;
                 yield return null;
@@ -31,6 +34,25 @@ public sealed partial class LanguageSelection
         }
         _createdFontDict = true;
         yield return null;
+    }
+
+    /// <summary>
+    /// Swaps the base fonts of every text under <paramref name="root"/>, inactive ones included, for the
+    /// selected language's, and sets the normal style when the language asks for it. Nothing changes
+    /// while Korean is selected. A replacement that did not load leaves the authored font in place.
+    /// </summary>
+    public void ChangeTextFont(GameObject root)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        if (NowKorean()) return;
+        bool normal = GetMultiLangFontStyleNormal();
+        foreach (var text in root.GetComponentsInChildren<Text>(includeInactive: true))
+        {
+            var font = text.font;
+            if (font is null) continue;
+            if (GetChangeFontName(font.name) != font.name && GetMultiLangFont(font.name) is { } replacement) text.font = replacement;
+            if (normal) text.fontStyle = FontStyle.Normal;
+        }
     }
 
     /// <summary>The selected row's font for a base font; any other name is returned as it is.</summary>

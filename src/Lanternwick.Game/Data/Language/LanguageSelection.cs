@@ -77,6 +77,13 @@ public sealed partial class LanguageSelection
         foreach (var problem in problems) Log.Warning(problem);
     }
 
+    /// <summary>Logs every text the tables and the code use that the selected language lacks.</summary>
+    public void LogMissingTexts()
+    {
+        if ((uint)_selectedLanguageIdx >= (uint)Rows.Count) return;
+        TableValidator.LogIssues(TableValidator.ValidateStrings(_lookups.Tables, _lookups, Rows[_selectedLanguageIdx].LangCode, _text));
+    }
+
     private bool IsActiveRow(int index) => (uint)index < (uint)Rows.Count && Rows[index].active;
 
     private int AutoChoice(SystemLanguage deviceLanguage)

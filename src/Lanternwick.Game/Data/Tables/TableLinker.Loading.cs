@@ -56,13 +56,23 @@ public sealed partial class TableLinker
         return linker;
     }
 
-    /// <summary>Loads from the assets folder and logs each problem.</summary>
+    private static readonly object _loadedLock = new();
+    private static TableLinker? _loaded;
+
+    /// <summary>
+    /// The linker of the assets folder, each problem logged. Like any loaded asset it is read once:
+    /// the data manager and the sound manager get the same tables and the same row objects.
+    /// </summary>
     public static TableLinker Load()
     {
-        var problems = new List<string>();
-        var linker = Load(Resources.LoadBytes, problems);
-        foreach (var problem in problems) Log.Error(problem);
-        return linker;
+        lock (_loadedLock)
+        {
+            if (_loaded is not null) return _loaded;
+            var problems = new List<string>();
+            var linker = Load(Resources.LoadBytes, problems);
+            foreach (var problem in problems) Log.Error(problem);
+            return _loaded = linker;
+        }
     }
 
     private static T? LoadTable<T>(Func<string, byte[]?> source, string name, JsonTypeInfo<T> info, List<string> problems)

@@ -1,0 +1,71 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+
+namespace Lanternwick.Game.Tests.Data;
+
+[Collection("World")]
+public class ChangeTextFontTests
+{
+    private static readonly FontAsset _baseFont = new("NanumGothic", null);
+    private static readonly FontAsset _otherFont = new("Other", null);
+    private static readonly FontAsset _english = new("DejaVu Sans", null);
+
+    private static LanguageSelection Select(SystemLanguage code, bool styleNormal, bool replacementLoads)
+    {
+        var tables = new TableLinker();
+        tables._languageTable.DataList.Add(new LanguageTableData { _active = true, _LangCode = SystemLanguage.Korean, _font1 = "NanumGothic", _font2 = "NanumGothic", _font3 = "NanumGothic" });
+        tables._languageTable.DataList.Add(new LanguageTableData { _active = true, _LangCode = SystemLanguage.English, _font1 = "DejaVu Sans", _font2 = "DejaVu Sans", _font3 = "DejaVu Sans", _styleNormal = styleNormal });
+        var lookups = new TableLookups();
+        lookups.LoadScriptableData(tables);
+        var selection = new LanguageSelection(lookups, new TextLookup(), _ => null, new NoStore());
+        var routine = selection.CreateFontDict(name => replacementLoads && name == "DejaVu Sans" ? _english : null);
+        while (routine.MoveNext()) { }
+        selection.SelectLanguage(code == SystemLanguage.Korean ? 0 : 1);
+        return selection;
+    }
+
+    private sealed class NoStore : ILanguageStore
+    {
+        public bool TryLoad(out int languageIdx)
+        {
+            languageIdx = -1;
+            return false;
+        }
+
+        public void Save(int languageIdx) { }
+    }
+
+    [Theory]
+    // language, styleNormal, replacement loads -> base text font, base style, other text font, other style
+    [InlineData(SystemLanguage.Korean, true, true, "NanumGothic", FontStyle.Bold, "Other", FontStyle.Bold)]
+    [InlineData(SystemLanguage.English, false, true, "DejaVu Sans", FontStyle.Bold, "Other", FontStyle.Bold)]
+    [InlineData(SystemLanguage.English, true, true, "DejaVu Sans", FontStyle.Normal, "Other", FontStyle.Normal)]
+    [InlineData(SystemLanguage.English, false, false, "NanumGothic", FontStyle.Bold, "Other", FontStyle.Bold)]
+    public void Base_fonts_swap_inactive_texts_included_and_a_missing_replacement_keeps_the_authored_font(
+        SystemLanguage language, bool styleNormal, bool loads, string baseFont, FontStyle baseStyle, string otherFont, FontStyle otherStyle)
+    {
+        var selection = Select(language, styleNormal, loads);
+        var root = new GameObject("Popup");
+        var first = Child(root, _baseFont);
+        var second = Child(root, _otherFont);
+        second.gameObject.SetActive(false);
+
+        selection.ChangeTextFont(root);
+
+        Assert.Equal(baseFont, first.font!.name);
+        Assert.Equal(baseStyle, first.fontStyle);
+        Assert.Equal(otherFont, second.font!.name);
+        Assert.Equal(otherStyle, second.fontStyle);
+        EngineObject.DestroyImmediate(root);
+    }
+
+    private static Text Child(GameObject root, FontAsset font)
+    {
+        var go = new GameObject("Label", typeof(RectTransform));
+        go.transform.SetParent(root.transform);
+        var text = go.AddComponent<Text>();
+        text.font = font;
+        text.fontStyle = FontStyle.Bold;
+        return text;
+    }
+}
