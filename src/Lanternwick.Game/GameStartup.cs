@@ -9,6 +9,7 @@ public static class GameStartup
 
     public static void Configure()
     {
+        Simulation.PlaySceneBuilder.Register();
         Shell.ShellScenes.Register();
     }
 }

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Lanternwick.Engine;
+
+namespace Lanternwick.Game.Simulation;
+
+/// <summary>
+/// A line that starts at this object's position. Queue mode hands out tickets and tells the holders
+/// when the front one leaves; array mode hands out fixed slots. Positions lie a gap apart along a direction.
+/// </summary>
+public sealed class WaitingLineMgr : Behaviour
+{
+    public enum PositionType
+    {
+        Queue = 0,
+        Array = 1,
+    }
+
+    public PositionType _type = PositionType.Queue;
+    public int _max = 5;
+    public bool[] _slot = new bool[5];
+    public float _gap = 0.1f;
+    public Vector3 _directionVector = new(0f, 1f, 0f);
+    public Vector3 _directionNormal;
+    public float _randomBoundry = 0.1f;
+    public int _currentID = -1;
+    public int _frontID;
+
+    // Holders in the order they drew their tickets; a list (not a multicast delegate) so a leaving
+    // holder is found and removed without allocating.
+    private readonly List<Action> _noticePop = new(8);
+    private bool _normalReady;
+
+    /// <summary>The sideways jitter's source; tests give it a seed.</summary>
+    public static Random Random { get; set; } = Random.Shared;
+
+    /// <summary>Sets the slot count after creation (templates set fields before the object starts).</summary>
+    public void SetSlotCount(int max)
+    {
+        _max = Math.Max(0, max);
+        _slot = new bool[_max];
+    }
+
+    protected override void Start() => ComputeNormal();
+
+    private void ComputeNormal()
+    {
+        float len = _directionVector.Length();
+        _directionNormal = len <= 0.00001f ? Vector3.Zero : _directionVector / len;
+        _normalReady = true;
+    }
+
+    public int GetID(Action noticeFunc)
+    {
+        _noticePop.Add(noticeFunc);
+        _currentID++;
+        return _currentID;
+    }
+
+    /// <summary>The front moves on by one whatever <paramref name="id"/> is; callers pop only the front.</summary>
+    public void PopLine(int id, Action? noticeFunc)
+    {
+        _frontID++;
+        if (noticeFunc is not null)
+        {
+            int i = _noticePop.LastIndexOf(noticeFunc);
+            if (i >= 0) _noticePop.RemoveAt(i);
+        }
+        // PERF: index loop; handlers only re-walk and never pop inside the notice.
+        for (int i = 0; i < _noticePop.Count; i++) _noticePop[i]();
+    }
+
+    public int GetFrontID() => _frontID;
+
+    /// <summary>One less than the holders still in line; -1 when nobody holds a ticket.</summary>
+    public int GetCurrentWaitingCount() => _currentID - _frontID;
+
+    public Vector3 GetFrontPosition() => transform.position;
+
+    public Vector3 GetPosition(int id)
+    {
+        var front = GetFrontPosition();
+        if (id == -1) return front;
+        if (!_normalReady) ComputeNormal();
+        int k = _type == PositionType.Queue ? id - _frontID : id;
+        var pos = front + _directionNormal * (k * _gap);
+        if (_type == PositionType.Queue && id > _frontID)
+            pos.X += (float)(Random.NextDouble() * 2.0 - 1.0) * _randomBoundry;
+        return pos;
+    }
+
+    public bool IsArrivalFronPos(Vector3 pos, int id)
+    {
+        if (id != _frontID) return false;
+        var f = GetFrontPosition();
+        float dx = pos.X - f.X, dy = pos.Y - f.Y, lim = 0.1f * _gap;
+        return dx * dx + dy * dy < lim * lim;
+    }
+
+    public int GetEmptySlotIdx()
+    {
+        for (int i = 0; i < _slot.Length; i++)
+        {
+            if (_slot[i]) continue;
+            _slot[i] = true;
+            return i;
+        }
+        return -1;
+    }
+
+    public void PopSlot(int slotIdx)
+    {
+        if (slotIdx < 0 || slotIdx >= _slot.Length) return;
+        _slot[slotIdx] = false;
+    }
+}

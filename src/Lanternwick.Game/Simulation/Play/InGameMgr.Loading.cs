@@ -1,0 +1,128 @@
+using System.Collections;
+using System.Numerics;
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+
+namespace Lanternwick.Game.Simulation;
+
+public sealed partial class InGameMgr
+{
+    /// <summary>Does the work of entering <paramref name="state"/> (the old state still set), then stores it.</summary>
+    public void SetState(State state)
+    {
+        switch (state)
+        {
+            case State.LoadObjects:
+                ScreenFade.color = Color.black;
+                StartCoroutine(UncoverAfterLoad());
+                SetLoadingState(LoadingState.None);
+                AddInGameEvent(InGameEventType.StartLoading, 0, 0);
+                break;
+            case State.LoadData:
+                EnterLoadData();
+                break;
+            case State.CheckInviteServerData:
+                Services.StartCheckInviteServerData();
+                break;
+            case State.Logo:
+                AddInGameEvent(InGameEventType.LogoStart, 0, 0);
+                Services.StartInGameSetting();
+                _logoCtrl?.SetActive(true);
+                break;
+            case State.Start:
+                EnterStart();
+                break;
+            case State.Playing:
+                foreach (var s in _stageMgrs) s.SetStartGamePlay();
+                Services.NoticeTutorialStartEvent(TutStartType.GameStart, 0);
+                _midnightRoutine = StartCoroutine(CheckChangeDay());
+                break;
+        }
+        _state = state;
+        _NoticeChangeInGameState?.Invoke();
+    }
+
+    private static IEnumerator UncoverAfterLoad()
+    {
+        yield return new WaitForSecondsRealtime(0.1f);
+        ScreenFade.Uncover(0.3f);
+    }
+
+    private void EnterLoadData()
+    {
+        Data.CheckLimitProductsDate();
+        Services.InitTutorial();
+        foreach (var s in _stageMgrs) s.LoadData();
+        int last = Data.GetLastSelectedStage();
+        // A saved stage that is out of range or no longer open is not queued (a corrupt file must not crash the load).
+        if (IsSelectableStage(last) && last != _nextStage) _nextStage = last;
+        CheckNextStage(true);
+    }
+
+    private void EnterStart()
+    {
+        _prTimeMgr?.InitPrTimer();
+        if (_customerGenBuffMgr is not null) _customerGenBuffMgr._NoticeGenTime += GenCustomerFromBurst;
+        _prTimeMgr?.LoadBuffTime();
+        Services.AddAllClosedPopupListener(NoticeAllClosedPopup);
+        foreach (var s in _stageMgrs) s._objMgr._offlineRewardIconCtrl?.SetActive(false);
+        if (!Data.IsFirstRun() && Services.IsTutorialAllComplete())
+        {
+            if (Data.GetCurrentOfflineRewardMoney(_currentStage) > 0) Services.OpenOfflineRewardPopup(true);
+            if (Data.GetActiveEvent().Length > 0) Services.OpenEventPopup();
+        }
+        PlayBGM();
+    }
+
+    private void GenCustomerFromBurst(int stageIdx) => GenCustomer(stageIdx);
+
+    public void SetLoadingState(LoadingState loadingState)
+    {
+        _loadingState = loadingState;
+        switch (loadingState)
+        {
+            case LoadingState.Popup:
+                Services.StartLoadPopups(ok =>
+                {
+                    if (ok && _loadingState == LoadingState.Popup) SetLoadingState(LoadingState.Stage);
+                });
+                break;
+            case LoadingState.Stage:
+                StartCoroutine(InitStage());
+                break;
+            case LoadingState.StageObj:
+                StartCoroutine(InitStageObjMgr());
+                break;
+        }
+    }
+
+    private IEnumerator InitStage()
+    {
+        _stageMgrs = new StageMgr[_stagePrefabs.Length];
+        for (int i = 0; i < _stagePrefabs.Length; i++)
+        {
+            var copy = Instantiate(_stagePrefabs[i], transform);
+            copy.transform.localPosition = new Vector3(0f, -StageSpacing * i, 0f);
+            copy.SetActive(true);
+            var stage = copy.GetComponent<StageMgr>()
+                ?? throw new InvalidOperationException($"Stage template '{_stagePrefabs[i].name}' has no StageMgr on its root.");
+            stage._stageIdx = i;
+            _stageMgrs[i] = stage;
+            stage.InitInAwake();
+            yield return null;
+        }
+        yield return null;
+        SetScreenRatio();
+        SetLoadingState(LoadingState.StageObj);
+    }
+
+    private IEnumerator InitStageObjMgr()
+    {
+        for (int i = 0; i < _stageMgrs.Length; i++)
+        {
+            _stageMgrs[i].InitInGameState();
+            if (i < _stageMgrs.Length - 1) yield return null;
+        }
+        SetLoadingState(LoadingState.Done);
+    }
+}

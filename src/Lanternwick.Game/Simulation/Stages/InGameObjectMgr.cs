@@ -1,0 +1,169 @@
+using System.Numerics;
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
+
+namespace Lanternwick.Game.Simulation;
+
+/// <summary>
+/// The world objects of one stage: the placed furniture by kind and slot, the table, burner and sink
+/// records derived from it, the pools of customers, orders, bubbles, trash and build effects, the
+/// active orders and the placed workers.
+/// </summary>
+public sealed partial class InGameObjectMgr : Behaviour
+{
+    public struct TableInfo
+    {
+        public bool _isActive;
+        public bool _isUsing;
+        public Vector3 _leftChairPos;
+        public Vector3 _rightChairPos;
+        public Vector3 _leftTablePos;
+        public Vector3 _rightTablePos;
+        public Vector3 _workPos;
+        public Vector3 _leftSitPos;
+        public Vector3 _rightSitPos;
+    }
+
+    public struct BurnerInfo
+    {
+        public bool _isActive;
+        public bool _isUsing;
+        public Vector3 _pos;
+        public Vector3 _workPos;
+    }
+
+    public struct SinkInfo
+    {
+        public bool _isActive;
+        public Vector3 _pos;
+        public Vector3 _workPos;
+    }
+
+    /// <summary>The burners of one burner type, by slot number.</summary>
+    public sealed class Burnners
+    {
+        public PlaceObjectCtrl[] _burnerObjectCtrls = [];
+    }
+
+    public const int TextBoxPoolCount = 10;
+    public const int CustomerPoolCount = 3;
+    public const int OrderPoolCount = 10;
+    public const int TrashPoolCount = 24;
+    public const int BuildFxPoolCount = 20;
+
+    public int _stageIdx;
+    public OfflineRewardIconCtrl? _offlineRewardIconCtrl;
+    public PlaceObjectCtrl[] _tableObjectCtrls = [];
+    /// <summary>[0] counter, [1] menu panel, [2] goods, [3] pot, [4] interior, [5] floor.</summary>
+    public PlaceObjectCtrl?[] _hallSingleObjectCtrls = new PlaceObjectCtrl?[6];
+    /// <summary>By burner type: [0] Kitchen_Burner, [1] B, [2] C, [3] D; grouped from <see cref="_burnerSlots"/> on wake.</summary>
+    public Burnners[] _burners = [new(), new(), new(), new()];
+    /// <summary>Every burner slot of the template, of any type (a flat list survives copying the template).</summary>
+    public PlaceObjectCtrl[] _burnerSlots = [];
+    public PlaceObjectCtrl[] _sinkObjectCtrls = [];
+    public PlaceObjectCtrl[] _refrigeratorObjectCtrls = [];
+    /// <summary>[0] kitchen table, [1] wall decoration, [2] floor.</summary>
+    public PlaceObjectCtrl?[] _kitchenSingleObjectCtrls = new PlaceObjectCtrl?[3];
+    public TableInfo[]? _tableInfos;
+    public BurnerInfo[][]? _burnerInfos;
+    public SinkInfo[]? _sinkInfos;
+    public GameObject? _servingTable;
+    public GameObject? _placeBoundaryWallPrefab;
+    public TableWashingObjCtrl[] _tableWashingObjCtrls = [];
+    public SinkWashingObjCtrl[] _sinkWashingObjCtrls = [];
+    public Dictionary<string, WorkerCtrl> _workerCtrlDict = new();
+    public int[] _workerCount = new int[2];
+    public GameObject? _inGameTextBoxPrefab;
+    public MyObjectPool? _inGameTextBoxPool;
+    public Transform? _objectCenterTr;
+    public GameObject? _workerPrefab;
+    public MyObjectPool?[] _customerPool = [];
+    public GameObject? _oderPrefab;
+    public MyObjectPool? _oderPool;
+    public Dictionary<int, OrderObjectCtrl> _activeOrderDic = new();
+    public int _orderCount;
+    public GameObject? _trashPrefab;
+    public MyObjectPool? _trashPool;
+    public GameObject? _unitBuildFxPrefab;
+    public MyObjectPool? _unitBuildFxPool;
+
+    /// <summary>Random draws of customer choice and groups; tests give it a seed.</summary>
+    public static Random Random { get; set; } = Random.Shared;
+
+    protected override void Awake() => GroupBurners();
+
+    /// <summary>Sorts the burner slots into their types, each by slot number.</summary>
+    public void GroupBurners()
+    {
+        var burners = new Burnners[4];
+        for (int t = 0; t < burners.Length; t++)
+        {
+            var list = new List<PlaceObjectCtrl>();
+            foreach (var slot in _burnerSlots)
+                if (RenewPlan.BurnerTypeIdx(slot._subCategory) == t) list.Add(slot);
+            list.Sort(static (a, b) => a._posNumber.CompareTo(b._posNumber));
+            burners[t] = new Burnners { _burnerObjectCtrls = list.ToArray() };
+        }
+        _burners = burners;
+    }
+
+    public void InitObjectInfo(int stageIdx)
+    {
+        _stageIdx = stageIdx;
+        var parent = _objectCenterTr ?? transform;
+        _inGameTextBoxPool = MakePool(_inGameTextBoxPrefab, TextBoxPoolCount, parent);
+
+        var data = InGameMgr.Data;
+        int types = Math.Max(0, data.GetCustomerTypeCount());
+        _customerPool = new MyObjectPool?[types];
+        for (int i = 0; i < types; i++)
+            _customerPool[i] = MakePool(InGameMgr.Services.GetPrefab(data.GetCustomerPrefabID(i)), CustomerPoolCount, parent);
+
+        _oderPool = MakePool(_oderPrefab, OrderPoolCount, parent);
+        _activeOrderDic = new Dictionary<int, OrderObjectCtrl>();
+        _orderCount = 0;
+
+        foreach (var t in _tableWashingObjCtrls) t.Init(_stageIdx);
+        for (int i = 0; i < _sinkWashingObjCtrls.Length; i++)
+        {
+            var s = _sinkWashingObjCtrls[i];
+            s._stageIdx = _stageIdx;
+            s._id = i;
+            s.Init();
+        }
+
+        _workerCount = new int[2];
+        _workerCtrlDict = new Dictionary<string, WorkerCtrl>();
+        _trashPool = MakePool(_trashPrefab, TrashPoolCount, parent);
+        _unitBuildFxPool = MakePool(_unitBuildFxPrefab, BuildFxPoolCount, parent);
+    }
+
+    private static MyObjectPool? MakePool(GameObject? template, int count, Transform parent) =>
+        template is null ? null : new MyObjectPool(template, count, parent);
+
+    public GameObject? PopInGameTextBox() => _inGameTextBoxPool?.PopObject();
+
+    public void PushInGameTextBox(GameObject obj) => PushTo(_inGameTextBoxPool, obj);
+
+    public GameObject? PopTrash() => _trashPool?.PopObject();
+
+    public void PushTrash(GameObject obj) => PushTo(_trashPool, obj);
+
+    public GameObject? PopUnitBuildFX() => _unitBuildFxPool?.PopObject();
+
+    public void PushUnitBuildFx(GameObject obj) => PushTo(_unitBuildFxPool, obj);
+
+    private void PushTo(MyObjectPool? pool, GameObject obj)
+    {
+        if (pool is null)
+        {
+            obj.SetActive(false);
+            return;
+        }
+        if (_objectCenterTr is not null && obj.transform.parent != _objectCenterTr) obj.transform.SetParent(_objectCenterTr, true);
+        pool.PushObject(obj);
+    }
+
+    public TableInfo GetTableInfo(int idx) => _tableInfos![idx];
+}
