@@ -169,6 +169,7 @@ public class PlayManagerTests
         f.Play();
         f.Mgr.GamePause(true);
         Assert.Equal(1, f.Data.PauseSaves);
+        Assert.Equal(0f, InGameMgr.GetInGameDeltaTime(false));
         var icon = f.Mgr.GetObjectMgr(0)!._offlineRewardIconCtrl!;
         f.Data.OfflineMoney = 1234567;
         f.Data.Now = f.Data.Now.AddMinutes(4);

@@ -1,6 +1,7 @@
 using System.Collections;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -15,6 +16,9 @@ public sealed partial class InGameMgr
 
     public void GamePause(bool pauseStatus)
     {
+        // A minimised desktop window keeps running frames: the game clock stops with it, so the time
+        // away is paid once, as offline reward, and not also by the live simulation.
+        MyTime.Instance?.SetPause(pauseStatus);
         if (pauseStatus)
         {
             _pauseStartDate = Data.GetNow();
