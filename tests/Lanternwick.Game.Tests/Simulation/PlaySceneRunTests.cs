@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Lanternwick.Game.Tests.Simulation;
 
-/// <summary>The executable, headless: from the title into play, over to the kitchen and back.</summary>
+/// <summary>The executable, headless, from a fresh data folder: title, intro, play, over to the kitchen and back.</summary>
 public sealed class PlaySceneRunTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("lanternwick-play-").FullName;
@@ -11,9 +11,12 @@ public sealed class PlaySceneRunTests : IDisposable
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
     [Fact]
-    public async Task A_tap_on_the_title_loads_the_play_scene_which_plays_without_errors()
+    public async Task The_play_scene_loads_from_the_title_and_plays_without_errors()
     {
-        File.WriteAllText(Path.Combine(_dir, "s.txt"), "wait 10\ntap 540 960\nwait 300\ndrag 900 1000 200 1000 0.4\nwait 30\ndrag 200 1000 900 1000 0.4\nwait 30\n");
+        // Agree to the terms, start, skip the intro; then the play scene loads, its logo closes by itself.
+        File.WriteAllLines(Path.Combine(_dir, "s.txt"),
+            ["wait 340", "tap 540 1276", "wait 240", "tap 540 900", "wait 60", "tap 920 95", "wait 360",
+             "drag 900 1000 200 1000 0.4", "wait 30", "drag 200 1000 900 1000 0.4", "wait 30"]);
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             WorkingDirectory = _dir,
@@ -21,7 +24,7 @@ public sealed class PlaySceneRunTests : IDisposable
             RedirectStandardOutput = true,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Lanternwick.dll"));
-        foreach (var a in new[] { "--headless", "--fixed-step", "--frames", "500", "--script", "s.txt", "--report", "r.json", "--data-dir", Path.Combine(_dir, "data") })
+        foreach (var a in new[] { "--headless", "--fixed-step", "--frames", "1200", "--script", "s.txt", "--report", "r.json", "--data-dir", Path.Combine(_dir, "data") })
             start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
         var stderr = p.StandardError.ReadToEndAsync();
