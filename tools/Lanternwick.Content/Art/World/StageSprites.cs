@@ -44,9 +44,8 @@ internal static class StageSprites
             bool floor = u.Type is 47 or 59;
             if (u.Prefab.Length > 0)
             {
-                yield return floor
-                    ? new SpriteDef(u.Prefab, w, h, draw) { Border = (0, 0, 0, 0) }
-                    : u.Type == 46 || u.Type == 55 ? new SpriteDef(u.Prefab, w, h, draw) : Grounded(u.Prefab, w, h, draw);
+                // Floor tiles and wall pieces hang by their centre; everything else stands on its base.
+                yield return floor || u.Type is 46 or 55 ? new SpriteDef(u.Prefab, w, h, draw) : Grounded(u.Prefab, w, h, draw);
                 if (u.Type == 41)
                 {
                     int tt = tier;
