@@ -58,7 +58,7 @@ public sealed class AnalyticsAndAttributionTests : IDisposable
 
         attribution.SendEvent("af_open_stage_3", null);
         attribution.SendEvent("af_purchase", new Dictionary<string, string> { ["af_revenue"] = "4.99" });
-        attribution.LogAdRevenue(new AdRevenueReport("Local", "max", "USD", 0.01, new Dictionary<string, string> { ["placement"] = "" }));
+        attribution.LogAdRevenue(new AdRevenueReport("Local", "local", "USD", 0.01, new Dictionary<string, string> { ["placement"] = "" }));
 
         var lines = Lines(attribution.FilePath);
         Assert.Equal(["af_open_stage_3", "af_purchase", "ad_revenue"], lines.Select(l => ServiceJson.Text(l["event"])));

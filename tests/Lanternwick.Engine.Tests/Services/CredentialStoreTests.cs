@@ -18,19 +18,19 @@ public sealed class CredentialStoreTests : IDisposable
     {
         var store = new LocalCredentialStore(_rig.Context, _rig.Runner);
 
-        Assert.True(store.Save("NanooPassword", Secret));
+        Assert.True(store.Save("BackendPassword", Secret));
         Preferences.Save();
 
         Assert.False(store.IsEncrypted);
-        Assert.Equal(Secret, store.Load("NanooPassword"));
+        Assert.Equal(Secret, store.Load("BackendPassword"));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(store.FilePath));
         var prefs = Path.Combine(_rig.Box.Data, Preferences.FileName);
         Assert.True(!File.Exists(prefs) || !File.ReadAllText(prefs).Contains(Secret));
         Assert.DoesNotContain(_rig.Box.Lines, l => l.Contains(Secret));
         Assert.Contains(_rig.Problems, l => l.Contains("not encrypted"));
 
-        Assert.True(store.Delete("NanooPassword"));
-        Assert.Null(new LocalCredentialStore(_rig.Context, _rig.Runner).Load("NanooPassword"));
+        Assert.True(store.Delete("BackendPassword"));
+        Assert.Null(new LocalCredentialStore(_rig.Context, _rig.Runner).Load("BackendPassword"));
     }
 
     [Fact]
@@ -63,11 +63,11 @@ public sealed class CredentialStoreTests : IDisposable
         };
         var store = new LocalCredentialStore(_rig.Context, _rig.Runner);
 
-        Assert.True(store.Save("NanooPassword", Secret));
+        Assert.True(store.Save("BackendPassword", Secret));
         Assert.True(store.IsEncrypted);
-        Assert.Equal(Secret, store.Load("NanooPassword"));
-        Assert.True(store.Delete("NanooPassword"));
-        Assert.Null(store.Load("NanooPassword"));
+        Assert.Equal(Secret, store.Load("BackendPassword"));
+        Assert.True(store.Delete("BackendPassword"));
+        Assert.Null(store.Load("BackendPassword"));
 
         Assert.All(_rig.Runner.Runs, run =>
         {

@@ -12,7 +12,7 @@ public interface IAttributionService
     void SetDebug(bool enabled);
 
     /// <summary>The template that invite links are made from.</summary>
-    void SetAppInviteOneLinkId(string templateId);
+    void SetInviteLinkTemplateId(string templateId);
 
     /// <summary>The status code of the service's start-up request.</summary>
     event Action<int>? RequestResponse;

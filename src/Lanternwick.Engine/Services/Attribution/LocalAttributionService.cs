@@ -46,7 +46,7 @@ public sealed class LocalAttributionService : IAttributionService
 
     public void SetDebug(bool enabled) => Debug = enabled;
 
-    public void SetAppInviteOneLinkId(string templateId) => InviteTemplateId = templateId ?? "";
+    public void SetInviteLinkTemplateId(string templateId) => InviteTemplateId = templateId ?? "";
 
     public void StartSdk()
     {
