@@ -60,13 +60,24 @@ public sealed class TableLookupBuild
         try
         {
             _lookups.LoadScriptableData(_tables);
-            _issues = TableValidator.ValidateTables(_tables, _lookups);
         }
         catch (Exception e)
         {
             // Any fault of the data must reach the title screen, never leave it waiting.
             _failure = e is TableBuildException ? e.Message : e.GetType().Name + ": " + e.Message;
             state = LookupBuildState.Failed;
+        }
+        if (state == LookupBuildState.Complete)
+        {
+            // The checks only report; a fault in them must not stop a game whose lookups are built.
+            try
+            {
+                _issues = TableValidator.ValidateTables(_tables, _lookups);
+            }
+            catch (Exception e)
+            {
+                _issues = [new TableIssue("data checks", -1, "", "", "stopped early: " + e.Message)];
+            }
         }
         // Release write: publishes the lookups, the issues and the failure text.
         Volatile.Write(ref _state, (int)state);
