@@ -106,6 +106,7 @@ public static class UIBuild
             button.pressedSprite = pressed;
         }
         button.pressScale = 0.95f;
+        img.gameObject.AddComponent<ButtonPressSound>();
         if (onClick is not null) button.onClick.AddListener(onClick);
         return button;
     }

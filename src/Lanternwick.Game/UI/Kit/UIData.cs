@@ -11,6 +11,9 @@ internal static class UIData
     /// <summary>Gives every text under <paramref name="root"/> the selected language's font.</summary>
     public static void ChangeTextFont(GameObject root) { }
 
+    /// <summary>The device's local date and time.</summary>
+    public static DateTime GetNow() => DateTime.Now;
+
     /// <summary>The car system is unlocked: the event popup is the first event template.</summary>
     public static bool GetCarSystemON() => false;
 }
