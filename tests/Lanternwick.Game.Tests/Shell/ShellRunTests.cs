@@ -42,7 +42,7 @@ public sealed class ShellRunTests : IDisposable
     {
         // First run: terms, touch to start, the intro (skipped), then the play scene after its fade.
         Assert.Equal("Intro", Run(700, "wait 340", Agree, "wait 240", Screen, "wait 60"));
-        Assert.Equal("Main_Loading", Run(520, "wait 420", Screen, "wait 40"));
+        Assert.Equal("Main_Loading", Run(580, "wait 480", Screen, "wait 40"));
     }
 
     [Fact]

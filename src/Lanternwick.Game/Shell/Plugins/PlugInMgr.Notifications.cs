@@ -1,0 +1,86 @@
+using Lanternwick.Engine;
+using Lanternwick.Engine.Services;
+
+namespace Lanternwick.Game.Shell;
+
+public partial class PlugInMgr
+{
+    public const string _localNotiChannelID = "LanternwickNoti";
+    public const string ChannelRegisteredKey = "RegistAndroidNotiChannel";
+    public const int ChannelRegisteredValue = 333;
+    public const int UITextGameName = 163;
+    public const string NotificationIcon = "icon_0";
+
+    // One row per reminder: due after so many seconds, with this interface text.
+    private static readonly (long delay, int textId)[] _notiRows = [(86400, 60000), (172800, 60001), (604800, 60002)];
+
+    private Func<int, string> _uiString = static id => "uiStrErr_" + id;
+
+    /// <summary>The interface texts of the selected language, as the reminders read them.</summary>
+    public Func<int, string> UIString
+    {
+        get => _uiString;
+        set => _uiString = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    private static ILocalNotificationService Notifications => ShellServices.Notifications;
+
+    public void RegistrationNotiChannel()
+    {
+        if (Preferences.HasKey(ChannelRegisteredKey)) return;
+        Notifications.RegisterChannel(new NotificationChannel(_localNotiChannelID, _localNotiChannelID, 3, "Lanternwick notifications"));
+        Preferences.SetInt(ChannelRegisteredKey, ChannelRegisteredValue);
+    }
+
+    /// <summary>Replaces every reminder with three, due 1, 2 and 7 days from now.</summary>
+    public void SetLocalNoti()
+    {
+        CancelAllLocalNotification();
+        AddLocalNoti(LocalNotiType.LNT_1D);
+        AddLocalNoti(LocalNotiType.LNT_2D);
+        AddLocalNoti(LocalNotiType.LNT_7D);
+    }
+
+    public void AddLocalNoti(LocalNotiType type)
+    {
+        int row = type is >= LocalNotiType.LNT_1D and < LocalNotiType.max ? (int)type : 0;
+        int id = CreateNotification(_uiString(_notiRows[row].textId), _notiRows[row].delay, type);
+        SaveLocalNotiID(type, id);
+    }
+
+    public int CreateNotification(string text, long fireAfterSec, LocalNotiType type)
+    {
+        var fireTime = DateTime.Now.AddMinutes(fireAfterSec / 60);
+        return Notifications.SendNotification(new LocalNotification(_uiString(UITextGameName), text, NotificationIcon, fireTime), _localNotiChannelID);
+    }
+
+    public void SaveLocalNotiID(LocalNotiType type, int id) => Preferences.SetInt(type.ToString(), id);
+
+    public int GetLocalNotiID(LocalNotiType type) => Preferences.HasKey(type.ToString()) ? Preferences.GetInt(type.ToString(), -1) : -1;
+
+    public void DeleteLocalNotiID(LocalNotiType type)
+    {
+        if (Preferences.HasKey(type.ToString())) Preferences.DeleteKey(type.ToString());
+    }
+
+    public void CancelLocalNotification(LocalNotiType type) => Notifications.CancelNotification(GetLocalNotiID(type));
+
+    public void DeleteLocalNoti(LocalNotiType type)
+    {
+        if (GetLocalNotiID(type) == -1) return;
+        CancelLocalNotification(type);
+        DeleteLocalNotiID(type);
+    }
+
+    public void CancelAllLocalNotification()
+    {
+        Notifications.CancelAllScheduledNotifications();
+        Notifications.CancelAllDisplayedNotifications();
+    }
+
+    public void DeleteAllLocalNoti() => CancelAllLocalNotification();
+
+    public void ClearNotifications() { }
+
+    public void ClearRecievedNoti() { }
+}
