@@ -26,7 +26,7 @@ public sealed class ApplovinAdapter : Behaviour
     private bool _handlersAdded;
     private int _musicBeforeAd = -1;
 
-    private IAdsService Service => _service ??= ShellServices.Ads;
+    private IAdsService Service => _service ??= OutsideServices.Current.Ads;
 
     /// <summary>When the last failed load is retried; for tests and the log.</summary>
     public float LastRetryDelay { get; private set; }

@@ -20,8 +20,8 @@ public partial class PlugInMgr
         set => _data = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    private static IAnalyticsService Analytics => ShellServices.Analytics;
-    private static IAttributionService Attribution => ShellServices.Attribution;
+    private static IAnalyticsService Analytics => OutsideServices.Current.Analytics;
+    private static IAttributionService Attribution => OutsideServices.Current.Attribution;
 
     protected override void OnEnable()
     {

@@ -60,7 +60,7 @@ public partial class PlugInMgr : IAttributionReceiver
             callback(true);
             return;
         }
-        ShellServices.Auth.SignInAnonymously(result =>
+        OutsideServices.Current.Auth.SignInAnonymously(result =>
         {
             if (result.Status == ServiceTaskStatus.Succeeded && result.User is not null)
             {

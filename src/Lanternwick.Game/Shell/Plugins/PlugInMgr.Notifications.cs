@@ -23,7 +23,7 @@ public partial class PlugInMgr
         set => _uiString = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    private static ILocalNotificationService Notifications => ShellServices.Notifications;
+    private static ILocalNotificationService Notifications => OutsideServices.Current.Notifications;
 
     public void RegistrationNotiChannel()
     {

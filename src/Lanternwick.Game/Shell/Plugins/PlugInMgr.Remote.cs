@@ -18,7 +18,7 @@ public partial class PlugInMgr
     public Task FetchDataAsync()
     {
         var done = new TaskCompletionSource();
-        ShellServices.RemoteConfig.Fetch(TimeSpan.Zero, status =>
+        OutsideServices.Current.RemoteConfig.Fetch(TimeSpan.Zero, status =>
         {
             FetchComplete(status, done);
         });
@@ -27,7 +27,7 @@ public partial class PlugInMgr
 
     private void FetchComplete(ServiceTaskStatus status, TaskCompletionSource done)
     {
-        var remote = ShellServices.RemoteConfig;
+        var remote = OutsideServices.Current.RemoteConfig;
         if (status != ServiceTaskStatus.Succeeded || remote.LastFetchStatus != RemoteFetchStatus.Success)
         {
             Log.Info($"remote config: fetch ended {status} / {remote.LastFetchStatus}; the version gates stay as they are");
@@ -45,7 +45,7 @@ public partial class PlugInMgr
     /// <summary>Reads the two gates in order; an unreadable one stops the reading there.</summary>
     public void RemoteSettingUpdated()
     {
-        var remote = ShellServices.RemoteConfig;
+        var remote = OutsideServices.Current.RemoteConfig;
         if (!TryRead(remote, NewestVersionKey, out long newest)) return;
         _remoteData._newestVersion = newest;
         if (!TryRead(remote, MinimumVersionKey, out long minimum)) return;
