@@ -22,7 +22,7 @@ public partial class PlugInMgr : IAttributionReceiver
         attribution.SetDebug(false);
         attribution.RequestResponse += AppsFlyerOnRequestResponse;
         attribution.Init(AttributionDevKey, "", this);
-        attribution.SetAppInviteOneLinkId(InviteTemplateId);
+        attribution.SetInviteLinkTemplateId(InviteTemplateId);
         attribution.DeepLinkReceived += OnDeepLink;
         attribution.StartSdk();
     }

@@ -9,7 +9,8 @@ public partial class PlugInMgr
     public const string ChannelRegisteredKey = "RegistAndroidNotiChannel";
     public const int ChannelRegisteredValue = 333;
     public const int UITextGameName = 163;
-    public const string NotificationIcon = "icon_0";
+    /// <summary>The small icon of a reminder: the app's first icon resource, which the platform draws (not an atlas sprite).</summary>
+    public static readonly string NotificationIcon = "icon_" + 0.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     // One row per reminder: due after so many seconds, with this interface text.
     private static readonly (long delay, int textId)[] _notiRows = [(86400, 60000), (172800, 60001), (604800, 60002)];
