@@ -12,6 +12,9 @@ internal sealed class FakeData : StandInInGameData
     public DateTime Now = new(2026, 3, 1, 12, 0, 0);
     public int PauseSaves;
     public string FirstBuilding = "";
+    public readonly Dictionary<string, string> Fx = new();
+
+    public override string GetUnitFxID(string unitID, UnitMainCategory mainCategory) => Fx.GetValueOrDefault(unitID, "");
 
     public override bool IsStageFirstBuilding(string unitID, int stageIdx) => unitID == FirstBuilding;
 

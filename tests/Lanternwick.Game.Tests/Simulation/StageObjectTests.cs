@@ -163,4 +163,28 @@ public class StageObjectTests
         Assert.Equal(0f, p.X, 2);
         Assert.Equal(1920f, p.Y, 2);
     }
+
+    [Fact]
+    public void A_burner_flame_shows_only_while_its_burner_cooks_and_goes_with_a_unit_without_one()
+    {
+        using var f = new PlaySceneFixture();
+        f.Data.Fx["k1102"] = "fx_build_51";
+        f.Play();
+        f.Data.Selected[(Sub.Kitchen_Burner, 0, 1)] = "k1102";
+        f.Mgr.RenewInGameObject(Sub.Kitchen_Burner, 1, 0, "k1102");
+        var fx = f.Mgr.GetObjectMgr(0)!._burners[0]._burnerObjectCtrls[1].GetComponent<PlaceObjFxCtrl>()!;
+        Assert.False(fx._fxObj!.activeSelf);
+        f.Mgr.NoticeChangePlaceObjState(Sub.Kitchen_Burner, 0, 0, 0);
+        f.Mgr.NoticeChangePlaceObjState(Sub.Kitchen_Burner, 1, 0, 1);
+        Assert.False(fx._fxObj.activeSelf);
+        f.Mgr.NoticeChangePlaceObjState(Sub.Kitchen_Burner, 1, 0, 0);
+        Assert.True(fx._fxObj.activeSelf);
+        f.Mgr.NoticeChangePlaceObjState(Sub.Kitchen_Burner, 1, 1, 0);
+        Assert.False(fx._fxObj.activeSelf);
+
+        f.Data.Selected[(Sub.Kitchen_Burner, 0, 1)] = "k1103";
+        f.Mgr.RenewInGameObject(Sub.Kitchen_Burner, 1, 0, "k1103");
+        Assert.Null(fx._fxObj);
+        f.Mgr.NoticeChangePlaceObjState(Sub.Kitchen_Burner, 1, 0, 0);
+    }
 }

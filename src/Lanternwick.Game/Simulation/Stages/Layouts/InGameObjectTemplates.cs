@@ -16,6 +16,12 @@ public static class InGameObjectTemplates
         Templates.Register(StageTemplateBuilder.TrashTemplateID, Trash);
         Templates.Register(StageTemplateBuilder.BuildFxTemplateID, BuildFx);
         Templates.Register(StageTemplateBuilder.BoundaryWallTemplateID, BoundaryWall);
+        // The kitchen rows name their burners' working effect "fx_build_<sub category>": a flame while cooking.
+        foreach (int burner in new[] { 51, 56, 57, 58 })
+        {
+            string id = $"fx_build_{burner}";
+            if (!Templates.Has(id)) Templates.Register(id, Flame);
+        }
         for (int i = 1; i <= CustomerTemplateCount; i++)
         {
             string id = $"c{i:00}";
@@ -78,6 +84,13 @@ public static class InGameObjectTemplates
         var go = new GameObject("UnitBuildFx");
         var fx = go.AddComponent<InGameFxCtrl>();
         fx._fxObj = WorldArt.Box(go.transform, "Fx", "fx_puff_0", Vector2.Zero, new(2.56f, 2.56f), Color.FromHex("#FFF3B0"), 600).gameObject;
+        return go;
+    }
+
+    private static GameObject Flame()
+    {
+        var go = new GameObject("BurnerFlame");
+        WorldArt.Box(go.transform, "Art", "fx_flame_0", Vector2.Zero, new(0.8f, 0.96f), Color.FromHex("#FF9A3C"), 5, standing: true);
         return go;
     }
 

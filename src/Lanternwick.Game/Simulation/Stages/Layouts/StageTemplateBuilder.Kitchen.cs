@@ -34,7 +34,9 @@ public static partial class StageTemplateBuilder
             {
                 bool backRow = type <= 1 && back < _backRowX.Length;
                 var at = backRow ? new Vector2(_backRowX[back++], BackRowY) : new Vector2(_frontRowX[front++ % _frontRowX.Length], FrontRowY);
-                burners.Add(Slot(t, sub, i, at, new(2.1f, 2.0f), WorldArt.DepthOrder(at.Y)));
+                var burner = Slot(t, sub, i, at, new(2.1f, 2.0f), WorldArt.DepthOrder(at.Y));
+                burner._fxCenter = WorldArt.Point(burner.transform, "FxCenter", Vector2.Zero);
+                burners.Add(burner);
             }
         }
         objMgr._burnerSlots = burners.ToArray();
