@@ -1,0 +1,68 @@
+using Lanternwick.Engine;
+
+namespace Lanternwick.Game.Data;
+
+public partial class DataMgr
+{
+    /// <summary>
+    /// Reads the nine save files over the defaults, or, when there is no game-value file at all, sets
+    /// up a first run and writes all nine at once.
+    /// </summary>
+    public void LoadAllData()
+    {
+        if (!Store.AnyCopyExists(_fileNames[(int)SaveFileType.GameValue]))
+        {
+            SetAsideOrphanSaveFiles();
+            _isFirstRun = true;
+            FirstDataSetting();
+            for (int i = 0; i < (int)SaveFileType.max; i++) SaveDataFile((SaveFileType)i, true);
+            SetFxFlagPlayerFabs();
+            return;
+        }
+
+        CheckLastPlayDate();
+        var unit = SaveLoadResult.Missing;
+        for (int i = 0; i < (int)SaveFileType.max; i++)
+        {
+            var result = LoadDataFile((SaveFileType)i, false);
+            if (i == (int)SaveFileType.Unit) unit = result;
+        }
+        if (unit is SaveLoadResult.Missing or SaveLoadResult.Unreadable)
+        {
+            // The game values are there, so this is no first run; but a restaurant without its units has
+            // no building at all. It gets the starting units over what was read.
+            Log.Warning("no unit data could be read beside the game values; the starting units are set up again");
+            FirstDataSetting();
+            SaveDataFile(SaveFileType.Unit, false);
+            SaveDataFile(SaveFileType.SelectedUnits, false);
+            SaveDataFile(SaveFileType.Recipe, false);
+        }
+        AfterFilesRead();
+    }
+
+    /// <summary>The newest write time of the save files: when the game was last played.</summary>
+    public void CheckLastPlayDate()
+    {
+        for (int i = 0; i < _fileNames.Length; i++)
+        {
+            if (Store.GetLastWriteTime(_fileNames[i]) is { } time && time > _lastOfflineTime) _lastOfflineTime = time;
+        }
+    }
+
+    /// <summary>
+    /// After the files are read: saved numbers that index tables fall back to a row that exists, and
+    /// the effects flag's preferences mirror follows the loaded options.
+    /// </summary>
+    private void AfterFilesRead()
+    {
+        SetFxFlagPlayerFabs();
+        int levels = _tableLinker._managerLevelTable.DataList.Count;
+        ref var level = ref _gameValueInfo._values[(int)GameValueType.ManagerLevel];
+        if (levels > 0 && level.GetValue() >= levels)
+        {
+            Log.Warning($"saved manager level {level.GetValue()} is beyond the {levels} levels; using the highest");
+            level.SetValue(levels - 1);
+        }
+        if (levels > 0 && _selectedProfileIcon >= levels) _selectedProfileIcon = -1;
+    }
+}

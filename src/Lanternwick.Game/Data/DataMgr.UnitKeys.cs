@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Lanternwick.Game.Data;
+
+public partial class DataMgr
+{
+    /// <summary>The unlock key of a unit in one slot: "unit_sub_stage_position" ("h1103_41_0_0").</summary>
+    public string GetUnlockUnitUniqueKey(string unitID, UnitSubCategoryType subCategory, int stage, int posNumber)
+    {
+        var c = CultureInfo.InvariantCulture;
+        _unitKeyBuilder.Clear();
+        _unitKeyBuilder.Append(unitID).Append('_').Append(((int)subCategory).ToString(c)).Append('_')
+            .Append(stage.ToString(c)).Append('_').Append(posNumber.ToString(c));
+        return _unitKeyBuilder.ToString();
+    }
+
+    /// <summary>The key of a slot: "sub_stage_position" ("41_2_1").</summary>
+    public string GetUnitCategoryKey(UnitSubCategoryType subCategory, int stage, int posNumber)
+    {
+        var c = CultureInfo.InvariantCulture;
+        _categoryKeyBuilder.Clear();
+        _categoryKeyBuilder.Append(((int)subCategory).ToString(c)).Append('_').Append(stage.ToString(c)).Append('_')
+            .Append(posNumber.ToString(c));
+        return _categoryKeyBuilder.ToString();
+    }
+
+    /// <summary>An unlock key taken apart; a key that is not four parts of id and three numbers gives the error record.</summary>
+    public UnitInfo ParseUnlockUnitUniqueKey(string uniqueKey)
+    {
+        var parts = uniqueKey.Split('_');
+        if (parts.Length == 4
+            && int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int sub)
+            && int.TryParse(parts[2], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int stage)
+            && int.TryParse(parts[3], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int pos))
+        {
+            return new UnitInfo(uniqueKey, parts[0], (UnitSubCategoryType)sub, stage, pos);
+        }
+        return new UnitInfo("error", "err", UnitSubCategoryType.None, 0, 0);
+    }
+}

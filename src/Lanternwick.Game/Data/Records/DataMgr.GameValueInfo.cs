@@ -1,0 +1,21 @@
+using Lanternwick.Game.Foundation;
+
+namespace Lanternwick.Game.Data;
+
+public partial class DataMgr
+{
+    /// <summary>The eleven game values, indexed by <see cref="GameValueType"/>.</summary>
+    public struct GameValueInfo
+    {
+        public SLong[] _values;
+
+        public void Init() => _values = new SLong[(int)GameValueType.max];
+    }
+
+    /// <summary>One element of a reward list text ("Gem-30").</summary>
+    public struct PackageItemInfo
+    {
+        public GameValueType _rewardType;
+        public int _rewardCount;
+    }
+}
