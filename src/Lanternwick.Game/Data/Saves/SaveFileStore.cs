@@ -49,9 +49,18 @@ internal sealed partial class SaveFileStore
 
         try
         {
-            // A write that stopped between its two renames left the newest data only in the temp file.
+            // A write that stopped between its two renames left the newest data only in the temp file;
+            // it takes its place before a new temp file is written over it.
             if (!Files.Exists(name) && Files.Exists(temp)) PromoteTemp(name, names);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+            return false;
+        }
 
+        try
+        {
             var file = cipher.Seal(body);
             Files.WriteDurable(temp, file);
             var back = Files.ReadAllBytes(temp);
