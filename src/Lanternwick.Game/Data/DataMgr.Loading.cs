@@ -87,11 +87,17 @@ public partial class DataMgr
     internal void UseTables(TableLinker tables)
     {
         _tableLinker = tables;
+        _tablesGiven = true;
         LoadScriptableData();
     }
 
-    /// <summary>Loads the tables from the assets.</summary>
-    public void LoadTableLinker() => _tableLinker = TableLinker.Load();
+    private bool _tablesGiven;
+
+    /// <summary>Loads the tables from the assets (unless tables were given with <see cref="UseTables"/>).</summary>
+    public void LoadTableLinker()
+    {
+        if (!_tablesGiven) _tableLinker = TableLinker.Load();
+    }
 
     /// <summary>Builds the lookups from the loaded tables on this thread; a failure is logged and leaves the old lookups.</summary>
     public void LoadScriptableData()
