@@ -1,0 +1,53 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using static Lanternwick.Game.Data.DataMgr;
+
+namespace Lanternwick.SaveCrashHost;
+
+/// <summary>
+/// Usage: --data-dir DIR --key KEY --iv IV. Loads the saves in DIR, prints "ready N", then sets the
+/// counter N + 1, N + 2 ... into a field of each of the nine files and writes them through the data
+/// manager's end-of-frame pass, printing "saved N" after each completed pass, until it is killed.
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        string? dir = Arg(args, "--data-dir"), key = Arg(args, "--key"), iv = Arg(args, "--iv");
+        if (dir is null || key is null || iv is null)
+        {
+            Console.Error.WriteLine("usage: --data-dir DIR --key KEY --iv IV");
+            return 2;
+        }
+        Log.Sink = static (_, _) => { };
+        AppFiles.DataPath = dir;
+        World.Reset();
+        var mgr = Instance!;
+        mgr.SetCipher(key, iv);
+        mgr.SaveFiles = new DiskSaveFileSystem(dir);
+        mgr.UseTables(new TableLinker());
+        mgr.InitPlayerData();
+        mgr.UpdateFileSaveState();
+
+        long n = Counter.Read(mgr);
+        var stdout = Console.Out;
+        stdout.WriteLine("ready " + n);
+        stdout.Flush();
+        while (true)
+        {
+            n++;
+            Counter.Write(mgr, n);
+            for (int i = 0; i < (int)SaveFileType.max; i++) mgr.SaveDataFile((SaveFileType)i, false);
+            World.Current.Tick();
+            if (!mgr.AllFilesSaved()) continue;
+            stdout.WriteLine("saved " + n);
+            stdout.Flush();
+        }
+    }
+
+    private static string? Arg(string[] args, string name)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+}
