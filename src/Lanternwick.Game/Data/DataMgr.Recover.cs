@@ -82,7 +82,7 @@ public partial class DataMgr
             LoadInfo.Close();
             if (ok) continue;
             Log.Error($"{_recoverFileNames[i]}: missing or unreadable; the restore is dropped and the progress kept");
-            DeleteRecoverCopies();
+            if (DeleteRecoverCopies()) TryDeleteFile(RecoverApplyMarkName);
             _nowRecover = false;
             return;
         }
