@@ -43,8 +43,10 @@ public partial class DataMgr
     /// <summary>The font routine of the loading steps; sets <see cref="_createdFontDict"/> when done.</summary>
     public IEnumerator CreateFontDict()
     {
-        var routine = Language.CreateFontDict(FontLoader);
-        while (routine.MoveNext()) yield return routine.Current;
+        var language = Language;
+        var routine = language.CreateFontDict(FontLoader);
+        // Done as soon as the fonts are: with none to load, the loading goes on in the same frame.
+        while (routine.MoveNext() && !language._createdFontDict) yield return routine.Current;
         _createdFontDict = true;
     }
 
