@@ -2,20 +2,91 @@ using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Shell;
 
-/// <summary>The one door for every price: currencies, ads and ad tickets, free items and store products.</summary>
-public partial class PaymentMgr : Singleton<PaymentMgr>
+/// <summary>
+/// The one door for every price: spends currencies, plays rewarded ads or spends ad tickets, lets
+/// free items through and buys store products; the caller learns through its callback whether the
+/// payment went through, and changes state only then.
+/// </summary>
+public partial class PaymentMgr : Singleton<PaymentMgr>, IIAPCallbackListener
 {
     public const int _PACKAGEIDX = 10000;
     public const int _CEOMISSIONIDX = 20000;
 
+    public const int UITextNoAd = 99, UITextPurchaseFailed = 100, UITextRestoreFailed = 102, UITextRestored = 103;
+    public const int UITextPurchasing = 104, UITextRestoring = 105, UITextStoreUnavailable = 175;
+    public const int RefusalSound = 0;
+
+    /// <summary>Answer of the ad-ticket popup when the player closed it without choosing.</summary>
+    public const int AdSkipCancelled = -1;
+
     internal static bool _isInit;
 
+    public IAPAdapter? _iapAdt;
+    public Action<bool>? PaymentResultCallback;
+    public string _currentBuyProductID = "";
+    public bool _nowCheckPreorder;
+
+    private IPaymentData _data = NoPaymentData.Instance;
+    private IPaymentPopups _popups = PopupMgrPayment.Instance;
+
     public static PaymentMgr? Instance => (PaymentMgr?)mInstance;
+
+    public IPaymentData Data
+    {
+        get => _data;
+        set => _data = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    public IPaymentPopups Popups
+    {
+        get => _popups;
+        set => _popups = value ?? throw new ArgumentNullException(nameof(value));
+    }
 
     /// <summary>Once per run, even when the title is loaded again.</summary>
     public void Init()
     {
         if (_isInit) return;
         _isInit = true;
+        _iapAdt = new IAPAdapter();
+        _iapAdt.Initialize(this, _data.GetStoreProducts());
     }
+
+    /// <summary>For tests: the next <see cref="Init"/> starts the store again.</summary>
+    internal static void ResetForTests()
+    {
+        _isInit = false;
+        IAPAdapter.ResetForTests();
+    }
+
+    public void StartRestore(Action<bool>? callback)
+    {
+        PaymentResultCallback = callback;
+        _nowCheckPreorder = false;
+        _popups.OpenIndicator(_data.GetUIString(UITextRestoring));
+        if (_iapAdt is null) OnIAPRestored(false, null, "Init error");
+        else _iapAdt.RestoreProducts(this);
+    }
+
+    public void CheckPreorder()
+    {
+        if (_iapAdt is null) return;
+        _nowCheckPreorder = true;
+        _iapAdt.RestoreProducts(this);
+    }
+
+    public bool GetPreOrderRewardInfo() => _iapAdt is not null && _iapAdt.GetPreOrderRewardInfo();
+
+    /// <summary>The store's price text when it lists the product, else the table's.</summary>
+    public string GetIAPProductPrice(string productID)
+    {
+        if (IAPAdapter.IsAvailable && _iapAdt is not null)
+        {
+            var price = _iapAdt.GetProductInfo(productID).ProductPrice;
+            if (price.Length > 0) return price;
+        }
+        return _data.GetIAPPriceString(productID);
+    }
+
+    public bool GetAlreadyPurchasedPackage(string productID) => false;
 }

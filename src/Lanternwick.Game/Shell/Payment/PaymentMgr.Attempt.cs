@@ -1,0 +1,122 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Simulation;
+using static Lanternwick.Game.Data.DataMgr;
+
+namespace Lanternwick.Game.Shell;
+
+public partial class PaymentMgr
+{
+    public void PaymentAttempt(PriceType type, long price, int shopIdx, Action<bool>? callback)
+    {
+        switch (type)
+        {
+            case PriceType.Cash:
+                PayCash(shopIdx, callback);
+                break;
+            case PriceType.Ad:
+                PayAd(callback);
+                break;
+            case PriceType.Free:
+                callback?.Invoke(true);
+                break;
+            case PriceType.Money or PriceType.Gem or PriceType.Coin or PriceType.Heart or PriceType.PumpkinCandy:
+                if (!_data.IsEnoughPrice(type, price))
+                {
+                    SoundMgr.Instance?.PlayFX(RefusalSound, 1f);
+                    _popups.OpenNotiMsg(_data.GetNotEnoughString(type));
+                    return;
+                }
+                _data.UseValue(ValueOf(type), price, true);
+                _data.MarkGameValueSave();
+                callback?.Invoke(true);
+                break;
+            default:
+                Log.Warning($"payment: no way to pay a price of kind {type}");
+                break;
+        }
+    }
+
+    private static GameValueType ValueOf(PriceType type) => type switch
+    {
+        PriceType.Money => GameValueType.Money,
+        PriceType.Gem => GameValueType.Gem,
+        PriceType.Coin => GameValueType.Coin,
+        PriceType.Heart => GameValueType.Heart,
+        _ => GameValueType.PumpkinCandy,
+    };
+
+    /// <summary>The product id behind a shop index: items below 10000, packages below 20000, CEO levels above.</summary>
+    public string GetProductID(int shopIdx) =>
+        shopIdx < _PACKAGEIDX ? _data.GetShopItemMarketID(shopIdx)
+        : shopIdx < _CEOMISSIONIDX ? _data.GetShopPackageMarketID(shopIdx - _PACKAGEIDX)
+        : _data.GetCeoMissionIAPRewardID(shopIdx - _CEOMISSIONIDX);
+
+    private void PayCash(int shopIdx, Action<bool>? callback)
+    {
+        if (!IAPAdapter.IsAvailable || _iapAdt is null)
+        {
+            callback?.Invoke(false);
+            _popups.OpenErrPopup(_data.GetUIString(UITextStoreUnavailable));
+            return;
+        }
+        PaymentResultCallback = callback;
+        _currentBuyProductID = GetProductID(shopIdx) ?? "";
+        _popups.OpenIndicator(_data.GetUIString(UITextPurchasing));
+        _iapAdt.BuyProduct(_currentBuyProductID);
+    }
+
+    private void PayAd(Action<bool>? callback)
+    {
+        if (_data.GetValue(GameValueType.AdTicket) > 0)
+        {
+            PaymentResultCallback = callback;
+            if (!_popups.OpenAdSkip(AdSkipPopupCallback))
+            {
+                // No ticket popup to ask with: the ad is the payment.
+                ShowRewardAd();
+            }
+            return;
+        }
+        PaymentResultCallback = callback;
+        ShowRewardAd();
+    }
+
+    private void ShowRewardAd()
+    {
+        var plugins = PlugInMgr.Instance;
+        if (plugins is not null && plugins.IsAdReady(PlugInMgr.AdType.Reward) && plugins.ShowAds(PlugInMgr.AdType.Reward, AdCompleteCallback))
+            return;
+        PaymentResultCallback = null;
+        _popups.OpenNotiMsg(_data.GetUIString(UITextNoAd));
+    }
+
+    /// <summary>The ad's reward arrived.</summary>
+    public void AdCompleteCallback()
+    {
+        var callback = PaymentResultCallback;
+        PaymentResultCallback = null;
+        callback?.Invoke(true);
+        InGameMgr.instance?.PlayBGM();
+        PlugInMgr.Instance?.AddLogData(PlugInMgr.LogSaveDataType.ShowAdsCount, 1);
+    }
+
+    /// <summary>The ad-ticket popup closed: 1 a ticket was used, 0 watch the ad, anything else (closed) pays nothing.</summary>
+    public void AdSkipPopupCallback(int selectType)
+    {
+        if (selectType == 0)
+        {
+            ShowRewardAd();
+            return;
+        }
+        if (selectType != 1)
+        {
+            PaymentResultCallback = null;
+            return;
+        }
+        _data.UseValue(GameValueType.AdTicket, 1, true);
+        _data.MarkGameValueSave();
+        var callback = PaymentResultCallback;
+        PaymentResultCallback = null;
+        callback?.Invoke(true);
+    }
+}

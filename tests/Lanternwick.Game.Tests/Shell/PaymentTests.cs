@@ -1,0 +1,209 @@
+using Lanternwick.Game.Shell;
+using static Lanternwick.Game.Data.DataMgr;
+
+namespace Lanternwick.Game.Tests.Shell;
+
+[Collection("World")]
+public sealed class PaymentTests : IDisposable
+{
+    private PlugInRig _rig = null!;
+    private readonly FakePaymentData _data = new();
+    private readonly FakePaymentPopups _popups = new();
+    private readonly List<bool> _results = new();
+    private PaymentMgr _pay = null!;
+
+    private void Start(string services = "{}", bool ads = false)
+    {
+        _rig = new PlugInRig(services);
+        PaymentMgr.ResetForTests();
+        _pay = PaymentMgr.Instance!;
+        _pay.Data = _data;
+        _pay.Popups = _popups;
+        _pay.Init();
+        if (ads) PlugInMgr.Instance!.InitAds();
+        _rig.Run(1.5);
+    }
+
+    public void Dispose()
+    {
+        PaymentMgr.ResetForTests();
+        _rig?.Dispose();
+    }
+
+    private void Pay(PriceType type, long price = 0, int shopIdx = -1) => _pay.PaymentAttempt(type, price, shopIdx, _results.Add);
+
+    [Theory]
+    [InlineData(PriceType.Money, GameValueType.Money)]
+    [InlineData(PriceType.Gem, GameValueType.Gem)]
+    [InlineData(PriceType.Coin, GameValueType.Coin)]
+    [InlineData(PriceType.Heart, GameValueType.Heart)]
+    [InlineData(PriceType.PumpkinCandy, GameValueType.PumpkinCandy)]
+    public void A_currency_price_is_spent_when_there_is_enough_and_refused_otherwise(PriceType type, GameValueType value)
+    {
+        Start();
+        _data.Values[value] = 49;
+        Pay(type, 50);
+        Assert.Empty(_results);
+        Assert.Equal(49, _data.Values[value]);
+        Assert.Equal(["toast not enough " + type], _popups.Shown);
+        Assert.Equal(PaymentMgr.RefusalSound, SoundMgr.Instance!._addList[0]);
+
+        _data.Values[value] = 50;
+        Pay(type, 50);
+        Assert.Equal([true], _results);
+        Assert.Equal(0, _data.Values[value]);
+        Assert.Equal(["use " + value + " 50", "mark"], _data.Calls);
+    }
+
+    [Fact]
+    public void A_free_price_passes_at_once_with_or_without_a_callback()
+    {
+        Start();
+        Pay(PriceType.Free);
+        _pay.PaymentAttempt(PriceType.Free, 0, -1, null);
+        Assert.Equal([true], _results);
+    }
+
+    [Theory]
+    [InlineData(9999, "item_9999")]
+    [InlineData(0, "gem_pack_1")]
+    [InlineData(10003, "pkg_3")]
+    [InlineData(20002, "ceo_2")]
+    public void A_shop_index_names_its_store_product(int shopIdx, string product) => Assert.Equal(product, new PaymentMgr { Data = _data }.GetProductID(shopIdx));
+
+    [Theory]
+    [InlineData("success", true, "")]
+    [InlineData("fail:UserCancelled", false, "error ui100 UserCancelled")]
+    [InlineData("fail:PaymentDeclined", false, "error ui100 PaymentDeclined")]
+    [InlineData("cancel", false, "error ui100 UserCancelled")]
+    public void A_store_purchase_pays_once_or_fails_with_its_reason_and_always_closes_the_indicator(string outcome, bool paid, string error)
+    {
+        Start($$"""{ "store": { "purchase": "{{outcome}}" } }""");
+        Pay(PriceType.Cash, 0, 10003);
+        Assert.True(_popups.IndicatorOpen);
+        Assert.Equal("busy ui104", _popups.Shown[0]);
+        _rig.Run(2.0);
+        Assert.False(_popups.IndicatorOpen);
+        Assert.Equal(paid ? [true] : [], _results);
+        Assert.Equal("", _pay._currentBuyProductID);
+        Assert.Null(_pay.PaymentResultCallback);
+        if (paid)
+        {
+            Assert.Equal(["save now"], _data.Calls);   // the goods are on disk before the store forgets the purchase
+            Assert.Contains(_rig.Attribution(), e => e.name == "af_purchase");
+            Assert.Equal(1999, Engine.Preferences.GetInt("Log_IAPTotalPrice"));
+        }
+        else Assert.Equal(error, _popups.Shown[^1]);
+    }
+
+    [Fact]
+    public void A_product_the_store_does_not_sell_fails_at_once_instead_of_leaving_the_indicator_open()
+    {
+        Start();
+        Pay(PriceType.Cash, 0, 5);   // an item with no store id
+        Assert.False(_popups.IndicatorOpen);
+        Assert.Equal("error ui100 ProductUnavailable", _popups.Shown[^1]);
+        Assert.Empty(_results);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]   // at the title: no popup manager, logged instead of a crash
+    public void A_store_that_cannot_start_refuses_cash_prices(bool popupsAvailable)
+    {
+        _popups.Available = popupsAvailable;
+        Start("""{ "store": { "init": "fail:PurchasingUnavailable" } }""");
+        Assert.Equal("error ui100 PurchasingUnavailable", _popups.Shown[^1]);
+        Pay(PriceType.Cash, 0, 0);
+        Assert.Equal([false], _results);
+        Assert.Equal("error ui175", _popups.Shown[^1]);
+    }
+
+    [Fact]
+    public void Purchases_owed_at_start_are_granted_and_saved_and_the_pre_order_stays_owed()
+    {
+        Start($$"""{ "store": { "pendingAtStart": ["pkg_3", "{{IAPAdapter._preOderRewardID}}"] } }""");
+        Assert.Equal(["grant pkg_3", "save now"], _data.Calls);
+        Assert.True(_pay.GetPreOrderRewardInfo());
+        Assert.Contains(_rig.Attribution(), e => e.name == "af_purchase");
+    }
+
+    [Fact]
+    public void A_purchase_of_one_product_is_not_completed_by_the_delivery_of_another()
+    {
+        Start("""{ "store": { "purchase": { "outcome": "success", "delay": 0.5 } } }""");
+        Pay(PriceType.Cash, 0, 0);
+        // The store hands over an owed package while the gems are being bought.
+        var owed = new Engine.Services.StorePurchase(_rig.Services.Store.WithId("pkg_3")!, "t-owed");
+        _pay._iapAdt!.ProcessPurchase(owed);
+        Assert.Empty(_results);
+        Assert.Equal("gem_pack_1", _pay._currentBuyProductID);
+        Assert.Equal("grant pkg_3", _data.Calls[0]);
+        _rig.Run(1.0);
+        Assert.Equal([true], _results);
+    }
+
+    [Theory]
+    [InlineData("{}", true, "toast ui103 0")]
+    [InlineData("""{ "store": { "restore": "fail:RestoreFailed" } }""", false, "error ui102 RestoreFailed")]
+    [InlineData("""{ "store": { "init": "fail" } }""", false, "error ui102 Init error")]
+    public void A_restore_reports_its_result_and_closes_the_indicator(string services, bool ok, string message)
+    {
+        Start(services);
+        _pay.StartRestore(_results.Add);
+        _rig.Run(1.5);
+        Assert.False(_popups.IndicatorOpen);
+        Assert.Equal([ok], _results);
+        Assert.Equal(message, _popups.Shown[^1]);
+    }
+
+    [Fact]
+    public void An_ad_price_without_tickets_pays_on_the_reward_and_counts_the_ad()
+    {
+        Start("""{ "ads": { "show": { "outcome": "success", "delay": 0.3 } } }""", ads: true);
+        Pay(PriceType.Ad);
+        Assert.Empty(_results);
+        _rig.Run(1.0);
+        Assert.Equal([true], _results);
+        Assert.Equal(1, Engine.Preferences.GetInt("Log_ShowAdsCount"));
+    }
+
+    [Fact]
+    public void An_ad_price_with_no_ad_to_show_tells_the_player_and_pays_nothing()
+    {
+        Start("""{ "ads": { "load": "never" } }""", ads: true);
+        Pay(PriceType.Ad);
+        _rig.Run(1.0);
+        Assert.Empty(_results);
+        Assert.Equal(["toast ui99"], _popups.Shown);
+    }
+
+    [Theory]
+    [InlineData(1, 1L, true)]      // a ticket used
+    [InlineData(0, 2L, true)]      // watch the ad instead
+    [InlineData(-1, 2L, false)]    // closed: nothing paid, no ad
+    public void An_ad_price_with_tickets_asks_which_to_spend(int answer, long ticketsLeft, bool paid)
+    {
+        Start("""{ "ads": { "show": { "outcome": "success", "delay": 0.3 } } }""", ads: true);
+        _data.Values[GameValueType.AdTicket] = 2;
+        Pay(PriceType.Ad);
+        Assert.Equal(["ad skip"], _popups.Shown);
+        _popups.AdSkipAnswer!(answer);
+        _rig.Run(1.0);
+        Assert.Equal(paid ? [true] : [], _results);
+        Assert.Equal(ticketsLeft, _data.Values[GameValueType.AdTicket]);
+        Assert.Equal(answer == 0, _rig.Attribution().Any(e => e.name == "af_ad_view"));
+    }
+
+    [Fact]
+    public void A_second_init_keeps_the_one_store_adapter_and_prices_come_from_the_store_when_it_lists_them()
+    {
+        Start();
+        var adapter = _pay._iapAdt;
+        _pay.Init();
+        Assert.Same(adapter, _pay._iapAdt);
+        Assert.Equal("$4.99", _pay.GetIAPProductPrice("gem_pack_1"));
+        Assert.Equal("table unlisted", _pay.GetIAPProductPrice("unlisted"));
+        Assert.Equal("Load Fail", adapter!.GetProductInfo("unlisted").ProductName);
+    }
+}
