@@ -11,11 +11,4 @@ public partial class DataMgr
 
         public void Init() => _values = new SLong[(int)GameValueType.max];
     }
-
-    /// <summary>One element of a reward list text ("Gem-30").</summary>
-    public struct PackageItemInfo
-    {
-        public GameValueType _rewardType;
-        public int _rewardCount;
-    }
 }

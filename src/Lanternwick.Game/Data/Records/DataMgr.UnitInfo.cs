@@ -25,35 +25,4 @@ public partial class DataMgr
             _tableIdx = 0;
         }
     }
-
-    /// <summary>A unit of a menu list with where it sits.</summary>
-    public struct UnitMenuTableInfo
-    {
-        public string _unitID;
-        public UnitMainCategory _mainCategory;
-        public UnitSubCategoryType _subCategory;
-        public int _stageIdx;
-        public int _lineIdx;
-        public int _posIdx;
-        public int _slotIdx;
-    }
-
-    /// <summary>Which unlock conditions of a unit hold.</summary>
-    public struct UnitUnlockConditionInfo
-    {
-        public bool[] _complete;
-        public int _followerCount;
-        public string[] _unitNames;
-        public string[] _unitIDs;
-        public int _posIdx;
-
-        /// <summary>Leaves <see cref="_unitIDs"/> as it was.</summary>
-        public void Init()
-        {
-            _complete = new bool[3];
-            _followerCount = 0;
-            _unitNames = [];
-            _posIdx = 0;
-        }
-    }
 }

@@ -105,6 +105,13 @@ public sealed partial class SaveFormatTests
         yield return new("eod v1: no promotion dates", SaveFileType.EtcObj,
             (bw, now) => { bw.Write(1); bw.Write(1); D(bw, now); bw.Write(0); bw.Write(1); },
             (m, _) => Assert.Equal(DateTime.MinValue, m._prBuffEndDate[0][0]));
+        yield return new("eod v3: promotion dates, no all-stage end", SaveFileType.EtcObj,
+            (bw, now) => { bw.Write(3); bw.Write(0); bw.Write(1); bw.Write(1); D(bw, now.AddDays(1)); D(bw, now); },
+            (m, now) =>
+            {
+                Assert.Equal(now.AddDays(1), m._prBuffEndDate[0][0]);
+                Assert.Equal(DateTime.MinValue, m._prAllEndDate);
+            });
         yield return new("eod recovery copy v0: later stages hold their date only", SaveFileType.EtcObj,
             (bw, now) =>
             {

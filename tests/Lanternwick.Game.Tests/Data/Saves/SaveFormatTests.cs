@@ -167,6 +167,21 @@ public sealed partial class SaveFormatTests : IDisposable
                 Assert.True(m._unlockUnitsSimpleDict.ContainsKey("s1101"));
                 Assert.Empty(m._unlockedCarDict);
             });
+        yield return new("und v5: keys only, no floor fix", SaveFileType.Unit,
+            (bw, _) => { bw.Write(5); bw.Write(1); bw.Write("h1103_41_0_1"); bw.Write(2); bw.Write(1); },
+            (m, _) =>
+            {
+                Assert.False(m._needFirstAddFloor);
+                Assert.Equal(2, m._unlockUnits["h1103_41_0_1"]);
+                Assert.Empty(m._unlockedCarDict);
+            });
+        yield return new("und v8: posts, no room parts", SaveFileType.Unit,
+            (bw, now) => { bw.Write(8); bw.Write(0); bw.Write(0); bw.Write(2); bw.Write("p2"); bw.Write("p1"); bw.Write(1); },
+            (m, _) =>
+            {
+                Assert.Equal(["p2", "p1"], m._unlockedPostDict.Keys);
+                Assert.Equal(6, m._unlockedOOTDPartsDict.Count);
+            });
         yield return new("und v7: cars without dirt; the last selected car wins", SaveFileType.Unit,
             (bw, now) =>
             {
@@ -201,6 +216,14 @@ public sealed partial class SaveFormatTests : IDisposable
                 Assert.Equal(0, m._lastSelectedStage);
                 Assert.Equal(-1, m._selectedProfileIcon);
                 Assert.Equal("h1101", m._selectedUnits["41_0_0"]);
+            });
+        yield return new("sud v1: no profile icon, no floor fix", SaveFileType.SelectedUnits,
+            (bw, _) => { bw.Write(1); bw.Write(4); bw.Write(0); },
+            (m, _) =>
+            {
+                Assert.False(m._needFirstAddFloor);
+                Assert.Equal(4, m._lastSelectedStage);
+                Assert.Equal(-1, m._selectedProfileIcon);
             });
         yield return new("sud v2: profile icon", SaveFileType.SelectedUnits,
             (bw, _) => { bw.Write(2); bw.Write(3); bw.Write(2); bw.Write(0); },

@@ -17,12 +17,4 @@ public partial class DataMgr
             _buyCount = new SInt(count);
         }
     }
-
-    /// <summary>The collection-coin timer of one main category.</summary>
-    public struct CollectionCoinRewardInfo
-    {
-        public UnitMainCategory _mainCategory;
-        public DateTime _startDate;
-        public bool _useAd;
-    }
 }

@@ -12,19 +12,4 @@ public partial class DataMgr
         UnlockUnit = 4,
         max = 5,
     }
-
-    public enum CarItemState
-    {
-        Lock = 0,
-        Waiting = 1,
-        Unlocked = 2,
-        Selected = 3,
-    }
-
-    public enum OOTDItemState
-    {
-        Lock = 0,
-        Unlock = 1,
-        Selected = 2,
-    }
 }
