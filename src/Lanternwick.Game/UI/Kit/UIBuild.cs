@@ -49,7 +49,7 @@ public static class UIBuild
     public static Image Image(Transform parent, string name, string? spriteName, Vector2 position, Vector2 size, bool raycast = false)
     {
         var img = Node(parent, name, position, size).gameObject.AddComponent<Image>();
-        img.sprite = spriteName is null ? null : UIBaseArt.Get(spriteName);
+        img.sprite = spriteName is null ? null : UIArt.Get(spriteName);
         if (img.sprite is { } s && s.border != Vector4.Zero) img.type = ImageType.Sliced;
         img.raycastTarget = raycast;
         return img;
@@ -59,7 +59,7 @@ public static class UIBuild
     public static Image StretchImage(Transform parent, string name, string? spriteName, Color color, bool raycast)
     {
         var img = Stretch(parent, name).gameObject.AddComponent<Image>();
-        img.sprite = spriteName is null ? null : UIBaseArt.Get(spriteName);
+        img.sprite = spriteName is null ? null : UIArt.Get(spriteName);
         if (img.sprite is { } s && s.border != Vector4.Zero) img.type = ImageType.Sliced;
         img.color = color;
         img.raycastTarget = raycast;
@@ -99,7 +99,7 @@ public static class UIBuild
         var img = Image(parent, name, spriteName, position, size, raycast: true);
         var button = img.gameObject.AddComponent<Button>();
         button.targetGraphic = img;
-        var pressed = UIBaseArt.Get(spriteName + "_pressed");
+        var pressed = UIArt.Has(spriteName + "_pressed") ? UIArt.Get(spriteName + "_pressed") : null;
         if (pressed is not null)
         {
             button.transition = SelectionTransition.SpriteSwap;
@@ -123,4 +123,27 @@ public static class UIBuild
 
     /// <summary>The rectangle of a component's object.</summary>
     public static RectTransform rectTransform(this Component c) => (RectTransform)c.transform;
+
+    /// <summary>
+    /// A sprite-digit number fitted to its rectangle's height, with thousands commas, in the UIBase
+    /// digits: "num" (white on a brown rim) or "nums" (plain white, for tinting).
+    /// </summary>
+    public static Foundation.MyNumber Number(Transform parent, string name, Vector2 position, Vector2 size,
+        Foundation.MyNumber.HAlignment align = Foundation.MyNumber.HAlignment.Center, string prefix = "num", int digits = 12)
+    {
+        var rt = Node(parent, name, position, size);
+        var n = rt.gameObject.AddComponent<Foundation.MyNumber>();
+        n._isUI = true;
+        n._digits = digits;
+        n._comma = true;
+        n._hAlign = align;
+        n._vAlign = Foundation.MyNumber.VAlignment.Center;
+        n._color = Color.white;
+        n._spaceWidth = -12;
+        n._numberFont = UIArt.Digits(prefix);
+        n._commaSprite = UIArt.Get(prefix + "_comma");
+        n._minusFont = UIArt.Get(prefix + "_minus");
+        n._Xfont = UIArt.Get(prefix + "_x");
+        return n;
+    }
 }

@@ -44,7 +44,7 @@ public static class PopupLayer
     /// <summary>A toast: a dark rounded bar with a white line of text, popping in on a scale tween.</summary>
     private static GameObject BuildToast(Transform parent)
     {
-        var rt = UIBuild.Node(parent, "NotiMsg", new Vector2(0f, 260f), new Vector2(900f, 140f));
+        var rt = UIBuild.Node(parent, "NotiMsg", new Vector2(0f, -540f), new Vector2(900f, 140f));
         var go = rt.gameObject;
         UIBuild.StretchImage(rt, "BG", "toast", Color.white, raycast: false);
         var text = UIBuild.Text(rt, "Text", "", new Vector2(0f, 2f), new Vector2(840f, 120f), 42, TextAnchor.MiddleCenter, UIColors.Snow);
