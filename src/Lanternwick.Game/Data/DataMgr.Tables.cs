@@ -37,8 +37,8 @@ public partial class DataMgr
     /// <summary>The stored language, else the device's, else English (see <see cref="LanguageSelection"/>).</summary>
     public void AutoSelectLanguage() => Language.AutoSelectLanguage();
 
-    /// <summary>Loads a font by resource path ("Font/Name"); null when there is none.</summary>
-    public Func<string, FontAsset?> FontLoader { get; set; } = static _ => null;
+    /// <summary>Loads a font by family name (assets/Font/ first, then the system's); null when there is none.</summary>
+    public Func<string, FontAsset?> FontLoader { get; set; } = FontLibrary.TryGet;
 
     /// <summary>The font routine of the loading steps; sets <see cref="_createdFontDict"/> when done.</summary>
     public IEnumerator CreateFontDict()
