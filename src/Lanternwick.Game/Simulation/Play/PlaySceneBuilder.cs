@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Simulation;
@@ -30,6 +31,9 @@ public static class PlaySceneBuilder
     public static void Build()
     {
         if (MyTime.Instance is { } clock) clock.InitMyTime();
+        // The player state comes from the data manager once it has loaded; a stale one of an earlier run goes.
+        if (EngineObject.FindObjectOfType<DataMgr>() is { _isInit: true } data) InGameMgr.Data = data;
+        else if (InGameMgr.Data is DataMgr) InGameMgr.Data = new StandInInGameData();
         var cameraGo = new GameObject("Main Camera");
         var camera = cameraGo.AddComponent<Camera>();
         camera.backgroundColor = Color.FromHex("#2A211D");
