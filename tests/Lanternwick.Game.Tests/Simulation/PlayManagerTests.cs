@@ -154,12 +154,15 @@ public class PlayManagerTests
         f.Step();
         Assert.Equal(State.Init, f.Mgr._state);
         Assert.True(f.Mgr.IsReloading);
+        // The data manager's listeners stay until the old scene goes.
+        Assert.Equal(0, f.Data.ClearedDelegates);
         f.Mgr.SetReloadScene();
         f.Step(3);
         Assert.Equal(State.Init, f.Mgr._state);
         var old = f.Mgr;
         f.Step(30);
         Assert.NotSame(old, InGameMgr.instance);
+        Assert.Equal(1, f.Data.ClearedDelegates);
     }
 
     [Fact]

@@ -11,6 +11,9 @@ internal sealed class FakeData : StandInInGameData
     public long OfflineMoney;
     public DateTime Now = new(2026, 3, 1, 12, 0, 0);
     public int PauseSaves;
+    public int ClearedDelegates;
+
+    public override void ClearDelegate() => ClearedDelegates++;
     public string FirstBuilding = "";
     public readonly Dictionary<string, string> Fx = new();
 

@@ -184,6 +184,7 @@ public sealed partial class InGameMgr
     {
         if (_mainCamera is null) return Vector3.Zero;
         var s = _mainCamera.WorldToScreenPoint(objectPos);
-        return new Vector3(s.X * (_uiPanelSize.X / Math.Max(1, Screen.width)), s.Y * (_uiPanelSize.Y / Math.Max(1, Screen.height)), 0f);
+        var panel = _uiPanelRT is not null ? new Vector2(_uiPanelRT.rect.width, _uiPanelRT.rect.height) : _uiPanelSize;
+        return new Vector3(s.X * (panel.X / Math.Max(1, Screen.width)), s.Y * (panel.Y / Math.Max(1, Screen.height)), 0f);
     }
 }

@@ -53,7 +53,9 @@ public sealed partial class InGameMgr : Behaviour, ICameraSwipeTarget
     public float _cameraMoveR = 1f;
     public (int x, int y) _currentScreenSize;
     public Vector2 _currentScreenSizeUnit;
-    /// <summary>The interface panel's size in its own units; world points are projected into it.</summary>
+    /// <summary>The interface panel world points are projected into (the heads-up display sets it).</summary>
+    public RectTransform? _uiPanelRT;
+    /// <summary>The panel's size while there is no panel: the base game screen.</summary>
     public Vector2 _uiPanelSize = new(1080f, 1920f);
     public PlaceID _currentFocusPlace;
     public PlaceCtrl.PlaceType _currentAlramPlaceType = PlaceCtrl.PlaceType.max;

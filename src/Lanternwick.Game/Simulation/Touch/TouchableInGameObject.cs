@@ -5,6 +5,8 @@ namespace Lanternwick.Game.Simulation;
 /// <summary>
 /// Base of every tappable world object. The touch panel routes a touch that starts on it as
 /// down, escape / enter while the finger moves, and up; subclasses speed their work up while held.
+/// Subclasses that override OnEnable or OnDisable call the base: it finds the collider and ends a
+/// touch's hold when the object goes back to its pool.
 /// </summary>
 public partial class TouchableInGameObject : Behaviour
 {
