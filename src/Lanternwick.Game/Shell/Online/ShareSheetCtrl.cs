@@ -1,0 +1,86 @@
+using System.Numerics;
+using Lanternwick.Engine;
+using Lanternwick.Game.UI;
+
+namespace Lanternwick.Game.Shell;
+
+/// <summary>
+/// The desktop's share sheet: the invite text and link in a popup, "Copy" shares it (the share
+/// service puts it on the clipboard), "Cancel" or the close button does not. It answers once and
+/// removes itself when it has closed; torn down unanswered (a scene change), it answers "not shared".
+/// </summary>
+public sealed class ShareSheetCtrl : PopupCtrl
+{
+    public Text? _title;
+    public Text? _message;
+    public Text? _link;
+
+    private Action<bool>? _done;
+    private GameObject? _ownCanvas;
+
+    /// <summary>Builds the sheet under <paramref name="parent"/> (the popup layer), or on a canvas of its own.</summary>
+    public static ShareSheetCtrl Build(Transform? parent)
+    {
+        var frame = PopupFrame.Build<ShareSheetCtrl>("ShareSheet", new Vector2(900f, 760f), "Share");
+        var sheet = (ShareSheetCtrl)frame.Ctrl;
+        sheet._title = frame.Title;
+        // Taps outside the window stop here: the sheet is not in the popup stack, so no other dim covers the screen.
+        var dim = UIBuild.StretchImage(frame.Root.transform, "Dim", "ui_white", UIColors.Dim, raycast: true);
+        dim.transform.SetAsFirstSibling();
+        sheet._message = UIBuild.Text(frame.Body, "Message", "", new Vector2(0f, 170f), new Vector2(780f, 150f), 44);
+        var field = UIBuild.Image(frame.Body, "LinkField", "panel_cream", new Vector2(0f, 10f), new Vector2(780f, 150f));
+        sheet._link = UIBuild.Text(field.transform, "Link", "", Vector2.Zero, new Vector2(740f, 130f), 30);
+        UIBuild.LabelButton(frame.Body, "CancelButton", "btn_grey", "Cancel", new Vector2(-190f, -190f), new Vector2(320f, 130f),
+            sheet.OnClickCloseButton);
+        UIBuild.LabelButton(frame.Body, "CopyButton", "btn_green", "Copy", new Vector2(190f, -190f), new Vector2(320f, 130f),
+            sheet.OnClickCopy);
+        sheet.Attach(parent, frame);
+        return sheet;
+    }
+
+    private void Attach(Transform? parent, PopupFrame frame)
+    {
+        if (parent is null)
+        {
+            _ownCanvas = new GameObject("ShareSheetCanvas", typeof(RectTransform));
+            var canvas = _ownCanvas.AddComponent<Canvas>();
+            canvas.sortingOrder = 900;
+            _ownCanvas.AddComponent<CanvasScaler>().matchWidthOrHeight = 0.5f;
+            parent = _ownCanvas.transform;
+        }
+        frame.Root.transform.SetParent(parent, false);
+        NoticeClosed += static p => Destroy(((ShareSheetCtrl)p)._ownCanvas ?? p.gameObject);
+    }
+
+    /// <summary>Shows the subject, text and link; <paramref name="done"/> gets true for "Copy", false otherwise, once.</summary>
+    public void Show(string subject, string text, string link, Action<bool> done)
+    {
+        _done = done;
+        if (_title is not null && subject.Length > 0) _title.text = subject;
+        if (_message is not null) _message.text = text;
+        if (_link is not null) _link.text = link;
+        OpenPopup(false);
+    }
+
+    public void OnClickCopy() => Answer(true);
+
+    public override void OnClickCloseButton() => Answer(false);
+
+    public override void OnClickOkButton() => Answer(true);
+
+    private void Answer(bool shared)
+    {
+        var done = _done;
+        if (done is null) return;
+        _done = null;
+        ClosePopup(false);
+        done(shared);
+    }
+
+    protected override void OnDestroy()
+    {
+        var done = _done;
+        _done = null;
+        done?.Invoke(false);
+    }
+}

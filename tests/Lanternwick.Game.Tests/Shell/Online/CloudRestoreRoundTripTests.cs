@@ -1,0 +1,90 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
+using Lanternwick.Game.Tests.Data.Saves;
+using static Lanternwick.Game.Data.DataMgr;
+
+namespace Lanternwick.Game.Tests.Shell.Online;
+
+/// <summary>
+/// The whole road with the real data manager: back up, play on, download and restore, reload the
+/// title (which applies the recovery copies), then delete the backup.
+/// </summary>
+[Collection("World")]
+public sealed class CloudRestoreRoundTripTests : IDisposable
+{
+    private readonly SaveSandbox _s = new();
+    private readonly OnlineRig _rig;
+
+    public CloudRestoreRoundTripTests()
+    {
+        _rig = new OnlineRig();
+        _rig.Use("player1", "{}", dataFolder: _s.Root);
+    }
+
+    public void Dispose()
+    {
+        _rig.Dispose();
+        _s.Dispose();
+    }
+
+    private bool Await(Action<Action<bool>> call)
+    {
+        var got = new Answers<bool>();
+        call(got.Callback);
+        _rig.Run(1.5);
+        return got.Single();
+    }
+
+    private bool RecoverCopiesExist() => Directory.GetFiles(_s.Root, "r_*").Length > 0;
+
+    [Fact]
+    public void Backup_restore_through_the_title_and_delete()
+    {
+        var data = _s.Start();
+        SaveStateBuilder.Fill(data, _s.Clock.Now);
+        data.SaveAllData();
+        data = _s.Start();                      // a run over that progress; the load-time pass has had its say
+        var backedUp = SaveSandbox.StateOf(data);
+
+        var cloud = MyGameCenterMgr.Instance!;
+        cloud.Init();
+        Assert.True(Await(cloud.Login));
+        Assert.True(Await(cloud.StartBackup));
+        Assert.Equal(_s.Clock.Now.ToString(_backupDateFormat, System.Globalization.CultureInfo.InvariantCulture), cloud.GetSavedDataInfo());
+
+        data.AddValue(GameValueType.Money, 12345, false, true);
+        data.SaveAllData();
+        Assert.NotEqual(backedUp, SaveSandbox.StateOf(data));
+
+        Assert.True(Await(cloud.StartLoadData));
+        Assert.True(cloud.StartRecoverData());
+        Assert.True(data._nowRecover);
+        Assert.True(RecoverCopiesExist());
+        cloud.Off();
+
+        var boot = new FakeTitleBoot { TermsAccepted = true, FirstRun = false };
+        boot.OnStartDataLoad = () =>
+        {
+            data.InitPlayerData();
+            boot.DataLoaded = true;
+        };
+        boot.OnCheckRecover = data.CheckRecover;
+        SceneManager.Register(TitleMgr.SceneName, () => TitleScene.Build(boot));
+        SceneManager.Register(TitleMgr.PlaySceneName, static () => { });
+        SceneManager.LoadScene(TitleMgr.SceneName);
+        _rig.Run(6);
+
+        Assert.Contains("CheckRecover", boot.Calls);
+        Assert.False(data._nowRecover);
+        Assert.False(RecoverCopiesExist());
+        Assert.Equal(backedUp, SaveSandbox.StateOf(data));
+        Assert.Same(cloud, MyGameCenterMgr.Instance);   // it outlives the title reload
+
+        Assert.True(Await(cloud.DeleteBackupData));
+        Assert.False(cloud.HaveBeforeData());
+        Assert.Equal(data._textLookup.GetUIString(MyGameCenterMgr.UITextNoSavedData), cloud.GetSavedDataInfo());
+        Assert.False(cloud.StartRecoverData());
+        Assert.Equal(backedUp, SaveSandbox.StateOf(_s.Start()));   // the next run loads the restored state
+    }
+}
