@@ -16,7 +16,6 @@ public sealed class AnalyticsEventTests
         public long GetMoney() => 1234;
         public long GetGem() => 56;
         public bool IsSpecialLogUnit(string unitID, int posNumber) => unitID == "r105" && posNumber == 2;
-        public long GetIAPPrice(string productID) => 0;
     }
 
     private static PlugInMgr Start(PlugInRig rig, bool waitForAnalytics)

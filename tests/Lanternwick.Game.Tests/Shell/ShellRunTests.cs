@@ -3,15 +3,21 @@ using System.Text.Json;
 
 namespace Lanternwick.Game.Tests.Shell;
 
-/// <summary>The game from a fresh data folder, run headless by script as a player would go: title, intro, play.</summary>
+/// <summary>
+/// The game from a fresh data folder, run headless by script as a player would go: a finger tapping
+/// one spot of the screen agrees to the terms, starts the game and taps through the intro. The
+/// data loading runs on a worker thread, so the script taps on rather than at fixed frames.
+/// </summary>
 public sealed class ShellRunTests : IDisposable
 {
-    // Reference pixels: the terms popup's agree button, the title picture, the intro's skip button.
-    private const string Agree = "tap 540 1276", Screen = "tap 540 900", Skip = "tap 920 95";
+    // Where the terms popup's agree button lies; the same spot is the title picture and the intro's tap area.
+    private const string Tap = "tap 540 1276";
 
     private readonly string _dir = Directory.CreateTempSubdirectory("lanternwick-shell-").FullName;
 
     public void Dispose() => Directory.Delete(_dir, recursive: true);
+
+    private string Data => Path.Combine(_dir, "data");
 
     private string Run(int frames, params string[] script)
     {
@@ -25,7 +31,7 @@ public sealed class ShellRunTests : IDisposable
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Lanternwick.dll"));
         foreach (var a in new[] { "--headless", "--fixed-step", "--frames", frames.ToString(), "--script", scriptPath,
-                     "--report", report, "--data-dir", Path.Combine(_dir, "data") })
+                     "--report", report, "--data-dir", Data })
             start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
         var stderr = p.StandardError.ReadToEndAsync();
@@ -37,17 +43,19 @@ public sealed class ShellRunTests : IDisposable
         return doc.RootElement.GetProperty("scene").GetString()!;
     }
 
-    [Fact]
-    public void The_first_run_plays_the_intro_on_the_way_to_the_play_scene_and_the_next_run_goes_straight_there()
-    {
-        // First run: terms, touch to start, the intro (skipped), then the play scene after its fade.
-        Assert.Equal("Intro", Run(700, "wait 340", Agree, "wait 240", Screen, "wait 60"));
-        Assert.Equal("Main_Loading", Run(580, "wait 480", Screen, "wait 40"));
-    }
+    /// <summary>How many first opens the attribution log holds: one per run that went to the intro.</summary>
+    private int FirstOpens() =>
+        File.ReadLines(Path.Combine(Data, "attribution.jsonl")).Count(l => l.Contains("\"af_open\"", StringComparison.Ordinal));
+
+    private static string[] Tapping(int times) =>
+        Enumerable.Range(0, times).SelectMany(_ => new[] { Tap, "wait 30" }).ToArray();
 
     [Fact]
-    public void Skipping_the_intro_reaches_the_play_scene()
+    public void The_first_run_goes_through_the_intro_to_the_play_scene_and_the_next_run_goes_straight_there()
     {
-        Assert.Equal("Main_Loading", Run(1000, "wait 340", Agree, "wait 240", Screen, "wait 60", Skip, "wait 200"));
+        Assert.Equal("Main_Loading", Run(8000, Tapping(250)));
+        Assert.Equal(1, FirstOpens());
+        Assert.Equal("Main_Loading", Run(8000, Tapping(250)));
+        Assert.Equal(1, FirstOpens());
     }
 }

@@ -172,6 +172,5 @@ public partial class PlugInMgr
         public long GetMoney() => 0;
         public long GetGem() => 0;
         public bool IsSpecialLogUnit(string unitID, int posNumber) => false;
-        public long GetIAPPrice(string productID) => 0;
     }
 }

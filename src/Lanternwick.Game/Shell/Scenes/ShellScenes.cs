@@ -11,6 +11,10 @@ public static class ShellScenes
         TitleScene.Register();
         IntroScene.Register();
         if (!SceneManager.IsRegistered(TitleMgr.PlaySceneName)) SceneManager.Register(TitleMgr.PlaySceneName, BuildPlayStandIn);
+        // The report's state is the title's boot state while the title shows.
+        var other = RunReport.Providers.GetValueOrDefault("state");
+        RunReport.Providers["state"] = () =>
+            EngineObject.FindObjectOfType<TitleMgr>() is { } title ? title.CurrentState.ToString() : other?.Invoke();
     }
 
     /// <summary>An empty play scene that only says where the player is.</summary>

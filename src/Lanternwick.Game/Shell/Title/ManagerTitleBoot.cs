@@ -1,4 +1,5 @@
 using Lanternwick.Engine;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Shell;
@@ -6,28 +7,52 @@ namespace Lanternwick.Game.Shell;
 /// <summary>The title's boot over the game's persistent managers.</summary>
 public sealed class ManagerTitleBoot : ITitleBoot
 {
-    private readonly TitleDataStandIn _data = new();
+    private DataMgr? _data;
 
+    private DataMgr Data => _data ??= DataMgr.Instance ?? throw new InvalidOperationException("the data manager is gone (the game is quitting)");
+
+    /// <summary>Creates the managers in their order and hands each the data manager's side it reads.</summary>
     public void CreateManagers()
     {
-        _ = PlugInMgr.Instance;
+        var data = Data;
+        var plugins = PlugInMgr.Instance;
         _ = ResourceMgr.Instance;
-        _ = SoundMgr.Instance;
-        _ = PaymentMgr.Instance;
+        var sound = SoundMgr.Instance;
+        var payment = PaymentMgr.Instance;
+        if (plugins is not null)
+        {
+            plugins.AnalyticsData = new DataMgrAnalyticsData(data);
+            plugins.UIString = data._textLookup.GetUIString;
+        }
+        if (sound is not null)
+        {
+            sound.Options = data;
+            sound.TableSource = () => SoundRows(data);
+        }
+        if (payment is not null) payment.Data = new DataMgrPaymentData(data);
     }
 
+    private static IReadOnlyList<SoundTableRow> SoundRows(DataMgr data)
+    {
+        var rows = data._tableLinker._soundTable.DataList;
+        var list = new SoundTableRow[rows.Count];
+        for (int i = 0; i < rows.Count; i++) list[i] = new SoundTableRow(rows[i].ID, rows[i].fileName, rows[i].repeat);
+        return list;
+    }
+
+    /// <summary>The engine's own online services: nothing to start on this machine.</summary>
     public Task StartOnlineServices() => Task.CompletedTask;
 
-    public void StartDataLoad(Action<string> stepText) => _data.StartLoad(stepText);
-    public bool IsDataLoaded => _data.Loaded;
-    public string DataLoadFailure => "";
-    public bool IsFirstRun => _data.IsFirstRun;
-    public bool AcceptTerms() => _data.AcceptTerms;
-    public void SetAcceptTerms() => _data.SetAcceptTerms();
-    public void CheckRecover() { }
-    public bool GetFxFlagPlayerFabs() => !Preferences.HasKey("SoundFx") || Preferences.GetInt("SoundFx", 1) == 1;
-    public string GetUIString(int id) => TitleTexts.Get(id);
-    public void ChangeTextFont(GameObject root) { }
+    public void StartDataLoad(Action<string> stepText) => Data.StartLoad(stepText);
+    public bool IsDataLoaded => Data._loadDataComplete;
+    public string DataLoadFailure => Data.LoadFailure;
+    public bool IsFirstRun => Data.IsFirstRun();
+    public bool AcceptTerms() => Data.AcceptTerms();
+    public void SetAcceptTerms() => Data.SetAcceptTerms();
+    public void CheckRecover() => Data.CheckRecover();
+    public bool GetFxFlagPlayerFabs() => Data.GetFxFlagPlayerFabs();
+    public string GetUIString(int id) => Data._textLookup.GetUIString(id);
+    public void ChangeTextFont(GameObject root) => Data.Language.ChangeTextFont(root);
 
     public void FetchRemoteConfig() => PlugInMgr.Instance?.FetchDataAsync();
     public void InitPlugIns() => PlugInMgr.Instance?.Init();
