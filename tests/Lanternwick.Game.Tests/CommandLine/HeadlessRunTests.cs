@@ -47,8 +47,9 @@ public sealed class HeadlessRunTests : IDisposable
             Assert.True(root.GetProperty(times).GetProperty("p99").GetDouble() >= 0);
         }
         Assert.True(root.GetProperty("allocBytesPerFrame").GetDouble() >= 0);
+        Assert.Equal("Logo", root.GetProperty("state").GetString());   // the title's boot state
         // Nothing registered these yet: they are left out, not faked.
-        foreach (var absent in new[] { "state", "values", "served", "savesWritten" })
+        foreach (var absent in new[] { "values", "served", "savesWritten" })
             Assert.False(root.TryGetProperty(absent, out _), $"'{absent}' should be left out");
     }
 }

@@ -13,10 +13,13 @@ public sealed class PlaySceneRunTests : IDisposable
     [Fact]
     public async Task The_play_scene_loads_from_the_title_and_plays_without_errors()
     {
-        // Agree to the terms, start, skip the intro; then the play scene loads, its logo closes by itself.
-        File.WriteAllLines(Path.Combine(_dir, "s.txt"),
-            ["wait 340", "tap 540 1276", "wait 240", "tap 540 900", "wait 60", "tap 920 95", "wait 360",
-             "drag 900 1000 200 1000 0.4", "wait 30", "drag 200 1000 900 1000 0.4", "wait 30"]);
+        // One spot tapped on and on agrees to the terms, starts and taps through the intro (the data
+        // loading runs on a worker thread, so no frame count says when the terms show); then the
+        // play scene loads and its logo closes by itself.
+        var script = new List<string>();
+        for (int i = 0; i < 200; i++) script.AddRange(["tap 540 1276", "wait 30"]);
+        script.AddRange(["wait 360", "drag 900 1000 200 1000 0.4", "wait 30", "drag 200 1000 900 1000 0.4", "wait 30"]);
+        File.WriteAllLines(Path.Combine(_dir, "s.txt"), script);
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             WorkingDirectory = _dir,
@@ -24,7 +27,7 @@ public sealed class PlaySceneRunTests : IDisposable
             RedirectStandardOutput = true,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Lanternwick.dll"));
-        foreach (var a in new[] { "--headless", "--fixed-step", "--frames", "1200", "--script", "s.txt", "--report", "r.json", "--data-dir", Path.Combine(_dir, "data") })
+        foreach (var a in new[] { "--headless", "--fixed-step", "--frames", "7000", "--script", "s.txt", "--report", "r.json", "--data-dir", Path.Combine(_dir, "data") })
             start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
         var stderr = p.StandardError.ReadToEndAsync();

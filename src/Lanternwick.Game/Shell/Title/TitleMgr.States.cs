@@ -102,7 +102,11 @@ public partial class TitleMgr
                 break;
             case State.Init:
                 if (_boot.IsDataLoaded) SetState(State.InitCloudService);
-                else ReportFailure(_boot.DataLoadFailure);
+                else
+                {
+                    ReportFailure(_boot.DataLoadFailure);
+                    GiveWorkersAFrame();
+                }
                 break;
             case State.InitCloudService:
                 _delay -= dt;
@@ -135,6 +139,18 @@ public partial class TitleMgr
                 break;
         }
     }
+
+    /// <summary>
+    /// A fixed-step run does not wait for the clock between frames, but the data load's worker thread
+    /// does its work in real time: without a frame's worth of real time it would fall behind by
+    /// thousands of frames and a scripted run would play differently on every machine.
+    /// </summary>
+    private static void GiveWorkersAFrame()
+    {
+        if (GameLoop.Current is { FixedStep: true }) Thread.Sleep(FixedStepFrameMilliseconds);
+    }
+
+    public const int FixedStepFrameMilliseconds = 16;
 
     private void EnterTouchEnable()
     {
