@@ -12,7 +12,7 @@ public partial class PlugInMgr
     public RemoteSettingData _remoteData = RemoteSettingData.Empty;
 
     /// <summary>The app's version code the gates compare with.</summary>
-    public static int VersionCode => Device.VersionCode;
+    public static int VersionCode => Data.GameVersion._versionCode;
 
     /// <summary>Starts a fetch that never takes a cached copy; nothing waits for it.</summary>
     public Task FetchDataAsync()

@@ -64,7 +64,7 @@ public partial class TitleMgr : Behaviour
 
     protected override void Start()
     {
-        if (_version is not null) _version.text = Device.VersionName;
+        if (_version is not null) _version.text = Data.GameVersion._sVersion;
         ScreenFade.color = Color.black;
         if (_loadingProgress is not null) _loadingProgress.value = 0f;
         if (_touchMsg is not null) _touchMsg.enabled = false;

@@ -44,6 +44,7 @@ public static partial class TitleScene
         mgr._version.rectTransform.Anchor(0f, 1f);
 
         var cs = UIBuild.Button(canvas, "SupportMailButton", "btn_round_blue", new Vector2(-30f, -30f), new Vector2(120f, 120f));
+        cs.onClick.AddListener(cs.gameObject.AddComponent<SendCSMailMgr>().SendEmailButtonClicked);
         cs.rectTransform().Anchor(1f, 1f);
         UIBuild.Image(cs.transform, "Icon", "icon_mail", Vector2.Zero, new Vector2(76f, 76f));
         cs.onClick.AddListener(cs.gameObject.AddComponent<SendCSMailMgr>().SendEmailButtonClicked);
