@@ -92,6 +92,8 @@ public partial class MyGameCenterMgr : Singleton<MyGameCenterMgr>
             callback(false);
             return;
         }
+        // Without the handlers in place the status would reach nobody.
+        Init();
         _NoticeLoginResult += callback;
         Cloud.Authenticate();
     }

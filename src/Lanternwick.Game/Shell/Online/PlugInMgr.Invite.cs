@@ -38,6 +38,7 @@ public partial class PlugInMgr
         set => _inviteData = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    // The invite flow listens to the attribution partial's notices from the start, so the one deep link of the run is not missed.
     protected override void Awake()
     {
         NoticeDeepLink += OnInviteDeepLink;

@@ -85,7 +85,7 @@ public sealed class CloudSaveTests : IDisposable
     public void Only_an_authenticated_sign_in_is_a_success(string services, bool signedIn)
     {
         _rig.Use("player1", services);
-        var mgr = Mgr();
+        var mgr = MyGameCenterMgr.Instance!;     // signing in before the data screen set the manager up
         Assert.Equal(signedIn, Await(mgr.Login));
         Assert.Equal(signedIn, mgr.CheckLogin());
         Assert.Equal(signedIn, mgr.GetGamecenterID() != MyGameCenterMgr.NoPlayerId);

@@ -7,6 +7,8 @@ internal sealed class FakeBackend : IGameBackend
 {
     public Func<BackendResponse> Range = () => BackendResponse.Fail("500");
     public Func<BackendResponse> Show = () => BackendResponse.Fail("500");
+    /// <summary>When set, own-rank requests wait here for the test to answer them, in any order.</summary>
+    public List<Action<BackendResponse>>? HeldShows;
 
     public static BackendResponse Items(params object?[] items) =>
         new(BackendResponse.SuccessStatus, "", "", new Dictionary<string, object?> { ["Items"] = items.ToList() });
@@ -18,7 +20,11 @@ internal sealed class FakeBackend : IGameBackend
 
     public void DeclareLeaderboard(string code, LeaderboardKind kind) { }
     public void LeaderboardRange(string code, int startRank, int count, Action<BackendResponse> callback) => callback(Range());
-    public void LeaderboardShow(string code, string recordId, Action<BackendResponse> callback) => callback(Show());
+    public void LeaderboardShow(string code, string recordId, Action<BackendResponse> callback)
+    {
+        if (HeldShows is { } held) held.Add(callback);
+        else callback(Show());
+    }
 
     public void AccountNicknameCheck(string nickname, Action<BackendResponse> callback) => throw new NotSupportedException();
     public void AccountGuest(Action<BackendResponse> callback) => throw new NotSupportedException();

@@ -183,6 +183,26 @@ public sealed class ServerMgrTests : IDisposable
     }
 
     [Fact]
+    public void An_own_rank_answer_that_arrives_late_does_not_replace_a_newer_one()
+    {
+        var mgr = Mgr();
+        var fake = new FakeBackend { HeldShows = new() };
+        mgr._nanooPlugin = fake;
+        var got = new List<(int request, bool ok, int rank)>();
+        mgr.LeaderboardPlayerShow(RankingType.Follower, (ok, rank) => got.Add((1, ok, rank)));
+        mgr.LeaderboardPlayerShow(RankingType.Follower, (ok, rank) => got.Add((2, ok, rank)));
+
+        static BackendResponse At(int rank) => new(BackendResponse.SuccessStatus, "", "", FakeBackend.Entry(rank, "Baker_Jo", 10.0 * rank, "1")!);
+        fake.HeldShows[1](At(5));
+        fake.HeldShows[0](At(9));
+        fake.HeldShows[0](At(9));                       // a duplicate answer is dropped
+
+        Assert.Equal([(2, true, 5), (1, true, 9)], got);
+        Assert.Equal(5, mgr.GetMyRankInfo(RankingType.Follower)._rank);
+        Assert.False(mgr._requestShow);
+    }
+
+    [Fact]
     public void A_newer_list_for_the_same_board_overtakes_the_one_being_parsed()
     {
         var mgr = Mgr();
