@@ -47,7 +47,6 @@ public static partial class TitleScene
         cs.onClick.AddListener(cs.gameObject.AddComponent<SendCSMailMgr>().SendEmailButtonClicked);
         cs.rectTransform().Anchor(1f, 1f);
         UIBuild.Image(cs.transform, "Icon", "icon_mail", Vector2.Zero, new Vector2(76f, 76f));
-        cs.onClick.AddListener(cs.gameObject.AddComponent<SendCSMailMgr>().SendEmailButtonClicked);
         mgr._csButton = cs.gameObject;
 
         var notice = UIBuild.Text(canvas, "NoticeDataSave", "Your progress is saved on this device only.",
