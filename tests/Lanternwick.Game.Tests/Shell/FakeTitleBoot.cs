@@ -12,21 +12,19 @@ internal sealed class FakeTitleBoot : ITitleBoot
     public bool DataLoaded, FirstRun = true, TermsAccepted, FxOn = true, AdsReady = true, ResourcesLoaded = true;
     public string DataFailure = "", ResourceFailure = "";
     public bool LimitVersion, NewVersion;
-    /// <summary>What the real data manager does at these steps, for tests that run one.</summary>
-    public Action? OnStartDataLoad, OnCheckRecover;
 
     private void Call(string name) => Calls.Add(name);
 
     public void CreateManagers() => Call("CreateManagers");
     public Task StartOnlineServices() { Call("StartOnlineServices"); return OnlineServices.Task; }
 
-    public void StartDataLoad(Action<string> stepText) { Call("StartDataLoad"); stepText("( Load Table Data )"); OnStartDataLoad?.Invoke(); }
+    public void StartDataLoad(Action<string> stepText) { Call("StartDataLoad"); stepText("( Load Table Data )"); }
     public bool IsDataLoaded => DataLoaded;
     public string DataLoadFailure => DataFailure;
     public bool IsFirstRun => FirstRun;
     public bool AcceptTerms() => TermsAccepted;
     public void SetAcceptTerms() { Call("SetAcceptTerms"); TermsAccepted = true; }
-    public void CheckRecover() { Call("CheckRecover"); OnCheckRecover?.Invoke(); }
+    public void CheckRecover() => Call("CheckRecover");
     public bool GetFxFlagPlayerFabs() => FxOn;
     public string GetUIString(int id) => "ui" + id;
     public void ChangeTextFont(GameObject root) => Call("ChangeTextFont");

@@ -63,19 +63,17 @@ public sealed class CloudRestoreRoundTripTests : IDisposable
         Assert.True(RecoverCopiesExist());
         cloud.Off();
 
-        var boot = new FakeTitleBoot { TermsAccepted = true, FirstRun = false };
-        boot.OnStartDataLoad = () =>
-        {
-            data.InitPlayerData();
-            boot.DataLoaded = true;
-        };
-        boot.OnCheckRecover = data.CheckRecover;
-        SceneManager.Register(TitleMgr.SceneName, () => TitleScene.Build(boot));
+        // The title again, on the game's own boot: it loads the data and applies the copies in its plug-in set-up.
+        SceneManager.Register(TitleMgr.SceneName, static () => TitleScene.Build(new ManagerTitleBoot()));
+        SceneManager.Register(TitleMgr.IntroSceneName, static () => { });
         SceneManager.Register(TitleMgr.PlaySceneName, static () => { });
         SceneManager.LoadScene(TitleMgr.SceneName);
-        _rig.Run(6);
+        for (int i = 0; i < 60 && !(data._loadDataComplete && !data._nowRecover && !RecoverCopiesExist()); i++)
+        {
+            _rig.Run(0.5);
+            Thread.Sleep(5);                    // the table lookups are built on a worker thread
+        }
 
-        Assert.Contains("CheckRecover", boot.Calls);
         Assert.False(data._nowRecover);
         Assert.False(RecoverCopiesExist());
         Assert.Equal(backedUp, SaveSandbox.StateOf(data));
