@@ -37,14 +37,17 @@ public sealed class AnalyticsAndAttributionTests : IDisposable
     [InlineData("success", DependencyStatus.Available)]
     [InlineData("fail", DependencyStatus.UnavailableOther)]
     [InlineData("fail:UnavailableUpdateRequired", DependencyStatus.UnavailableUpdateRequired)]
-    public async Task The_dependency_check_answers_on_a_worker_thread(string outcome, DependencyStatus expected)
+    public void The_dependency_check_answers_on_a_worker_thread(string outcome, DependencyStatus expected)
     {
         var analytics = new LocalAnalyticsService(_rig.UseSettings($$"""{ "analytics": { "dependencies": "{{outcome}}" } }"""));
-        var answer = new TaskCompletionSource<(DependencyStatus, int)>();
+        Tuple<DependencyStatus, int>? answer = null;
 
-        analytics.CheckAndFixDependencies(s => answer.SetResult((s, Environment.CurrentManagedThreadId)));
+        analytics.CheckAndFixDependencies(s => Volatile.Write(ref answer, Tuple.Create(s, Environment.CurrentManagedThreadId)));
         _rig.Run(1);
-        var (status, thread) = await answer.Task.WaitAsync(TimeSpan.FromSeconds(10));
+        // Spin rather than await: an awaiting test hands its thread back to the pool, and the worker
+        // may then run on that very thread, which would make the thread check meaningless.
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref answer) is not null, TimeSpan.FromSeconds(10)), "no answer");
+        var (status, thread) = answer!;
 
         Assert.Equal(expected, status);
         Assert.NotEqual(_rig.MainThreadId, thread);
