@@ -52,6 +52,8 @@ public static class PlaySceneBuilder
             stages[i] = Templates.Get(StageLayouts.TemplateID(i)) ?? throw new InvalidOperationException($"Stage template {i + 1} is not registered.");
         mgr._stagePrefabs = stages;
 
+        UI.TutorialMgr.Create();
+
         var touchGo = new GameObject("InGameTouchPanel");
         touchGo.AddComponent<InGameTouchPanelCtrl>();
         mgrGo.SetActive(true);

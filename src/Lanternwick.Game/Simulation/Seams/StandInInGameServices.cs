@@ -7,18 +7,19 @@ namespace Lanternwick.Game.Simulation;
 
 /// <summary>
 /// The services the play scene uses: popups, sound and templates through their managers when they run
-/// (no popups, silence and templates by id when they do not); no tutorial yet (every move allowed)
-/// and no backend.
+/// (no popups, silence and templates by id when they do not), the tutorial through its manager
+/// (every move allowed without one), and no backend.
 /// </summary>
 public class StandInInGameServices : IInGameServices
 {
     private Action? _allClosed;
 
-    public virtual bool PossibleControl(TutWaitType type) => true;
-    public virtual void NoticeTutorialWaitEvent(TutWaitType type) { }
-    public virtual void NoticeTutorialStartEvent(TutStartType type, int option) { }
-    public virtual void InitTutorial() { }
-    public virtual bool IsTutorialAllComplete() => true;
+    // The tutorial manager answers when the scene has one; without it every move is allowed.
+    public virtual bool PossibleControl(TutWaitType type) => TutorialMgr.Instance?.PossibleControl(type) ?? true;
+    public virtual void NoticeTutorialWaitEvent(TutWaitType type) => TutorialMgr.Instance?.NoticeTutorialWaitEvent(type);
+    public virtual void NoticeTutorialStartEvent(TutStartType type, int option) => TutorialMgr.Instance?.NoticeTutorialStartEvent(type, option);
+    public virtual void InitTutorial() => TutorialMgr.Instance?.InitTutorial();
+    public virtual bool IsTutorialAllComplete() => TutorialMgr.Instance?.IsAllComplete() ?? true;
 
     public virtual void StartLoadPopups(Action<bool> callback)
     {
