@@ -20,6 +20,7 @@ public partial class DataMgr
         CheckFollowerReward_1_0_11();
         CheckNewdayRecipeRecordMission();
         CheckSelectedCarDirtyTime();
+        CheckSelectedOOTDParts();
         if (_needFirstAddFloor)
         {
             _needFirstAddFloor = false;
@@ -145,51 +146,7 @@ public partial class DataMgr
         return 0;
     }
 
-    /// <summary>Catches the selected car's dirt up with the time it stood.</summary>
-    public void CheckSelectedCarDirtyTime()
-    {
-        if (string.IsNullOrEmpty(_selectedCarID) || !_unlockedCarDict.TryGetValue(_selectedCarID, out var car)) return;
-        if (!_tableLookups._carTableIdxDict.TryGetValue(_selectedCarID, out int row)
-            || (uint)row >= (uint)_tableLinker._carTable.DataList.Count)
-        {
-            Log.Warning($"selected car {_selectedCarID} has no table row");
-            return;
-        }
-        int period = _tableLinker._carTable.DataList[row].dirtyTimeM;
-        var now = GetNow();
-        double m = SaturatingDates.MinutesBetween(car._dateTime, now);
-        int level = car._dirtyLevel;
-        while (period > 0 && m >= period && level <= 3 && m > 0)
-        {
-            level++;
-            m -= period;
-        }
-        if (level > 3)
-        {
-            car._dirtyLevel = _carDirtyMaxLevel;
-            car._dateTime = now;
-        }
-        else
-        {
-            car._dirtyLevel = level;
-            // The part of a period already stood keeps counting.
-            car._dateTime = m > 0 ? SaturatingDates.AddMinutes(now, -m) : now;
-        }
-        car._dirtyR = 0;
-        _unlockedCarDict[_selectedCarID] = car;
-        SaveDataFile(SaveFileType.Unit, false);
-        StartSelectedCarDirty();
-    }
-
     public bool CheckUnlockedCeoMission() => IsUnlockedUnit(GetInfomationTableTargetUnitID(CeoMissionInfoId));
-
-    /// <summary>When the CEO missions are open and the period is over, a new period starts now.</summary>
-    public void CheckCeoMissionEndDate()
-    {
-        if (!_ceoMissionUnlocked) return;
-        if (_ceoMissionInfo._endDate <= GetNow()) InitCeoMission();
-        SaveDataFile(SaveFileType.Mission, false);
-    }
 
     public string EventSystemOnUnitID() => GetInfomationTableTargetUnitID(EventSystemInfoId);
 

@@ -52,7 +52,7 @@ public partial class DataMgr
 
     private void InitRecipeData()
     {
-        _unlockRecipes = NewPerStage(() => new Dictionary<string, RecipeSaveInfo>(StringComparer.Ordinal));
+        _unlockRecipes = NewPerStage(() => new OrderedDictionary<string, RecipeSaveInfo>(StringComparer.Ordinal));
         _recipeRecordDate = DateTime.MinValue;
         InitTodayRecipeRecord();
         _specialMenuSlotState = new SpecialMenuInfo[_stageMax][];
@@ -66,7 +66,7 @@ public partial class DataMgr
     /// <summary>Empty daily sales on every stage; no mission step yet.</summary>
     public void InitTodayRecipeRecord()
     {
-        _todayRecipeRecordDict = NewPerStage(() => new Dictionary<string, RecipeSaveInfo>(StringComparer.Ordinal));
+        _todayRecipeRecordDict = NewPerStage(() => new OrderedDictionary<string, RecipeSaveInfo>(StringComparer.Ordinal));
         _todayRecipeTotalRevenue = new long[_stageMax];
         _todayRecipeTargetRevenue = new long[_stageMax];
         _todayRecipeGotReward = new bool[_stageMax];
@@ -79,7 +79,10 @@ public partial class DataMgr
         _unlockUnits = new(StringComparer.Ordinal);
         _unlockUnitsSimpleDict = new(StringComparer.Ordinal);
         _unlockedCarDict = new(StringComparer.Ordinal);
+        // A dirt timer of the state being replaced must not write into the new one.
+        CancelCarDirtyLevelUp();
         _selectedCarID = "";
+        _selectedCarInfo = default;
         _unlockedPostDict = new(StringComparer.Ordinal);
         FirstSetOOTDData();
         _needFirstAddFloor = false;

@@ -18,7 +18,4 @@ public partial class DataMgr
 
     /// <summary>The daily sales reset on a new calendar day.</summary>
     partial void CheckNewdayRecipeRecordMission();
-
-    /// <summary>Starts the selected car's dirt timer.</summary>
-    partial void StartSelectedCarDirty();
 }

@@ -8,20 +8,6 @@ public partial class DataMgr
     private const int AttendanceSetCountSettingId = 999;
     private const int AttendanceFirstDaySettingId = 1000;
 
-    /// <summary>One event record per event table row, keyed by the row's id.</summary>
-    public void InitEventData()
-    {
-        _eventInfoDict = new(StringComparer.Ordinal);
-        var rows = _tableLinker._eventTable.DataList;
-        for (int i = 0; i < rows.Count; i++)
-        {
-            var row = rows[i];
-            var info = new EventInfo { _id = row.ID, _tableData = row, _tableIdx = i };
-            info.SetDateInfo(row.startDate, row.endDate);
-            _eventInfoDict[row.ID] = info;
-        }
-    }
-
     /// <summary>A CEO mission period starting now.</summary>
     public void InitCeoMission() =>
         _ceoMissionInfo.Init(_tableLinker._ceoMissionTable.DataList.Count, GetNow(), GetCeoMissionResetDays());

@@ -20,9 +20,9 @@ public partial class DataMgr
     internal Dictionary<string, WorkerSaveInfo> _unlockWorkers = new(StringComparer.Ordinal);
 
     // "/rcd.dat"
-    internal Dictionary<string, RecipeSaveInfo>[] _unlockRecipes = [];
+    internal OrderedDictionary<string, RecipeSaveInfo>[] _unlockRecipes = [];
     internal DateTime _recipeRecordDate;
-    internal Dictionary<string, RecipeSaveInfo>[] _todayRecipeRecordDict = [];
+    internal OrderedDictionary<string, RecipeSaveInfo>[] _todayRecipeRecordDict = [];
     internal long[] _todayRecipeTotalRevenue = [];
     internal long[] _todayRecipeTargetRevenue = [];
     internal bool[] _todayRecipeGotReward = [];
