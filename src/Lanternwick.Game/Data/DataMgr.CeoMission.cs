@@ -25,7 +25,8 @@ public partial class DataMgr
     public void CheckCeoMissionEndDate()
     {
         ClampCeoMissionInfo();
-        if (_ceoMissionUnlocked && _ceoMissionPurchaseLevel < 0 && _ceoMissionInfo._endDate <= GetNow()) InitCeoMission();
+        if (!_ceoMissionUnlocked) return;
+        if (_ceoMissionPurchaseLevel < 0 && _ceoMissionInfo._endDate <= GetNow()) InitCeoMission();
         SaveDataFile(SaveFileType.Mission, false);
     }
 

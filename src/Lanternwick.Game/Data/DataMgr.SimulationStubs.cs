@@ -23,15 +23,6 @@ public partial class DataMgr : IInGameData
 
     float IInGameData.GetGameSettingValue2(int id) => GetGameSettingData(id)?.Value2 ?? 0f;
 
-    /// <summary>Stub (shop): expires time-limited offers.</summary>
-    public void CheckLimitProductsDate() { }
-
-    /// <summary>Stub (special menu): advances the slot timers.</summary>
-    public void AddSpecialMenuStateTime(float dt) { }
-
-    /// <summary>Stub (events): the active event's id; none yet.</summary>
-    public string GetActiveEvent() => "";
-
     /// <summary>Stub (unit rules): the unit chosen for a slot, from the selected-units record.</summary>
     public string GetSelectedUnitID(UnitSubCategoryType subCategory, int stageIdx, int posNumber) =>
         _selectedUnits.GetValueOrDefault(GetUnitCategoryKey(subCategory, stageIdx, posNumber), "");

@@ -8,15 +8,6 @@ public partial class DataMgr
     private const int EmptySpecialMenuPrice = 10000;
     private const int SpecialMenuRoll = 100000;
 
-    private Random _random = Random.Shared;
-
-    /// <summary>The random source of order picks; tests put a seeded one here.</summary>
-    public Random RandomSource
-    {
-        get => _random;
-        set => _random = value ?? throw new ArgumentNullException(nameof(value));
-    }
-
     /// <summary>Gems to run the slot: its recipe's margin share cut down to a multiple of 10; 10000 for an empty slot.</summary>
     public int GetSpecialMenuPrice(int stage, int type)
     {
