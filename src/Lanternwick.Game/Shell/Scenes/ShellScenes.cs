@@ -1,13 +1,18 @@
 using Lanternwick.Engine;
+using Lanternwick.Engine.Services;
 using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Shell;
 
-/// <summary>The shell's scenes: the title, the first-run intro, and the play scene's name until the play scene registers itself.</summary>
+/// <summary>The shell's scenes (the title, the first-run intro, a stand-in play scene until the real one registers) and its service dialogs.</summary>
 public static class ShellScenes
 {
     public static void Register()
     {
+        // What a person sees of the stand-in services the shell talks to: the ad and the store's dialog.
+        AdOverlayPresenter.Register(OutsideServices.Current);
+        PurchaseDialogPresenter.Register(OutsideServices.Current);
+
         TitleScene.Register();
         IntroScene.Register();
         if (!SceneManager.IsRegistered(TitleMgr.PlaySceneName)) SceneManager.Register(TitleMgr.PlaySceneName, BuildPlayStandIn);
