@@ -17,6 +17,7 @@ public static class PlaySceneBuilder
         DefineLayer(8, "InGameTouch");
         DefineLayer(9, WorldArt.ObstacleLayerName);
         StageTemplateBuilder.RegisterAll();
+        RestaurantTemplates.Register();
         SceneManager.Register(SceneName, Build);
         // The run report's state is the play manager's while the play scene runs.
         var other = RunReport.Providers.GetValueOrDefault("state");
@@ -54,6 +55,7 @@ public static class PlaySceneBuilder
 
         UI.TutorialMgr.Create();
 
+        new GameObject("PathRequests").AddComponent<RequestAStarPath>();
         var touchGo = new GameObject("InGameTouchPanel");
         touchGo.AddComponent<InGameTouchPanelCtrl>();
         mgrGo.SetActive(true);

@@ -1,0 +1,44 @@
+using Lanternwick.Engine;
+
+namespace Lanternwick.Game.Simulation;
+
+/// <summary>
+/// Dish models kept for reuse by template id: a cleared table gives its bowls back here instead of
+/// destroying them, and the next order of that recipe takes one. Copies lost with a scene are passed over.
+/// </summary>
+public static class DishPool
+{
+    private static readonly Dictionary<string, Stack<GameObject>> _pools = new(StringComparer.Ordinal);
+    private static GameObject? _holder;
+
+    /// <summary>A dish of that template under <paramref name="parent"/>, inactive; null when there is no such template.</summary>
+    public static GameObject? Pop(string prefabID, Transform parent)
+    {
+        if (_pools.TryGetValue(prefabID, out var stack))
+            while (stack.Count > 0)
+            {
+                var dish = stack.Pop();
+                if (dish.IsDestroyed) continue;
+                dish.transform.SetParent(parent, false);
+                return dish;
+            }
+        DishTemplates.Ensure(prefabID);
+        var template = Templates.Has(prefabID) ? Templates.Get(prefabID) : null;
+        if (template is null) return null;
+        var copy = EngineObject.Instantiate(template, parent);
+        copy.name = prefabID;
+        copy.SetActive(false);
+        return copy;
+    }
+
+    /// <summary>Hides the dish and keeps it for the next order of its recipe.</summary>
+    public static void Push(GameObject dish)
+    {
+        if (dish.IsDestroyed) return;
+        dish.SetActive(false);
+        if (_holder is null || _holder.IsDestroyed) _holder = new GameObject("DishPool");
+        dish.transform.SetParent(_holder.transform, false);
+        if (!_pools.TryGetValue(dish.name, out var stack)) _pools[dish.name] = stack = new Stack<GameObject>(8);
+        stack.Push(dish);
+    }
+}

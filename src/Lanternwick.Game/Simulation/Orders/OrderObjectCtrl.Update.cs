@@ -1,0 +1,172 @@
+using System.Numerics;
+using Lanternwick.Game.Data;
+
+namespace Lanternwick.Game.Simulation;
+
+public sealed partial class OrderObjectCtrl
+{
+    protected override void Update()
+    {
+        if (_state == State.None || _stateTimer is null) return;
+        UpdateState(InGameMgr.GetInGameDeltaTime(false));
+    }
+
+    /// <summary>One frame of the order: its timer, its requests for workers and the end of cooking.</summary>
+    public void UpdateState(float dt)
+    {
+        var timer = _stateTimer!;
+        if (_state != State.Cooking) timer.AddStateTime(dt);
+        else timer.AddStateTime(WorkProgress.Step(dt, _nowTouchHold, _currentWorkerCtrl, out _));
+
+        switch (_state)
+        {
+            case State.Order:
+                RequestWorker(WorkerCtrl.WorkType.HallOrder, timer);
+                break;
+            case State.WaitCooking:
+                RequestWorker(WorkerCtrl.WorkType.KitchenCooking, timer);
+                break;
+            case State.Cooked:
+                RequestWorker(WorkerCtrl.WorkType.KitchenServing, timer);
+                break;
+            case State.WaitingServe:
+                RequestWorker(WorkerCtrl.WorkType.HallServing, timer);
+                break;
+            case State.Cooking:
+                StepCooking(timer);
+                break;
+            case State.MoveServingTable:
+            case State.Serving:
+                transform.localRotationZ = 0f;
+                break;
+        }
+    }
+
+    private void RequestWorker(WorkerCtrl.WorkType workType, StateTimer timer)
+    {
+        if (!timer.IsDone() || _currentWorkerCtrl is not null) return;
+        _currentWorkerCtrl = InGameMgr.instance?.RequestWork(workType, _orderID, _stageIdx);
+        if (_currentWorkerCtrl is null) timer.SetStartTimer(RetryTime, false);
+    }
+
+    private void StepCooking(StateTimer timer)
+    {
+        var mgr = InGameMgr.instance;
+        if (!timer.IsDone())
+        {
+            if (_currentWorkerCtrl is null && !_nowTouchHold)
+                _currentWorkerCtrl = mgr?.RequestWork(WorkerCtrl.WorkType.KitchenCooking, _orderID, _stageIdx);
+            return;
+        }
+        mgr?.NoticeChangePlaceObjState(GetBurnerTypeFromIdx(_burnerTypeIdx), _burnerNumber, 1, _stageIdx);
+        // Held cooking counts here, once: the later steps of the dish do not count it again.
+        if (_nowTouchHold)
+        {
+            PlayFX(1, PlaceCtrl.PlaceType.Kitchen);
+            Rules.AddCeoMissionCount(CeoMissionType.Cooking, 1);
+        }
+        var worker = _currentWorkerCtrl;
+        if (worker is not null)
+        {
+            SetState(State.MoveServingTable, worker.GetServingBowlCenter().position);
+            worker.SetCurrentWork(WorkerCtrl.WorkType.KitchenServing);
+            worker.SetState(WorkerCtrl.State.MoveToWorkComplete);
+        }
+        else
+        {
+            SetState(State.Cooked, Vector3.Zero);
+        }
+    }
+
+    public override void OnTouchDown()
+    {
+        _nowTouchHold = true;
+        var mgr = InGameMgr.instance;
+        var services = InGameMgr.Services;
+        switch (_state)
+        {
+            case State.Order:
+                TouchOrder(mgr, services);
+                break;
+            case State.WaitCooking:
+                PlayFX(2, PlaceCtrl.PlaceType.Kitchen);
+                RaiseNoticeChangeState((int)State.WaitCooking);
+                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_Cooking);
+                SetState(State.Cooking, transform.position);
+                break;
+            case State.Cooking:
+                PlayFX(2, PlaceCtrl.PlaceType.Kitchen);
+                break;
+            case State.Cooked:
+                // A full counter takes nothing: the dish stays on its burner and a kitchen worker brings it later.
+                if (mgr?.GetServingLine(_stageIdx) is not { } line || !line.HasEmptySlot())
+                {
+                    PlayFX(0, PlaceCtrl.PlaceType.Kitchen);
+                    break;
+                }
+                PlayFX(2, PlaceCtrl.PlaceType.Kitchen);
+                RaiseNoticeChangeState((int)State.Cooked);
+                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_KitchenServe);
+                SetState(State.WaitingServe, transform.position);
+                break;
+            case State.WaitingServe:
+                PlayFX(2, PlaceCtrl.PlaceType.Hall);
+                RaiseNoticeChangeState((int)State.WaitingServe);
+                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_HallServe);
+                SetState(State.Eating, transform.position);
+                Rules.AddCeoMissionCount(CeoMissionType.Serving, 1);
+                break;
+            case State.RequestPayment:
+                PlayFX(2, PlaceCtrl.PlaceType.Hall);
+                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_Payment);
+                _NoticeTouched?.Invoke(State.RequestPayment);
+                break;
+        }
+        SyncTouchProgressBar(true);
+    }
+
+    private void TouchOrder(InGameMgr? mgr, IInGameServices services)
+    {
+        if (mgr is null) return;
+        bool shown = mgr.GetCurrentStage() == _stageIdx;
+        if (mgr.NowAllSinkMaximum(_stageIdx))
+        {
+            if (shown) InGameMgr.RestaurantServices.OpenNotiMsg(1500);
+            PlayFX(0, PlaceCtrl.PlaceType.Hall);
+            return;
+        }
+        int burner = mgr.GetBurnerNumber(_burnerTypeIdx, _stageIdx);
+        if (burner < 0)
+        {
+            if (shown) InGameMgr.RestaurantServices.OpenNotiMsg(Rules.GetNoPlaceCookString(_stageIdx, _burnerTypeIdx));
+            PlayFX(0, PlaceCtrl.PlaceType.Hall);
+            return;
+        }
+        if (!services.PossibleControl(TutWaitType.UseBT_Order)) return;
+        PlayFX(2, PlaceCtrl.PlaceType.Hall);
+        RaiseNoticeChangeState((int)State.Order);
+        mgr.SetUseBurner(_burnerTypeIdx, burner, true, _stageIdx);
+        // The burner is the order's from here: its dish stands there and its later release frees it.
+        _burnerNumber = burner;
+        services.NoticeTutorialWaitEvent(TutWaitType.UseBT_Order);
+        SetState(State.WaitCooking, mgr.GetBurnerPos(_burnerTypeIdx, burner, _stageIdx, false));
+    }
+
+    public override void OnTouchEscape()
+    {
+        _nowTouchHold = false;
+        SyncTouchProgressBar(false);
+    }
+
+    public override void OnTouchUp()
+    {
+        _nowTouchHold = false;
+        SyncTouchProgressBar(false);
+    }
+
+    public override void OnTouchEnter()
+    {
+        _nowTouchHold = true;
+        SyncTouchProgressBar(true);
+    }
+}

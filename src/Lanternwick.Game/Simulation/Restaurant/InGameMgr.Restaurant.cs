@@ -1,0 +1,76 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+
+namespace Lanternwick.Game.Simulation;
+
+// What the restaurant's actors reach through the play manager beyond the stage requests: the rules
+// they call, the popups they open, and a few lookups of one stage's objects.
+public sealed partial class InGameMgr
+{
+    private static IRestaurantData? _restaurantData;
+    private static DataMgrRestaurantData? _dataMgrRules;
+    private static StandInRestaurantData? _standInRules;
+
+    /// <summary>
+    /// The rules of customers, orders, workers, washing, trash, arrivals and sales: the data manager's
+    /// while it answers the play scene, else a stand-in. Tests set their own (null goes back to that choice).
+    /// </summary>
+    public static IRestaurantData RestaurantData
+    {
+        get => _restaurantData ?? (Data is DataMgr ? _dataMgrRules ??= new DataMgrRestaurantData() : _standInRules ??= new StandInRestaurantData());
+        set => _restaurantData = value;
+    }
+
+    public static IRestaurantServices RestaurantServices { get; set; } = new StandInRestaurantServices();
+
+    /// <summary>Draws of the restaurant's actors (comments, reactions, trash); tests give it a seed.</summary>
+    public static Random RestaurantRandom { get; set; } = Random.Shared;
+
+    /// <summary>The stage's cashiers ask twice again for the next payment (the customer at the front left by a tap).</summary>
+    public void ResetCashierRequests(int stageIdx)
+    {
+        var stage = GetStageMgr(stageIdx);
+        if (stage is null) return;
+        var cashiers = stage._workers[(int)WorkerCtrl.WorkType.Payment];
+        for (int i = 0; i < cashiers.Count; i++) cashiers[i].ResetFirstRequest();
+    }
+
+    public OrderObjectCtrl? GetActiveOrder(int orderID, int stageIdx) => GetObjectMgr(stageIdx)?.GetActiveOrderObjectCtrl(orderID);
+
+    public TableWashingObjCtrl? GetTableWashingObj(int tableIdx, int stageIdx)
+    {
+        var tables = GetObjectMgr(stageIdx)?._tableWashingObjCtrls;
+        return tables is not null && (uint)tableIdx < (uint)tables.Length ? tables[tableIdx] : null;
+    }
+
+    public SinkWashingObjCtrl? GetSinkWashingObj(int sinkIdx, int stageIdx)
+    {
+        var sinks = GetObjectMgr(stageIdx)?._sinkWashingObjCtrls;
+        return sinks is not null && (uint)sinkIdx < (uint)sinks.Length ? sinks[sinkIdx] : null;
+    }
+
+    /// <summary>The object a dish waiting on a burner stands on (the burner's model when placed).</summary>
+    public Transform? GetBurnerTr(int burnerTypeIdx, int burnerNumber, int stageIdx)
+    {
+        var burners = GetObjectMgr(stageIdx)?._burners;
+        if (burners is null || (uint)burnerTypeIdx >= (uint)burners.Length) return null;
+        var slots = burners[burnerTypeIdx]._burnerObjectCtrls;
+        return (uint)burnerNumber < (uint)slots.Length ? slots[burnerNumber].GetTr() : null;
+    }
+
+    public System.Numerics.Vector3 GetSinkWorkPos(int sinkIdx, int stageIdx) => GetObjectMgr(stageIdx)!.GetSinkInfo(sinkIdx)._workPos;
+
+    public System.Numerics.Vector3 GetServingWorkerPos(int slot, int stageIdx) =>
+        GetStageMgr(stageIdx)?._servingWorkerLineMgr.GetPosition(slot) ?? System.Numerics.Vector3.Zero;
+
+    public System.Numerics.Vector3 GetServingSlotPos(int slot, int stageIdx) =>
+        GetStageMgr(stageIdx)?._servingWaitingLineMgr.GetPosition(slot) ?? System.Numerics.Vector3.Zero;
+
+    public WaitingLineMgr? GetServingLine(int stageIdx) => GetStageMgr(stageIdx)?._servingWaitingLineMgr;
+
+    public WaitingLineMgr? GetTableLine(int stageIdx) => GetStageMgr(stageIdx)?._waitingLineMgr;
+
+    public WaitingLineMgr? GetPaymentLine(int stageIdx) => GetStageMgr(stageIdx)?._paymentWaitingLineMgr;
+
+    public System.Numerics.Vector3 GetKitchenServingPos(int stageIdx) => GetStageMgr(stageIdx)?._kitchenServingPoint.transform.position ?? System.Numerics.Vector3.Zero;
+}

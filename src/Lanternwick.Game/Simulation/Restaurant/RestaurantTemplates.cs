@@ -1,0 +1,17 @@
+using Lanternwick.Engine;
+
+namespace Lanternwick.Game.Simulation;
+
+/// <summary>Registers the restaurant's actors over the stage's plain stand-ins: customers, the worker object, the order and the trash.</summary>
+public static class RestaurantTemplates
+{
+    public const int CustomerTemplateCount = 20;
+
+    public static void Register()
+    {
+        Templates.Register(StageTemplateBuilder.WorkerTemplateID, CharacterTemplates.WorkerRoot);
+        Templates.Register(StageTemplateBuilder.OrderTemplateID, OrderTemplate.Build);
+        Templates.Register(StageTemplateBuilder.TrashTemplateID, TrashTemplate.Build);
+        for (int i = 1; i <= CustomerTemplateCount; i++) CharacterTemplates.RegisterCustomer($"c{i:00}");
+    }
+}

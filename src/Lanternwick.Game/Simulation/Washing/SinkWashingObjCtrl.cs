@@ -1,0 +1,224 @@
+using System.Numerics;
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
+
+namespace Lanternwick.Game.Simulation;
+
+/// <summary>
+/// A kitchen sink: collects the bowls of cleared tables up to its unit's capacity, asks for a kitchen
+/// worker once it is more than half full (or the player holds it) and washes all its bowls at once.
+/// While every sink is full no order can be taken.
+/// </summary>
+public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
+{
+    public enum State
+    {
+        None = 0,
+        Empty = 1,
+        Idle = 2,
+        Washing = 3,
+    }
+
+    /// <summary>The sink slot; the sink's list index when the template leaves it unset.</summary>
+    public int _posNumber = -1;
+    public GameObject? _washingObj;
+    public MyNumber? _countNumber;
+    public GameObject[] _emptyBowls = [];
+    public GameObject? _washingIcon;
+    public int _count;
+    public int _maxCount;
+    public State _state;
+    public StateTimer? _stateTimer;
+    public InGameProgressBarCtrl? _progressBarCtrl;
+    public int _stageIdx;
+    public int _id;
+    public WorkerCtrl? _currentWorkerCtrl;
+    public bool _isInit;
+
+    // The bowls the running wash started with: bowls put in while it runs are still there after it.
+    private int _washingCount;
+
+    public float StateAge { get; private set; }
+
+    public void Init()
+    {
+        if (_isInit) return;
+        if (_posNumber < 0) _posNumber = _id;
+        WashingArt.DecorateSink(this);
+        _stateTimer ??= new StateTimer(StateTimer.TimeFill.Down, _progressBarCtrl, -1f);
+        _nowTouchHold = false;
+        _washingObj?.SetActive(false);
+        _progressBarCtrl?.SetActive(false, 0f);
+        _washingIcon?.SetActive(false);
+        SetEnableTouch(false, 0);
+        SyncData();
+        _isInit = true;
+    }
+
+    /// <summary>Capacity from the sink units unlocked in this slot; a first unit makes the sink usable.</summary>
+    public void SyncData()
+    {
+        _maxCount = InGameMgr.RestaurantData.GetKitchenSinkBowlCountMax(_posNumber, _stageIdx);
+        SyncBowlCount();
+        if (_state == State.None && _maxCount > 0) SetState(State.Empty);
+    }
+
+    public void SyncBowlCount()
+    {
+        for (int i = 0; i < _emptyBowls.Length; i++) _emptyBowls[i].SetActive(i < _count);
+        _countNumber?.SetNumber(_count, _maxCount);
+    }
+
+    public int AddBowl(int count)
+    {
+        _count = Math.Max(0, _count + count);
+        SyncBowlCount();
+        return _count;
+    }
+
+    public void SetPos(Vector3 pos) => transform.position = pos;
+
+    /// <summary>True for a sink without a unit, one not in the scene, or one at its capacity.</summary>
+    public bool IsExceedingMaximum()
+    {
+        if (_state == State.None || !gameObject.activeInHierarchy) return true;
+        return _count >= _maxCount;
+    }
+
+    public State GetState() => _state;
+
+    public int GetBowlCount() => _count;
+
+    public void ClearBowl()
+    {
+        _nowTouchHold = false;
+        _count = 0;
+        SyncBowlCount();
+    }
+
+    public void SetBowlCount(int count)
+    {
+        _count = Math.Max(0, count);
+        SyncBowlCount();
+    }
+
+    public void UnlinkWorker() => _currentWorkerCtrl = null;
+
+    public void SetState(State state)
+    {
+        if (state == _state) return;
+        var mgr = InGameMgr.instance;
+        switch (state)
+        {
+            case State.Washing:
+                mgr?.PlaySoundFX(301, PlaceCtrl.PlaceType.Kitchen, _stageIdx);
+                ChangeCollisionOffset(0);
+                _washingIcon?.SetActive(false);
+                _washingCount = _count;
+                _stateTimer!.SetStartTimer(GameSetting.Instance._bowlCleanTime
+                    * InGameMgr.RestaurantData.GetUnitBuff(UnitSubCategoryType.Kitchen_Sink, _stageIdx, _posNumber), true);
+                _washingObj?.SetActive(true);
+                break;
+            case State.Idle:
+                _currentWorkerCtrl = null;
+                SetEnableTouch(true, 1);
+                _washingIcon?.SetActive(true);
+                _washingObj?.SetActive(false);
+                mgr?.NoticeNewOrder(PlaceCtrl.PlaceType.Kitchen, _stageIdx);
+                break;
+            case State.Empty:
+                RaiseNoticeChangeState(1);
+                _currentWorkerCtrl = null;
+                _count = 0;
+                SyncBowlCount();
+                _washingObj?.SetActive(false);
+                _washingIcon?.SetActive(false);
+                SetEnableTouch(false, 0);
+                break;
+        }
+        _state = state;
+        StateAge = 0f;
+    }
+
+    protected override void Update()
+    {
+        if (!_isInit || _stateTimer is null) return;
+        UpdateState(InGameMgr.GetInGameDeltaTime(false));
+    }
+
+    public void UpdateState(float dt)
+    {
+        StateAge += dt;
+        var timer = _stateTimer!;
+        if (_state != State.Washing) timer.AddStateTime(dt);
+        else timer.AddStateTime(WorkProgress.Step(dt, _nowTouchHold, _currentWorkerCtrl, out _));
+        var mgr = InGameMgr.instance;
+        switch (_state)
+        {
+            case State.Washing:
+                if (timer.IsDone()) FinishWashing(mgr);
+                else if (_currentWorkerCtrl is null && !_nowTouchHold)
+                    _currentWorkerCtrl = mgr?.RequestWork(WorkerCtrl.WorkType.KitchenWashing, _id, _stageIdx);
+                break;
+            case State.Idle:
+                if (timer.IsDone() && _currentWorkerCtrl is null && WantsWorker(_count, _maxCount))
+                {
+                    _currentWorkerCtrl = mgr?.RequestWork(WorkerCtrl.WorkType.KitchenWashing, _id, _stageIdx);
+                    if (_currentWorkerCtrl is null) timer.SetStartTimer(OrderObjectCtrl.RetryTime, false);
+                }
+                break;
+            case State.Empty:
+                if (_count > 0) SetState(State.Idle);
+                break;
+        }
+    }
+
+    /// <summary>A sink asks for a worker once it is more than half full (integer half: 5 wants 3, 4 wants 3, 1 wants 1).</summary>
+    public static bool WantsWorker(int count, int maxCount) => count > maxCount / 2;
+
+    private void FinishWashing(InGameMgr? mgr)
+    {
+        if (_nowTouchHold)
+        {
+            mgr?.PlaySoundFX(1, PlaceCtrl.PlaceType.Kitchen, _stageIdx);
+            InGameMgr.RestaurantData.AddCeoMissionCount(CeoMissionType.WashBowl, 1);
+        }
+        _nowTouchHold = false;
+        int left = Math.Max(0, _count - _washingCount);
+        SetState(State.Empty);
+        // Bowls brought in during the wash stay for the next one.
+        if (left > 0) AddBowl(left);
+    }
+
+    public override void OnTouchDown()
+    {
+        _nowTouchHold = true;
+        // The sink does not announce a tap: a worker already on its way keeps coming and helps.
+        if (_state == State.Idle) SetState(State.Washing);
+        SyncTouchProgressBar(true);
+    }
+
+    public override void OnTouchEscape()
+    {
+        _nowTouchHold = false;
+        SyncTouchProgressBar(false);
+    }
+
+    public override void OnTouchUp()
+    {
+        _nowTouchHold = false;
+        SyncTouchProgressBar(false);
+    }
+
+    public override void OnTouchEnter()
+    {
+        _nowTouchHold = true;
+        SyncTouchProgressBar(true);
+    }
+
+    public void SyncTouchProgressBar(bool on)
+    {
+        if (_progressBarCtrl is not null && _progressBarCtrl.IsActive()) _progressBarCtrl.SetFocusMove(on);
+    }
+}

@@ -1,0 +1,211 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+
+namespace Lanternwick.Game.Simulation;
+
+/// <summary>
+/// A hall table's clearing: once its guests have left their bowls it asks for a hall worker (or the
+/// player's hold), clears in a few seconds, sends the bowls to a kitchen sink and frees the table.
+/// </summary>
+public sealed partial class TableWashingObjCtrl : TouchableInGameObject
+{
+    public enum State
+    {
+        None = 0,
+        Idle = 1,
+        RequestWash = 2,
+        Washing = 3,
+    }
+
+    public GameObject? _wasingFXObj;
+    public GameObject? _washingIcon;
+    public InGameProgressBarCtrl? _progressBarCtrl;
+    public int _tableNumber = -1;
+    public int _stageIdx;
+    public List<GameObject> _bowlObjs = new();
+    public State _state;
+    public StateTimer? _stateTimer;
+    public WorkerCtrl? _currentWorkerCtrl;
+
+    // The guests seated at the table and the bowls they have left: the table asks to be cleared only
+    // when the last guest has left, so a pair's slower eater is never cleared away from under.
+    private int _seatedCount;
+    private int _bowlCount;
+
+    /// <summary>The table's index in the stage's table list (the stage template's name for it).</summary>
+    public int _tableIdx
+    {
+        get => _tableNumber;
+        set => _tableNumber = value;
+    }
+
+    public float StateAge { get; private set; }
+
+    public void Init(int stageIdx)
+    {
+        WashingArt.DecorateTable(this);
+        _stateTimer ??= new StateTimer(StateTimer.TimeFill.Down, _progressBarCtrl, -1f);
+        _stageIdx = stageIdx;
+        _nowTouchHold = false;
+        _currentWorkerCtrl = null;
+        _bowlObjs = new List<GameObject>(4);
+        _seatedCount = 0;
+        _bowlCount = 0;
+        _state = State.None;
+        SetState(State.Idle);
+    }
+
+    /// <summary>Guests took the table: it waits for this many bowls before asking to be cleared.</summary>
+    public void SeatCustomers(int count)
+    {
+        _seatedCount = Math.Max(1, count);
+        _bowlCount = 0;
+    }
+
+    /// <summary>A guest left: its dish (if it has one) stays on the table; the last one asks for clearing.</summary>
+    public void AddBowl(GameObject? bowlObj)
+    {
+        if (bowlObj is not null)
+        {
+            _bowlObjs.Add(bowlObj);
+            bowlObj.transform.SetParent(transform, true);
+        }
+        _bowlCount++;
+        // A bowl that comes while the table is being cleared waits for the next clearing.
+        if (_state != State.Washing && _bowlCount >= _seatedCount) SetState(State.RequestWash);
+    }
+
+    /// <summary>The dishes go: back to the dish pool, last first.</summary>
+    public void DeleteBowl()
+    {
+        for (int i = _bowlObjs.Count - 1; i >= 0; i--) DishPool.Push(_bowlObjs[i]);
+        _bowlObjs.Clear();
+    }
+
+    public void EndWashing()
+    {
+        InGameMgr.instance?.SetUseTable(_tableNumber, false, _stageIdx);
+        _nowTouchHold = false;
+        _seatedCount = 0;
+        _bowlCount = 0;
+    }
+
+    public Transform GetTR() => transform;
+
+    public State GetState() => _state;
+
+    public void SetTalbleNumber(int tableNumber) => _tableNumber = tableNumber;
+
+    public void UnlinkWorker() => _currentWorkerCtrl = null;
+
+    public void SetState(State state)
+    {
+        if (state == _state) return;
+        var mgr = InGameMgr.instance;
+        switch (state)
+        {
+            case State.Washing:
+                mgr?.PlaySoundFX(302, PlaceCtrl.PlaceType.Hall, _stageIdx);
+                _stateTimer!.SetStartTimer(GameSetting.Instance._tableCleanTime, true);
+                _washingIcon?.SetActive(false);
+                _wasingFXObj?.SetActive(true);
+                // Every guest's bowl, counted even when its dish had no model.
+                int bowls = Math.Max(_bowlCount, _bowlObjs.Count);
+                mgr?.AddBowlToSink(bowls, _stageIdx);
+                DeleteBowl();
+                break;
+            case State.RequestWash:
+                _stateTimer!.SetStartTimer(OrderObjectCtrl.RetryTime, false);
+                SetEnableTouch(true, 0);
+                _washingIcon?.SetActive(true);
+                mgr?.NoticeNewOrder(PlaceCtrl.PlaceType.Hall, _stageIdx);
+                break;
+            case State.Idle:
+                _currentWorkerCtrl = null;
+                SetEnableTouch(false, 0);
+                _washingIcon?.SetActive(false);
+                _wasingFXObj?.SetActive(false);
+                _progressBarCtrl?.SetActive(false, 0f);
+                break;
+        }
+        _state = state;
+        StateAge = 0f;
+    }
+
+    protected override void Update()
+    {
+        if (_state == State.None || _stateTimer is null) return;
+        UpdateState(InGameMgr.GetInGameDeltaTime(false));
+    }
+
+    public void UpdateState(float dt)
+    {
+        StateAge += dt;
+        var timer = _stateTimer!;
+        if (_state != State.Washing) timer.AddStateTime(dt);
+        else timer.AddStateTime(WorkProgress.Step(dt, _nowTouchHold, _currentWorkerCtrl, out _));
+        var mgr = InGameMgr.instance;
+        if (_state == State.Washing)
+        {
+            if (timer.IsDone()) FinishWashing(mgr);
+            else if (_currentWorkerCtrl is null && !_nowTouchHold)
+                _currentWorkerCtrl = mgr?.RequestWork(WorkerCtrl.WorkType.HallTableCleaning, _tableNumber, _stageIdx);
+        }
+        else if (_state == State.RequestWash && timer.IsDone() && _currentWorkerCtrl is null)
+        {
+            _currentWorkerCtrl = mgr?.RequestWork(WorkerCtrl.WorkType.HallTableCleaning, _tableNumber, _stageIdx);
+            if (_currentWorkerCtrl is null) timer.SetStartTimer(OrderObjectCtrl.RetryTime, false);
+        }
+    }
+
+    private void FinishWashing(InGameMgr? mgr)
+    {
+        if (_nowTouchHold)
+        {
+            mgr?.PlaySoundFX(1, PlaceCtrl.PlaceType.Hall, _stageIdx);
+            InGameMgr.RestaurantData.AddCeoMissionCount(CeoMissionType.WashTable, 1);
+        }
+        InGameMgr.Services.NoticeTutorialWaitEvent(TutWaitType.TableWashiEnd);
+        EndWashing();
+        RaiseNoticeChangeState((int)State.Washing);
+        SetState(State.Idle);
+    }
+
+    public override void OnTouchDown()
+    {
+        _nowTouchHold = true;
+        if (_state == State.RequestWash)
+        {
+            // Gated by the very event it reports, so a tutorial step that waits for it can be done.
+            if (!InGameMgr.Services.PossibleControl(TutWaitType.UseBT_TableWashing)) return;
+            InGameMgr.Services.NoticeTutorialWaitEvent(TutWaitType.UseBT_TableWashing);
+            RaiseNoticeChangeState((int)State.RequestWash);
+            _currentWorkerCtrl = null;
+            SetState(State.Washing);
+        }
+        SyncTouchProgressBar(true);
+    }
+
+    public override void OnTouchEscape()
+    {
+        _nowTouchHold = false;
+        SyncTouchProgressBar(false);
+    }
+
+    public override void OnTouchUp()
+    {
+        _nowTouchHold = false;
+        SyncTouchProgressBar(false);
+    }
+
+    public override void OnTouchEnter()
+    {
+        _nowTouchHold = true;
+        SyncTouchProgressBar(true);
+    }
+
+    public void SyncTouchProgressBar(bool on)
+    {
+        if (_progressBarCtrl is not null && _progressBarCtrl.IsActive()) _progressBarCtrl.SetFocusMove(on);
+    }
+}
