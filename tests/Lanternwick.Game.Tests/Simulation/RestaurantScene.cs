@@ -30,6 +30,8 @@ internal sealed class RestaurantScene : IDisposable
         InGameMgr.RestaurantRandom = new Random(7);
         WaitingLineMgr.Random = new Random(1);
         InGameObjectMgr.Random = new Random(1);
+        // A path service of an earlier world would take this world's requests and never answer them.
+        Lanternwick.Game.Foundation.RequestAStarPath.instance = null;
     }
 
     /// <summary>Opens a stage with its starting furniture and the given workers (ids w{stage}{kind}...).</summary>
@@ -139,7 +141,19 @@ internal sealed class RestaurantScene : IDisposable
     internal sealed class SceneRules : StandInRestaurantData
     {
         public DateTime Now = new(2026, 3, 1, 12, 0, 0);
+        public readonly Dictionary<(int stage, int pos), int> SinkCapacity = new();
+        public float HpFactor = 1f;
+
+        public override DataMgr.WorkerInfo GetWorkerInfo(string unitID)
+        {
+            var info = base.GetWorkerInfo(unitID);
+            info._hpMaxR *= HpFactor;
+            return info;
+        }
+
         public override DateTime GetNow() => Now;
+        public override int GetKitchenSinkBowlCountMax(int posNumber, int stage) =>
+            SinkCapacity.TryGetValue((stage, posNumber), out int n) ? n : base.GetKitchenSinkBowlCountMax(posNumber, stage);
     }
 
     internal sealed class SceneToasts : IRestaurantServices

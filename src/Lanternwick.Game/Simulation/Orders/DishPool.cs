@@ -10,10 +10,21 @@ public static class DishPool
 {
     private static readonly Dictionary<string, Stack<GameObject>> _pools = new(StringComparer.Ordinal);
     private static GameObject? _holder;
+    // The world the kept dishes belong to: a fresh world (a new run, a test) starts with none.
+    private static World? _world;
+
+    private static void SyncWorld()
+    {
+        if (ReferenceEquals(_world, World.Current)) return;
+        _world = World.Current;
+        _pools.Clear();
+        _holder = null;
+    }
 
     /// <summary>A dish of that template under <paramref name="parent"/>, inactive; null when there is no such template.</summary>
     public static GameObject? Pop(string prefabID, Transform parent)
     {
+        SyncWorld();
         if (_pools.TryGetValue(prefabID, out var stack))
             while (stack.Count > 0)
             {
@@ -34,6 +45,7 @@ public static class DishPool
     /// <summary>Hides the dish and keeps it for the next order of its recipe.</summary>
     public static void Push(GameObject dish)
     {
+        SyncWorld();
         if (dish.IsDestroyed) return;
         dish.SetActive(false);
         if (_holder is null || _holder.IsDestroyed) _holder = new GameObject("DishPool");

@@ -22,7 +22,7 @@ public static partial class CharacterTemplates
         icon._zzzCenter = RestaurantArt.Icon(iconGo.transform, "Zzz", "zzz_sleep", Vector2.Zero, new Vector2(0.64f, 0.64f), Color.FromHex("#8FB8FF"));
         icon._tiredCenter = RestaurantArt.Icon(iconGo.transform, "Tired", "zzz_tired", Vector2.Zero, new Vector2(0.64f, 0.64f), Color.FromHex("#FFB870"));
         var moving = iconGo.AddComponent<UIMovingCtrl>();
-        moving.InitTargetScales([1f]);
+        moving._targetScale = [1f];
         icon._movingCtrl = moving;
         ctrl._zzzIconCtrl = icon;
         return go;

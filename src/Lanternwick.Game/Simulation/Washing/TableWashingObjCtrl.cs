@@ -31,6 +31,8 @@ public sealed partial class TableWashingObjCtrl : TouchableInGameObject
     // when the last guest has left, so a pair's slower eater is never cleared away from under.
     private int _seatedCount;
     private int _bowlCount;
+    // Bowls left while the table was being cleared: they are cleared next, before the table is freed.
+    private int _lateBowls;
 
     /// <summary>The table's index in the stage's table list (the stage template's name for it).</summary>
     public int _tableIdx
@@ -51,6 +53,7 @@ public sealed partial class TableWashingObjCtrl : TouchableInGameObject
         _bowlObjs = new List<GameObject>(4);
         _seatedCount = 0;
         _bowlCount = 0;
+        _lateBowls = 0;
         _state = State.None;
         SetState(State.Idle);
     }
@@ -70,9 +73,14 @@ public sealed partial class TableWashingObjCtrl : TouchableInGameObject
             _bowlObjs.Add(bowlObj);
             bowlObj.transform.SetParent(transform, true);
         }
+        if (_state == State.Washing)
+        {
+            // A clearing under way is not interrupted (its worker would be left waiting for its end).
+            _lateBowls++;
+            return;
+        }
         _bowlCount++;
-        // A bowl that comes while the table is being cleared waits for the next clearing.
-        if (_state != State.Washing && _bowlCount >= _seatedCount) SetState(State.RequestWash);
+        if (_bowlCount >= _seatedCount) SetState(State.RequestWash);
     }
 
     /// <summary>The dishes go: back to the dish pool, last first.</summary>
@@ -166,9 +174,17 @@ public sealed partial class TableWashingObjCtrl : TouchableInGameObject
             InGameMgr.RestaurantData.AddCeoMissionCount(CeoMissionType.WashTable, 1);
         }
         InGameMgr.Services.NoticeTutorialWaitEvent(TutWaitType.TableWashiEnd);
-        EndWashing();
+        int late = _lateBowls;
+        _lateBowls = 0;
+        if (late == 0) EndWashing();
+        else _nowTouchHold = false;
         RaiseNoticeChangeState((int)State.Washing);
         SetState(State.Idle);
+        if (late == 0) return;
+        // Still in use: the late bowls ask for another clearing.
+        _seatedCount = late;
+        _bowlCount = late;
+        SetState(State.RequestWash);
     }
 
     public override void OnTouchDown()

@@ -1,0 +1,87 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Simulation;
+using TState = Lanternwick.Game.Simulation.TableWashingObjCtrl.State;
+using SState = Lanternwick.Game.Simulation.SinkWashingObjCtrl.State;
+
+namespace Lanternwick.Game.Tests.Simulation;
+
+/// <summary>Tables wait for all their guests, sinks keep what comes in while they wash.</summary>
+[Collection("World")]
+public sealed class TableAndSinkTests
+{
+    [Fact]
+    public void A_pairs_table_asks_for_clearing_after_both_have_left_and_a_late_bowl_waits_for_the_next_clearing()
+    {
+        using var r = new RestaurantScene().Stage(0, "w11001a").Play();
+        var table = r.Objects(0)._tableWashingObjCtrls[0];
+        r.Mgr.SetUseTable(0, true, 0);
+        table.SeatCustomers(2);
+        table.AddBowl(new GameObject("bowl 1"));
+        r.Run(1);
+        Assert.Equal(TState.Idle, table.GetState());
+        table.AddBowl(new GameObject("bowl 2"));
+        Assert.Equal(TState.RequestWash, table.GetState());
+
+        Assert.True(r.RunUntil(() => table.GetState() == TState.Washing, 20));
+        table.AddBowl(new GameObject("late bowl"));
+        Assert.Equal(TState.Washing, table.GetState());
+        Assert.True(r.RunUntil(() => table.GetState() != TState.Washing, 10));
+        // The late bowl is cleared next; the table stays taken until then, and the worker goes home meanwhile.
+        Assert.Equal(TState.RequestWash, table.GetState());
+        Assert.True(r.Objects(0).GetTableInfo(0)._isUsing);
+        Assert.True(r.RunUntil(() => table.GetState() == TState.Idle && !r.Objects(0).GetTableInfo(0)._isUsing, 30));
+        Assert.Equal(3, r.Objects(0)._sinkWashingObjCtrls[0].GetBowlCount());
+    }
+
+    [Fact]
+    public void Held_clearing_takes_a_quarter_of_the_time_and_counts_the_mission()
+    {
+        using var r = new RestaurantScene().Stage(0).Play();
+        var table = r.Objects(0)._tableWashingObjCtrls[0];
+        r.Mgr.SetUseTable(0, true, 0);
+        table.SeatCustomers(1);
+        table.AddBowl(null);
+        table.OnTouchDown();
+        Assert.Equal(TState.Washing, table.GetState());
+        r.Run(0.9);
+        Assert.Equal(TState.Washing, table.GetState());
+        r.Run(0.2);
+        Assert.Equal(TState.Idle, table.GetState());
+        Assert.Equal(1, r.Rules.CeoMissions.GetValueOrDefault(CeoMissionType.WashTable));
+    }
+
+    [Fact]
+    public void Bowls_put_into_a_washing_sink_are_still_there_after_the_wash()
+    {
+        using var r = new RestaurantScene().Stage(0).Play();
+        var sink = r.Objects(0)._sinkWashingObjCtrls[0];
+        sink.AddBowl(2);
+        r.Run(0.1);
+        Assert.Equal(SState.Idle, sink.GetState());
+        sink.OnTouchDown();
+        Assert.Equal(SState.Washing, sink.GetState());
+        Assert.True(r.Mgr.AddBowlToSink(1, 0));
+        Assert.True(r.RunUntil(() => sink.GetState() != SState.Washing, 2));
+        sink.OnTouchUp();
+        Assert.Equal(1, sink.GetBowlCount());
+        r.Run(0.1);
+        Assert.Equal(SState.Idle, sink.GetState());
+        Assert.Equal(1, r.Rules.CeoMissions.GetValueOrDefault(CeoMissionType.WashBowl));
+    }
+
+    [Fact]
+    public void A_sink_without_a_unit_counts_as_full_until_one_is_bought()
+    {
+        using var r = new RestaurantScene().Stage(1).Play();
+        var sink = r.Objects(1)._sinkWashingObjCtrls[1];
+        Assert.Equal(SState.None, sink.GetState());
+        Assert.True(sink.IsExceedingMaximum());
+        r.Objects(1)._sinkWashingObjCtrls[0].AddBowl(3);
+        Assert.True(r.Mgr.NowAllSinkMaximum(1));
+        r.Rules.SinkCapacity[(1, 1)] = 5;
+        sink.SyncData();
+        Assert.Equal(SState.Empty, sink.GetState());
+        Assert.False(r.Mgr.NowAllSinkMaximum(1));
+    }
+}

@@ -1,0 +1,100 @@
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Simulation;
+using Place = Lanternwick.Game.Simulation.PlaceCtrl.PlaceType;
+
+namespace Lanternwick.Game.Tests.Simulation;
+
+/// <summary>Trash: sides in turn, the cap of 28, the catch-up for time away and the tap.</summary>
+[Collection("World")]
+public sealed class TrashTests
+{
+    private static Place SideOf(TrashCtrl t) => (Place)t._info._placeType;
+
+    [Fact]
+    public void Pieces_fall_in_the_hall_and_the_kitchen_in_turn_and_on_the_other_side_when_one_is_full()
+    {
+        using var r = new RestaurantScene().Stage(0).Play();
+        var stage = r.Mgr.GetStageMgr(0)!;
+        for (int i = 0; i < 4; i++) stage.GenTrash();
+        Assert.Equal([Place.Hall, Place.Kitchen, Place.Hall, Place.Kitchen], stage._activeTrashCtrlList.Select(SideOf));
+        Array.Fill(stage._trashGenPointEmptyInfo[(int)Place.Hall], false);
+        stage.GenTrash();
+        Assert.Equal(Place.Kitchen, SideOf(stage._activeTrashCtrlList[^1]));
+        Assert.Equal(5, r.Rules.GetTrashCount(0));
+    }
+
+    [Fact]
+    public void With_28_pieces_the_timer_waits_and_a_picked_up_piece_brings_a_new_one_the_next_frame()
+    {
+        using var r = new RestaurantScene().Stage(0).Play();
+        var stage = r.Mgr.GetStageMgr(0)!;
+        for (int i = 0; i < StageMgr._TrashMax; i++) stage.GenTrash();
+        stage._trashTimer.SetStartTimer(0.01f, false);
+        r.Run(1);
+        Assert.Equal(StageMgr._TrashMax, stage.GetActiveTrashCount());
+        Assert.True(stage._trashTimer.IsDone());
+
+        var piece = stage._activeTrashCtrlList[0];
+        piece._info._type = 2;
+        long followers = r.Rules.GetValue(DataMgr.GameValueType.Follower);
+        piece.OnTouchDown();
+        Assert.Equal(followers + 3, r.Rules.GetValue(DataMgr.GameValueType.Follower));
+        Assert.Equal(1, r.Rules.CeoMissions.GetValueOrDefault(CeoMissionType.Trash));
+        Assert.Equal(StageMgr._TrashMax - 1, stage.GetActiveTrashCount());
+        r.World.Step();
+        Assert.Equal(StageMgr._TrashMax, stage.GetActiveTrashCount());
+        Assert.False(stage._trashTimer.IsDone());
+    }
+
+    [Theory]
+    // hours since the last piece (null: never made any), pieces saved -> pieces shown after loading
+    [InlineData(2.0, 0, 17)]
+    [InlineData(2.0, 5, 17)]
+    [InlineData(2.0, 20, 20)]
+    [InlineData(10.0, 0, 28)]
+    [InlineData(-1.0, 0, 0)]
+    [InlineData(null, 0, 0)]
+    [InlineData(null, 1, 1)]
+    public void Loading_shows_the_saved_pieces_and_adds_what_fell_meanwhile(double? hoursAway, int saved, int shown)
+    {
+        using var r = new RestaurantScene().Stage(0);
+        for (int i = 0; i < saved; i++)
+        {
+            var info = new DataMgr.TrashSaveInfo();
+            info.Init();
+            info._posIdx = i;
+            r.Rules.AddTrash(i, info, 0);
+        }
+        if (hoursAway is { } h) r.Rules.LastTrashGen[0] = r.Rules.Now.AddHours(-h);
+        r.Play();
+        Assert.Equal(shown, r.Mgr.GetStageMgr(0)!.GetActiveTrashCount());
+        Assert.Equal(shown, r.Rules.GetTrashCount(0));
+    }
+
+    [Fact]
+    public void A_side_without_points_takes_no_piece_and_divides_by_nothing()
+    {
+        using var r = new RestaurantScene().Stage(0).Play();
+        var stage = r.Mgr.GetStageMgr(0)!;
+        stage._trashGenPointsList[(int)Place.Kitchen] = [];
+        stage._trashGenPointEmptyInfo[(int)Place.Kitchen] = [];
+        stage.GenTrash();
+        stage.GenTrash();
+        Assert.All(stage._activeTrashCtrlList, t => Assert.Equal(Place.Hall, SideOf(t)));
+        var info = new DataMgr.TrashSaveInfo();
+        info.Init();
+        info._placeType = (int)Place.Kitchen;
+        info._posIdx = 5;
+        stage.CreateTrash(99, info);
+        Assert.Equal(r.Mgr.GetPlaceTr(Place.Kitchen, 0)!.position, stage._activeTrashCtrlList[^1].transform.position);
+    }
+
+    [Theory]
+    [InlineData(7200.0, 420, 17)]
+    [InlineData(419.0, 420, 0)]
+    [InlineData(1e9, 420, 28)]
+    [InlineData(-3600.0, 420, 0)]
+    [InlineData(7200.0, 0, 0)]
+    public void The_catch_up_counts_whole_minimum_intervals_up_to_28(double elapsed, int min, int expected) =>
+        Assert.Equal(expected, StageMgr.CatchUpCount(elapsed, min));
+}
