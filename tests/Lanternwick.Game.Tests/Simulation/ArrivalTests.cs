@@ -22,14 +22,6 @@ public sealed class ArrivalTests
     public void The_interval_is_base_times_buff_times_the_promotions_with_a_floor(float r, float baseTime, float buff, float expected) =>
         Assert.Equal(expected, GenTime(r, baseTime, buff), 3);
 
-    [Theory]
-    [InlineData(0, 10000)]
-    [InlineData(1, 15000)]
-    [InlineData(2, 23000)]
-    [InlineData(3, 34000)]
-    public void Stacked_promotion_prices_grow_and_round_to_thousands(int stacked, int price) =>
-        Assert.Equal(price, StackedCost(10000, 1.5f, stacked));
-
     [Fact]
     public void Both_promotions_give_0_35_of_the_interval_and_a_first_use_jumps_the_timer()
     {

@@ -131,7 +131,11 @@ internal sealed class RestaurantScene : IDisposable
     {
         public bool TutorialDone = true;
         public readonly List<string> Calls = [];
+        public readonly HashSet<TutWaitType> Forbidden = [];
         public override bool IsTutorialAllComplete() => TutorialDone;
+        public override bool PossibleControl(TutWaitType type) => !Forbidden.Contains(type);
+        public override void NoticeTutorialStartEvent(TutStartType type, int option) { }
+        public override void InitTutorial() { }
         public override void NoticeTutorialWaitEvent(TutWaitType type) => Calls.Add("wait " + type);
         public override void PlayFX(int fxID, float volume) => Calls.Add("fx " + fxID);
         public override void PlayBGM(int bgmID) => Calls.Add("bgm " + bgmID);

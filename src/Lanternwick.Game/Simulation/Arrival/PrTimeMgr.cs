@@ -139,12 +139,4 @@ public sealed partial class PrTimeMgr : Behaviour
         var timer = _customerGenTimer[stage];
         return timer.GetMaxTime() > 0f ? timer.GetStateTime() / timer.GetMaxTime() : 0f;
     }
-
-    /// <summary>The price of a promotion used <paramref name="stackedCount"/> times over: the base price grown that often, to a thousand.</summary>
-    public static int StackedCost(int price, float growth, int stackedCount)
-    {
-        float v = price;
-        for (int i = 0; i < stackedCount; i++) v *= growth;
-        return MyUtil.GetIntRound((int)v, 1000);
-    }
 }

@@ -24,9 +24,6 @@ public sealed partial class DataMgrRestaurantData
         return "";
     }
 
-    /// <summary>Nothing yet: the CEO missions are counted once their rules are in the data manager.</summary>
-    private static void AddCeoMissionCountAdapter(CeoMissionType type, int count) { }
-
     /// <summary>The worker's factors from its level row at its saved level and its selected skin.</summary>
     private DataMgr.WorkerInfo GetWorkerInfoAdapter(string unitID)
     {

@@ -81,31 +81,17 @@ public sealed partial class DataMgrRestaurantData
 
     // Trash.
 
-    public int GetTrashCount(int stage) => (uint)stage < (uint)D._trashSaveInfos.Length ? D._trashSaveInfos[stage].Count : 0;
+    public int GetTrashCount(int stage) => D.GetTrashCount(stage);
 
-    public bool TryGetTrashInfo(int id, int stage, out DataMgr.TrashSaveInfo info)
-    {
-        info = default;
-        return (uint)stage < (uint)D._trashSaveInfos.Length && D._trashSaveInfos[stage].TryGetValue(id, out info);
-    }
+    public bool TryGetTrashInfo(int id, int stage, out DataMgr.TrashSaveInfo info) => D.TryGetTrashInfo(id, stage, out info);
 
-    public void AddTrash(int id, DataMgr.TrashSaveInfo info, int stage)
-    {
-        if ((uint)stage < (uint)D._trashSaveInfos.Length) D._trashSaveInfos[stage].TryAdd(id, info);
-    }
+    public void AddTrash(int id, DataMgr.TrashSaveInfo info, int stage) => D.AddTrash(id, info, stage);
 
-    public void DeleteTrash(int id, int stage)
-    {
-        if ((uint)stage < (uint)D._trashSaveInfos.Length) D._trashSaveInfos[stage].Remove(id);
-    }
+    public void DeleteTrash(int id, int stage) => D.DeleteTrash(id, stage);
 
-    public DateTime GetLastTrashGenTime(int stage) =>
-        (uint)stage < (uint)D._lastTrashGenTime.Length ? D._lastTrashGenTime[stage] : DateTime.MinValue;
+    public DateTime GetLastTrashGenTime(int stage) => D.GetLastTrashGenTime(stage);
 
-    public void SetLastTrashGenTime(int stage)
-    {
-        if ((uint)stage < (uint)D._lastTrashGenTime.Length) D._lastTrashGenTime[stage] = D.GetNow();
-    }
+    public void SetLastTrashGenTime(int stage) => D.SetLastTrashGenTime(stage);
 
     public void AddValue(DataMgr.GameValueType type, long count, bool notice, bool saveFile) => D.AddValue(type, count, notice, saveFile);
 
@@ -117,42 +103,17 @@ public sealed partial class DataMgrRestaurantData
 
     public float GetCustomerGenBaseTime() => GetCustomerGenBaseTimeAdapter();
 
-    public float GetPrBuffActiveTime(PrTimeMgr.PrBuffType type) => PrInfo(type)?._activeTime ?? 0f;
+    public float GetPrBuffActiveTime(PrTimeMgr.PrBuffType type) => D.GetPrBuffActiveTime(type);
 
-    public float GetPrBuffSubtractionR(PrTimeMgr.PrBuffType type) => PrInfo(type)?._buffRatio ?? 0f;
+    public float GetPrBuffSubtractionR(PrTimeMgr.PrBuffType type) => D.GetPrBuffSubtractionR(type);
 
-    public DateTime GetPrBuffEndDate(int stage, PrTimeMgr.PrBuffType type)
-    {
-        var ends = D._prBuffEndDate;
-        return (uint)stage < (uint)ends.Length && (uint)type < (uint)ends[stage].Length ? ends[stage][(int)type] : DateTime.MinValue;
-    }
+    public DateTime GetPrBuffEndDate(int stage, PrTimeMgr.PrBuffType type) => D.GetPrBuffEndDate(stage, type);
 
-    public void SetPrBuffEndDate(int stage, PrTimeMgr.PrBuffType type, float remainSec) =>
-        SetPrBuffEnd(stage, type, D.GetNow().AddSeconds(remainSec));
+    public void SetPrBuffEndDate(int stage, PrTimeMgr.PrBuffType type, float remainSec) => D.SetPrBuffEndDate(stage, type, remainSec);
 
-    public void EndPRBuff(int stage, PrTimeMgr.PrBuffType type) => SetPrBuffEnd(stage, type, DateTime.MinValue);
+    public void EndPRBuff(int stage, PrTimeMgr.PrBuffType type) => D.EndPRBuff(stage, type);
 
-    private static void SetPrBuffEnd(int stage, PrTimeMgr.PrBuffType type, DateTime end)
-    {
-        var ends = D._prBuffEndDate;
-        if ((uint)stage >= (uint)ends.Length || (uint)type >= (uint)ends[stage].Length) return;
-        ends[stage][(int)type] = end;
-        D.SaveDataFile(DataMgr.SaveFileType.EtcObj, false);
-    }
-
-    public DateTime GetPrAllEndDate() => D._prAllEndDate;
-
-    public int GetPRBuffStackedCost(PrTimeMgr.PrBuffType type, int stackedCount)
-    {
-        var info = PrInfo(type);
-        return info is null ? 0 : PrTimeMgr.StackedCost(info._price, info._stackingCostR, stackedCount);
-    }
-
-    private static DataMgr.PrBuffInfo? PrInfo(PrTimeMgr.PrBuffType type)
-    {
-        var infos = GameSetting.Instance._prBuffInfos;
-        return infos is not null && (uint)type < (uint)infos.Length ? infos[(int)type] : null;
-    }
+    public DateTime GetPrAllEndDate() => D.GetPrAllEndDate();
 
     // Sales and the bill.
 
@@ -169,7 +130,7 @@ public sealed partial class DataMgrRestaurantData
 
     public int GetBonusMoney(long money, int stage) => (int)(GetCommonBuff(BuffType.Bonus, stage) * money);
 
-    public string GetStageName(int stage) => D._textLookup.GetUIString(1400 + stage);
+    public string GetStageName(int stage) => D._textLookup.GetStageName(stage);
 
     public string GetUIString(int id) => D._textLookup.GetUIString(id);
 }

@@ -113,19 +113,7 @@ public sealed partial class DataMgrRestaurantData : IRestaurantData
         return _recipeIdx.TryGetValue(unitID, out int i) ? i : -1;
     }
 
-    public DataMgr.RecipeSaveInfo GetRecipeSaveInfo(string unitID)
-    {
-        var d = D;
-        if (d._tableLookups._recipeDic.TryGetValue(unitID, out var row))
-        {
-            int s = row.Stage - 1;
-            if ((uint)s < (uint)d._unlockRecipes.Length && d._unlockRecipes[s].TryGetValue(unitID, out var saved)) return saved;
-        }
-        var fresh = new DataMgr.RecipeSaveInfo();
-        fresh.Init();
-        fresh._level.SetValue(-1);
-        return fresh;
-    }
+    public DataMgr.RecipeSaveInfo GetRecipeSaveInfo(string unitID) => D.GetRecipeSaveInfo(unitID);
 
     public int GetRecipeBurnerType(string unitID) =>
         D._tableLookups._recipeDic.TryGetValue(unitID, out var row) ? BurnerTypeIdxOf(row.cooker) : 0;
@@ -168,7 +156,7 @@ public sealed partial class DataMgrRestaurantData : IRestaurantData
         return text.GetStringWithID(70001, text.GetUIString(71000 + stage * 1000 + sub));
     }
 
-    public void AddCeoMissionCount(CeoMissionType type, int count) => AddCeoMissionCountAdapter(type, count);
+    public void AddCeoMissionCount(CeoMissionType type, int count) => D.AddCeoMissionCount(type, count);
 
     private RecipeTableData? RecipeRow(int tableIdx)
     {

@@ -67,7 +67,6 @@ public interface IRestaurantData
     void SetPrBuffEndDate(int stage, PrTimeMgr.PrBuffType type, float remainSec);
     void EndPRBuff(int stage, PrTimeMgr.PrBuffType type);
     DateTime GetPrAllEndDate();
-    int GetPRBuffStackedCost(PrTimeMgr.PrBuffType type, int stackedCount);
 
     // Sales and the bill.
     DataMgr.RecipeReceiptInfo RecipeReceiptComplete(int[] orderInfo, int stageIdx);

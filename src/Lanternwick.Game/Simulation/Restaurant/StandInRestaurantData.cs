@@ -123,12 +123,6 @@ public class StandInRestaurantData : IRestaurantData
     public virtual void EndPRBuff(int stage, PrTimeMgr.PrBuffType type) => PrEnd[stage, (int)type] = DateTime.MinValue;
     public virtual DateTime GetPrAllEndDate() => PrAllEnd;
 
-    public virtual int GetPRBuffStackedCost(PrTimeMgr.PrBuffType type, int stackedCount)
-    {
-        var info = PrInfo(type);
-        return info is null ? 0 : PrTimeMgr.StackedCost(info._price, info._stackingCostR, stackedCount);
-    }
-
     private static DataMgr.PrBuffInfo? PrInfo(PrTimeMgr.PrBuffType type)
     {
         var infos = GameSetting.Instance._prBuffInfos;
