@@ -49,9 +49,7 @@ public partial class DataMgr
         int kinds = _tableLinker._customerTable.DataList.Count;
         for (int i = 0; i < kinds; i++)
         {
-            bool holds = false;
-            CheckCustomerUnlockCondition(i, ref holds);
-            if (holds) _unlockedCustomerList.Add(i);
+            if (CheckConditionUnlockCustomer(i)) _unlockedCustomerList.Add(i);
         }
     }
 

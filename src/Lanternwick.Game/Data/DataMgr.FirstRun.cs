@@ -32,6 +32,7 @@ public partial class DataMgr
         {
             var sub = _firstSettingSubCategories[column];
             AddUnlockUnit(row[column], sub, stageIdx, 0, false);
+            RenewStarterUnitBuffValue(sub, row[column], stageIdx);
             if (column != FirstRecipeColumn) SelectUnit(row[column], sub, stageIdx, 0, false);
         }
         AddFirstFloor(stageIdx);
@@ -46,6 +47,7 @@ public partial class DataMgr
         {
             var sub = _firstSettingSubCategories[column];
             AddUnlockUnit(row[column], sub, stageIdx, 0, false);
+            RenewStarterUnitBuffValue(sub, row[column], stageIdx);
             SelectUnit(row[column], sub, stageIdx, 0, false);
         }
     }

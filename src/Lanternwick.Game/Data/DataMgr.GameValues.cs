@@ -111,9 +111,7 @@ public partial class DataMgr
         for (int i = 0; i < kinds; i++)
         {
             if (_unlockedCustomerList.Contains(i)) continue;
-            bool holds = false;
-            CheckCustomerUnlockCondition(i, ref holds);
-            if (holds) _unlockedCustomerList.Add(i);
+            if (CheckConditionUnlockCustomer(i)) _unlockedCustomerList.Add(i);
         }
     }
 

@@ -17,7 +17,7 @@ public partial class DataMgr
     internal bool _recivedPreOrderReward;
 
     // "/wkd.dat"
-    internal Dictionary<string, WorkerSaveInfo> _unlockWorkers = new(StringComparer.Ordinal);
+    internal OrderedDictionary<string, WorkerSaveInfo> _unlockWorkers = new(StringComparer.Ordinal);
 
     // "/rcd.dat"
     internal OrderedDictionary<string, RecipeSaveInfo>[] _unlockRecipes = [];

@@ -37,4 +37,32 @@ public partial class DataMgr
         }
         return new UnitInfo("error", "err", UnitSubCategoryType.None, 0, 0);
     }
+
+    /// <summary>A slot key taken apart; anything but three numbers gives the error record.</summary>
+    public UnitInfo ParsUnitCategoryKey(string uniqueKey)
+    {
+        var parts = uniqueKey.Split('_');
+        if (parts.Length == 3
+            && int.TryParse(parts[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int sub)
+            && int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int stage)
+            && int.TryParse(parts[2], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int pos))
+        {
+            return new UnitInfo(uniqueKey, "none", (UnitSubCategoryType)sub, stage, pos);
+        }
+        return new UnitInfo("error", "err", UnitSubCategoryType.None, 0, 0);
+    }
+
+    /// <summary>The main category of a sub category: its tens.</summary>
+    public UnitMainCategory GetMainCategory(UnitSubCategoryType subCategory) => (UnitMainCategory)((int)subCategory / 10 * 10);
+
+    /// <summary>How many sub categories a main category has (1 for those without any).</summary>
+    public int GetSubCategoryCount(UnitMainCategory mainCategory) => mainCategory switch
+    {
+        UnitMainCategory.Worker => 3,
+        UnitMainCategory.Hall => 7,
+        UnitMainCategory.Kitchen => 9,
+        UnitMainCategory.Street => 3,
+        UnitMainCategory.FxPopup => 6,
+        _ => 1,
+    };
 }

@@ -44,12 +44,59 @@ public partial class DataMgr
         return _unlockUnits.ContainsKey(GetUnlockUnitUniqueKey(unitID, sub, stage, posNumber));
     }
 
-    private bool IsUnlockedCustomer(string unitID)
+    private bool IsUnlockedCustomer(string unitID) => IsUnlockCustomer(GetCustomerTableIdx(unitID));
+
+    /// <summary>Unlocked, by a row's table index in its category.</summary>
+    public bool IsUnlockedUnit(int tableIdx, UnitMainCategory mainCategory)
     {
-        if (_unlockedCustomerList is null) return false;
-        var rows = _tableLinker._customerTable.DataList;
-        for (int i = 0; i < rows.Count; i++)
-            if (rows[i].ID == unitID) return _unlockedCustomerList.Contains(i);
+        switch (mainCategory)
+        {
+            case UnitMainCategory.Worker:
+                var workers = _tableLinker._workerTable.DataList;
+                return (uint)tableIdx < (uint)workers.Count && _unlockWorkers.ContainsKey(workers[tableIdx].ID);
+            case UnitMainCategory.Customer:
+                return IsUnlockCustomer(tableIdx);
+            case UnitMainCategory.Recipe:
+                var recipes = _tableLinker._recipeTable.DataList;
+                return (uint)tableIdx < (uint)recipes.Count && IsUnlockedUnit(recipes[tableIdx].ID, UnitMainCategory.Recipe);
+            case UnitMainCategory.FxPopup:
+                var celebrations = _tableLinker._celebrateTable.DataList;
+                return (uint)tableIdx < (uint)celebrations.Count && _unlockUnitsSimpleDict.ContainsKey(celebrations[tableIdx].ID);
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>True when every non-empty id is unlocked anywhere; empty texts are skipped.</summary>
+    public bool IsAllUnlockedUnits(string[]? unitIDs)
+    {
+        if (unitIDs is null) return true;
+        foreach (var id in unitIDs)
+            if (!string.IsNullOrEmpty(id) && !IsUnlockedUnit(id)) return false;
+        return true;
+    }
+
+    /// <summary>True when the slot's stored unit is exactly this id.</summary>
+    public bool IsSelectedUnit(string unitID, UnitSubCategoryType subCategory, int stage, int posNumber) =>
+        _selectedUnits.TryGetValue(GetUnitCategoryKey(subCategory, stage, posNumber), out var id) && id == unitID;
+
+    /// <summary>The unit stored for a slot, or null when none was ever chosen.</summary>
+    public string? GetSelectedUnitID(UnitSubCategoryType subCategory, int stage, int posNumber) =>
+        _selectedUnits.TryGetValue(GetUnitCategoryKey(subCategory, stage, posNumber), out var id) ? id : null;
+
+    public int UnlockedStageCount()
+    {
+        int n = 0;
+        foreach (bool open in _isUnlockedStage)
+            if (open) n++;
+        return n;
+    }
+
+    /// <summary>True for the units whose unlock at this position is also reported as its own analytics event.</summary>
+    public bool IsSpecialLogUnit(string unitID, int posNumber)
+    {
+        foreach (var row in _tableLinker._logUnitTable.DataList)
+            if (row.ID == unitID && row.posIdx == posNumber) return true;
         return false;
     }
 }

@@ -8,7 +8,8 @@ public partial class DataMgr
         public bool[] _complete;
         public int _followerCount;
         public string[] _unitNames;
-        public string[] _unitIDs;
+        /// <summary>The prerequisite ids; null when there are none.</summary>
+        public string[]? _unitIDs;
         public int _posIdx;
 
         /// <summary>Leaves <see cref="_unitIDs"/> as it was.</summary>

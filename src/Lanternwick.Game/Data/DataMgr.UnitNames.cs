@@ -1,0 +1,112 @@
+namespace Lanternwick.Game.Data;
+
+public partial class DataMgr
+{
+    private const string NoIconID = "UnitIconName Err";
+    private const string NoPrefabID = "err";
+    private const string NoNameKey = "err";
+    private const string NoNameMarker = "Err_UN_";
+    private const string NoRowNameMarker = "Err_UNe_";
+
+    /// <summary>
+    /// The unit's icon sprite; a localized icon gets "_" and the menu-image language's tag, except in
+    /// Korean (the authoring language) and in languages without localized images.
+    /// </summary>
+    public string GetUnitIconID(string unitID, UnitMainCategory mainCategory)
+    {
+        var t = _tableLookups;
+        (string? icon, bool localized) = mainCategory switch
+        {
+            UnitMainCategory.Worker => (t._workerDic.TryGetValue(unitID, out var w) ? w.icon : null, false),
+            UnitMainCategory.Customer => t._customerDic.TryGetValue(unitID, out var c) ? (c.Icon, c.iconLocalized) : (null, false),
+            UnitMainCategory.Recipe => t._recipeDic.TryGetValue(unitID, out var r) ? (r.icon, r.iconLocalized) : (null, false),
+            UnitMainCategory.Hall or UnitMainCategory.Kitchen or UnitMainCategory.Street =>
+                GetPlaceUnitRow(mainCategory, unitID) is { } p ? (p.icon, p.iconLocalized) : (null, false),
+            UnitMainCategory.FxPopup => GetCelebrateRow(unitID) is { } f ? (f.icon, f.iconLocalized) : (null, false),
+            _ => (null, false),
+        };
+        if (icon is null) return NoIconID;
+        var language = Language;
+        if (language.NowKorean() || !localized || !language.NowImageLocalizedLanguage()) return icon;
+        return icon + "_" + language.GetLanguageResourceTag(language.GetSelectedLanguageMenuImgType());
+    }
+
+    /// <summary>The object template of a worker, customer, recipe, hall, kitchen or street unit; "err" otherwise.</summary>
+    public string GetUnitPrefabID(string unitID, UnitMainCategory mainCategory)
+    {
+        var t = _tableLookups;
+        string? prefab = mainCategory switch
+        {
+            UnitMainCategory.Worker => t._workerDic.TryGetValue(unitID, out var w) ? w.Prefab : null,
+            UnitMainCategory.Customer => t._customerDic.TryGetValue(unitID, out var c) ? c.Prefab : null,
+            UnitMainCategory.Recipe => t._recipeDic.TryGetValue(unitID, out var r) ? r.prefab : null,
+            UnitMainCategory.Hall or UnitMainCategory.Kitchen or UnitMainCategory.Street => GetPlaceUnitRow(mainCategory, unitID)?.prefab,
+            _ => null,
+        };
+        return prefab ?? NoPrefabID;
+    }
+
+    /// <summary>The build effect of a hall or kitchen unit; "" otherwise.</summary>
+    public string GetUnitFxID(string unitID, UnitMainCategory mainCategory) =>
+        mainCategory is UnitMainCategory.Hall or UnitMainCategory.Kitchen ? GetPlaceUnitRow(mainCategory, unitID)?.Fx ?? "" : "";
+
+    /// <summary>The game-text key of the unit's name; "err" when it has none.</summary>
+    public string GetUnitNameID(string unitID, UnitMainCategory mainCategory) => GetUnitNameKey(unitID, mainCategory) ?? NoNameKey;
+
+    public string GetUnitName(string unitID) => GetUnitName(unitID, GetMainCategory(unitID));
+
+    /// <summary>
+    /// The unit's name in the selected language; "" when the key has no text. Without a category the
+    /// id's own letter decides (so cars and room parts are found too), and for other letters each
+    /// category from workers to celebrations is tried. "Err_UN_" + id when there is no key,
+    /// "Err_UNe_" + id when no row has the id.
+    /// </summary>
+    public string GetUnitName(string unitID, UnitMainCategory mainCategory)
+    {
+        string? key;
+        if (mainCategory == UnitMainCategory.None && GetMainCategory(unitID) is var letter && letter != UnitMainCategory.None)
+        {
+            mainCategory = letter;
+            key = GetUnitNameKey(unitID, mainCategory);
+        }
+        else if (mainCategory == UnitMainCategory.None)
+        {
+            key = null;
+            for (var c = UnitMainCategory.Worker; c <= UnitMainCategory.FxPopup && key is null; c += 10)
+            {
+                var found = GetUnitNameKey(unitID, c);
+                if (found is not null && found != NoNameKey) (key, mainCategory) = (found, c);
+            }
+        }
+        else
+        {
+            key = GetUnitNameKey(unitID, mainCategory);
+        }
+
+        if (key is null) return NoRowNameMarker + unitID;
+        if (key == NoNameKey) return NoNameMarker + unitID;
+        // Celebration names live with the other celebration texts.
+        var texts = mainCategory == UnitMainCategory.FxPopup ? _textLookup._celebrateStringDic : _textLookup._gameStringDic;
+        return texts.TryGetValue(key, out var text) ? text : "";
+    }
+
+    public string GetUnitDescription(string unitID, UnitMainCategory mainCategory) => "";
+
+    // The name key; "err" for a category without names or an id without row among the keyed
+    // categories, null when a row read directly (celebrations, room parts, cars) is missing.
+    private string? GetUnitNameKey(string unitID, UnitMainCategory mainCategory)
+    {
+        var t = _tableLookups;
+        return mainCategory switch
+        {
+            UnitMainCategory.Worker => t._workerDic.TryGetValue(unitID, out var w) ? w.Name : NoNameKey,
+            UnitMainCategory.Customer => t._customerDic.TryGetValue(unitID, out var c) ? c.String_Name : NoNameKey,
+            UnitMainCategory.Recipe => t._recipeDic.TryGetValue(unitID, out var r) ? r.Name : NoNameKey,
+            UnitMainCategory.Hall or UnitMainCategory.Kitchen or UnitMainCategory.Street => GetPlaceUnitRow(mainCategory, unitID)?.Name ?? NoNameKey,
+            UnitMainCategory.FxPopup => GetCelebrateRow(unitID)?.nameID,
+            UnitMainCategory.OOTD => GetOOTDRow(unitID)?.Name,
+            UnitMainCategory.Car => GetCarRow(unitID)?.Name,
+            _ => NoNameKey,
+        };
+    }
+}
