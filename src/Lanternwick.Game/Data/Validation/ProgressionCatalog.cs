@@ -94,8 +94,8 @@ internal static class ProgressionCatalog
         return offers;
     }
 
-    // Hall and kitchen values are scaled by the line in single precision, then prices and thresholds
-    // are cut to tens and rewards truncated.
+    // Hall and kitchen values are scaled by the line as the data manager scales them (UnitScale):
+    // prices and thresholds cut to tens, rewards truncated.
     private static void AddPlaceOffers<TLine, TUnit>(List<UnitOffer> offers, List<TLine> lines, List<string>[] lineUnits,
         Dictionary<string, TUnit> byId, string table)
         where TLine : PlaceMenuTableData where TUnit : PlaceUnitTableData
@@ -110,14 +110,15 @@ internal static class ProgressionCatalog
                 offers.Add(new UnitOffer
                 {
                     Kind = OfferKind.Place, Id = id, Table = table, Row = i, Sub = u.Type, Stage = stage - 1, Pos = posIdx - 1,
-                    PriceType = u.CostType, Price = Tens((int)(price * u.Unlock_cost)), Threshold = Tens((int)(unlock * u.Unlock_follow)),
-                    Prerequisites = Split(u.Unlock_ID, '/'), Followers = (int)(follow * u.follow_growth), Flex = (int)(follow * u.flexPoint), Buff = u.buff,
+                    PriceType = u.CostType, Price = Scaled(price, u.Unlock_cost, tens: true), Threshold = Scaled(unlock, u.Unlock_follow, tens: true),
+                    Prerequisites = Split(u.Unlock_ID, '/'), Followers = Scaled(follow, u.follow_growth, tens: false), Flex = Scaled(follow, u.flexPoint, tens: false), Buff = u.buff,
                 });
             }
         }
     }
 
-    private static int Tens(int value) => value / 10 * 10;
+    private static int Scaled(float multiplier, int value, bool tens) =>
+        UnitScale.ToInt(tens ? UnitScale.TruncateToTens(multiplier, value) : UnitScale.Truncate(multiplier, value));
 
     private static LevelWokerTableData? FirstLevel(List<LevelWokerTableData> rows, Dictionary<string, (int first, int count)> ranges, string id) =>
         ranges.TryGetValue(id, out var range) && range.first < rows.Count ? rows[range.first] : null;
