@@ -129,21 +129,14 @@ public partial class DataMgr
     }
 
     /// <summary>The sub category of the row at a table index: worker, hall, kitchen and celebration rows; 21 customers; 31 recipes.</summary>
-    public UnitSubCategoryType GetSubCategoryWithTotalIdx(UnitMainCategory mainCategory, int tableIdx)
+    public UnitSubCategoryType GetSubCategoryWithTotalIdx(UnitMainCategory mainCategory, int tableIdx) => mainCategory switch
     {
-        var t = _tableLinker;
-        int? type = mainCategory switch
-        {
-            UnitMainCategory.Worker => RowAt(t._workerTable.DataList, tableIdx)?.Type,
-            UnitMainCategory.Hall => RowAt(t._hallTable.DataList, tableIdx)?.Type,
-            UnitMainCategory.Kitchen => RowAt(t._kitchenTable.DataList, tableIdx)?.Type,
-            UnitMainCategory.FxPopup => RowAt(t._celebrateTable.DataList, tableIdx)?.Type,
-            UnitMainCategory.Customer => (int)UnitSubCategoryType.Customer_Normal,
-            UnitMainCategory.Recipe => (int)UnitSubCategoryType.Recipe_Normal,
-            _ => null,
-        };
-        return (UnitSubCategoryType)(type ?? 0);
-    }
+        UnitMainCategory.Customer => UnitSubCategoryType.Customer_Normal,
+        UnitMainCategory.Recipe => UnitSubCategoryType.Recipe_Normal,
+        UnitMainCategory.Worker or UnitMainCategory.Hall or UnitMainCategory.Kitchen or UnitMainCategory.FxPopup when TryGetRowAt(mainCategory, tableIdx, out var row)
+            => (UnitSubCategoryType)row.type,
+        _ => UnitSubCategoryType.None,
+    };
 
     public int GetSubCategoryUnitCount(UnitSubCategoryType subCategory, int stage)
     {

@@ -6,34 +6,8 @@ public partial class DataMgr
     private const long NoRowPrice = long.MaxValue;
 
     /// <summary>How a unit is paid. The line index is the global hall or kitchen menu line it is offered on.</summary>
-    public PriceType GetUnitPriceType(UnitMainCategory mainCategory, string unitID, int lineIdx)
-    {
-        var t = _tableLookups;
-        switch (mainCategory)
-        {
-            case UnitMainCategory.Worker:
-                if (t._workerDic.TryGetValue(unitID, out var w)) return w.CostType;
-                break;
-            case UnitMainCategory.Recipe:
-                if (t._recipeDic.TryGetValue(unitID, out var r)) return r.CostType;
-                break;
-            case UnitMainCategory.Hall:
-            case UnitMainCategory.Kitchen:
-            case UnitMainCategory.Street:
-                if (GetPlaceUnitRow(mainCategory, unitID) is { } place) return place.CostType;
-                break;
-            case UnitMainCategory.OOTD:
-                if (GetOOTDRow(unitID) is { } part) return part.priceType;
-                break;
-            case UnitMainCategory.Car:
-                if (GetCarRow(unitID) is { } car) return car.CostType;
-                break;
-            default:
-                if (t._wokerSkinDic.TryGetValue(unitID, out var skin)) return skin.CostType;
-                break;
-        }
-        return PriceType.Money;
-    }
+    public PriceType GetUnitPriceType(UnitMainCategory mainCategory, string unitID, int lineIdx) =>
+        TryGetPricedRow(mainCategory, unitID, out var row) ? row.CostType : PriceType.Money;
 
     /// <summary>
     /// A unit's price. Hall and kitchen prices are scaled by the line's price multiplier and cut down
@@ -41,35 +15,25 @@ public partial class DataMgr
     /// </summary>
     public long GetUnitPrice(UnitMainCategory mainCategory, string unitID, int lineIdx)
     {
-        var t = _tableLookups;
-        switch (mainCategory)
+        if (!TryGetPricedRow(mainCategory, unitID, out var row))
         {
-            case UnitMainCategory.Worker:
-                if (t._workerDic.TryGetValue(unitID, out var w)) return w.Unlock_cost;
-                break;
-            case UnitMainCategory.Recipe:
-                if (t._recipeDic.TryGetValue(unitID, out var r)) return r.Unlock_cost;
-                break;
-            case UnitMainCategory.Hall:
-            case UnitMainCategory.Kitchen:
-                if (GetPlaceUnitRow(mainCategory, unitID) is { } place)
-                    return UnitScale.TruncateToTens(GetPlaceMenuLine(mainCategory, lineIdx)?.multiplePriceValue ?? 1f, place.Unlock_cost);
-                break;
-            case UnitMainCategory.Street:
-                if (GetPlaceUnitRow(mainCategory, unitID) is { } street) return street.Unlock_cost;
-                break;
-            case UnitMainCategory.OOTD:
-                if (GetOOTDRow(unitID) is { } part) return part.price;
-                break;
-            case UnitMainCategory.Car:
-                if (GetCarRow(unitID) is { } car) return SaturatingAdd(car.downPayment, car.balance);
-                break;
-            default:
-                if (t._wokerSkinDic.TryGetValue(unitID, out var skin)) return skin.Unlock_cost;
-                break;
+            WarnMissingUnit(unitID, nameof(GetUnitPrice));
+            return NoRowPrice;
         }
-        WarnMissingUnit(unitID, nameof(GetUnitPrice));
-        return NoRowPrice;
+        if (mainCategory is UnitMainCategory.Hall or UnitMainCategory.Kitchen)
+            return UnitScale.TruncateToTens(GetPlaceMenuLine(mainCategory, lineIdx)?.multiplePriceValue ?? 1f, row.Cost);
+        return row.Cost;
+    }
+
+    // Units with a price of their own; any other id is read as a worker skin.
+    private bool TryGetPricedRow(UnitMainCategory mainCategory, string unitID, out UnitRowView row)
+    {
+        if (mainCategory is UnitMainCategory.Worker or UnitMainCategory.Recipe or UnitMainCategory.Hall or UnitMainCategory.Kitchen
+            or UnitMainCategory.Street or UnitMainCategory.OOTD or UnitMainCategory.Car)
+            return TryGetUnitRow(mainCategory, unitID, out row);
+        bool found = _tableLookups._wokerSkinDic.TryGetValue(unitID, out var skin);
+        row = found ? UnitRowView.Of(skin!) : default;
+        return found;
     }
 
     /// <summary>The price in the money format, whatever the unit's price kind.</summary>
@@ -92,12 +56,5 @@ public partial class DataMgr
     {
         var rows = _tableLinker._carTable.DataList;
         return _tableLookups._carTableIdxDict.TryGetValue(unitID, out int i) && (uint)i < (uint)rows.Count ? rows[i] : null;
-    }
-
-    private static long SaturatingAdd(long a, long b)
-    {
-        long sum = unchecked(a + b);
-        // Overflow only when both have the sign the sum lacks.
-        return ((a ^ sum) & (b ^ sum)) < 0 ? (a < 0 ? long.MinValue : long.MaxValue) : sum;
     }
 }

@@ -74,35 +74,27 @@ public partial class DataMgr
     }
 
     /// <summary>The id of the row at a table index; "errID" for another category or an index outside the table.</summary>
-    public string GetUnitID(int tableIdx, UnitMainCategory mainCategory)
-    {
-        var t = _tableLinker;
-        string? id = mainCategory switch
-        {
-            UnitMainCategory.Worker => RowAt(t._workerTable.DataList, tableIdx)?.ID,
-            UnitMainCategory.Customer => RowAt(t._customerTable.DataList, tableIdx)?.ID,
-            UnitMainCategory.Recipe => RowAt(t._recipeTable.DataList, tableIdx)?.ID,
-            UnitMainCategory.Hall => RowAt(t._hallTable.DataList, tableIdx)?.ID,
-            UnitMainCategory.Kitchen => RowAt(t._kitchenTable.DataList, tableIdx)?.ID,
-            UnitMainCategory.Street => RowAt(t._streetTable.DataList, tableIdx)?.ID,
-            UnitMainCategory.FxPopup => RowAt(t._celebrateTable.DataList, tableIdx)?.ID,
-            _ => null,
-        };
-        return id ?? "errID";
-    }
+    public string GetUnitID(int tableIdx, UnitMainCategory mainCategory) => TryGetRowAt(mainCategory, tableIdx, out var row) ? row.id : "errID";
 
     /// <summary>The collection coins of the row at a table index (workers, customers, recipes, celebrations); 0 otherwise.</summary>
-    public int GetUnitCoinReward(int tableIdx, UnitMainCategory mainCategory)
+    public int GetUnitCoinReward(int tableIdx, UnitMainCategory mainCategory) => TryGetRowAt(mainCategory, tableIdx, out var row) ? row.coins : 0;
+
+    // The id, Type and collection coins of the row at a table index of a category's table.
+    private bool TryGetRowAt(UnitMainCategory mainCategory, int tableIdx, out (string id, int type, int coins) row)
     {
         var t = _tableLinker;
-        return mainCategory switch
+        row = mainCategory switch
         {
-            UnitMainCategory.Worker => RowAt(t._workerTable.DataList, tableIdx)?.Coin_Reward ?? 0,
-            UnitMainCategory.Customer => RowAt(t._customerTable.DataList, tableIdx)?.Coin_Reward ?? 0,
-            UnitMainCategory.Recipe => RowAt(t._recipeTable.DataList, tableIdx)?.Coin_Reward ?? 0,
-            UnitMainCategory.FxPopup => RowAt(t._celebrateTable.DataList, tableIdx)?.Coin_Reward ?? 0,
-            _ => 0,
+            UnitMainCategory.Worker when RowAt(t._workerTable.DataList, tableIdx) is { } w => (w.ID, w.Type, w.Coin_Reward),
+            UnitMainCategory.Customer when RowAt(t._customerTable.DataList, tableIdx) is { } c => (c.ID, c.Type, c.Coin_Reward),
+            UnitMainCategory.Recipe when RowAt(t._recipeTable.DataList, tableIdx) is { } r => (r.ID, r.Type, r.Coin_Reward),
+            UnitMainCategory.Hall when RowAt(t._hallTable.DataList, tableIdx) is { } h => (h.ID, h.Type, 0),
+            UnitMainCategory.Kitchen when RowAt(t._kitchenTable.DataList, tableIdx) is { } k => (k.ID, k.Type, 0),
+            UnitMainCategory.Street when RowAt(t._streetTable.DataList, tableIdx) is { } s => (s.ID, s.Type, 0),
+            UnitMainCategory.FxPopup when RowAt(t._celebrateTable.DataList, tableIdx) is { } f => (f.ID, f.Type, f.Coin_Reward),
+            _ => ("", -1, 0),
         };
+        return row.type >= 0;
     }
 
     private static T? RowAt<T>(List<T> rows, int index) where T : class => (uint)index < (uint)rows.Count ? rows[index] : null;

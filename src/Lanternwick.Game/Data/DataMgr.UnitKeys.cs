@@ -28,28 +28,30 @@ public partial class DataMgr
     public UnitInfo ParseUnlockUnitUniqueKey(string uniqueKey)
     {
         var parts = uniqueKey.Split('_');
-        if (parts.Length == 4
-            && int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int sub)
-            && int.TryParse(parts[2], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int stage)
-            && int.TryParse(parts[3], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int pos))
-        {
-            return new UnitInfo(uniqueKey, parts[0], (UnitSubCategoryType)sub, stage, pos);
-        }
-        return new UnitInfo("error", "err", UnitSubCategoryType.None, 0, 0);
+        return parts.Length == 4 && TryParseKeyNumbers(parts, 1, out int sub, out int stage, out int pos)
+            ? new UnitInfo(uniqueKey, parts[0], (UnitSubCategoryType)sub, stage, pos)
+            : KeyError;
     }
 
     /// <summary>A slot key taken apart; anything but three numbers gives the error record.</summary>
     public UnitInfo ParsUnitCategoryKey(string uniqueKey)
     {
         var parts = uniqueKey.Split('_');
-        if (parts.Length == 3
-            && int.TryParse(parts[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int sub)
-            && int.TryParse(parts[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int stage)
-            && int.TryParse(parts[2], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int pos))
-        {
-            return new UnitInfo(uniqueKey, "none", (UnitSubCategoryType)sub, stage, pos);
-        }
-        return new UnitInfo("error", "err", UnitSubCategoryType.None, 0, 0);
+        return parts.Length == 3 && TryParseKeyNumbers(parts, 0, out int sub, out int stage, out int pos)
+            ? new UnitInfo(uniqueKey, "none", (UnitSubCategoryType)sub, stage, pos)
+            : KeyError;
+    }
+
+    private static UnitInfo KeyError => new("error", "err", UnitSubCategoryType.None, 0, 0);
+
+    // Sub category, stage and position from three parts of a key, starting at part `first`.
+    private static bool TryParseKeyNumbers(string[] parts, int first, out int sub, out int stage, out int pos)
+    {
+        var c = CultureInfo.InvariantCulture;
+        stage = pos = 0;
+        return int.TryParse(parts[first], NumberStyles.AllowLeadingSign, c, out sub)
+            && int.TryParse(parts[first + 1], NumberStyles.AllowLeadingSign, c, out stage)
+            && int.TryParse(parts[first + 2], NumberStyles.AllowLeadingSign, c, out pos);
     }
 
     /// <summary>The main category of a sub category: its tens.</summary>

@@ -14,37 +14,15 @@ public partial class DataMgr
     /// </summary>
     public string GetUnitIconID(string unitID, UnitMainCategory mainCategory)
     {
-        var t = _tableLookups;
-        (string? icon, bool localized) = mainCategory switch
-        {
-            UnitMainCategory.Worker => (t._workerDic.TryGetValue(unitID, out var w) ? w.icon : null, false),
-            UnitMainCategory.Customer => t._customerDic.TryGetValue(unitID, out var c) ? (c.Icon, c.iconLocalized) : (null, false),
-            UnitMainCategory.Recipe => t._recipeDic.TryGetValue(unitID, out var r) ? (r.icon, r.iconLocalized) : (null, false),
-            UnitMainCategory.Hall or UnitMainCategory.Kitchen or UnitMainCategory.Street =>
-                GetPlaceUnitRow(mainCategory, unitID) is { } p ? (p.icon, p.iconLocalized) : (null, false),
-            UnitMainCategory.FxPopup => GetCelebrateRow(unitID) is { } f ? (f.icon, f.iconLocalized) : (null, false),
-            _ => (null, false),
-        };
-        if (icon is null) return NoIconID;
+        if (!TryGetUnitRow(mainCategory, unitID, out var row) || row.Icon is not { } icon) return NoIconID;
         var language = Language;
-        if (language.NowKorean() || !localized || !language.NowImageLocalizedLanguage()) return icon;
+        if (language.NowKorean() || !row.IconLocalized || !language.NowImageLocalizedLanguage()) return icon;
         return icon + "_" + language.GetLanguageResourceTag(language.GetSelectedLanguageMenuImgType());
     }
 
     /// <summary>The object template of a worker, customer, recipe, hall, kitchen or street unit; "err" otherwise.</summary>
-    public string GetUnitPrefabID(string unitID, UnitMainCategory mainCategory)
-    {
-        var t = _tableLookups;
-        string? prefab = mainCategory switch
-        {
-            UnitMainCategory.Worker => t._workerDic.TryGetValue(unitID, out var w) ? w.Prefab : null,
-            UnitMainCategory.Customer => t._customerDic.TryGetValue(unitID, out var c) ? c.Prefab : null,
-            UnitMainCategory.Recipe => t._recipeDic.TryGetValue(unitID, out var r) ? r.prefab : null,
-            UnitMainCategory.Hall or UnitMainCategory.Kitchen or UnitMainCategory.Street => GetPlaceUnitRow(mainCategory, unitID)?.prefab,
-            _ => null,
-        };
-        return prefab ?? NoPrefabID;
-    }
+    public string GetUnitPrefabID(string unitID, UnitMainCategory mainCategory) =>
+        TryGetUnitRow(mainCategory, unitID, out var row) ? row.Prefab ?? NoPrefabID : NoPrefabID;
 
     /// <summary>The build effect of a hall or kitchen unit; "" otherwise.</summary>
     public string GetUnitFxID(string unitID, UnitMainCategory mainCategory) =>
@@ -96,17 +74,7 @@ public partial class DataMgr
     // categories, null when a row read directly (celebrations, room parts, cars) is missing.
     private string? GetUnitNameKey(string unitID, UnitMainCategory mainCategory)
     {
-        var t = _tableLookups;
-        return mainCategory switch
-        {
-            UnitMainCategory.Worker => t._workerDic.TryGetValue(unitID, out var w) ? w.Name : NoNameKey,
-            UnitMainCategory.Customer => t._customerDic.TryGetValue(unitID, out var c) ? c.String_Name : NoNameKey,
-            UnitMainCategory.Recipe => t._recipeDic.TryGetValue(unitID, out var r) ? r.Name : NoNameKey,
-            UnitMainCategory.Hall or UnitMainCategory.Kitchen or UnitMainCategory.Street => GetPlaceUnitRow(mainCategory, unitID)?.Name ?? NoNameKey,
-            UnitMainCategory.FxPopup => GetCelebrateRow(unitID)?.nameID,
-            UnitMainCategory.OOTD => GetOOTDRow(unitID)?.Name,
-            UnitMainCategory.Car => GetCarRow(unitID)?.Name,
-            _ => NoNameKey,
-        };
+        if (TryGetUnitRow(mainCategory, unitID, out var row)) return row.NameKey;
+        return mainCategory is UnitMainCategory.FxPopup or UnitMainCategory.OOTD or UnitMainCategory.Car ? null : NoNameKey;
     }
 }

@@ -21,6 +21,40 @@ public partial class DataMgr
         };
     }
 
+    /// <summary>The shared columns of a unit's row in a category; false for another category or an unknown id.</summary>
+    internal bool TryGetUnitRow(UnitMainCategory mainCategory, string? unitID, out UnitRowView row)
+    {
+        row = default;
+        if (unitID is null) return false;
+        var t = _tableLookups;
+        switch (mainCategory)
+        {
+            case UnitMainCategory.Worker when t._workerDic.TryGetValue(unitID, out var w):
+                row = UnitRowView.Of(w);
+                return true;
+            case UnitMainCategory.Customer when t._customerDic.TryGetValue(unitID, out var c):
+                row = UnitRowView.Of(c);
+                return true;
+            case UnitMainCategory.Recipe when t._recipeDic.TryGetValue(unitID, out var r):
+                row = UnitRowView.Of(r);
+                return true;
+            case UnitMainCategory.Hall or UnitMainCategory.Kitchen or UnitMainCategory.Street when GetPlaceUnitRow(mainCategory, unitID) is { } p:
+                row = UnitRowView.Of(p);
+                return true;
+            case UnitMainCategory.FxPopup when GetCelebrateRow(unitID) is { } f:
+                row = UnitRowView.Of(f);
+                return true;
+            case UnitMainCategory.OOTD when GetOOTDRow(unitID) is { } o:
+                row = UnitRowView.Of(o);
+                return true;
+            case UnitMainCategory.Car when GetCarRow(unitID) is { } v:
+                row = UnitRowView.Of(v);
+                return true;
+            default:
+                return false;
+        }
+    }
+
     /// <summary>The hall or kitchen menu line at a global line index; null outside the table.</summary>
     internal PlaceMenuTableData? GetPlaceMenuLine(UnitMainCategory mainCategory, int lineIdx)
     {
