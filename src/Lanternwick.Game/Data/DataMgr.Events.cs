@@ -78,7 +78,7 @@ public partial class DataMgr
     /// <summary>Whether the event the unit is linked to is active; false for a unit without one.</summary>
     public bool GetUnitEventActive(string unitID, UnitMainCategory mainCategory, int daysAgo)
     {
-        var eventID = GetUnitLinkedEventID(unitID, mainCategory);
+        var eventID = GetUnitEventID(unitID, mainCategory);
         return eventID.Length > 0 && IsActiveEvent(eventID, daysAgo);
     }
 
@@ -102,25 +102,5 @@ public partial class DataMgr
         for (int i = 0; i < rows.Count; i++)
             if (_eventInfoDict.TryGetValue(rows[i].ID, out var info) && info._tableIdx == i && info.NowActive(now, 0)) return info;
         return null;
-    }
-
-    private string GetUnitLinkedEventID(string unitID, UnitMainCategory mainCategory)
-    {
-        if (string.IsNullOrEmpty(unitID)) return "";
-        var t = _tableLookups;
-        var l = _tableLinker;
-        return mainCategory switch
-        {
-            UnitMainCategory.Worker when t._workerDic.TryGetValue(unitID, out var w) => w.LinkedEventID,
-            UnitMainCategory.Recipe when t._recipeDic.TryGetValue(unitID, out var r) => r.LinkedEventID,
-            UnitMainCategory.Hall when t._hallDic.TryGetValue(unitID, out var h) => h.LinkedEventID,
-            UnitMainCategory.Kitchen when t._kitchenDic.TryGetValue(unitID, out var k) => k.LinkedEventID,
-            UnitMainCategory.Street when t._streetDic.TryGetValue(unitID, out var s) => s.LinkedEventID,
-            UnitMainCategory.OOTD when t._ootdTableIdxDict.TryGetValue(unitID, out int o) && (uint)o < (uint)l._OOTDTable.DataList.Count
-                => l._OOTDTable.DataList[o].LinkedEventID,
-            UnitMainCategory.Car when t._carTableIdxDict.TryGetValue(unitID, out int c) && (uint)c < (uint)l._carTable.DataList.Count
-                => l._carTable.DataList[c].LinkedEventID,
-            _ => "",
-        } ?? "";
     }
 }

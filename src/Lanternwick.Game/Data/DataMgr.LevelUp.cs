@@ -54,7 +54,7 @@ public partial class DataMgr
         if ((uint)stage >= (uint)_unlockRecipes.Length || !_unlockRecipes[stage].TryGetValue(unitID, out var recipe)) return false;
         int level = recipe._level.GetValue();
         if (level >= GetRecipeMaxLevel(unitID) - 1) return false;
-        var levelRow = GetRecipeLevelRow(unitID, level);
+        var levelRow = GetLevelRecipeTableData(unitID, level);
         return levelRow is not null && recipe._salesCount.GetValue() >= levelRow.Exp_Sold;
     }
 }

@@ -45,16 +45,4 @@ public partial class DataMgr
 
     /// <summary>A price cut down to a multiple of ten.</summary>
     public int GetPriceEnuri(int price) => price / 10 * 10;
-
-    internal OOTDTableData? GetOOTDRow(string unitID)
-    {
-        var rows = _tableLinker._OOTDTable.DataList;
-        return _tableLookups._ootdTableIdxDict.TryGetValue(unitID, out int i) && (uint)i < (uint)rows.Count ? rows[i] : null;
-    }
-
-    internal CarTableData? GetCarRow(string unitID)
-    {
-        var rows = _tableLinker._carTable.DataList;
-        return _tableLookups._carTableIdxDict.TryGetValue(unitID, out int i) && (uint)i < (uint)rows.Count ? rows[i] : null;
-    }
 }

@@ -47,8 +47,20 @@ public partial class DataMgr
     /// </summary>
     public float GetRecipeCookingTime(string unitID, bool buff)
     {
-        int level = Math.Max(0, GetRecipeSavedLevel(unitID));
-        return GetRecipeLevelRow(unitID, level)?.CookingTime ?? 0f;
+        int level = Math.Max(0, GetRecipeSaveInfo(unitID)._level.GetValue());
+        return GetLevelRecipeTableData(unitID, level)?.CookingTime ?? 0f;
+    }
+
+    /// <summary>
+    /// The dish a new customer of the stage orders: a running special-menu slot's pick, else one of
+    /// the stage's unlocked recipes at random (in the order they were added); "" when it has none.
+    /// </summary>
+    public string GetRandomOrderRecipeID(int stage)
+    {
+        var special = GetSpecialMenu(stage);
+        if (special.Length > 0) return special;
+        int n = GetUnlockedRecipeCount(stage);
+        return n > 0 ? GetUnlockedRecipeID(stage, _random.Next(n)) : "";
     }
 
     /// <summary>The first recipe of the stage linked to that event; "" when none is.</summary>

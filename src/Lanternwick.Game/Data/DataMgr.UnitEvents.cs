@@ -4,8 +4,7 @@ public partial class DataMgr
 {
     /// <summary>The celebration that opens when the unit is first bought, -1 when it names none.</summary>
     public int GetUnlockCelebrateTableIdx(string unitID, UnitMainCategory mainCategory) =>
-        TryGetUnitRow(mainCategory, unitID, out var row) && row.Celebrate is { } celebrate && _tableLookups._celebrateDic.TryGetValue(celebrate, out int idx)
-            ? idx : -1;
+        TryGetUnitRow(mainCategory, unitID, out var row) ? GetCelebrateTableIdx(row.Celebrate) : -1;
 
     /// <summary>The celebration row at a table index; null outside the table.</summary>
     public CelebrateTableData? GetCelebrateData(int tableIdx) => RowAt(_tableLinker._celebrateTable.DataList, tableIdx);

@@ -44,10 +44,10 @@ public partial class DataMgr
             case UnitMainCategory.FxPopup when GetCelebrateRow(unitID) is { } f:
                 row = UnitRowView.Of(f);
                 return true;
-            case UnitMainCategory.OOTD when GetOOTDRow(unitID) is { } o:
+            case UnitMainCategory.OOTD when GetOOTDItemData(unitID) is { } o:
                 row = UnitRowView.Of(o);
                 return true;
-            case UnitMainCategory.Car when GetCarRow(unitID) is { } v:
+            case UnitMainCategory.Car when GetCarTableData(unitID) is { } v:
                 row = UnitRowView.Of(v);
                 return true;
             default:
@@ -78,24 +78,6 @@ public partial class DataMgr
         var rows = _tableLinker._levelWokerTable.DataList;
         int i = range.first + level;
         return (uint)i < (uint)rows.Count ? rows[i] : null;
-    }
-
-    /// <summary>The recipe's row for level L (first row + L); null when it has no such level.</summary>
-    internal LevelRecipeTableData? GetRecipeLevelRow(string unitID, int level)
-    {
-        if (level < 0 || !_tableLookups._recipeLevelDic.TryGetValue(unitID, out var range) || level >= range.count) return null;
-        var rows = _tableLinker._levelRecipeTable.DataList;
-        int i = range.first + level;
-        return (uint)i < (uint)rows.Count ? rows[i] : null;
-    }
-
-    /// <summary>The saved level of an unlocked recipe in its own stage, -1 when it is locked or unknown.</summary>
-    internal int GetRecipeSavedLevel(string unitID)
-    {
-        if (!_tableLookups._recipeDic.TryGetValue(unitID, out var row)) return -1;
-        int stage = row.Stage - 1;
-        if ((uint)stage >= (uint)_unlockRecipes.Length || !_unlockRecipes[stage].TryGetValue(unitID, out var info)) return -1;
-        return info._level.GetValue();
     }
 
     /// <summary>Logs once per id that a rule met an id without a table row; the rule then answers as for a locked unit.</summary>

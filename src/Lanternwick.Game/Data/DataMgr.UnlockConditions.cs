@@ -151,8 +151,8 @@ public partial class DataMgr
     // The Unlock_ID of a car or room-part row; null when there is no such row.
     private string? GetFlexUnlockID(UnitMainCategory mainCategory, string unitID) => mainCategory switch
     {
-        UnitMainCategory.Car => GetCarRow(unitID)?.Unlock_ID,
-        UnitMainCategory.OOTD => GetOOTDRow(unitID)?.Unlock_ID,
+        UnitMainCategory.Car => GetCarTableData(unitID)?.Unlock_ID,
+        UnitMainCategory.OOTD => GetOOTDItemData(unitID)?.Unlock_ID,
         _ => null,
     };
 

@@ -67,4 +67,27 @@ public sealed class RecipeTests : IDisposable
         Assert.Equal("No burner C here", m.GetNoPlaceCookString(1, 2));
         Assert.Same(m._tableLookups._recipeDic["r201"], m.GetRecipeData("r201"));
     }
+
+    [Fact]
+    public void Orders_pick_evenly_among_the_stages_unlocked_recipes_or_take_the_running_special()
+    {
+        var m = _s.Mgr;
+        m.RandomSource = new Random(3);
+        Assert.Equal("", m.GetRandomOrderRecipeID(1));
+        _s.Unlock("r102", UnitSubCategoryType.Recipe_Normal);
+        _s.Unlock("r103", UnitSubCategoryType.Recipe_Normal);
+        var counts = new Dictionary<string, int>();
+        for (int i = 0; i < 3000; i++)
+        {
+            var id = m.GetRandomOrderRecipeID(0);
+            counts[id] = counts.GetValueOrDefault(id) + 1;
+        }
+        Assert.Equal(["r101", "r102", "r103"], counts.Keys.Order());
+        Assert.All(counts.Values, n => Assert.InRange(n, 850, 1150));
+
+        m._tableLookups._gameSettingTableDic[902] = new GameSettingTableData { _ID = 902, _Value1 = 100 };
+        m._specialMenuSlotState[0][0]._unitID = "r103";
+        m._specialMenuSlotState[0][0]._remainSec = 30;
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal("r103", m.GetRandomOrderRecipeID(0)));
+    }
 }
