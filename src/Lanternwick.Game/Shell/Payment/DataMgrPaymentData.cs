@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
@@ -17,26 +16,21 @@ public sealed class DataMgrPaymentData(DataMgr data) : IPaymentData
     public void MarkGameValueSave() => data.SaveDataFile(SaveFileType.GameValue, false);
     public void SaveMarkedFilesNow() => data.UpdateFileSaveState();
 
-    public string GetShopItemMarketID(int shopIdx) => Row(Tables._shopItemTable.DataList, shopIdx)?.googleID ?? "";
-    public string GetShopPackageMarketID(int packageIdx) => Row(Tables._shopPackageTable.DataList, packageIdx)?.googleID ?? "";
-    public string GetCeoMissionIAPRewardID(int level) => Row(Tables._ceoMissionTable.DataList, level)?.googleID ?? "";
-
-    private static T? Row<T>(List<T> rows, int idx) where T : class => idx >= 0 && idx < rows.Count ? rows[idx] : null;
+    public string GetShopItemMarketID(int shopIdx) => data.GetShopItemMarketID(shopIdx);
+    public string GetShopPackageMarketID(int packageIdx) => data.GetShopPackageMarketID(packageIdx);
+    public string GetCeoMissionIAPRewardID(int level) => data.GetCeoMissionIAPRewardID(level);
 
     // CEO rewards count too: a purchase of one must add to the spending total like any other.
-    public long GetIAPPrice(string productID) => FindPrice(productID) ?? 0;
-
-    public string GetIAPPriceString(string productID) =>
-        "$" + ((FindPrice(productID) ?? 0) * 0.01f).ToString("F2", CultureInfo.CurrentCulture);
-
-    private long? FindPrice(string productID)
+    public long GetIAPPrice(string productID)
     {
-        if (string.IsNullOrEmpty(productID)) return null;
-        foreach (var p in Tables._shopPackageTable.DataList) if (p.googleID == productID) return p.price;
-        foreach (var i in Tables._shopItemTable.DataList) if (i.googleID == productID) return i.price;
-        foreach (var c in Tables._ceoMissionTable.DataList) if (c.googleID == productID) return c.price;
-        return null;
+        int price = data.GetIAPPrice(productID);
+        if (price != 0 || string.IsNullOrEmpty(productID)) return price;
+        foreach (var c in Tables._ceoMissionTable.DataList)
+            if (c.googleID == productID) return c.price;
+        return 0;
     }
+
+    public string GetIAPPriceString(string productID) => data.GetIAPPriceString(productID);
 
     public IReadOnlyList<ProductDefinition> GetStoreProducts()
     {
@@ -60,10 +54,31 @@ public sealed class DataMgrPaymentData(DataMgr data) : IPaymentData
         _ => ProductType.Consumable,
     };
 
-    /// <summary>The shop's grant of a product comes with the shop's rules; until then a delivered product stays owed at the store.</summary>
+    /// <summary>The goods of a product delivered outside a purchase: a CEO level, a package's rewards or an item's.</summary>
     public bool GrantStoreProduct(string productID)
     {
-        Log.Warning($"payment: no grant rule for '{productID}' yet; the store keeps it owed");
+        if (string.IsNullOrEmpty(productID)) return false;
+        var ceo = Tables._ceoMissionTable.DataList;
+        for (int level = 0; level < ceo.Count; level++)
+            if (ceo[level].googleID == productID) return data.CompleteCeoMissionPurchase(level);
+        var packages = Tables._shopPackageTable.DataList;
+        for (int i = 0; i < packages.Count; i++)
+        {
+            if (packages[i].googleID != productID) continue;
+            foreach (var reward in data.GetShopPackageRewardInfos(i)) data.AddValue(reward._rewardType, reward._rewardCount, true, false);
+            data.AddLimitProductBuyCount(packages[i].ID);
+            data.SaveDataFile(SaveFileType.GameValue, false);
+            return true;
+        }
+        foreach (var item in Tables._shopItemTable.DataList)
+        {
+            if (item.googleID != productID) continue;
+            data.AddValue(item.type, item.rewardCount, true, false);
+            data.AddLimitProductBuyCount(item.ID);
+            data.SaveDataFile(SaveFileType.GameValue, false);
+            return true;
+        }
+        Log.Warning($"payment: no shop row sells '{productID}'; the store keeps it owed");
         return false;
     }
 

@@ -26,7 +26,7 @@ public partial class PaymentMgr
                     _popups.OpenNotiMsg(_data.GetNotEnoughString(type));
                     return;
                 }
-                _data.UseValue(ValueOf(type), price, true);
+                _data.UseValue(GetValueTypeWithPriceType(type), price, true);
                 _data.MarkGameValueSave();
                 callback?.Invoke(true);
                 break;
@@ -35,15 +35,6 @@ public partial class PaymentMgr
                 break;
         }
     }
-
-    private static GameValueType ValueOf(PriceType type) => type switch
-    {
-        PriceType.Money => GameValueType.Money,
-        PriceType.Gem => GameValueType.Gem,
-        PriceType.Coin => GameValueType.Coin,
-        PriceType.Heart => GameValueType.Heart,
-        _ => GameValueType.PumpkinCandy,
-    };
 
     /// <summary>The product id behind a shop index: items below 10000, packages below 20000, CEO levels above.</summary>
     public string GetProductID(int shopIdx) =>
