@@ -9,7 +9,12 @@ public partial class DataMgr : IInGameData
 
     void IInGameData.RenewDailySalesNotice() => RenewUiNoticeState(NoticeUICategory.BtNew_Pos);
 
-    void IInGameData.OnDailySalesNotice() => OnUiNotice(NoticeUICategory.BtNew_Pos);
+    /// <summary>Local midnight: the new day's figures start now, then the daily-sales badge lights.</summary>
+    void IInGameData.OnDailySalesNotice()
+    {
+        CheckNewdayRecipeRecordMission();
+        OnUiNotice(NoticeUICategory.BtNew_Pos);
+    }
 
     /// <summary>The app goes to the background: the recipe file is marked and every marked file written now.</summary>
     void IInGameData.SaveDataFilesOnPause()
