@@ -172,6 +172,8 @@ public sealed class SaveContainerTests : IDisposable
     public void Nothing_is_saved_while_a_restore_is_pending()
     {
         var mgr = _s.Start();
+        // The load-time pass leaves its deferred marks (the daily sales reset) for the first frame.
+        mgr.UpdateFileSaveState();
         mgr._nowRecover = true;
         int before = _s.Files.Writes;
         mgr.AddValue(GameValueType.Money, 5, false, true);
