@@ -117,7 +117,7 @@ public partial class DataMgr
             return line;
         }
         var (id, record) = _todayRecipeRecordDict[stageIdx].GetAt(idx);
-        var name = _tableLookups._recipeDic.TryGetValue(id, out var row) ? _textLookup.GetGameString(row.Name) : id;
+        var name = GetRecipeData(id) is { } row ? _textLookup.GetGameString(row.Name) : id;
         var culture = CultureInfo.CurrentCulture;
         line.Init(name, record._salesCount.GetValue().ToString("N0", culture), record._cumulativeRevenue.GetValue().ToString("N0", culture));
         return line;

@@ -48,7 +48,7 @@ public partial class DataMgr
                 && IsUnlockedUnit(row.targetID, sub, targetStage, row.option - 1),
             MissionType.ManagerLevel => GetCurrentManagerLevel() + 1 >= row.option,
             MissionType.RecipeLevel => GetRecipeSaveInfo(row.targetID)._level.GetValue() + 1 >= row.option,
-            MissionType.WorkerLevel => GuideTargetWorkerLevel(row.targetID) + 1 >= row.option,
+            MissionType.WorkerLevel => GetWorkerSaveInfo(row.targetID)._level.GetValue() + 1 >= row.option,
             _ => false,
         };
         if (met) _guideQuestInfo[stage]._progressCount.SetValue(1);
@@ -87,21 +87,16 @@ public partial class DataMgr
     // The target's stage comes from its own row, not from a character of its id.
     private bool TryGetGuideTargetPlace(string unitID, out UnitSubCategoryType sub, out int stage)
     {
-        var t = _tableLookups;
-        (int rowStage, int type) = GetMainCategory(unitID) switch
+        var main = GetMainCategory(unitID);
+        int rowStage = main switch
         {
-            UnitMainCategory.Worker when t._workerDic.TryGetValue(unitID, out var w) => (w.Stage, w.Type),
-            UnitMainCategory.Recipe when t._recipeDic.TryGetValue(unitID, out var r) => (r.Stage, (int)UnitSubCategoryType.Recipe_Normal),
-            UnitMainCategory.Hall when t._hallDic.TryGetValue(unitID, out var h) => (h.Stage, h.Type),
-            UnitMainCategory.Kitchen when t._kitchenDic.TryGetValue(unitID, out var k) => (k.Stage, k.Type),
-            UnitMainCategory.Street when t._streetDic.TryGetValue(unitID, out var s) => (s.Stage, s.Type),
-            _ => (0, 0),
+            UnitMainCategory.Worker => GetWorkerStage(unitID),
+            UnitMainCategory.Recipe => GetRecipeData(unitID)?.Stage ?? 0,
+            UnitMainCategory.Hall or UnitMainCategory.Kitchen or UnitMainCategory.Street => GetPlaceUnitRow(main, unitID)?.Stage ?? 0,
+            _ => 0,
         };
-        sub = (UnitSubCategoryType)type;
+        sub = GetSubCategory(unitID);
         stage = rowStage - 1;
-        return (uint)stage < _stageMax;
+        return (uint)stage < _stageMax && sub != UnitSubCategoryType.None;
     }
-
-    private int GuideTargetWorkerLevel(string unitID) =>
-        _unlockWorkers.TryGetValue(unitID, out var worker) ? worker._level.GetValue() : -1;
 }

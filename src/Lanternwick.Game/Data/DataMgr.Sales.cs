@@ -69,12 +69,12 @@ public partial class DataMgr
 
     /// <summary>Money per dish of the recipe at that level; 0 for a recipe or level the tables lack.</summary>
     public int GetRecipeSellMargin(int tableIdx, int level) =>
-        GetLevelRecipeTableData(SaleRecipeID(tableIdx), level)?.Sell_Margin ?? 0;
+        GetLevelRecipeTableData(GetRecipeUnitID(tableIdx), level)?.Sell_Margin ?? 0;
 
     /// <summary>The stage bonus on top of <paramref name="money"/>: the float product, truncated.</summary>
     public int GetBonusMoney(long money, int stage)
     {
-        float bonus = SaleBonusBuff(stage) * (float)money;
+        float bonus = GetCommonBuff(BuffType.Bonus, stage) * (float)money;
         return float.IsFinite(bonus) ? (int)Math.Clamp(MathF.Truncate(bonus), int.MinValue, int.MaxValue) : 0;
     }
 
@@ -84,8 +84,8 @@ public partial class DataMgr
     /// </summary>
     public void AddRecipeSalesCount(int tableIdx, int revenue, int stageIdx)
     {
-        var id = SaleRecipeID(tableIdx);
-        if (!_tableLookups._recipeDic.TryGetValue(id, out var row)) return;
+        var id = GetRecipeUnitID(tableIdx);
+        if (GetRecipeData(id) is not { } row) return;
         int own = row.Stage - 1;
         if ((uint)own >= (uint)_unlockRecipes.Length || !_unlockRecipes[own].TryGetValue(id, out var recipe)) return;
         recipe._salesCount.AddValue(1);
@@ -110,25 +110,15 @@ public partial class DataMgr
     /// <summary>The currency the recipe's event pays per dish while that event runs; none otherwise.</summary>
     public GameValueType GetRecipeEventRewardType(int tableIdx)
     {
-        var id = SaleRecipeID(tableIdx);
+        var id = GetRecipeUnitID(tableIdx);
         if (!GetUnitEventActive(id, UnitMainCategory.Recipe, 0)) return GameValueType.max;
-        return _tableLookups._recipeDic.TryGetValue(id, out var row) ? GetEventValueType(row.LinkedEventID) : GameValueType.max;
+        return GetRecipeData(id) is { } row ? GetEventValueType(row.LinkedEventID) : GameValueType.max;
     }
 
     /// <summary>Event currency per dish at that level while the recipe's event runs; 0 otherwise.</summary>
     public int GetRecipeSellMarginEventReward(int tableIdx, int level)
     {
-        var id = SaleRecipeID(tableIdx);
+        var id = GetRecipeUnitID(tableIdx);
         return GetUnitEventActive(id, UnitMainCategory.Recipe, 0) ? GetLevelRecipeTableData(id, level)?.EventReward ?? 0 : 0;
     }
-
-    // The unit rules' recipe and buff lookups, read here through the tables directly until they land.
-    private string SaleRecipeID(int tableIdx)
-    {
-        var rows = _tableLinker._recipeTable.DataList;
-        return (uint)tableIdx < (uint)rows.Count ? rows[tableIdx].ID : "";
-    }
-
-    private float SaleBonusBuff(int stage) =>
-        (uint)stage < (uint)_commonBuffValueDict.Length && _commonBuffValueDict[stage].TryGetValue(BuffType.Bonus, out float bonus) ? bonus : 0f;
 }
