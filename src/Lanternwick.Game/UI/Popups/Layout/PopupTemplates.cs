@@ -11,11 +11,12 @@ public static class PopupTemplates
 {
     public static string IdOf(PopupMgr.InGamePopup kind) => "Popup/" + kind;
 
-    /// <summary>Registers the framework's own popup templates, unless a screen already did.</summary>
+    /// <summary>Registers the framework's own popup templates and the screens' ones, unless already done.</summary>
     public static void EnsureFrameworkTemplates()
     {
         string exit = IdOf(PopupMgr.InGamePopup.Exit);
         if (!Templates.Has(exit)) Templates.Register(exit, BuildExit);
+        MenuPopups.Register();
     }
 
     /// <summary>The kinds' templates in kind order; a kind that has none yet is null.</summary>

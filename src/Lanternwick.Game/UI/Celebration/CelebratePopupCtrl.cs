@@ -1,0 +1,135 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
+using Lanternwick.Game.Simulation;
+
+namespace Lanternwick.Game.UI;
+
+/// <summary>
+/// A celebration from the celebration table: a new customer kind, a manager level, a new worker or
+/// recipe, a customer's delight. Its first showing unlocks it for the collection and holds the
+/// player for a moment; later showings close by themselves; a collection replay stays until closed.
+/// Every showing but a replay gives the row's bonuses.
+/// </summary>
+public sealed class CelebratePopupCtrl : PopupCtrl
+{
+    /// <summary>The template used for rows that have none of their own.</summary>
+    public const string EffectTemplateID = "Celebrate/Effect";
+
+    public GameObject? _center;
+    public GameObject? _closeBT;
+    public float _closeBlockTimer = -1f;
+    public string _currentID = "";
+    public GameObject? _prefabInstance;
+    public CelebrateTableData? _data;
+    public int[] _options = [];
+    public bool _isCollectPopup;
+    public bool _isFirstView;
+
+    /// <summary>{row} a replay; {row, 0} a critical reaction; {row, level}; {row, customer}; {row, line, slot, stage}.</summary>
+    public override void SetOption(int[]? options)
+    {
+        var data = DataMgr.Instance;
+        options ??= [];
+        _options = options;
+        _isCollectPopup = options.Length == 1;
+        _data = data is not null && options.Length > 0 ? data.GetCelebrateData(options[0]) : null;
+        _isFirstView = false;
+        if (data is not null && _data is not null && !_isCollectPopup && !data.IsUnlockedUnit(_data.ID))
+        {
+            _isFirstView = true;
+            data.AddUnlockUnit(_data.ID, (UnitSubCategoryType)_data.Type, 0, 0, true);
+        }
+        _closeBT?.SetActive(!_isFirstView);
+        // Just under an open shop; otherwise on top, never under the popup that asked for it.
+        int shop = PopupMgr.instance?.GetPopupSiblingIndex(PopupMgr.InGamePopup.Shop) ?? -1;
+        _targetPopupLayerIdx = shop > 0 ? shop - 1 : -1;
+    }
+
+    public override void OpenPopup(bool direct)
+    {
+        base.OpenPopup(direct);
+        _closeBlockTimer = -1f;
+        if (_data is null)
+        {
+            // An index the table does not have (a bad row in the data): nothing to show.
+            Log.Warning($"celebration: no row {(_options.Length > 0 ? _options[0] : -1)}");
+            base.ClosePopup(true);
+            return;
+        }
+        if (!_isCollectPopup) GiveRewards(_data);
+        ShowEffect(_data);
+    }
+
+    public override void CompleteOpen()
+    {
+        base.CompleteOpen();
+        _closeBlockTimer = 0f;
+    }
+
+    /// <summary>A first showing cannot be closed before its minimum time.</summary>
+    public override void ClosePopup(bool direct)
+    {
+        if (!CanClose()) return;
+        base.ClosePopup(direct);
+    }
+
+    public bool CanClose() => !_isFirstView || _closeBlockTimer >= GameSetting.Instance._celebratePopupTime;
+
+    protected override void Update()
+    {
+        if (_closeBlockTimer < 0f || IsClosing) return;
+        var settings = GameSetting.Instance;
+        float minTime = settings._celebratePopupTime, autoClose = settings._celebratePopupAutoCloseTime;
+        if (_closeBlockTimer >= MathF.Max(minTime, autoClose)) return;
+        _closeBlockTimer += InGameMgr.GetInGameDeltaTime(false);
+        if (_isFirstView)
+        {
+            if (_closeBlockTimer >= minTime) _closeBT?.SetActive(true);
+        }
+        else if (!_isCollectPopup && _closeBlockTimer >= autoClose)
+        {
+            OnClickCloseButton();
+        }
+    }
+
+    private void GiveRewards(CelebrateTableData row)
+    {
+        var data = DataMgr.Instance;
+        if (data is null) return;
+        if (row.Buff_Customer > 0f)
+            InGameMgr.instance?.AddGenCustomerBuff(GameSetting.Instance._celebrateBuffTime, (int)row.Buff_Customer, MenuData.CurrentStage);
+        Give(data, DataMgr.GameValueType.Gem, row.Bounus_Gem);
+        Give(data, DataMgr.GameValueType.Money, row.Bounus_Money);
+        Give(data, DataMgr.GameValueType.Follower, row.Follow_Growth);
+    }
+
+    private void Give(DataMgr data, DataMgr.GameValueType type, int count)
+    {
+        if (count <= 0) return;
+        data.AddValue(type, count, false, true);
+        MenuFx.FlyIn(type, count, (RectTransform)transform);
+    }
+
+    private void ShowEffect(CelebrateTableData row)
+    {
+        if (row.ID != _currentID || _prefabInstance is null || _prefabInstance.IsDestroyed)
+        {
+            if (_prefabInstance is not null && !_prefabInstance.IsDestroyed) Destroy(_prefabInstance);
+            _prefabInstance = null;
+            var template = ResourceMgr.Instance?.GetPrefab(row.Prefab) ?? Templates.Get(EffectTemplateID);
+            if (template is not null && _center is not null)
+            {
+                _prefabInstance = Instantiate(template, _center.transform);
+                if (_prefabInstance.transform is RectTransform rt) rt.anchoredPosition = System.Numerics.Vector2.Zero;
+                _prefabInstance.SetActive(true);
+                UIData.ChangeTextFont(_prefabInstance);
+            }
+            _currentID = row.ID;
+        }
+        if (_prefabInstance is null) return;
+        _prefabInstance.GetComponent<CelebrateEffectCtrl>()?.SetRow(row);
+        if (row.Type is >= (int)UnitSubCategoryType.FxPopup_Customer and <= (int)UnitSubCategoryType.FxPopup_Recipe)
+            _prefabInstance.GetComponentInChildren<CelebrateTypeCtrl>(true)?.SetType((UnitSubCategoryType)row.Type, _options);
+    }
+}
