@@ -26,7 +26,7 @@ public sealed class CelebrateTypeCtrl : Behaviour
             case UnitSubCategoryType.FxPopup_Level:
                 int level = normal && options.Length > 1 ? options[1] : 1;
                 SetIcon(MenuData.GetSprite(data.GetManagerIconName(level)));
-                SetTexts(MenuData.GetManagerLevelName(data, level), MenuData.GetmanagerLevelDesc(data, level));
+                SetTexts(data.GetManagerLevelName(level), data.GetmanagerLevelDesc(level));
                 break;
             case UnitSubCategoryType.FxPopup_Worker:
             case UnitSubCategoryType.FxPopup_Recipe:

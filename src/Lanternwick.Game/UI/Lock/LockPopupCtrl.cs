@@ -156,7 +156,7 @@ public sealed class LockPopupCtrl : PopupCtrl
         if (_celebrateText is not null) _celebrateText.text = "";
         if (_eventText is not null)
             _eventText.text = data.IsEventUnit(_unitID, _mainCategory)
-                ? text.GetStringWithID(EventOnlyText, MenuData.GetEventName(data, data.GetUnitEventID(_unitID, _mainCategory)))
+                ? text.GetStringWithID(EventOnlyText, data.GetEventName(data.GetUnitEventID(_unitID, _mainCategory)))
                 : "";
         SetSlotsActive(true);
         _unlockConditioninfo = data.GetUnitUnlockConditionInfo(_unitID, _subCategory, _lineIdx);

@@ -13,7 +13,7 @@ public sealed class EventUnitTagCtrl : Behaviour
     public void SetEvent(UnitMainCategory mainCategory, string unitID)
     {
         var data = DataMgr.Instance;
-        SetEvent(data is null ? -1 : MenuData.GetEventTableIdx(data, data.GetUnitEventID(unitID, mainCategory)));
+        SetEvent(data is null ? -1 : data.GetEventTableIdx(data.GetUnitEventID(unitID, mainCategory)));
     }
 
     public void SetEvent(int tableIdx)

@@ -16,7 +16,7 @@ public sealed class RecipeObjectButtonCtrl : MenuPopupUnitInfoButtonCtrl
     {
         base.ResetButton(changeIdx);
         var data = DataMgr.Instance;
-        int level = data is null ? -1 : MenuData.GetRecipeSaveInfo(data, _unitId)._level.GetValue();
+        int level = data is null ? -1 : data.GetRecipeSaveInfo(_unitId)._level.GetValue();
         if (data is null || level < 0)
         {
             _levelCenter?.SetActive(false);

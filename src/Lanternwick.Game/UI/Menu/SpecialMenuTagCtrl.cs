@@ -21,7 +21,7 @@ public sealed class SpecialMenuTagCtrl : Behaviour
         {
             var tag = _tagCtrls[type];
             if (tag is null) continue;
-            bool runs = data is not null && MenuData.IsSelectedSpecialMenuRecipe(data, stage, unitID, type);
+            bool runs = data is not null && data.IsSelectedSpecialMenuRecipe(stage, unitID, type);
             tag.SetActive(runs);
             if (!runs) continue;
             if (place < tag.GetTargetPositionCount()) tag.SetPosition(place);

@@ -32,13 +32,13 @@ public sealed class RecipeInfoPopupCtrl : MenuUnitInfoPopupCtrl
         var data = DataMgr.Instance;
         if (data is null) return;
         var text = data._textLookup;
-        var save = MenuData.GetRecipeSaveInfo(data, _unitID);
+        var save = data.GetRecipeSaveInfo(_unitID);
         int level = save._level.GetValue();
         int sold = save._salesCount.GetValue();
         for (int i = 0; i < _activeStars.Length; i++) _activeStars[i]?.SetActive(level >= i);
         SetInfoTextWithLine(SoldLine, text.GetStringWithID(SoldText, text.GetBowlSaleString(sold)), "");
 
-        var row = MenuData.GetLevelRecipeTableData(data, _unitID, Math.Max(0, level));
+        var row = data.GetLevelRecipeTableData(_unitID, Math.Max(0, level));
         if (row is not null)
         {
             SetInfoTextWithLine(0, text.GetStringWithID(CookingTimeText, text.GetSecString(row.CookingTime)), "");
@@ -68,7 +68,7 @@ public sealed class RecipeInfoPopupCtrl : MenuUnitInfoPopupCtrl
         }
         else
         {
-            var next = MenuData.GetLevelRecipeTableData(data, _unitID, level + 1);
+            var next = data.GetLevelRecipeTableData(_unitID, level + 1);
             shownRow = next ?? row;
             _growthFollower = next?.Follow_growth ?? 0;
             _flexPoint = next?.flexPoint ?? 0;
@@ -98,8 +98,8 @@ public sealed class RecipeInfoPopupCtrl : MenuUnitInfoPopupCtrl
         if (data is null || _upgrageBtCtrl is null || _upgrageBtCtrl.IsDim() || _paymentPending) return;
         // The top level, a recipe not owned or too few bowls: refused before anything is paid.
         if (!data.IsPossibleRecipeLevelUp(_unitID)) return;
-        int level = MenuData.GetRecipeSaveInfo(data, _unitID)._level.GetValue();
-        var row = MenuData.GetLevelRecipeTableData(data, _unitID, level);
+        int level = data.GetRecipeSaveInfo(_unitID)._level.GetValue();
+        var row = data.GetLevelRecipeTableData(_unitID, level);
         if (row is null) return;
         var paid = Capture(DataMgr.PriceType.Money, row.Upgrade_Coast);
         _paymentPending = true;
@@ -112,7 +112,7 @@ public sealed class RecipeInfoPopupCtrl : MenuUnitInfoPopupCtrl
         if (!success) return;
         var data = DataMgr.Instance;
         if (data is null) return;
-        bool same = MenuData.GetRecipeSaveInfo(data, paid.UnitID)._level.GetValue() == levelAtTap;
+        bool same = data.GetRecipeSaveInfo(paid.UnitID)._level.GetValue() == levelAtTap;
         if (!same || !data.LevelUpUnit(paid.UnitID, UnitMainCategory.Recipe, paid.Stage, 0))
         {
             UnitPayment.Refund(data, paid.PriceType, paid.Price, "level-up of " + paid.UnitID);
@@ -138,7 +138,7 @@ public sealed class RecipeInfoPopupCtrl : MenuUnitInfoPopupCtrl
         bool show = data.IsEventUnit(_unitID, UnitMainCategory.Recipe);
         _eventReward.SetActive(show);
         if (!show) return;
-        var type = MenuData.GetEventRewardType(data, data.GetUnitEventID(_unitID, UnitMainCategory.Recipe));
+        var type = data.GetEventRewardType(data.GetUnitEventID(_unitID, UnitMainCategory.Recipe));
         _gameValueUICtrl?.SetInfo(type, "+" + (row?.EventReward ?? 0).ToString(System.Globalization.CultureInfo.CurrentCulture));
     }
 }

@@ -20,14 +20,11 @@ public sealed class MenuScreenshotTests
         foreach (int language in new[] { MenuRig.Korean, MenuRig.English })
         {
             string tag = language == MenuRig.Korean ? "ko" : "en";
-            string menuShot = Shot("menu-" + tag), unitShot = Shot("unit-" + tag);
+            var shots = new List<string>();
             using (var backend = new RaylibBackend(audio: false))
             using (var rig = new MenuRig(language, backend))
             {
-                rig.Set(DataMgr.GameValueType.Money, 1_000);
-                rig.Set(DataMgr.GameValueType.Follower, 40);
-                rig.Data.CompleteBuyUnit("h1102", UnitSubCategoryType.Hall_Table, 0, 0, 0);
-                rig.Data.SelectUnit("h1102", UnitSubCategoryType.Hall_Table, 0, 0, true);
+                Stock(rig);
                 string? pending = null;
                 rig.Loop.FrameDrawn += r =>
                 {
@@ -35,17 +32,48 @@ public sealed class MenuScreenshotTests
                     r.SaveScreenshot(pending);
                     pending = null;
                 };
-                rig.Open<MenuPopupCtrl>(Kind.Menu, null);
-                pending = menuShot;
-                rig.Step();
-                rig.Open<MenuUnitInfoPopupCtrl>(Kind.ItemSub_Worker, [(int)UnitMainCategory.Worker, 0, 0, 0]);
-                pending = unitShot;
-                rig.Step();
+                void Take(string name)
+                {
+                    pending = Shot(name + "-" + tag);
+                    shots.Add(pending);
+                    rig.Step();
+                }
+
+                var menu = rig.Open<MenuPopupCtrl>(Kind.Menu, null);
+                Take("menu-hall");
+                menu.OnClickCategory(3);
+                rig.Settle(5);
+                Take("menu-staff");
+                rig.Open<WorkerInfoPopupCtrl>(Kind.ItemSub_Worker, [(int)UnitMainCategory.Worker, 0, 0, 0]);
+                Take("unit-worker");
+                rig.Popups.ClosePopup();
+                rig.Settle();
+                menu.OnClickCategory(2);
+                rig.Settle(5);
+                Take("menu-dishes");
+                rig.Open<RecipeInfoPopupCtrl>(Kind.ItemSub_Recipe, [(int)UnitMainCategory.Recipe, 0, 0, 0]);
+                Take("unit-recipe");
+                rig.Open<LockPopupCtrl>(Kind.MenuLock, [(int)UnitMainCategory.Recipe, 1, 4, 0]);
+                Take("lock");
+                rig.Open<CelebratePopupCtrl>(Kind.Celebrate, [rig.Data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker), 0, 0, 0]);
+                Take("celebrate");
                 rig.Loop.Shutdown();
             }
-            AssertDrawn(menuShot);
-            AssertDrawn(unitShot);
+            foreach (var shot in shots) AssertDrawn(shot);
         }
+    }
+
+    /// <summary>A player a few minutes in: a table in use, a hired worker, a dish sold a few times.</summary>
+    private static void Stock(MenuRig rig)
+    {
+        var data = rig.Data;
+        rig.Set(DataMgr.GameValueType.Money, 1_000);
+        rig.Set(DataMgr.GameValueType.Follower, 40);
+        data.CompleteBuyUnit("h1102", UnitSubCategoryType.Hall_Table, 0, 0, 0);
+        data.SelectUnit("h1102", UnitSubCategoryType.Hall_Table, 0, 0, true);
+        data.CompleteBuyUnit("w11001a", UnitSubCategoryType.Worker_Hall, 0, 0, 0);
+        data.CompleteBuyUnit("r102", UnitSubCategoryType.Recipe_Normal, 0, 0, 0);
+        rig.Clock.Advance(TimeSpan.FromMinutes(1));
     }
 
     private static string Shot(string name) =>

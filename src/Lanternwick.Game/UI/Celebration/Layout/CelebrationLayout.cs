@@ -15,8 +15,14 @@ public static class CelebrationLayout
     {
         var root = UIBuild.Stretch(null, "CelebratePopup").gameObject;
         root.SetActive(false);
+        // Its own dark backdrop: the celebration often opens over other popups, which the manager's dim
+        // lies behind. A tap on it is a tap on the close button (refused while the first showing holds).
+        var backdrop = UIBuild.StretchImage(root.transform, "Backdrop", "ui_white", UIColors.Dim.WithAlpha(0.9f), raycast: true);
         var window = UIBuild.Node(root.transform, PopupAnimation.WindowPath, new Vector2(0f, -20f), Size);
         var popup = root.AddComponent<CelebratePopupCtrl>();
+        var tap = backdrop.gameObject.AddComponent<Button>();
+        tap.transition = SelectionTransition.None;
+        tap.onClick.AddListener(popup.OnClickCloseButton);
         popup._useAnim = true;
         popup._anim = PopupAnimation.Attach(root);
         popup._center = UIBuild.Node(window, "Center", Vector2.Zero, Size).gameObject;
@@ -34,14 +40,14 @@ public static class CelebrationLayout
         go.SetActive(false);
         var fx = go.AddComponent<CelebrateEffectCtrl>();
 
-        var rays = UIBuild.Image(rt, "Rays", "fx_rays", new Vector2(0f, 120f), new Vector2(1180f, 1180f));
-        rays.color = new Color(1f, 0.86f, 0.45f, 0.75f);
+        var rays = UIBuild.Image(rt, "Rays", "fx_rays", new Vector2(0f, 170f), new Vector2(1060f, 1060f));
+        rays.color = new Color(1f, 0.86f, 0.45f, 0.5f);
         fx._rays = rays.rectTransform;
-        var glow = UIBuild.Image(rt, "Glow", "fx_glow", new Vector2(0f, 120f), new Vector2(760f, 640f));
+        var glow = UIBuild.Image(rt, "Glow", "fx_glow", new Vector2(0f, 170f), new Vector2(760f, 640f));
         glow.color = new Color(1f, 0.97f, 0.85f, 0.9f);
         Confetti(rt);
 
-        var picture = UIBuild.Image(rt, "Picture", null, new Vector2(0f, 130f), new Vector2(600f, 470f));
+        var picture = UIBuild.Image(rt, "Picture", null, new Vector2(0f, 170f), new Vector2(620f, 480f));
         picture.preserveAspect = true;
         fx._picture = picture;
 
@@ -49,24 +55,22 @@ public static class CelebrationLayout
         fx._title = MenuWidgets.Fitted(ribbon.transform, "Title", new Vector2(0f, 8f), new Vector2(680f, 110f), 60, TextAnchor.MiddleCenter, UIColors.Snow);
         fx._title.WithOutline(UIColors.Cocoa, 4f);
 
-        var group = UIBuild.Node(rt, "Type", new Vector2(0f, -220f), new Vector2(800f, 300f));
+        var group = UIBuild.Node(rt, "Type", new Vector2(0f, -250f), new Vector2(800f, 300f));
         var type = group.gameObject.AddComponent<CelebrateTypeCtrl>();
-        var halo = UIBuild.Image(group, "Halo", null, new Vector2(0f, 40f), new Vector2(250f, 250f));
+        var halo = UIBuild.Image(group, "Halo", null, new Vector2(0f, 40f), new Vector2(240f, 240f));
         halo.preserveAspect = true;
         halo.color = new Color(1f, 1f, 1f, 0.35f);
-        var iconBack = UIBuild.Image(group, "IconBack", "ui_round_white", new Vector2(0f, 40f), new Vector2(210f, 210f));
-        iconBack.color = UIColors.Cream;
-        var icon = UIBuild.Image(group, "Icon", null, new Vector2(0f, 40f), new Vector2(180f, 180f));
+                var icon = UIBuild.Image(group, "Icon", null, new Vector2(0f, 40f), new Vector2(180f, 180f));
         icon.preserveAspect = true;
         type._iconImg = icon;
         type._subIconImgs = [halo];
-        var name = MenuWidgets.Fitted(group, "Name", new Vector2(0f, -110f), new Vector2(760f, 70f), 52, TextAnchor.MiddleCenter, UIColors.Snow);
+        var name = MenuWidgets.Fitted(group, "Name", new Vector2(0f, -100f), new Vector2(760f, 70f), 52, TextAnchor.MiddleCenter, UIColors.Snow);
         name.WithOutline(UIColors.Cocoa, 3f);
-        var desc = MenuWidgets.Fitted(group, "Desc", new Vector2(0f, -165f), new Vector2(760f, 46f), 34, TextAnchor.MiddleCenter, UIColors.Cream);
+        var desc = MenuWidgets.Fitted(group, "Desc", new Vector2(0f, -150f), new Vector2(760f, 46f), 34, TextAnchor.MiddleCenter, UIColors.Cream);
         type._texts = [name, desc];
         fx._typeGroup = group.gameObject;
 
-        var strip = UIBuild.Image(rt, "Unlock", "panel_paper", new Vector2(0f, -500f), new Vector2(860f, 120f));
+        var strip = UIBuild.Image(rt, "Unlock", "panel_paper", new Vector2(0f, -520f), new Vector2(860f, 120f));
         fx._unlockText = MenuWidgets.Fitted(strip.transform, "Text", new Vector2(0f, 2f), new Vector2(800f, 100f), 40, TextAnchor.MiddleCenter, UIColors.Ink);
         return go;
     }

@@ -58,13 +58,13 @@ public static class MenuLayout
     {
         int idx = i;
         var category = menu._tapCategory[i];
-        var button = UIBuild.Button(body, "Tab_" + category, "tab_off", new Vector2(-345f + 230f * i, TabY), new Vector2(222f, 118f),
+        var button = UIBuild.Button(body, "MenuTap_" + category, "tab_off", new Vector2(-345f + 230f * i, TabY), new Vector2(222f, 118f),
             () => menu.OnClickCategory(idx));
         var on = UIBuild.StretchImage(button.transform, "Selected", "tab_on", Color.white, raycast: false);
         on.gameObject.SetActive(false);
         menu._categoryButtonsSelected[i] = on.gameObject;
-        UIBuild.Image(button.transform, "Icon", _tabIcons[i], new Vector2(-62f, 4f), new Vector2(70f, 70f)).preserveAspect = true;
-        MenuWidgets.Label(button.transform, "Name", 2000 + (int)category, new Vector2(30f, 4f), new Vector2(128f, 70f), 36,
+        UIBuild.Image(button.transform, "Icon", _tabIcons[i], new Vector2(-70f, 6f), new Vector2(62f, 62f)).preserveAspect = true;
+        MenuWidgets.Label(button.transform, "Name", 2000 + (int)category, new Vector2(30f, 6f), new Vector2(132f, 70f), 34,
             TextAnchor.MiddleCenter, UIColors.Cocoa);
     }
 

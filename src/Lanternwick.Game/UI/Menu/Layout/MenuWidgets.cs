@@ -7,11 +7,11 @@ namespace Lanternwick.Game.UI;
 /// <summary>Small parts the menu, unit, lock and celebration screens share: labels, price tags, stars, bars, arrows.</summary>
 public static class MenuWidgets
 {
-    /// <summary>A fixed text of interface text <paramref name="textKey"/>, filled in when the screen wakes.</summary>
+    /// <summary>A fixed text of interface text <paramref name="textKey"/>, filled in when the screen wakes; it shrinks to fit.</summary>
     public static Text Label(Transform parent, string name, int textKey, Vector2 position, Vector2 size, int fontSize,
         TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null)
     {
-        var t = UIBuild.Text(parent, name, "", position, size, fontSize, alignment, color);
+        var t = Fitted(parent, name, position, size, fontSize, alignment, color);
         t.gameObject.AddComponent<MenuLabelCtrl>()._textKey = textKey;
         return t;
     }

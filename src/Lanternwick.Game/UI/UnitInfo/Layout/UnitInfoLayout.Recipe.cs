@@ -10,17 +10,18 @@ public static partial class UnitInfoLayout
     /// <summary>Recipes: stars under the picture, six lines, and the buy or level-up button.</summary>
     public static GameObject BuildRecipe()
     {
-        var (frame, popup) = Frame<RecipeInfoPopupCtrl>("RecipeInfoPopup", new Vector2(880f, 1420f), pictureY: 400f);
+        var (frame, popup) = Frame<RecipeInfoPopupCtrl>("RecipeInfoPopup", new Vector2(880f, 1500f), pictureY: 450f);
         var body = frame.Body;
-        popup._activeStars = MenuWidgets.Stars(body, "Stars", new Vector2(0f, 190f), 10, 52f, 2f);
-        var maxBar = UIBuild.Image(body, "MaxBar", "bar_fill_yellow", new Vector2(0f, 150f), new Vector2(560f, 18f));
+        popup._activeStars = MenuWidgets.Stars(body, "Stars", new Vector2(0f, 238f), 10, 52f, 2f);
+        var maxBar = UIBuild.Image(body, "MaxBar", "bar_fill_yellow", new Vector2(0f, 198f), new Vector2(560f, 18f));
         maxBar.gameObject.SetActive(false);
         popup._maxLevelBar = maxBar.gameObject;
 
-        popup._infoTexts = InfoLines(body, new Vector2(0f, -70f), 6);
-        popup._nextLevelTitle = NextLevelTag(body, new Vector2(-260f, 8f));
+        // Six lines with room for the "next level" heading between the current ones and the next ones.
+        popup._infoTexts = InfoLines(body, new Vector2(0f, -50f), 6, 64f, gapAfter: 1, gap: 56f);
+        popup._nextLevelTitle = NextLevelTag(body, new Vector2(-250f, 14f));
 
-        var reward = UIBuild.Image(body, "EventReward", "panel_butter", new Vector2(150f, 255f), new Vector2(190f, 70f));
+        var reward = UIBuild.Image(body, "EventReward", "panel_butter", new Vector2(150f, 305f), new Vector2(190f, 70f));
         var valueUI = reward.gameObject.AddComponent<GameValueUICtrl>();
         var icon = UIBuild.Image(reward.transform, "Icon", null, new Vector2(-60f, 0f), new Vector2(56f, 56f));
         icon.preserveAspect = true;

@@ -55,8 +55,7 @@ public static partial class UnitInfoLayout
         popup._skinButtonObj.SetActive(false);
         popup._restorativeButtonObj.SetActive(false);
         popup._paymentBtCtrl = BuyButton(body, new Vector2(0f, -500f), popup.OnClickUnlock);
-        popup._upgrageBtCtrl = BuyButton(body, new Vector2(170f, -500f), popup.OnClickUpgrade, "LevelUp", "btn_orange");
-        ((RectTransform)popup._upgrageBtCtrl.transform).sizeDelta = new Vector2(360f, 146f);
+        popup._upgrageBtCtrl = BuyButton(body, new Vector2(170f, -500f), popup.OnClickUpgrade, "LevelUp", "btn_orange", new Vector2(360f, 146f));
         MenuWidgets.Label(popup._upgrageBtCtrl.transform, "Caption", LevelUpCaptionText, new Vector2(0f, 100f), new Vector2(360f, 48f), 32,
             TextAnchor.MiddleCenter, UIColors.Bark);
         var max = MenuSlotLayout.MaxMark(body, new Vector2(170f, -500f));

@@ -50,18 +50,23 @@ public static partial class UnitInfoLayout
     /// <paramref name="count"/> information lines on a paper card: each a label on the left and a value
     /// on the right; the values come first in the returned array, then the labels.
     /// </summary>
-    private static Text?[] InfoLines(Transform body, Vector2 position, int count)
+    /// <param name="gapAfter">A line after which <paramref name="gap"/> units stay free (for a heading); -1 for none.</param>
+    private static Text?[] InfoLines(Transform body, Vector2 position, int count, float lineHeight = LineHeight, int gapAfter = -1, float gap = 0f)
     {
-        var card = UIBuild.Image(body, "Info", "panel_paper", position, new Vector2(780f, LineHeight * count + 40f));
+        float height = lineHeight * count + (gapAfter >= 0 ? gap : 0f);
+        var card = UIBuild.Image(body, "Info", "panel_paper", position, new Vector2(780f, height + 40f));
         var texts = new Text?[count * 2];
-        float top = (count - 1) * LineHeight * 0.5f;
+        float y = height * 0.5f - lineHeight * 0.5f;
         for (int i = 0; i < count; i++)
         {
-            float y = top - i * LineHeight;
             if (i > 0)
             {
-                var rule = UIBuild.Image(card.transform, "Rule" + i, "ui_line", new Vector2(0f, y + LineHeight * 0.5f), new Vector2(700f, 8f));
-                rule.color = new Color(1f, 1f, 1f, 0.5f);
+                y -= lineHeight + (i - 1 == gapAfter ? gap : 0f);
+                if (i - 1 != gapAfter)
+                {
+                    var rule = UIBuild.Image(card.transform, "Rule" + i, "ui_line", new Vector2(0f, y + lineHeight * 0.5f), new Vector2(700f, 8f));
+                    rule.color = new Color(1f, 1f, 1f, 0.3f);
+                }
             }
             texts[count + i] = MenuWidgets.Fitted(card.transform, "Label" + i, new Vector2(-90f, y), new Vector2(540f, 66f), 38, TextAnchor.MiddleLeft, UIColors.Ink);
             texts[i] = MenuWidgets.Fitted(card.transform, "Value" + i, new Vector2(250f, y), new Vector2(220f, 66f), 38, TextAnchor.MiddleRight, UIColors.Bark);
@@ -70,9 +75,10 @@ public static partial class UnitInfoLayout
     }
 
     /// <summary>A price button, built hidden: green to buy, orange to level up.</summary>
-    private static PaymentButtonCtrl BuyButton(Transform body, Vector2 position, Action onClick, string name = "Buy", string sprite = "btn_green")
+    private static PaymentButtonCtrl BuyButton(Transform body, Vector2 position, Action onClick, string name = "Buy", string sprite = "btn_green",
+        Vector2? size = null)
     {
-        var buy = PriceButtonLayout.Build(body, name, position, ButtonSize, sprite, onClick);
+        var buy = PriceButtonLayout.Build(body, name, position, size ?? ButtonSize, sprite, onClick);
         buy.gameObject.SetActive(false);
         return buy;
     }
