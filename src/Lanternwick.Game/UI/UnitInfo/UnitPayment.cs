@@ -10,11 +10,21 @@ namespace Lanternwick.Game.UI;
 /// </summary>
 internal static class UnitPayment
 {
-    /// <summary>False when no payment entry exists (the callback is then never called).</summary>
+    /// <summary>
+    /// Asks for a payment; its answer is taken once (a second answer to the same ask could grant or
+    /// give back twice). False when no payment entry exists (the callback is then never called).
+    /// </summary>
     public static bool Attempt(DataMgr.PriceType type, long price, Action<bool> callback)
     {
-        if (PaymentButtonCtrl.PaymentEntry is { } entry) entry.PaymentAttempt(type, price, -1, callback);
-        else if (PaymentMgr.Instance is { } payment) payment.PaymentAttempt(type, price, -1, callback);
+        bool answered = false;
+        void Once(bool ok)
+        {
+            if (answered) return;
+            answered = true;
+            callback(ok);
+        }
+        if (PaymentButtonCtrl.PaymentEntry is { } entry) entry.PaymentAttempt(type, price, -1, Once);
+        else if (PaymentMgr.Instance is { } payment) payment.PaymentAttempt(type, price, -1, Once);
         else return false;
         return true;
     }

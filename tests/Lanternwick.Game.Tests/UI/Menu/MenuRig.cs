@@ -11,6 +11,8 @@ namespace Lanternwick.Game.Tests.UI.Menu;
 public sealed class FakePayment : IPaymentEntry
 {
     public bool Succeed = true;
+    /// <summary>How many times each ask is answered (a faulty entry may answer twice).</summary>
+    public int Answers = 1;
     /// <summary>Asks are held until <see cref="Answer"/> instead of being answered at once.</summary>
     public bool Hold;
     public readonly List<(DataMgr.PriceType Type, long Price)> Asked = new();
@@ -20,7 +22,7 @@ public sealed class FakePayment : IPaymentEntry
     {
         Asked.Add((type, price));
         if (Hold) _held.Add(callback);
-        else callback(Succeed);
+        else for (int i = 0; i < Answers; i++) callback(Succeed);
     }
 
     /// <summary>Answers every held ask, in order.</summary>
@@ -49,6 +51,9 @@ public sealed class MenuRig : IDisposable
         _sandbox.Tables = TableLinker.Load();
         Data = _sandbox.Start();
         Data.SelectLanguage(language);
+        // The menu renews its tab's lists when it opens; popups opened straight away need them too.
+        foreach (var category in new[] { UnitMainCategory.Hall, UnitMainCategory.Kitchen, UnitMainCategory.Recipe, UnitMainCategory.Worker })
+            MenuData.RenewMenuActiveUnitList(Data, category, 0);
         Backend = backend ?? new HeadlessBackend { ManualTime = 0 };
         Loop = new GameLoop(Backend, fixedStep: backend is not null);
         Screen.Set(Backend.Renderer.Width, Backend.Renderer.Height);

@@ -1,0 +1,112 @@
+using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
+using static Lanternwick.Game.Tests.UI.Menu.MenuFinder;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+
+namespace Lanternwick.Game.Tests.UI.Menu;
+
+/// <summary>
+/// The screens follow the data manager's notices while open and leave them when they close; the
+/// lock popup gives way to a neighbour that can be bought; the celebration holds, closes and rewards.
+/// </summary>
+[Collection("World")]
+public sealed class PopupLifecycleTests : IDisposable
+{
+    private readonly MenuRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    private int Handlers() =>
+        (_rig.Data._NoticeUnlockUnit?.GetInvocationList().Length ?? 0) + (_rig.Data._NoticeChangeGameValue?.GetInvocationList().Length ?? 0);
+
+    [Theory]
+    [InlineData(Kind.Menu, null)]
+    [InlineData(Kind.ItemSub, new[] { 40, 0, 1, 0 })]
+    [InlineData(Kind.ItemSub_Worker, new[] { 10, 0, 0, 0 })]
+    [InlineData(Kind.MenuLock, new[] { 40, 0, 2, 0 })]
+    public void A_screen_listens_while_open_and_leaves_every_notice_when_it_closes(Kind kind, int[]? options)
+    {
+        MenuGiven.Apply(_rig, "buy:w11001a");
+        int before = Handlers();
+        var popup = _rig.Open<PopupCtrl>(kind, options);
+        Assert.True(Handlers() > before);
+        _rig.Popups.ClosePopup();
+        _rig.Settle();
+        Assert.False(popup.IsActive());
+        Assert.Equal(before, Handlers());
+        if (popup is WorkerInfoPopupCtrl worker) Assert.False(worker.IsListeningToExp);
+    }
+
+    [Fact]
+    public void Followers_gained_while_the_menu_is_open_unlock_a_slot_at_once()
+    {
+        MenuGiven.Apply(_rig, "followers=40");
+        var menu = _rig.Open<MenuPopupCtrl>(Kind.Menu, null);
+        Assert.Equal(MenuPopupUnitInfoButtonCtrl.OpenState.Lock, Slot(menu, "h1102", 0)._openState);
+        _rig.Data.AddValue(DataMgr.GameValueType.Follower, 10, true, false);
+        Assert.Equal(MenuPopupUnitInfoButtonCtrl.OpenState.Normal, Slot(menu, "h1102", 0)._openState);
+    }
+
+    [Fact]
+    public void The_lock_popup_marks_each_condition_and_gives_way_to_a_neighbour_that_can_be_bought()
+    {
+        MenuGiven.Apply(_rig, "followers=50");
+        // h1103 needs 210 followers and h1102; neither is there.
+        var lockPopup = _rig.Open<LockPopupCtrl>(Kind.MenuLock, [(int)UnitMainCategory.Hall, 0, 2, 0]);
+        Assert.Equal("h1103", lockPopup._unitID);
+        Assert.Equal(new[] { false, false }, lockPopup._unlockConditioninfo._complete.Take(2));
+        Assert.True(On(lockPopup._slotCtrls[1]!._ingBG));
+        // One condition unit: the last line stays empty.
+        Assert.True(On(lockPopup._slotCtrls[2]!._emptyBG));
+
+        lockPopup._changeIdxButtonsCtrl!.OnClickPre();
+        _rig.Settle();
+        Assert.Equal(Kind.ItemSub, _rig.Popups.GetFocusPopupType());
+        Assert.Equal("h1102", _rig.Popup<MenuUnitInfoPopupCtrl>(Kind.ItemSub)._unitID);
+        Assert.False(lockPopup.IsActive());
+    }
+
+    [Fact]
+    public void A_first_celebration_unlocks_and_holds_then_later_ones_close_by_themselves()
+    {
+        var data = _rig.Data;
+        int row = data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker);
+        var celebration = data.GetCelebrateData(row)!;
+        long gems = data.GetValue(DataMgr.GameValueType.Gem);
+        var popup = _rig.Open<CelebratePopupCtrl>(Kind.Celebrate, [row, 0, 0, 0]);
+        Assert.True(data.IsUnlockedUnit(celebration.ID));
+        Assert.Equal(gems + celebration.Bounus_Gem, data.GetValue(DataMgr.GameValueType.Gem));
+        Assert.False(On(popup._closeBT));
+        _rig.Popups.ClosePopup();
+        _rig.Settle();
+        Assert.True(popup.IsActive());
+        Assert.Equal(Kind.Celebrate, _rig.Popups.GetFocusPopupType());
+
+        _rig.Settle(120);
+        Assert.True(On(popup._closeBT));
+        _rig.Popups.ClosePopup();
+        _rig.Settle();
+        Assert.False(popup.IsActive());
+
+        var effect = popup._prefabInstance;
+        _rig.Open<CelebratePopupCtrl>(Kind.Celebrate, [row, 0, 0, 0]);
+        Assert.Same(effect, popup._prefabInstance);
+        Assert.Equal(gems + 2 * celebration.Bounus_Gem, data.GetValue(DataMgr.GameValueType.Gem));
+        _rig.Settle(60);
+        Assert.False(popup.IsActive());
+    }
+
+    [Fact]
+    public void A_collection_replay_gives_nothing_and_stays_until_closed()
+    {
+        var data = _rig.Data;
+        int row = data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker);
+        long gems = data.GetValue(DataMgr.GameValueType.Gem);
+        var popup = _rig.Open<CelebratePopupCtrl>(Kind.Celebrate, [row]);
+        Assert.True(On(popup._closeBT));
+        _rig.Settle(120);
+        Assert.True(popup.IsActive());
+        Assert.Equal(gems, data.GetValue(DataMgr.GameValueType.Gem));
+        Assert.Equal(-1, popup._targetPopupLayerIdx);
+    }
+}

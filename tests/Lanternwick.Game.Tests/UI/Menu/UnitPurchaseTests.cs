@@ -1,0 +1,158 @@
+using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
+
+namespace Lanternwick.Game.Tests.UI.Menu;
+
+/// <summary>Buying and levelling through the unit popups, with a payment entry that the test drives.</summary>
+[Collection("World")]
+public sealed class UnitPurchaseTests : IDisposable
+{
+    private readonly MenuRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    public static TheoryData<Kind, UnitMainCategory, int, string, UnitSubCategoryType, DataMgr.SaveFileType> Units => new()
+    {
+        { Kind.ItemSub, UnitMainCategory.Hall, 1, "h1102", UnitSubCategoryType.Hall_Table, DataMgr.SaveFileType.Unit },
+        { Kind.ItemSub_Recipe, UnitMainCategory.Recipe, 1, "r102", UnitSubCategoryType.Recipe_Normal, DataMgr.SaveFileType.Recipe },
+        { Kind.ItemSub_Worker, UnitMainCategory.Worker, 0, "w11001a", UnitSubCategoryType.Worker_Hall, DataMgr.SaveFileType.Worker },
+    };
+
+    private T Open<T>(Kind kind, UnitMainCategory category, int slot) where T : MenuUnitInfoPopupCtrl =>
+        _rig.Open<T>(kind, [(int)category, 0, slot, 0]);
+
+    [Theory]
+    [MemberData(nameof(Units))]
+    public void A_double_tap_pays_once_and_the_unit_is_recorded_once(Kind kind, UnitMainCategory category, int slot, string unitID,
+        UnitSubCategoryType sub, DataMgr.SaveFileType file)
+    {
+        var data = _rig.Data;
+        MenuGiven.Apply(_rig, "followers=50;money=5000");
+        var popup = Open<MenuUnitInfoPopupCtrl>(kind, category, slot);
+        Assert.Equal(unitID, popup._unitID);
+        long followers = data.GetValue(Value.Follower);
+        int growth = popup._growthFollower;
+        _rig.ClearMarks();
+
+        _rig.Payment.Hold = true;
+        popup.OnClickUnlock();
+        popup.OnClickUnlock();
+        Assert.Single(_rig.Payment.Asked);
+        Assert.Equal((data.GetUnitPriceType(category, unitID, 0), data.GetUnitPrice(category, unitID, 0)), _rig.Payment.Asked[0]);
+        Assert.False(data.IsUnlockedUnit(unitID, sub, 0, 0));
+
+        _rig.Payment.Answer(true);
+        Assert.True(data.IsUnlockedUnit(unitID, sub, 0, 0));
+        // The unit's followers, and those of its celebration when it has one (it opens on top).
+        int celebration = data.GetUnlockCelebrateTableIdx(unitID, category);
+        int celebrated = celebration >= 0 ? data.GetCelebrateData(celebration)!.Follow_Growth : 0;
+        Assert.Equal(followers + growth + celebrated, data.GetValue(Value.Follower));
+        Assert.True(_rig.Marked(file));
+        Assert.False(popup._paymentBtCtrl!.gameObject.activeSelf);
+
+        // Bought: the button is gone, and a tap that still arrives pays for nothing.
+        popup.OnClickUnlock();
+        Assert.Single(_rig.Payment.Asked);
+    }
+
+    [Fact]
+    public void An_entry_that_answers_twice_grants_once_and_gives_nothing_back()
+    {
+        var data = _rig.Data;
+        MenuGiven.Apply(_rig, "followers=50;money=5000");
+        _rig.Payment.Answers = 2;
+        var popup = Open<MenuUnitInfoPopupCtrl>(Kind.ItemSub, UnitMainCategory.Hall, 1);
+        long followers = data.GetValue(Value.Follower);
+        popup.OnClickUnlock();
+        Assert.Equal(followers + popup._growthFollower, data.GetValue(Value.Follower));
+        Assert.Equal(5000, data.GetValue(Value.Money));
+    }
+
+    [Fact]
+    public void A_unit_bought_elsewhere_before_the_answer_gives_the_price_back()
+    {
+        var data = _rig.Data;
+        MenuGiven.Apply(_rig, "followers=50;money=5000");
+        var popup = Open<MenuUnitInfoPopupCtrl>(Kind.ItemSub, UnitMainCategory.Hall, 1);
+        _rig.Payment.Hold = true;
+        popup.OnClickUnlock();
+        data.CompleteBuyUnit("h1102", UnitSubCategoryType.Hall_Table, 0, 0, 0);
+        long followers = data.GetValue(Value.Follower);
+        // The fake took nothing, so the money grows by exactly what is given back.
+        _rig.Payment.Answer(true);
+        Assert.Equal(5000 + data.GetUnitPrice(UnitMainCategory.Hall, "h1102", 0), data.GetValue(Value.Money));
+        Assert.Equal(followers, data.GetValue(Value.Follower));
+    }
+
+    [Theory]
+    [InlineData("buy:r102;sold:r102=5000;level:r102=9")]
+    [InlineData("buy:r102;sold:r102=4")]
+    public void A_recipe_level_up_that_cannot_happen_is_refused_before_payment(string given)
+    {
+        MenuGiven.Apply(_rig, given + ";money=100000");
+        var popup = Open<RecipeInfoPopupCtrl>(Kind.ItemSub_Recipe, UnitMainCategory.Recipe, 1);
+        popup._upgrageBtCtrl!.SetForceDim(false);
+        popup.OnClickUpgrade();
+        Assert.Empty(_rig.Payment.Asked);
+    }
+
+    [Theory]
+    [InlineData("buy:w11001a;level:w11001a=9;exp:w11001a=100000")]
+    [InlineData("buy:w11001a;exp:w11001a=1")]
+    public void A_worker_level_up_that_cannot_happen_is_refused_before_payment(string given)
+    {
+        MenuGiven.Apply(_rig, given + ";money=100000");
+        var popup = Open<WorkerInfoPopupCtrl>(Kind.ItemSub_Worker, UnitMainCategory.Worker, 0);
+        popup._upgrageBtCtrl!.SetForceDim(false);
+        popup.OnClickUpgrade();
+        Assert.Empty(_rig.Payment.Asked);
+    }
+
+    [Fact]
+    public void A_recipe_levels_up_once_per_paid_level()
+    {
+        var data = _rig.Data;
+        MenuGiven.Apply(_rig, "buy:r102;sold:r102=5;money=100000");
+        var popup = Open<RecipeInfoPopupCtrl>(Kind.ItemSub_Recipe, UnitMainCategory.Recipe, 1);
+        _rig.ClearMarks();
+        popup.OnClickUpgrade();
+        popup.OnClickUpgrade();
+        Assert.Equal([(DataMgr.PriceType.Money, (long)data.GetLevelRecipeTableData("r102", 0)!.Upgrade_Coast)], _rig.Payment.Asked);
+        Assert.Equal(1, data.GetRecipeSaveInfo("r102")._level.GetValue());
+        Assert.True(_rig.Marked(DataMgr.SaveFileType.Recipe));
+        // The next level asks for more bowls: the button is dim again.
+        Assert.True(popup._upgrageBtCtrl!.IsDim());
+    }
+
+    [Fact]
+    public void A_watched_ad_charges_the_experience_and_frees_the_level_up()
+    {
+        var data = _rig.Data;
+        MenuGiven.Apply(_rig, "buy:w11001a;exp:w11001a=0;money=100000");
+        var popup = Open<WorkerInfoPopupCtrl>(Kind.ItemSub_Worker, UnitMainCategory.Worker, 0);
+        Assert.True(popup._upgrageBtCtrl!.IsDim());
+        var before = data.GetWorkerSaveInfo("w11001a")._expDate;
+        popup.OnClickExpUp();
+        Assert.Equal([(DataMgr.PriceType.Ad, 1L)], _rig.Payment.Asked);
+        Assert.Equal(before.AddHours(-GameSetting.Instance._workerExpChargeHour), data.GetWorkerSaveInfo("w11001a")._expDate);
+        Assert.False(popup._upgrageBtCtrl.IsDim());
+        Assert.False(popup._expChargeButton!.activeSelf);
+
+        // Nothing left to charge: the next tap shows no ad.
+        popup.OnClickExpUp();
+        Assert.Single(_rig.Payment.Asked);
+    }
+
+    [Fact]
+    public void Buying_a_unit_with_a_celebration_opens_it_above_the_popup()
+    {
+        MenuGiven.Apply(_rig, "money=5000");
+        var popup = Open<WorkerInfoPopupCtrl>(Kind.ItemSub_Worker, UnitMainCategory.Worker, 0);
+        popup.OnClickUnlock();
+        Assert.Equal(Kind.Celebrate, _rig.Popups.GetFocusPopupType());
+        var celebration = _rig.Popup<CelebratePopupCtrl>(Kind.Celebrate);
+        Assert.Equal(_rig.Data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker), celebration._options[0]);
+    }
+}
