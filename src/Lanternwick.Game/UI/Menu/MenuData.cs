@@ -10,7 +10,7 @@ namespace Lanternwick.Game.UI;
 /// What the menu, unit, lock and celebration screens read around the data manager: the shown stage,
 /// unit icons, and the renewal of the shown unit lists.
 /// </summary>
-internal static partial class MenuData
+internal static class MenuData
 {
     /// <summary>The stage the camera shows; the last selected one while no play scene runs.</summary>
     public static int CurrentStage => InGameMgr.instance?.GetCurrentStage() ?? DataMgr.Instance?.GetLastSelectedStage() ?? 0;

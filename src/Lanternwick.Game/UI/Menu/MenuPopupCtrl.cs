@@ -47,7 +47,7 @@ public sealed class MenuPopupCtrl : PopupCtrl
         if (DataMgr.Instance is { } data)
         {
             if (_titleText is not null) _titleText.text = data._textLookup.GetStageName(stage);
-            MenuData.RenewMenuActiveUnitList(data, GetCurrentTabCategory(), stage);
+            data.RenewMenuActiveUnitList(GetCurrentTabCategory(), stage);
             (_notices ??= new UnitNoticeListener(RefreshIfOpen)).Join(data);
         }
         InitScrollAreaMgrs(_currentTabIdx);
@@ -80,7 +80,7 @@ public sealed class MenuPopupCtrl : PopupCtrl
     {
         if ((uint)idx >= (uint)_tapCategory.Length) return;
         _currentTabIdx = idx;
-        if (DataMgr.Instance is { } data) MenuData.RenewMenuActiveUnitList(data, GetCurrentTabCategory(), MenuData.CurrentStage);
+        DataMgr.Instance?.RenewMenuActiveUnitList(GetCurrentTabCategory(), MenuData.CurrentStage);
         InitScrollAreaMgrs(idx);
         SyncCategoryTab();
     }

@@ -53,7 +53,7 @@ public sealed class MenuRig : IDisposable
         Data.SelectLanguage(language);
         // The menu renews its tab's lists when it opens; popups opened straight away need them too.
         foreach (var category in new[] { UnitMainCategory.Hall, UnitMainCategory.Kitchen, UnitMainCategory.Recipe, UnitMainCategory.Worker })
-            MenuData.RenewMenuActiveUnitList(Data, category, 0);
+            Data.RenewMenuActiveUnitList(category, 0);
         Backend = backend ?? new HeadlessBackend { ManualTime = 0 };
         Loop = new GameLoop(Backend, fixedStep: backend is not null);
         Screen.Set(Backend.Renderer.Width, Backend.Renderer.Height);
