@@ -21,6 +21,8 @@ public sealed class CartoonCtrl : Behaviour
 
     public bool IsEnded => _goComplete;
 
+    protected override void Awake() => Data.DataMgr.Instance?.Language.ChangeTextFont(gameObject);
+
     public void StartCartoon(Action completeCallback)
     {
         _CompleteCallback = completeCallback;
