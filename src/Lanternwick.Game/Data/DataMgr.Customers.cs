@@ -41,14 +41,14 @@ public partial class DataMgr
     public int GetLastUnlockedCustomerIdx() =>
         _unlockedCustomerList is { Count: > 0 } list ? list[^1] : -1;
 
-    /// <summary>A customer kind's factors; a kind without a row gets the plain factors (1, 1, 0) and no reaction.</summary>
+    /// <summary>A customer kind's factors; a kind without a row gets the plain factors (1, 1, 0), no reaction and no sound.</summary>
     public CustomerInfo GetCustomerInfo(int tableIdx)
     {
         var info = new CustomerInfo();
         var rows = _tableLinker._customerTable.DataList;
         if ((uint)tableIdx >= (uint)rows.Count)
         {
-            info.Init(0, 0, 0, -1, 0);
+            info.Init(0, 0, 0, -1, -1);
             return info;
         }
         var row = rows[tableIdx];

@@ -91,6 +91,17 @@ public sealed class BuffTests : IDisposable
         Assert.Equal(0.1f, m.GetCommonBuff(BuffType.Bonus, 0), 5);
     }
 
+    [Fact]
+    public void A_stage_opened_in_play_takes_its_starting_units_buffs_at_once()
+    {
+        var m = _s.Mgr;
+        m._tableLookups._hallDic["h2101"] = new HallTableData { _ID = "h2101", _Stage = 2, _Type = 41, _buff = 10 };
+        m._tableLookups._kitchenDic["k2201"] = new KitchenTableData { _ID = "k2201", _Stage = 2, _Type = 52, _buff = 30 };
+        m.CompleteBuyUnit("s2101", UnitSubCategoryType.Street_Building, 0, 1, 0);
+        Assert.Equal(0.9f, m.GetUnitBuff(UnitSubCategoryType.Hall_Table, 1, 0), 5);
+        Assert.Equal(0.7f, m.GetUnitBuff(UnitSubCategoryType.Kitchen_Sink, 1, 0), 5);
+    }
+
     [Theory]
     [InlineData(0, 120f)]
     [InlineData(1, 96f)]

@@ -54,6 +54,17 @@ public sealed class PurchaseTests : IDisposable
         Assert.Single(unlocked);
     }
 
+    [Theory]
+    [InlineData("w11001a", UnitSubCategoryType.Worker_Hall, SaveFileType.Worker)]
+    [InlineData("r102", UnitSubCategoryType.Recipe_Normal, SaveFileType.Recipe)]
+    [InlineData("k1202", UnitSubCategoryType.Kitchen_Sink, SaveFileType.Unit)]
+    [InlineData("x11001a1", UnitSubCategoryType.None, SaveFileType.Unit)]
+    public void A_purchase_marks_its_units_file_and_the_value_file(string id, UnitSubCategoryType sub, SaveFileType file)
+    {
+        _s.Mgr.CompleteBuyUnit(id, sub, SinkLine, 0, 0);
+        Assert.Equal(new[] { SaveFileType.GameValue, file }.Order(), _s.Marked().Order());
+    }
+
     [Fact]
     public void A_second_purchase_of_the_same_place_grants_nothing_again()
     {
