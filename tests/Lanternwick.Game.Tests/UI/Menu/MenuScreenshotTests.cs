@@ -41,6 +41,10 @@ public sealed class MenuScreenshotTests
 
                 var menu = rig.Open<MenuPopupCtrl>(Kind.Menu, null);
                 Take("menu-hall");
+                rig.Open<MenuUnitInfoPopupCtrl>(Kind.ItemSub, [(int)UnitMainCategory.Hall, 0, 2, 0]);
+                Take("unit-hall");
+                rig.Popups.ClosePopup();
+                rig.Settle();
                 menu.OnClickCategory(3);
                 rig.Settle(5);
                 Take("menu-staff");

@@ -96,11 +96,11 @@ public static partial class UnitInfoLayout
     /// <summary>A round button with an icon over a caption.</summary>
     private static GameObject SmallButton(Transform parent, string name, string sprite, string icon, int textKey, Vector2 position, Action onClick)
     {
-        var size = new Vector2(170f, 146f);
+        var size = new Vector2(172f, 146f);
         var button = UIBuild.Button(parent, name, sprite, position, size, onClick);
-        UIBuild.Image(button.transform, "Icon", icon, new Vector2(0f, 18f), new Vector2(76f, 76f)).preserveAspect = true;
-        MenuWidgets.Label(button.transform, "Text", textKey, new Vector2(0f, -44f), new Vector2(160f, 44f), 30, TextAnchor.MiddleCenter, UIColors.Snow)
-            .WithOutline(UIColors.Cocoa, 2f);
+        UIBuild.Image(button.transform, "Icon", icon, new Vector2(0f, 22f), new Vector2(72f, 72f)).preserveAspect = true;
+        MenuWidgets.Label(button.transform, "Text", textKey, new Vector2(0f, -40f), new Vector2(156f, 52f), 38, TextAnchor.MiddleCenter, UIColors.Snow)
+            .WithOutline(UIColors.Cocoa, 3f);
         return button.gameObject;
     }
 }
