@@ -6,7 +6,7 @@ public sealed partial class DataMgrRestaurantData
 {
     // Workers.
 
-    public DataMgr.WorkerInfo GetWorkerInfo(string unitID) => GetWorkerInfoAdapter(unitID);
+    public DataMgr.WorkerInfo GetWorkerInfo(string unitID) => D.GetWorkerInfo(unitID);
 
     public DataMgr.WorkerSaveInfo GetWorkerSaveInfo(string unitID)
     {
@@ -101,7 +101,7 @@ public sealed partial class DataMgrRestaurantData
 
     // Arrivals and promotions.
 
-    public float GetCustomerGenBaseTime() => GetCustomerGenBaseTimeAdapter();
+    public float GetCustomerGenBaseTime() => D.GetCustomerGenBaseTime();
 
     public float GetPrBuffActiveTime(PrTimeMgr.PrBuffType type) => D.GetPrBuffActiveTime(type);
 

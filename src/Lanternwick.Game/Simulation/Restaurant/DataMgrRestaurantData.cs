@@ -105,7 +105,7 @@ public sealed partial class DataMgrRestaurantData : IRestaurantData
 
     // Recipes and orders.
 
-    public string GetRandomOrderRecipeID(int stage) => GetRandomOrderRecipeIDAdapter(stage);
+    public string GetRandomOrderRecipeID(int stage) => D.GetRandomOrderRecipeID(stage);
 
     public int GetRecipeTableIdx(string unitID)
     {
