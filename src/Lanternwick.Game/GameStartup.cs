@@ -12,5 +12,6 @@ public static class GameStartup
         Simulation.PlaySceneBuilder.Register();
         Shell.ShellScenes.Register();
         Shell.ShareSheetPresenter.Register(Engine.Services.OutsideServices.Current);
+        Data.DataMgr.RegisterReportFields();
     }
 }
