@@ -12,7 +12,7 @@ public partial class DataMgr
     public static void RegisterReportFields()
     {
         RunReport.Providers["values"] = static () => Loaded()?.ReportValues();
-        RunReport.Providers["savesWritten"] = static () => FindObjectOfType<DataMgr>()?.SavesWritten;
+        RunReport.Providers["savesWritten"] = static () => Loaded()?.SavesWritten;
     }
 
     private static DataMgr? Loaded() => FindObjectOfType<DataMgr>() is { _loadDataComplete: true } data ? data : null;

@@ -48,7 +48,7 @@ public sealed class HeadlessRunTests : IDisposable
         }
         Assert.True(root.GetProperty("allocBytesPerFrame").GetDouble() >= 0);
         Assert.Equal("Logo", root.GetProperty("state").GetString());   // the title's boot state
-        // Nothing registered these yet: they are left out, not faked.
+        // At the logo the save data has not loaded yet: these are left out, not faked.
         foreach (var absent in new[] { "values", "served", "savesWritten" })
             Assert.False(root.TryGetProperty(absent, out _), $"'{absent}' should be left out");
     }
