@@ -66,6 +66,23 @@ public sealed class PopupLifecycleTests : IDisposable
         Assert.False(lockPopup.IsActive());
     }
 
+    [Theory]
+    [InlineData("followers=50", Kind.Menu)]
+    [InlineData("followers=50;buy:h1102", Kind.MenuLock)]
+    public void A_tap_on_an_unmet_condition_leads_to_its_unit_in_the_menu_and_a_met_one_does_nothing(string given, Kind focus)
+    {
+        MenuGiven.Apply(_rig, given);
+        var menu = _rig.Open<MenuPopupCtrl>(Kind.Menu, null);
+        menu.OnClickCategory(2);
+        var lockPopup = _rig.Open<LockPopupCtrl>(Kind.MenuLock, [(int)UnitMainCategory.Hall, 0, 2, 0]);
+        lockPopup.OnClickUnlockConditionUnitName(0);
+        _rig.Settle();
+        Assert.Equal(focus, _rig.Popups.GetFocusPopupType());
+        if (focus != Kind.Menu) return;
+        Assert.Equal(UnitMainCategory.Hall, menu.GetCurrentTabCategory());
+        Assert.False(lockPopup.IsActive());
+    }
+
     [Fact]
     public void A_first_celebration_unlocks_and_holds_then_later_ones_close_by_themselves()
     {
