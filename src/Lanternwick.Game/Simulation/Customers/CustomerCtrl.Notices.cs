@@ -57,6 +57,7 @@ public sealed partial class CustomerCtrl
                 if (mgr is not null && _orderObjectCtrl is not null)
                 {
                     mgr.AddInGameEvent(InGameMgr.InGameEventType.TouchReceipt, _orderObjectCtrl._orderID, _stageIdx);
+                    mgr.NoticeCustomerPaid(_stageIdx);
                     // The cashier that was spending its paying time on this customer starts over for the next.
                     mgr.ResetCashierRequests(_stageIdx);
                 }

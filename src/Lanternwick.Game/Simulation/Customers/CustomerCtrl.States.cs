@@ -188,6 +188,7 @@ public sealed partial class CustomerCtrl
             return;
         }
         mgr.AddInGameEvent(InGameMgr.InGameEventType.CustomerReceipt, _orderObjectCtrl._orderID, _stageIdx);
+        mgr.NoticeCustomerPaid(_stageIdx);
         SetState(State.Exit);
     }
 }

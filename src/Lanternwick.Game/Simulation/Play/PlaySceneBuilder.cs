@@ -54,6 +54,10 @@ public static class PlaySceneBuilder
         mgr._stagePrefabs = stages;
 
         UI.TutorialMgr.Create();
+        // The interface reads the player state and its pictures through the data and resource managers
+        // the title loads: it comes with them. Without, a popup layer of an earlier scene is not this one's.
+        if (InGameMgr.Data is DataMgr && EngineObject.FindObjectOfType<Shell.ResourceMgr>() is not null) UI.HudLayout.Build();
+        else UI.HudLayout.Forget();
 
         new GameObject("PathRequests").AddComponent<RequestAStarPath>();
         var touchGo = new GameObject("InGameTouchPanel");

@@ -26,6 +26,15 @@ public sealed partial class InGameMgr
     /// <summary>Draws of the restaurant's actors (comments, reactions, trash); tests give it a seed.</summary>
     public static Random RestaurantRandom { get; set; } = Random.Shared;
 
+    /// <summary>Customers who paid, by stage, since the play scene last loaded (the run report's "served").</summary>
+    public static readonly int[] ServedCount = new int[StageMax];
+
+    /// <summary>A visit ended with a payment (a cashier's or a tap on the payment icon).</summary>
+    public void NoticeCustomerPaid(int stageIdx)
+    {
+        if ((uint)stageIdx < (uint)ServedCount.Length) ServedCount[stageIdx]++;
+    }
+
     /// <summary>The stage's cashiers ask twice again for the next payment (the customer at the front left by a tap).</summary>
     public void ResetCashierRequests(int stageIdx)
     {

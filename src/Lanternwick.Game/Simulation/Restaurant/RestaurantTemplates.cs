@@ -13,5 +13,6 @@ public static class RestaurantTemplates
         Templates.Register(StageTemplateBuilder.OrderTemplateID, OrderTemplate.Build);
         Templates.Register(StageTemplateBuilder.TrashTemplateID, TrashTemplate.Build);
         for (int i = 1; i <= CustomerTemplateCount; i++) CharacterTemplates.RegisterCustomer($"c{i:00}");
+        RunReport.Providers["served"] = () => InGameMgr.instance is null ? null : (int[])InGameMgr.ServedCount.Clone();
     }
 }

@@ -1,0 +1,94 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+
+namespace Lanternwick.Game.Simulation;
+
+/// <summary>
+/// A data folder of a restaurant in full swing, made through the data manager's own rules: a first
+/// run, every stage opened by its first building, the tutorial done, and each stage's first hall
+/// worker, kitchen worker and cashier hired. Long runs, scripted runs and bug reports start from it.
+/// </summary>
+public static class RestaurantSaveFixture
+{
+    /// <summary>Writes the nine save files into <paramref name="dataDir"/> (made if missing); returns what was set up.</summary>
+    public static string Write(string dataDir)
+    {
+        Directory.CreateDirectory(dataDir);
+        var previousPath = AppFiles.DataPath;
+        AppFiles.DataPath = dataDir;
+        try
+        {
+            var data = DataMgr.Instance ?? throw new InvalidOperationException("No data manager could be made.");
+            data.SaveFiles = new DiskSaveFileSystem(dataDir);
+            data.Init();
+            if (data.LoadFailure.Length > 0) throw new InvalidOperationException("The data did not load: " + data.LoadFailure);
+            Fill(data);
+            data.SaveAllData();
+            return Describe(data);
+        }
+        finally
+        {
+            AppFiles.DataPath = previousPath;
+        }
+    }
+
+    /// <summary>Opens the stages, finishes the tutorial and hires the workers, as the game's own purchases would.</summary>
+    public static void Fill(DataMgr data)
+    {
+        var streets = data._tableLookups._streetMenuUnits;
+        for (int s = 0; s < DataMgr._stageMax; s++)
+        {
+            if ((uint)s >= (uint)streets.Length || streets[s].Length == 0 || streets[s][0].Count == 0) continue;
+            string building = streets[s][0][0];
+            data.AddUnlockUnit(building, UnitSubCategoryType.Street_Building, s, 0, true);
+            data.SelectUnit(building, UnitSubCategoryType.Street_Building, s, 0, true);
+        }
+        foreach (var row in data._tableLinker._tutorialScriptTable.DataList)
+            if (row.TutID % 100 == 0) data.SetTutorialComplete(row.TutID, true);
+        data.CheckTutorialAllComplete();
+        foreach (var (id, sub) in FirstWorkers(data)) data.AddUnlockUnit(id, sub, data.GetWorkerStage(id) - 1, 0, true);
+        for (int s = 0; s < DataMgr._stageMax; s++) BuyCookersOfRecipes(data, s);
+    }
+
+    /// <summary>
+    /// A stage's owned recipes each get a cooker of their kind (a stage may open with a recipe whose
+    /// cooker it does not have yet): the first unit of that cooker's first slot, bought and placed.
+    /// </summary>
+    private static void BuyCookersOfRecipes(DataMgr data, int stage)
+    {
+        if (!data.IsUnlockedStage(stage) || (uint)stage >= (uint)data._unlockRecipes.Length) return;
+        var lines = data._tableLinker._kitchenMenuTable.DataList;
+        var units = data._tableLookups._kitchenMenuUnits;
+        foreach (var recipe in data._unlockRecipes[stage].Keys)
+        {
+            if (!data._tableLookups._recipeDic.TryGetValue(recipe, out var row)) continue;
+            var cooker = (UnitSubCategoryType)row.cooker;
+            if (data.GetSelectedUnitID(cooker, stage, 0).Length > 0) continue;
+            for (int i = 0; i < lines.Count && i < units.Length; i++)
+            {
+                if (lines[i].Stage != stage + 1 || lines[i].Type != (int)cooker || lines[i].PosIdx != 1 || units[i].Count == 0) continue;
+                data.AddUnlockUnit(units[i][0], cooker, stage, 0, true);
+                data.SelectUnit(units[i][0], cooker, stage, 0, true);
+                break;
+            }
+        }
+    }
+
+    /// <summary>The first worker row of each kind (hall, kitchen, cashier) on each stage.</summary>
+    private static List<(string id, UnitSubCategoryType sub)> FirstWorkers(DataMgr data)
+    {
+        var picked = new List<(string, UnitSubCategoryType)>();
+        var seen = new HashSet<(int, int)>();
+        foreach (var row in data._tableLinker._workerTable.DataList)
+            if (seen.Add((row.Stage, row.Type))) picked.Add((row.ID, (UnitSubCategoryType)row.Type));
+        return picked;
+    }
+
+    private static string Describe(DataMgr data)
+    {
+        int open = 0;
+        for (int s = 0; s < DataMgr._stageMax; s++)
+            if (data.IsUnlockedStage(s)) open++;
+        return $"{open} stages open, tutorial {(data.CheckTutorialAllComplete() ? "complete" : "not complete")}, {data.GetUnlockWorkerCount()} workers";
+    }
+}

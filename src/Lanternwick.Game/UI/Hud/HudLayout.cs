@@ -1,0 +1,131 @@
+using System.Numerics;
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
+using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
+
+namespace Lanternwick.Game.UI;
+
+/// <summary>
+/// The play scene's interface: the heads-up display (bars along the top, the main buttons along the
+/// bottom and the left side, the alarm arrows, the loading background) and, over it, the popup layer
+/// with every popup the screens have registered, the bill among them.
+/// </summary>
+public static class HudLayout
+{
+    public const int CanvasOrder = 50;
+    private static readonly Vector2 ButtonSize = new(150f, 150f);
+    private static readonly Vector2 SideButtonSize = new(124f, 124f);
+
+    public static InGameUIMgr Build()
+    {
+        ReceiptPopupLayout.Register();
+        var canvasGo = new GameObject("InGameUI", typeof(RectTransform), typeof(Canvas), typeof(CanvasScaler));
+        var canvas = canvasGo.GetComponent<Canvas>()!;
+        canvas.sortingOrder = CanvasOrder;
+        var root = (RectTransform)canvasGo.transform;
+        canvasGo.SetActive(false);
+
+        var hud = canvasGo.AddComponent<InGameUIMgr>();
+        hud._uiPanelRt = root;
+        var main = UIBuild.Stretch(root, "MainUI");
+        hud._uiCenters = [main.gameObject];
+
+        hud._moneyInfoCtrl = Bar<ValueInfoUICtrl>(main, "MoneyBar", Value.Money, new Vector2(-300f, 880f), hud);
+        hud._gemInfoCtrl = Bar<ValueInfoUICtrl>(main, "GemBar", Value.Gem, new Vector2(80f, 880f), hud);
+        hud._followerInfoCtrl = Bar<ValueInfoUICtrl>(main, "FollowerBar", Value.Follower, new Vector2(-300f, 784f), hud, plus: false);
+        hud._flexInfoCtrl = Bar<ValueInfoUICtrl>(main, "FlexBar", Value.Flex, new Vector2(80f, 784f), hud, plus: false);
+        hud._ticketInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(main, "TicketBar", Value.AdTicket, new Vector2(-300f, 688f), hud));
+        hud._coinInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(main, "CoinBar", Value.Coin, new Vector2(80f, 688f), hud));
+        var eventBar = Bar<EventValueInfoUICtrl>(main, "EventBar", Value.Heart, new Vector2(420f, 688f), hud, plus: false);
+        eventBar._valueIconCtrl = eventBar.gameObject.AddComponent<GameValueIconCtrl>();
+        eventBar._valueIconCtrl._icons = GameValueIconCtrl.DefaultIcons();
+        hud._eventValueInfoCtrl = Sliding(eventBar);
+        hud._managerLevelInfoCtrl = ManagerIcon(main, hud);
+
+        Buttons(main, hud);
+        hud._alramObjects =
+        [
+            UIBuild.Button(main, "AlarmLeft", "btn_arrow_left", new Vector2(-470f, -640f), new Vector2(110f, 110f), () => hud.OnClickAlarm(0)).gameObject,
+            UIBuild.Button(main, "AlarmRight", "btn_arrow_right", new Vector2(470f, -640f), new Vector2(110f, 110f), () => hud.OnClickAlarm(1)).gameObject,
+        ];
+        hud._uiOnBT = UIBuild.Button(root, "UIOnButton", "btn_round_yellow", new Vector2(440f, 860f), new Vector2(110f, 110f), hud.OnClickUIOnBT).gameObject;
+
+        hud._logoCenter = UIBuild.Stretch(root, "LogoCenter").gameObject;
+        hud._logoCenter.SetActive(false);
+        var loading = UIBuild.StretchImage(root, "LoadingBG", "title_bg", Color.white, raycast: true);
+        hud._loadingBGCtrl = loading.gameObject.AddComponent<LoadingBGCtrl>();
+        hud._loadingBGCtrl._bgImg = loading;
+
+        PopupLayer.Build(root);
+        canvasGo.SetActive(true);
+        return hud;
+    }
+
+    /// <summary>A scene without the interface: the managers of an earlier one are no longer this scene's.</summary>
+    public static void Forget()
+    {
+        PopupMgr.instance = null;
+        InGameUIMgr.instance = null;
+    }
+
+    private static T Bar<T>(Transform parent, string name, Value type, Vector2 at, InGameUIMgr hud, bool plus = true) where T : ValueInfoUICtrl, new()
+    {
+        int kind = (int)type;
+        var bar = ValueBarLayout.Build<T>(parent, name, type, at, plus ? () => hud.OnClickValuePlus(kind) : null);
+        if (!plus) bar.SetActiveAddButton(false);
+        return bar;
+    }
+
+    /// <summary>An optional bar: out of view above the screen until a popup that shows all bars slides it in.</summary>
+    private static T Sliding<T>(T bar) where T : ValueInfoUICtrl
+    {
+        var rt = (RectTransform)bar.transform;
+        var slide = bar.gameObject.AddComponent<UIMovingCtrl>();
+        var shown = rt.anchoredPosition;
+        slide._targetPosition = [new Vector3(shown.X, shown.Y + 420f, 0f), new Vector3(shown, 0f)];
+        slide._movingTime = 0.3f;
+        bar._uiMovingCtrl = slide;
+        rt.anchoredPosition = new Vector2(shown.X, shown.Y + 420f);
+        return bar;
+    }
+
+    private static ManagerLevelInfoCtrl ManagerIcon(Transform parent, InGameUIMgr hud)
+    {
+        var bar = ValueBarLayout.Build<ManagerLevelInfoCtrl>(parent, "ManagerLevel", Value.ManagerLevel, new Vector2(380f, 832f));
+        bar.SetActiveAddButton(false);
+        var button = UIBuild.Button(bar.transform, "ManagerInfoButton", "Profile_01", new Vector2(150f, 0f), new Vector2(150f, 150f), hud.OnClickManagerInfo);
+        bar._icon = (Image)button.targetGraphic!;
+        return bar;
+    }
+
+    private static void Buttons(Transform parent, InGameUIMgr hud)
+    {
+        (string name, string sprite, Action click)[] bottom =
+        [
+            ("StreetButton", "hud_street", hud.OnClickStreet),
+            ("PrButton", "hud_pr", hud.OnClickPR),
+            ("MenuButton", "hud_menu", hud.OnClickObjectListPopupButton),
+            ("ShopButton", "hud_shop", hud.OnClickShop),
+            ("CollectionButton", "hud_collection", hud.OnClickCollection),
+        ];
+        for (int i = 0; i < bottom.Length; i++)
+        {
+            var size = i == 2 ? ButtonSize * 1.25f : ButtonSize;
+            UIBuild.Button(parent, bottom[i].name, bottom[i].sprite, new Vector2(-400f + 200f * i, -850f), size, bottom[i].click);
+        }
+        (string name, string sprite, Action click)[] side =
+        [
+            ("SettingButton", "hud_setting", hud.OnClickSetting),
+            ("AttendanceButton", "hud_attendance", hud.OnClickAttendance),
+            ("EventButton", "hud_event", hud.OnClickEventBT),
+            ("SpecialMenuButton", "hud_special", hud.OnClickSpecilMenu),
+            ("CleaningButton", "icon_trash", hud.OnClickCleaning),
+            ("PosButton", "hud_pos", hud.OnClickPos),
+            ("RankingButton", "hud_ranking", hud.OnClickRanking),
+            ("UpdateInfoButton", "btn_info", hud.OnClickUpdateInfo),
+        ];
+        for (int i = 0; i < side.Length; i++)
+            UIBuild.Button(parent, side[i].name, side[i].sprite, new Vector2(-462f, 580f - 140f * i), SideButtonSize, side[i].click);
+    }
+}

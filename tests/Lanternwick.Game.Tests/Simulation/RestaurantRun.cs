@@ -1,0 +1,83 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
+using Lanternwick.Game.Simulation;
+using Lanternwick.Game.Tests.Data.Saves;
+using Lanternwick.Game.Tests.Foundation;
+
+namespace Lanternwick.Game.Tests.Simulation;
+
+/// <summary>
+/// The whole game from a save in full swing: the save fixture's data folder, the data and resource
+/// managers loaded as the title loads them, then the play scene with its interface, stepped at a
+/// fixed step with the device clock moving along with the game.
+/// </summary>
+internal sealed class RestaurantRun : IDisposable
+{
+    public readonly string Dir = Directory.CreateTempSubdirectory("lanternwick-run-").FullName;
+    public readonly FakeClock Clock = new(new DateTime(2026, 4, 1, 9, 0, 0));
+    public readonly List<string> ErrorLines = [];
+    public GameWorld World = null!;
+    private readonly Action<LogLevel, string> _previousSink = Log.Sink;
+    private readonly string _previousDataPath = AppFiles.DataPath;
+
+    public DataMgr Data { get; private set; } = null!;
+
+    public RestaurantRun Start()
+    {
+        GameSetting.SetSource(Resources.LoadBytes);
+        Lanternwick.Engine.World.Reset();
+        AppFiles.DataPath = Dir;
+        DataMgr.Instance!.Clock = Clock;
+        RestaurantSaveFixture.Write(Dir);
+
+        // A fresh run over that folder, as the title starts one.
+        World = new GameWorld();
+        Log.Sink = (level, line) =>
+        {
+            if (level == LogLevel.Error) ErrorLines.Add(line);
+        };
+        AppFiles.DataPath = Dir;
+        RequestPathReset();
+        Data = DataMgr.Instance!;
+        Data.Clock = Clock;
+        Data.SaveFiles = new DiskSaveFileSystem(Dir);
+        Data.Init();
+        var resources = ResourceMgr.Instance!;
+        resources.Init();
+        resources.StartLoad();
+        for (int i = 0; i < 600 && !resources.IsLoaded(); i++) World.Step();
+        Assert.True(resources.IsLoaded());
+
+        PlaySceneBuilder.Register();
+        SceneManager.LoadScene(PlaySceneBuilder.SceneName);
+        for (int i = 0; i < 600 && InGameMgr.instance?._state != InGameMgr.State.Logo; i++) Step(1.0 / 60.0);
+        Mgr.AddInGameEvent(InGameMgr.InGameEventType.LogoEnd, 0, 0);
+        for (int i = 0; i < 60 && Mgr._state != InGameMgr.State.Playing; i++) Step(1.0 / 60.0);
+        Assert.Equal(InGameMgr.State.Playing, Mgr._state);
+        return this;
+    }
+
+    private static void RequestPathReset() => Lanternwick.Game.Foundation.RequestAStarPath.instance = null;
+
+    public InGameMgr Mgr => InGameMgr.instance ?? throw new InvalidOperationException("no play manager");
+
+    /// <summary>One frame of <paramref name="seconds"/>; the device clock moves as far.</summary>
+    public void Step(double seconds)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        World.Step(seconds);
+    }
+
+    public void Dispose()
+    {
+        Log.Sink = _previousSink;
+        AppFiles.DataPath = _previousDataPath;
+        InGameMgr.Data = new StandInInGameData();
+        InGameMgr.RestaurantData = null!;
+        World?.Dispose();
+        GameSetting.SetSource(Resources.LoadBytes);
+        try { Directory.Delete(Dir, recursive: true); }
+        catch (IOException) { }
+    }
+}
