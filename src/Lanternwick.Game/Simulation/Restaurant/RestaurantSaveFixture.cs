@@ -63,7 +63,7 @@ public static class RestaurantSaveFixture
         {
             if (!data._tableLookups._recipeDic.TryGetValue(recipe, out var row)) continue;
             var cooker = (UnitSubCategoryType)row.cooker;
-            if (data.GetSelectedUnitID(cooker, stage, 0).Length > 0) continue;
+            if (!string.IsNullOrEmpty(data.GetSelectedUnitID(cooker, stage, 0))) continue;
             for (int i = 0; i < lines.Count && i < units.Length; i++)
             {
                 if (lines[i].Stage != stage + 1 || lines[i].Type != (int)cooker || lines[i].PosIdx != 1 || units[i].Count == 0) continue;
