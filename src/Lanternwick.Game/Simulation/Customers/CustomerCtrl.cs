@@ -119,8 +119,7 @@ public sealed partial class CustomerCtrl : Behaviour
         _waitingID = -1;
         _movement.Init();
         _movement.SetFlip(false);
-        _anim?.Rebind();
-        _anim?.SetFloat("Happy", 0f);
+        ResetAnimator();
         _leftSit = leftSit;
         _gotFood = false;
         _state = State.Off;
@@ -128,6 +127,20 @@ public sealed partial class CustomerCtrl : Behaviour
         SetState(State.CompleteInit);
         _animMovingSpeed.Init(0f, 5f);
         gameObject.SetActive(true);
+    }
+
+    // PERF: a pooled customer's animation starts over by hand; a rebind would resolve (and allocate) its tracks again.
+    private void ResetAnimator()
+    {
+        if (_anim is null) return;
+        _anim.SetFloat("MovingSpeed", 0f);
+        _anim.SetFloat("Happy", 0f);
+        _anim.SetInteger("EatType", (int)EatType.Spoon);
+        _anim.ResetTrigger("Sit");
+        _anim.ResetTrigger("Eat");
+        _anim.ResetTrigger("EndEat");
+        _anim.ResetTrigger("Normal");
+        _anim.Play("Idle", 0, 0f);
     }
 
     /// <summary>Once: the right hand and its utensils, and a hidden copy of them that eats over the table.</summary>

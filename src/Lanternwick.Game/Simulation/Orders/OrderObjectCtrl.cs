@@ -61,8 +61,7 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
     /// <summary>The customer's handler: the state the order had before a change, or at a tap.</summary>
     public Action<State>? _NoticeTouched;
 
-    private Action<InGameMgr.InGameEventType, int, int>? _eventHandler;
-    private InGameMgr? _eventSource;
+    private bool _listensToBurners;
     private int _cookSoundID = -1;
 
     public int orderID => _orderID;
@@ -123,7 +122,9 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
         dish.transform.localScale = Vector3.One;
         dish.transform.localRotationZ = 0f;
         _foodAnim = dish.GetComponent<Animator>();
-        _foodAnim?.Rebind();
+        // PERF: a reused dish starts over by hand rather than by a rebind, which would allocate its tracks again.
+        _foodAnim?.SetFloat(DishModelCtrl.StateParam, DishModelCtrl.StatePlain);
+        _foodAnim?.Play(DishModelCtrl.BlendTree, 0, 1f);
         _foodSortingGroup = dish.GetComponent<DishModelCtrl>()?._renderers ?? [];
         dish.SetActive(true);
     }
@@ -232,21 +233,18 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
     public int GetWaitingID() => _waitingID;
     public State GetState() => _state;
 
+    // PERF: the order listens through its stage's burner notice (one subscriber for all orders)
+    // rather than joining the play manager's stream itself: joining and leaving allocate each time.
     private void JoinEventStream()
     {
-        var mgr = InGameMgr.instance;
-        if (mgr is null || _eventSource == mgr) return;
-        LeaveEventStream();
-        _eventHandler ??= NoticeInGameEvent;
-        mgr._NoticeInGameEvent += _eventHandler;
-        _eventSource = mgr;
+        _listensToBurners = true;
+        InGameMgr.instance?.EnsureBurnerRenewalRouting();
     }
 
-    private void LeaveEventStream()
-    {
-        if (_eventSource is not null && _eventHandler is not null) _eventSource._NoticeInGameEvent -= _eventHandler;
-        _eventSource = null;
-    }
+    private void LeaveEventStream() => _listensToBurners = false;
+
+    /// <summary>Between its wait for cooking and its meal, the order follows its burner's renewal.</summary>
+    public bool ListensToBurners => _listensToBurners;
 
     /// <summary>A renewed burner moves the dishes that stand on it.</summary>
     public void NoticeInGameEvent(InGameMgr.InGameEventType type, int option, int stage)
@@ -257,6 +255,4 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
         if (mgr is null) return;
         SetPosition(mgr.GetBurnerPos(_burnerTypeIdx, _burnerNumber, _stageIdx, false));
     }
-
-    protected override void OnDestroy() => LeaveEventStream();
 }

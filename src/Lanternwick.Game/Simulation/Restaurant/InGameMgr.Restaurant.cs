@@ -44,6 +44,25 @@ public sealed partial class InGameMgr
         for (int i = 0; i < cashiers.Count; i++) cashiers[i].ResetFirstRequest();
     }
 
+    private Action<InGameEventType, int, int>? _burnerRenewalRouter;
+
+    /// <summary>One listener for every order: a renewed burner is told to the stage's orders that stand on one.</summary>
+    public void EnsureBurnerRenewalRouting()
+    {
+        if (_burnerRenewalRouter is not null) return;
+        _burnerRenewalRouter = RouteBurnerRenewal;
+        _NoticeInGameEvent += _burnerRenewalRouter;
+    }
+
+    private void RouteBurnerRenewal(InGameEventType type, int option, int stage)
+    {
+        if (type != InGameEventType.ChangeKitchenBurnner) return;
+        var orders = GetObjectMgr(stage)?._activeOrderDic;
+        if (orders is null) return;
+        foreach (var order in orders.Values)
+            if (order.ListensToBurners) order.NoticeInGameEvent(type, option, stage);
+    }
+
     public OrderObjectCtrl? GetActiveOrder(int orderID, int stageIdx) => GetObjectMgr(stageIdx)?.GetActiveOrderObjectCtrl(orderID);
 
     public TableWashingObjCtrl? GetTableWashingObj(int tableIdx, int stageIdx)

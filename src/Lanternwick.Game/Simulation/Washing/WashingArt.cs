@@ -39,6 +39,7 @@ public static class WashingArt
             bowls[i].SetActive(false);
         }
         sink._emptyBowls = bowls;
-        sink._countNumber = RestaurantArt.Number(t, new Vector2(0.55f, 0.35f), RestaurantArt.OverlayOrder);
+        sink._countNumber = RestaurantArt.Number(t, new Vector2(0.45f, 0.3f), RestaurantArt.OverlayOrder);
+        sink._countNumber.transform.localScale = new System.Numerics.Vector3(0.4f, 0.4f, 1f);
     }
 }

@@ -8,14 +8,14 @@ namespace Lanternwick.Game.UI;
 
 /// <summary>
 /// The play scene's interface: the heads-up display (bars along the top, the main buttons along the
-/// bottom and the left side, the alarm arrows, the loading background) and, over it, the popup layer
+/// bottom and a row of the others under the bars, the alarm arrows, the loading background) and, over it, the popup layer
 /// with every popup the screens have registered, the bill among them.
 /// </summary>
 public static class HudLayout
 {
     public const int CanvasOrder = 50;
     private static readonly Vector2 ButtonSize = new(150f, 150f);
-    private static readonly Vector2 SideButtonSize = new(124f, 124f);
+    private static readonly Vector2 SideButtonSize = new(104f, 104f);
 
     public static InGameUIMgr Build()
     {
@@ -31,13 +31,13 @@ public static class HudLayout
         var main = UIBuild.Stretch(root, "MainUI");
         hud._uiCenters = [main.gameObject];
 
-        hud._moneyInfoCtrl = Bar<ValueInfoUICtrl>(main, "MoneyBar", Value.Money, new Vector2(-300f, 880f), hud);
-        hud._gemInfoCtrl = Bar<ValueInfoUICtrl>(main, "GemBar", Value.Gem, new Vector2(80f, 880f), hud);
-        hud._followerInfoCtrl = Bar<ValueInfoUICtrl>(main, "FollowerBar", Value.Follower, new Vector2(-300f, 784f), hud, plus: false);
-        hud._flexInfoCtrl = Bar<ValueInfoUICtrl>(main, "FlexBar", Value.Flex, new Vector2(80f, 784f), hud, plus: false);
-        hud._ticketInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(main, "TicketBar", Value.AdTicket, new Vector2(-300f, 688f), hud));
-        hud._coinInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(main, "CoinBar", Value.Coin, new Vector2(80f, 688f), hud));
-        var eventBar = Bar<EventValueInfoUICtrl>(main, "EventBar", Value.Heart, new Vector2(420f, 688f), hud, plus: false);
+        hud._moneyInfoCtrl = Bar<ValueInfoUICtrl>(main, "MoneyBar", Value.Money, new Vector2(-335f, 890f), hud);
+        hud._gemInfoCtrl = Bar<ValueInfoUICtrl>(main, "GemBar", Value.Gem, new Vector2(5f, 890f), hud);
+        hud._followerInfoCtrl = Bar<ValueInfoUICtrl>(main, "FollowerBar", Value.Follower, new Vector2(-335f, 800f), hud, plus: false);
+        hud._flexInfoCtrl = Bar<ValueInfoUICtrl>(main, "FlexBar", Value.Flex, new Vector2(5f, 800f), hud, plus: false);
+        hud._ticketInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(main, "TicketBar", Value.AdTicket, new Vector2(-335f, 710f), hud));
+        hud._coinInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(main, "CoinBar", Value.Coin, new Vector2(5f, 710f), hud));
+        var eventBar = Bar<EventValueInfoUICtrl>(main, "EventBar", Value.Heart, new Vector2(330f, 710f), hud, plus: false);
         eventBar._valueIconCtrl = eventBar.gameObject.AddComponent<GameValueIconCtrl>();
         eventBar._valueIconCtrl._icons = GameValueIconCtrl.DefaultIcons();
         hud._eventValueInfoCtrl = Sliding(eventBar);
@@ -92,8 +92,9 @@ public static class HudLayout
 
     private static ManagerLevelInfoCtrl ManagerIcon(Transform parent, InGameUIMgr hud)
     {
-        var bar = ValueBarLayout.Build<ManagerLevelInfoCtrl>(parent, "ManagerLevel", Value.ManagerLevel, new Vector2(380f, 832f));
+        var bar = ValueBarLayout.Build<ManagerLevelInfoCtrl>(parent, "ManagerLevel", Value.ManagerLevel, new Vector2(330f, 845f));
         bar.SetActiveAddButton(false);
+        bar.transform.localScale = new System.Numerics.Vector3(0.8f, 0.8f, 1f);
         var button = UIBuild.Button(bar.transform, "ManagerInfoButton", "Profile_01", new Vector2(150f, 0f), new Vector2(150f, 150f), hud.OnClickManagerInfo);
         bar._icon = (Image)button.targetGraphic!;
         return bar;
@@ -126,6 +127,6 @@ public static class HudLayout
             ("UpdateInfoButton", "btn_info", hud.OnClickUpdateInfo),
         ];
         for (int i = 0; i < side.Length; i++)
-            UIBuild.Button(parent, side[i].name, side[i].sprite, new Vector2(-462f, 580f - 140f * i), SideButtonSize, side[i].click);
+            UIBuild.Button(parent, side[i].name, side[i].sprite, new Vector2(-455f + 130f * i, 600f), SideButtonSize, side[i].click);
     }
 }
