@@ -202,8 +202,14 @@ public sealed partial class CustomerCtrl : Behaviour
         _anim?.SetFloat("MovingSpeed", _animMovingSpeed.GetValue());
         StateAge += dt;
         UpdateState(dt);
-        if (_bodyRenderer is not null) _bodyRenderer.sortingOrder = WorldArt.DepthOrder(transform.position.Y - _depthOrigin);
+        if (_bodyRenderer is not null) _bodyRenderer.sortingOrder = WorldArt.DepthOrder(transform.position.Y - _depthOrigin) + (IsSeated ? SeatedOrderLift : 0);
     }
+
+    // A seated guest draws over its chair and the table's edge: three orders above its seat's height
+    // is one above the table's own picture.
+    private const int SeatedOrderLift = 3;
+
+    private bool IsSeated => _state is >= State.OrderDelay and <= State.ReAction;
 
     protected override void LateUpdate()
     {
