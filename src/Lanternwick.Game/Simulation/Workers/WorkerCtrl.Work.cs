@@ -39,49 +39,49 @@ public sealed partial class WorkerCtrl
                 return;
             case WorkType.HallOrder:
             case WorkType.HallServing:
-            {
-                var order = mgr.GetActiveOrder(info, _stageIdx);
-                if (order is null) return;
-                _orderID = info;
-                _tableIdx = order.GetTableNumber();
-                JoinTarget(order);
-                target = workType == WorkType.HallOrder
-                    ? mgr.GetTablePos(_tableIdx, _stageIdx, false, true)
-                    : mgr.GetServingWorkerPos(order.GetWaitingID(), _stageIdx);
-                break;
-            }
+                {
+                    var order = mgr.GetActiveOrder(info, _stageIdx);
+                    if (order is null) return;
+                    _orderID = info;
+                    _tableIdx = order.GetTableNumber();
+                    JoinTarget(order);
+                    target = workType == WorkType.HallOrder
+                        ? mgr.GetTablePos(_tableIdx, _stageIdx, false, true)
+                        : mgr.GetServingWorkerPos(order.GetWaitingID(), _stageIdx);
+                    break;
+                }
             case WorkType.HallTableCleaning:
-            {
-                var table = mgr.GetTableWashingObj(info, _stageIdx);
-                if (table is null) return;
-                _tableIdx = info;
-                JoinTarget(table);
-                target = mgr.GetTablePos(_tableIdx, _stageIdx, false, true);
-                break;
-            }
+                {
+                    var table = mgr.GetTableWashingObj(info, _stageIdx);
+                    if (table is null) return;
+                    _tableIdx = info;
+                    JoinTarget(table);
+                    target = mgr.GetTablePos(_tableIdx, _stageIdx, false, true);
+                    break;
+                }
             case WorkType.KitchenCooking:
             case WorkType.KitchenServing:
-            {
-                var order = mgr.GetActiveOrder(info, _stageIdx);
-                if (order is null) return;
-                _orderID = info;
-                _burnerTypeIdx = order.GetBurnerTypeIdx();
-                _burnerIdx = order.GetBurnerNumber();
-                JoinTarget(order);
-                target = mgr.GetBurnerPos(_burnerTypeIdx, _burnerIdx, _stageIdx, true);
-                place = PlaceCtrl.PlaceType.Kitchen;
-                break;
-            }
+                {
+                    var order = mgr.GetActiveOrder(info, _stageIdx);
+                    if (order is null) return;
+                    _orderID = info;
+                    _burnerTypeIdx = order.GetBurnerTypeIdx();
+                    _burnerIdx = order.GetBurnerNumber();
+                    JoinTarget(order);
+                    target = mgr.GetBurnerPos(_burnerTypeIdx, _burnerIdx, _stageIdx, true);
+                    place = PlaceCtrl.PlaceType.Kitchen;
+                    break;
+                }
             case WorkType.KitchenWashing:
-            {
-                var sink = mgr.GetSinkWashingObj(info, _stageIdx);
-                if (sink is null) return;
-                _sinkID = info;
-                JoinTarget(sink);
-                target = mgr.GetSinkWorkPos(info, _stageIdx);
-                place = PlaceCtrl.PlaceType.Kitchen;
-                break;
-            }
+                {
+                    var sink = mgr.GetSinkWashingObj(info, _stageIdx);
+                    if (sink is null) return;
+                    _sinkID = info;
+                    JoinTarget(sink);
+                    target = mgr.GetSinkWorkPos(info, _stageIdx);
+                    place = PlaceCtrl.PlaceType.Kitchen;
+                    break;
+                }
             default:
                 return;
         }
