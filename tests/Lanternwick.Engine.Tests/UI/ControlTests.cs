@@ -120,10 +120,42 @@ public class ControlTests
         Assert.Equal(1, outside);   // a closure is shared as it is
         Assert.NotSame(button.onClick, copy.transform.Find("close")!.gameObject.GetComponent<Button>()!.onClick);
     }
+
+    [Fact]
+    public void A_cloned_button_whose_lambda_names_a_component_of_the_template_calls_the_clone()
+    {
+        using var f = new EngineFixture();
+        var p = new PointerDriver(f);
+        var canvas = UIKit.Canvas();
+        var root = UIKit.Box(canvas.transform, "popup", 0, 0, 400, 400);
+        var counter = root.gameObject.AddComponent<ClickCounter>();
+        var buttons = new Button[2];
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            int times = i + 1;
+            var rt = UIKit.Box(root, "wash" + i, 110 * i, 0, 100, 100);
+            rt.gameObject.AddComponent<Image>();
+            buttons[i] = rt.gameObject.AddComponent<Button>();
+            // A lambda per button over the same component and its own argument, as screens bind theirs.
+            buttons[i].onClick.AddListener(() => counter.Add(times));
+        }
+
+        var copy = EngineObject.Instantiate(root.gameObject, canvas.transform);
+        ((RectTransform)copy.transform).anchoredPosition = new Vector2(500, 500);
+        f.Step();
+        p.Tap(new Vector2(305, 275));   // panel (610, 550): the copy's second button
+
+        Assert.Equal(0, counter.Clicks);
+        Assert.Equal(2, copy.GetComponent<ClickCounter>()!.Clicks);
+        // The template keeps its own wiring.
+        buttons[0].onClick.Invoke();
+        Assert.Equal(1, counter.Clicks);
+    }
 }
 
 public sealed class ClickCounter : Behaviour
 {
     public int Clicks;
     public void Count() => Clicks++;
+    public void Add(int n) => Clicks += n;
 }

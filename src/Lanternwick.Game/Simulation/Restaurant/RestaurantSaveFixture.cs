@@ -35,6 +35,8 @@ public static class RestaurantSaveFixture
     /// <summary>Opens the stages, finishes the tutorial and hires the workers, as the game's own purchases would.</summary>
     public static void Fill(DataMgr data)
     {
+        // A player this far along agreed to the terms long ago.
+        data.SetAcceptTerms();
         var streets = data._tableLookups._streetMenuUnits;
         for (int s = 0; s < DataMgr._stageMax; s++)
         {

@@ -1,0 +1,33 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+
+namespace Lanternwick.Game.UI;
+
+/// <summary>
+/// Registers the templates of the street's screens: the street and its visit question, the offline
+/// reward, the garage with a car's detail and the car wash; and the pictures of the street units
+/// and cars they show.
+/// </summary>
+public static class StreetPopups
+{
+    public static void Register()
+    {
+        Add(PopupMgr.InGamePopup.Street, StreetLayout.Build);
+        Add(PopupMgr.InGamePopup.StreetVisit, StreetVisitLayout.Build);
+        Add(PopupMgr.InGamePopup.OfflineReward, OfflineRewardLayout.Build);
+        Add(PopupMgr.InGamePopup.Garage, GarageLayout.Build);
+        Add(PopupMgr.InGamePopup.GarageSub, GarageSubLayout.Build);
+        Add(PopupMgr.InGamePopup.CarWash, CarWashLayout.Build);
+        if (DataMgr.Instance is { } data)
+        {
+            StreetUnitTemplates.Register(data);
+            CarTemplates.Register(data);
+        }
+    }
+
+    private static void Add(PopupMgr.InGamePopup kind, Func<GameObject> build)
+    {
+        string id = PopupTemplates.IdOf(kind);
+        if (!Templates.Has(id)) Templates.Register(id, build);
+    }
+}

@@ -1,0 +1,80 @@
+using Lanternwick.Engine;
+using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
+using Lanternwick.Game.Simulation;
+using Lanternwick.Game.Tests.Simulation;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+
+namespace Lanternwick.Game.Tests.UI.Street;
+
+/// <summary>
+/// The game in play from the save fixture (five open shops), with the real payment entry point over
+/// the data manager and local outside services (ads that reward after a short countdown), and a
+/// pointer that presses the interface as a player does.
+/// </summary>
+internal sealed class StreetRig : IDisposable
+{
+    public const double Frame = 1.0 / 60.0;
+
+    public readonly RestaurantRun Run = new();
+    public UIPointer Pointer { get; }
+
+    public StreetRig(string services = """{ "ads": { "show": { "outcome": "success", "delay": 0.2 } } }""")
+    {
+        OutsideServices.Current = OutsideServices.CreateLocal(new ServiceContext(Run.Dir, ServiceSettings.Parse(services), new ServiceScheduler()));
+        Run.Start();
+        PaymentMgr.ResetForTests();
+        var payment = PaymentMgr.Instance!;
+        payment.Data = new DataMgrPaymentData(Run.Data);
+        payment.Init();
+        PlugInMgr.Instance!.InitAds();
+        Pointer = new UIPointer(Run.World.Loop, () => Run.Step(Frame));
+        Seconds(1.0);
+    }
+
+    public DataMgr Data => Run.Data;
+    public PopupMgr Popups => PopupMgr.instance ?? throw new InvalidOperationException("no popup manager");
+    public InGameUIMgr Hud => InGameUIMgr.instance ?? throw new InvalidOperationException("no heads-up display");
+
+    public void Seconds(double seconds)
+    {
+        for (double t = 0; t < seconds - 1e-9; t += Frame) Run.Step(Frame);
+    }
+
+    public T Popup<T>(Kind kind) where T : PopupCtrl => Popups._popupList[(int)kind]!.GetComponent<T>()!;
+
+    public bool IsOpen(Kind kind) => Popups._popupState._activePopupList.Any(p => p._type == kind);
+
+    /// <summary>Presses the object of that name under <paramref name="root"/> (hidden ones are not found).</summary>
+    public void Tap(Component root, string name)
+    {
+        var target = Find(root.transform, name) ?? throw new InvalidOperationException($"no shown '{name}' under {root.name}");
+        Pointer.Tap(target);
+        Seconds(0.5);
+    }
+
+    public static GameObject? Find(Transform root, string name)
+    {
+        if (root.gameObject.name == name && root.gameObject.activeInHierarchy) return root.gameObject;
+        for (int i = 0; i < root.childCount; i++)
+            if (Find(root.GetChild(i), name) is { } hit) return hit;
+        return null;
+    }
+
+    /// <summary>Sets a value to exactly <paramref name="amount"/>, without notices.</summary>
+    public void Set(DataMgr.GameValueType type, long amount)
+    {
+        long now = Data.GetValue(type);
+        if (now > amount) Data.UseValue(type, now - amount, false);
+        else if (now < amount) Data.AddValue(type, amount - now, false, false);
+    }
+
+    public void Dispose()
+    {
+        PaymentMgr.ResetForTests();
+        Run.Dispose();
+        OutsideServices.Reset();
+    }
+}
