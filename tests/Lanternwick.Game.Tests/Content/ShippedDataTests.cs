@@ -41,6 +41,8 @@ public class ShippedDataTests
         { "unreachable threshold", t => t._recipeTable.DataList[5]._Unlock_follow = 900_000_000, "never reachable" },
         { "bad reward list", t => t._ceoMissionTable.DataList[0]._rewardList = "Gems-10", "CeoMissionTable row 0 rewardList" },
         { "worker on no line", t => t._workerMenuTable.DataList[0]._Unit01 = "", "WokerTable row 0 (w11001a)" },
+        { "starting recipe with no starting burner", t => t._recipeTable.DataList.First(r => r.ID == "r301")._cooker = 57,
+            "starting recipe 'r301' of stage 3 cooks on Type 57" },
     };
 
     [Theory]

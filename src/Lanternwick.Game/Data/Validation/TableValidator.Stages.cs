@@ -8,6 +8,8 @@ public sealed partial class TableValidator
         ("h{0}601", 46), ("h{0}201", 42), ("h{0}101", 41), ("k{0}101", 51), ("k{0}201", 52), ("r{0}01", 31), ("h{0}701", 47), ("k{0}901", 59),
     ];
 
+    private const int StarterBurnerColumn = 3;
+
     // Ids the code names: the review prompt units and the six default room parts.
     private static readonly string[] _reviewUnits = ["r104", "w11005a", "h1103", "r110", "w12006a", "h1603"];
     private static readonly string[] _defaultRoomParts = ["ohDefault", "otDefault", "opDefault", "osDefault", "obDefault", "oaDefault"];
@@ -49,6 +51,7 @@ public sealed partial class TableValidator
         {
             if (!_l._recipeDic.TryGetValue(id, out var recipe)) AddTable(nameof(RecipeTable), $"starting recipe '{id}' of stage {stage} is missing");
             else if (recipe.Stage != stage) AddTable(nameof(RecipeTable), $"starting recipe '{id}' has Stage {recipe.Stage}, expected {stage}");
+            else CheckStarterRecipeCooker(id, recipe, stage);
             return;
         }
 
@@ -65,6 +68,16 @@ public sealed partial class TableValidator
 
         bool isFirst = type < 50 ? FirstLineUnit(_t._hallMenuTable.DataList, stage, type) == id : FirstLineUnit(_t._kitchenMenuTable.DataList, stage, type) == id;
         if (!isFirst) AddTable(type < 50 ? nameof(HallMenuTable) : nameof(KitchenMenuTable), $"starting unit '{id}' must be Unit01 of the PosIdx 1 line of Type {type} on stage {stage}");
+    }
+
+    // A newly opened stage serves from its first minute: its starting recipe cooks on its starting burner.
+    private void CheckStarterRecipeCooker(string recipeID, RecipeTableData recipe, int stage)
+    {
+        string burner = string.Format(_starterUnits[StarterBurnerColumn].pattern, stage);
+        var row = _l._kitchenDic.GetValueOrDefault(burner);
+        int burnerType = row?.Type ?? _starterUnits[StarterBurnerColumn].type;
+        if (recipe.cooker != burnerType)
+            AddTable(nameof(RecipeTable), $"starting recipe '{recipeID}' of stage {stage} cooks on Type {recipe.cooker}, but the stage starts with only its burner '{burner}' (Type {burnerType})");
     }
 
     private static string? FirstLineUnit<TLine>(List<TLine> lines, int stage, int type) where TLine : PlaceMenuTableData

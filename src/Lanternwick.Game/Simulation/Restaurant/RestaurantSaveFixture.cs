@@ -49,31 +49,6 @@ public static class RestaurantSaveFixture
             if (row.TutID % 100 == 0) data.SetTutorialComplete(row.TutID, true);
         data.CheckTutorialAllComplete();
         foreach (var (id, sub) in FirstWorkers(data)) data.AddUnlockUnit(id, sub, data.GetWorkerStage(id) - 1, 0, true);
-        for (int s = 0; s < DataMgr._stageMax; s++) BuyCookersOfRecipes(data, s);
-    }
-
-    /// <summary>
-    /// A stage's owned recipes each get a cooker of their kind (a stage may open with a recipe whose
-    /// cooker it does not have yet): the first unit of that cooker's first slot, bought and placed.
-    /// </summary>
-    private static void BuyCookersOfRecipes(DataMgr data, int stage)
-    {
-        if (!data.IsUnlockedStage(stage) || (uint)stage >= (uint)data._unlockRecipes.Length) return;
-        var lines = data._tableLinker._kitchenMenuTable.DataList;
-        var units = data._tableLookups._kitchenMenuUnits;
-        foreach (var recipe in data._unlockRecipes[stage].Keys)
-        {
-            if (!data._tableLookups._recipeDic.TryGetValue(recipe, out var row)) continue;
-            var cooker = (UnitSubCategoryType)row.cooker;
-            if (!string.IsNullOrEmpty(data.GetSelectedUnitID(cooker, stage, 0))) continue;
-            for (int i = 0; i < lines.Count && i < units.Length; i++)
-            {
-                if (lines[i].Stage != stage + 1 || lines[i].Type != (int)cooker || lines[i].PosIdx != 1 || units[i].Count == 0) continue;
-                data.AddUnlockUnit(units[i][0], cooker, stage, 0, true);
-                data.SelectUnit(units[i][0], cooker, stage, 0, true);
-                break;
-            }
-        }
     }
 
     /// <summary>The first worker row of each kind (hall, kitchen, cashier) on each stage.</summary>

@@ -15,13 +15,21 @@ internal static class CarSprites
     private static readonly SKColor[] _paints =
         [Palette.Tomato, Palette.Sky, Palette.Butter, Palette.Leaf, Palette.Lilac, Palette.Paper, Palette.Ocean, Palette.Rose, Palette.Slate, Palette.Apricot, Palette.Teal, Palette.Gold];
 
+    // The garage's cars in table order, drawn as their names say: body style (compact 0, sedan 1,
+    // van 2, sports 3, pickup 4, classic 5) and paint. Cars past the list take the id's hash.
+    private static readonly (int Style, SKColor Paint)[] _looks =
+    [
+        (0, Palette.Tomato), (2, Palette.Butter), (0, Palette.Sky), (5, Palette.Paper),
+        (3, Palette.Tomato), (2, Palette.Leaf), (1, Palette.Slate), (3, Palette.Lilac),
+    ];
+
     public static IEnumerable<SpriteDef> Sprites(ArtManifest m)
     {
         for (int i = 0; i < m.Cars.Count; i++)
         {
             var car = m.Cars[i];
-            int style = i % CarArt.Styles;
-            var paint = _paints[(i + (int)(Rng.Hash(car.Id) % 3)) % _paints.Length];
+            var (style, paint) = i < _looks.Length ? _looks[i]
+                : (i % CarArt.Styles, _paints[(i + (int)(Rng.Hash(car.Id) % 3)) % _paints.Length]);
             if (car.Prefab.Length > 0)
             {
                 yield return new SpriteDef(car.Prefab, Width, Height, c => CarArt.SideCar(c, Width, Height, paint, style)) { PivotY = 0.1f };

@@ -22,13 +22,13 @@ public static class GarageSubLayout
 
     public static GameObject Build()
     {
-        var frame = PopupFrame.Build<GarageSubPopupCtrl>("GarageSubPopup", new Vector2(960f, 1600f), "");
+        var frame = PopupFrame.Build<GarageSubPopupCtrl>("GarageSubPopup", new Vector2(1000f, 1720f), "");
         var popup = (GarageSubPopupCtrl)frame.Ctrl;
         popup._name = frame.Title;
-        frame.Window.anchoredPosition = new Vector2(0f, -30f);
+        frame.Window.anchoredPosition = new Vector2(0f, -40f);
         var body = frame.Body;
 
-        var bay = UIBuild.Image(body, "Bay", "panel_inset", new Vector2(0f, 470f), new Vector2(820f, 440f));
+        var bay = UIBuild.Image(body, "Bay", "panel_inset", new Vector2(0f, 540f), new Vector2(860f, 440f));
         bay.color = new Color(1f, 1f, 1f, 0.85f);
         var glow = UIBuild.Image(bay.transform, "Glow", "fx_glow", new Vector2(0f, 20f), new Vector2(760f, 400f));
         glow.color = new Color(1f, 0.95f, 0.75f, 0.6f);
@@ -39,10 +39,10 @@ public static class GarageSubLayout
         popup._carCenterObj = center;
         popup._fxCleanAniCtrl = Sparkle(bay.transform, new Vector2(0f, 20f));
         popup._eventTagCtrl = MenuWidgets.EventTag(bay.transform, new Vector2(-330f, 185f), new Vector2(120f, 56f));
-        popup._changeIdxCtrl = MenuWidgets.Arrows(body, 470f, 380f);
+        popup._changeIdxCtrl = MenuWidgets.Arrows(body, 540f, 390f);
 
-        popup._desc = MenuWidgets.Fitted(body, "Desc", new Vector2(0f, 200f), new Vector2(800f, 90f), 36, TextAnchor.MiddleCenter, UIColors.Bark);
-        var rewards = UIBuild.Image(body, "Rewards", "panel_paper", new Vector2(0f, 75f), new Vector2(820f, 120f));
+        popup._desc = MenuWidgets.Fitted(body, "Desc", new Vector2(0f, 262f), new Vector2(800f, 90f), 36, TextAnchor.MiddleCenter, UIColors.Bark);
+        var rewards = UIBuild.Image(body, "Rewards", "panel_paper", new Vector2(0f, 130f), new Vector2(860f, 120f));
         popup._stateDescObjs = [rewards.gameObject];
         MenuWidgets.Label(rewards.transform, "Label", BringsText, new Vector2(-300f, 0f), new Vector2(180f, 60f), 36, TextAnchor.MiddleLeft, UIColors.Cocoa);
         UIBuild.Image(rewards.transform, "FollowerIcon", "icon_Follower", new Vector2(-150f, 0f), new Vector2(70f, 70f)).preserveAspect = true;
@@ -51,7 +51,7 @@ public static class GarageSubLayout
         var flex = MenuWidgets.Fitted(rewards.transform, "Flex", new Vector2(310f, 0f), new Vector2(130f, 60f), 36, TextAnchor.MiddleLeft, UIColors.Ink);
         popup._stateValueText = [followers, flex];
 
-        var states = UIBuild.Node(body, "States", new Vector2(0f, -330f), new Vector2(880f, 640f));
+        var states = UIBuild.Node(body, "States", new Vector2(0f, -340f), new Vector2(880f, 640f));
         popup._stateObjs = [LockState(states, popup), WaitingState(states, popup), OwnedState(states, popup, selected: false), OwnedState(states, popup, selected: true)];
         foreach (var s in popup._stateObjs) s!.SetActive(false);
         return frame.Root;
