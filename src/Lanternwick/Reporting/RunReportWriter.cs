@@ -10,7 +10,7 @@ namespace Lanternwick.Reporting;
 internal static class RunReportWriter
 {
     /// <summary>Provider fields in the order they are written, after "scene"; any others follow at the end.</summary>
-    private static readonly string[] _ordered = ["state", "frames", "values", "served", "savesWritten"];
+    private static readonly string[] _ordered = ["state", "frames", "stage", "values", "served", "savesWritten"];
 
     /// <summary>The game's part of the report, read while the game still runs (before quit tears it down).</summary>
     public static Dictionary<string, object> CollectProviders()

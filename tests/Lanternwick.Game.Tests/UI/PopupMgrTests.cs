@@ -181,6 +181,7 @@ public sealed class PopupMgrTests : IDisposable
         Assert.Equal(-1, _rig.Mgr.GetPopupSiblingIndex(Kind.Pos));
         Assert.NotNull(_rig.Mgr.GetRTinPopupUI("MenuPopup(Clone)", "CloseButton") ?? _rig.Mgr.GetRTinPopupUI("MenuPopup", "CloseButton"));
         Assert.Equal(12, Enum.GetValues<Kind>().Count(PopupMgr.IsShowAllValueInfoPopup));
-        Assert.Null(_rig.Mgr.OpenPopup(Kind.Garage, null, PopupMgr.OpenType.Normal, null, false));
+        // The post screen is never built: a kind without a template opens nothing.
+        Assert.Null(_rig.Mgr.OpenPopup(Kind.Post, null, PopupMgr.OpenType.Normal, null, false));
     }
 }

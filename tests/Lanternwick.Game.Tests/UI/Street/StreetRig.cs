@@ -31,7 +31,9 @@ internal sealed class StreetRig : IDisposable
         payment.Init();
         PlugInMgr.Instance!.InitAds();
         Pointer = new UIPointer(Run.World.Loop, () => Run.Step(Frame));
-        Seconds(1.0);
+        // Until the first rewarded ad has loaded, an ad price is refused.
+        for (int i = 0; i < 600 && PlugInMgr.Instance?.IsAdReady(PlugInMgr.AdType.Reward) != true; i++) Run.Step(Frame);
+        Seconds(0.5);
     }
 
     public DataMgr Data => Run.Data;

@@ -1,0 +1,201 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+using State = Lanternwick.Game.Data.DataMgr.CarItemState;
+using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
+
+namespace Lanternwick.Game.Tests.UI.Street;
+
+/// <summary>Cars through the garage's screens: bought in two payments with a delivery wait, put to use, and washed.</summary>
+[Collection("World")]
+public sealed class GarageTests : IDisposable
+{
+    private const string FirstCar = "v01";
+    private readonly StreetRig _rig = new();
+    private readonly int _takeover;
+
+    public GarageTests() => _takeover = Car._takeoverTimeM;
+
+    // The tables are loaded once for every test: a wait changed here is put back.
+    public void Dispose()
+    {
+        Car._takeoverTimeM = _takeover;
+        _rig.Dispose();
+    }
+
+    private DataMgr Data => _rig.Data;
+    private CarTableData Car => Data.GetCarTableData(FirstCar)!;
+
+    /// <summary>The first car's prerequisite (a street building of the first shop), bought.</summary>
+    private void OwnPrerequisite()
+    {
+        string building = Car.Unlock_ID;
+        Data.AddUnlockUnit(building, Data.GetSubCategory(building), 0, 0, true);
+    }
+
+    private GaragePopupCtrl OpenGarage()
+    {
+        _rig.Tap(_rig.Hud, "StreetButton");
+        _rig.Tap(_rig.Popup<StreetPopupCtrl>(Kind.Street), "GarageButton");
+        Assert.True(_rig.IsOpen(Kind.Garage));
+        return _rig.Popup<GaragePopupCtrl>(Kind.Garage);
+    }
+
+    private GarageSubPopupCtrl OpenFirstCar()
+    {
+        var garage = OpenGarage();
+        _rig.Pointer.Tap(garage._slotCtrls[0]);
+        _rig.Seconds(0.6);
+        Assert.True(_rig.IsOpen(Kind.GarageSub));
+        return _rig.Popup<GarageSubPopupCtrl>(Kind.GarageSub);
+    }
+
+    private static bool Shown(GameObject? go) => go is not null && go.activeInHierarchy;
+
+    [Fact]
+    public void A_car_is_ordered_delivered_paid_off_put_to_use_and_washed()
+    {
+        _rig.Set(Value.Money, 100_000);
+        var sub = OpenFirstCar();
+        Assert.Equal(Data._textLookup.GetGameString(Car.Name), sub._name!.text);
+        Assert.True(Shown(sub._stateObjs[(int)State.Lock]));
+
+        // Its prerequisite missing: a toast names it and nothing is paid.
+        _rig.Tap(sub, "Unlock");
+        Assert.Equal(100_000, Data.GetValue(Value.Money));
+        Assert.Equal(State.Lock, Data.GetCarItemState(FirstCar));
+
+        OwnPrerequisite();
+        sub.Refresh();
+        _rig.Tap(sub, "Unlock");
+        Assert.Equal(100_000 - Car.downPayment, Data.GetValue(Value.Money));
+        Assert.Equal(State.Waiting, Data.GetCarItemState(FirstCar));
+        Assert.True(Shown(sub._waitingObjs[0]));
+        Assert.False(Shown(sub._waitingObjs[1]));
+
+        // An ad takes three hours off a half-hour wait: the balance is due at once.
+        var ordered = Data.GetUnlockedCarInfo(FirstCar)._dateTime;
+        _rig.Tap(sub, "AdButton");
+        _rig.Seconds(1.0);
+        Assert.Equal(ordered.AddHours(-GameSetting.Instance._carWaitingAdHour), Data.GetUnlockedCarInfo(FirstCar)._dateTime, TimeSpan.FromMilliseconds(1));
+        Assert.True(Shown(sub._waitingObjs[1]));
+        long followers = Data.GetValue(Value.Follower), flex = Data.GetValue(Value.Flex);
+        _rig.Tap(sub, "Balance");
+        Assert.Equal(100_000 - Car.downPayment - Car.balance, Data.GetValue(Value.Money));
+        Assert.Equal(followers + Car.followPoint, Data.GetValue(Value.Follower));
+        Assert.Equal(flex + Car.flexPoint, Data.GetValue(Value.Flex));
+        Assert.Equal(State.Selected, Data.GetCarItemState(FirstCar));
+        Assert.Equal(FirstCar, Data.GetSelectedCarID());
+        Assert.True(Shown(sub._stateObjs[(int)State.Selected]));
+
+        // Clean: the wash waits behind its dim. Dirty (its dirt timer ran out twice), it opens the wash.
+        _rig.Tap(sub, "Wash");
+        Assert.False(_rig.IsOpen(Kind.CarWash));
+        Data.SelectedCarDirtyLevelUp();
+        Data.SelectedCarDirtyLevelUp();
+        Assert.DoesNotContain(sub._carWashDimObjs, Shown);
+        _rig.Tap(sub, "Wash");
+        var wash = _rig.Popup<CarWashPopupCtrl>(Kind.CarWash);
+        Assert.True(_rig.IsOpen(Kind.CarWash));
+        long before = Data.GetValue(Value.Money);
+        flex = Data.GetValue(Value.Flex);
+        _rig.Tap(wash._btRT[1]!.GetComponent<Image>()!, "Pay");
+        Assert.Equal(before - Car.washCost_2, Data.GetValue(Value.Money));
+        Assert.Equal(flex + Car.washFlexPoint2, Data.GetValue(Value.Flex));
+        Assert.Equal(0, Data.GetSelectedCarDirtyLevel());
+        Assert.False(_rig.IsOpen(Kind.CarWash));
+        // Washed clean: the sparkle plays over the car as the detail takes the focus again.
+        Assert.True(sub._fxCleanAniCtrl!.isPlaying);
+    }
+
+    [Theory]
+    [InlineData(4, 0, 3, false)]
+    [InlineData(4, 1, 2, false)]
+    [InlineData(3, 2, 0, true)]
+    [InlineData(1, 0, 0, true)]
+    public void A_wash_lowers_the_dirt_by_its_strength_and_only_a_clean_car_sparkles(int dirt, int strength, int left, bool sparkles)
+    {
+        OwnPrerequisite();
+        Data.SetCarItemState(FirstCar, State.Waiting);
+        Data.SetCarItemState(FirstCar, State.Unlocked);
+        Data.SetCarItemState(FirstCar, State.Selected);
+        for (int i = 0; i < dirt; i++) Data.SelectedCarDirtyLevelUp();
+        _rig.Set(Value.Money, 1_000_000);
+        var sub = OpenFirstCar();
+        var car = sub._carCtrl!;
+        Assert.True(car._dirtyImgs[0]!.enabled);
+        Assert.Same(car._drityResources[dirt - 1], car._dirtyImgs[0]!.sprite);
+
+        _rig.Tap(sub, "Wash");
+        var wash = _rig.Popup<CarWashPopupCtrl>(Kind.CarWash);
+        Assert.Equal(CarWashPopupCtrl.WashCost(Car, strength), wash._paymentBTCtrl[strength]!.GetPrice());
+        _rig.Tap(wash._btRT[strength]!.GetComponent<Image>()!, "Pay");
+        Assert.Equal(left, Data.GetSelectedCarDirtyLevel());
+        Assert.Equal(left > 0, car._dirtyImgs[0]!.enabled);
+        Assert.Equal(sparkles, sub._fxCleanAniCtrl!.isPlaying);
+    }
+
+    public static TheoryData<int, string?, bool> Waits => new()
+    {
+        // minutes of delivery, the wait as shown, and whether the down payment delivers the car
+        { 0, null, true },
+        { 150, "2.5", false },
+        { 600, "10.0", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Waits))]
+    public void The_wait_reads_in_hours_and_a_car_without_one_is_delivered_on_its_down_payment(int minutes, string? hours, bool delivered)
+    {
+        OwnPrerequisite();
+        Car._takeoverTimeM = minutes;
+        _rig.Set(Value.Money, 100_000);
+        var sub = OpenFirstCar();
+        Assert.Equal(hours is null, Shown(sub._noWitingObj));
+        if (hours is not null) Assert.Equal(Data._textLookup.GetStringWithID(GarageSubPopupCtrl.WaitHoursText, hours), sub._waitingTimeTxt!.text);
+
+        _rig.Tap(sub, "Unlock");
+        Assert.Equal(delivered ? State.Selected : State.Waiting, Data.GetCarItemState(FirstCar));
+        // One payment either way: the balance is asked only after a wait.
+        Assert.Equal(100_000 - Car.downPayment, Data.GetValue(Value.Money));
+    }
+
+    [Fact]
+    public void A_wait_left_after_the_ad_ends_on_its_own_and_shows_the_balance_without_reopening()
+    {
+        OwnPrerequisite();
+        Car._takeoverTimeM = 3 * 60 + 2;
+        _rig.Set(Value.Money, 100_000);
+        var sub = OpenFirstCar();
+        _rig.Tap(sub, "Unlock");
+        _rig.Tap(sub, "AdButton");
+        _rig.Seconds(1.0);
+        Assert.True(Shown(sub._waitingObjs[0]));
+        for (int i = 0; i < 3 * 60 * 3 && !Shown(sub._waitingObjs[1]); i++) _rig.Run.Step(1.0 / 3.0);
+        Assert.True(Shown(sub._waitingObjs[1]));
+        Assert.True(sub._remainTimerCtrl!.GetComplete());
+    }
+
+    [Fact]
+    public void The_selected_car_drives_on_the_street_and_faces_the_way_it_goes()
+    {
+        OwnPrerequisite();
+        Data.SetCarItemState(FirstCar, State.Waiting);
+        Data.SetCarItemState(FirstCar, State.Unlocked);
+        Data.SetCarItemState(FirstCar, State.Selected);
+        _rig.Tap(_rig.Hud, "StreetButton");
+        var street = _rig.Popup<StreetPopupCtrl>(Kind.Street);
+        var car = street._streetCarCtrl!;
+        Assert.NotNull(car._carCtrl);
+        Assert.False(Shown(car._sampleCar));
+        Assert.Equal(FirstCar, car._currentCarID);
+
+        _rig.Tap(street._changeIdxButtonsCtrl!, "Next");
+        Assert.Equal(1, car._currentPos);
+        Assert.True(car._carRT!.localScale.X > 0f);
+        _rig.Tap(street._changeIdxButtonsCtrl!, "Pre");
+        Assert.Equal(0, car._currentPos);
+        Assert.True(car._carRT.localScale.X < 0f);
+    }
+}

@@ -1,0 +1,127 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Simulation;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
+
+namespace Lanternwick.Game.Tests.UI.Street;
+
+/// <summary>The street in play: opened from the heads-up display, paged, its takings collected and a visit made.</summary>
+[Collection("World")]
+public sealed class StreetTests : IDisposable
+{
+    private readonly StreetRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    private StreetPopupCtrl OpenStreet()
+    {
+        _rig.Tap(_rig.Hud, "StreetButton");
+        Assert.True(_rig.IsOpen(Kind.Street));
+        return _rig.Popup<StreetPopupCtrl>(Kind.Street);
+    }
+
+    private void Next(StreetPopupCtrl street) => _rig.Tap(street._changeIdxButtonsCtrl!, "Next");
+
+    [Fact]
+    public void The_street_opens_at_the_shown_shop_and_pages_by_arrow_and_swipe()
+    {
+        var street = OpenStreet();
+        var text = _rig.Data._textLookup;
+        Assert.Equal(0, street._currentStage);
+        Assert.Equal(text.GetStageName(0), street._streetNameText!.text);
+        // All five shops are open: a sixth, "coming soon", page follows them.
+        Assert.Equal(6, street._changeIdxButtonsCtrl!._maxCount);
+        Assert.False(street._visitButton!.activeSelf);
+        Assert.True(street._currentStageMark!.activeSelf);
+
+        Next(street);
+        Assert.Equal(1, street._currentStage);
+        Assert.Equal(text.GetStageName(1), street._streetNameText.text);
+        Assert.True(street._visitButton.activeSelf);
+        Assert.True(street._stageInfo!.activeSelf);
+
+        var view = (RectTransform)street._swipeChangeIdxPanelCtrl!.transform;
+        var centre = UIPointer.Centre(view);
+        float quarter = view.rect.width * 0.25f * view.lossyScale.X;
+        _rig.Pointer.Drag(centre + new System.Numerics.Vector2(quarter, 0f), centre - new System.Numerics.Vector2(quarter, 0f), 6);
+        _rig.Seconds(1.0);
+        Assert.Equal(2, street._currentStage);
+        _rig.Pointer.Drag(centre - new System.Numerics.Vector2(quarter, 0f), centre + new System.Numerics.Vector2(quarter, 0f), 6);
+        _rig.Seconds(1.0);
+        Assert.Equal(1, street._currentStage);
+        // The strip came to rest on the page chosen.
+        Assert.Equal(-StreetLayout.PageWidth, street._movingCtrl!.GetTargetPosition(1).X);
+        Assert.Equal(1, street._movingCtrl.GetCurrentPosition());
+
+        for (int i = 0; i < 4; i++) Next(street);
+        Assert.Equal(5, street._currentStage);
+        Assert.True(street._readyObj!.activeSelf);
+        Assert.Equal(text.GetUIString(StreetPopupCtrl.ReadyPageTitle), street._streetNameText.text);
+        Assert.False(street._visitButton.activeSelf);
+        Assert.False(street._changeIdxButtonsCtrl._nextButton!.activeSelf);
+    }
+
+    [Fact]
+    public void Visiting_another_shop_moves_play_there_closes_every_popup_and_its_guests_are_served()
+    {
+        var street = OpenStreet();
+        Next(street);
+        _rig.Tap(street, "VisitButton");
+        var visit = _rig.Popup<StreetVisitPopupCtrl>(Kind.StreetVisit);
+        Assert.True(_rig.IsOpen(Kind.StreetVisit));
+        var text = _rig.Data._textLookup;
+        string question = text.GetStringWithID(StreetVisitPopupCtrl.QuestionText, text.GetStageName(0), text.GetStageName(1));
+        Assert.Equal(question.Replace("\n", ""), visit._infoText!.text + visit._targetText!.text);
+        Assert.Equal(text.GetStageName(1), visit._targetShopName!.text);
+
+        int served = InGameMgr.ServedCount[1];
+        _rig.Tap(visit, "YesButton");
+        _rig.Seconds(1.5);
+        Assert.Equal(1, _rig.Run.Mgr.GetCurrentStage());
+        Assert.Equal(1, _rig.Data.GetLastSelectedStage());
+        Assert.Empty(_rig.Popups._popupState._activePopupList);
+        Assert.True(_rig.Run.Mgr.GetStageMgr(1)!.gameObject.activeInHierarchy);
+        for (int i = 0; i < 90 * 3 && InGameMgr.ServedCount[1] == served; i++) _rig.Run.Step(1.0 / 3.0);
+        Assert.True(InGameMgr.ServedCount[1] > served, "no guest was served on the shop visited");
+    }
+
+    [Fact]
+    public void A_visit_declined_leaves_play_where_it_was_and_the_street_open()
+    {
+        var street = OpenStreet();
+        Next(street);
+        _rig.Tap(street, "VisitButton");
+        _rig.Tap(_rig.Popup<StreetVisitPopupCtrl>(Kind.StreetVisit), "NoButton");
+        Assert.Equal(0, _rig.Run.Mgr.GetCurrentStage());
+        Assert.True(_rig.IsOpen(Kind.Street));
+        Assert.False(_rig.IsOpen(Kind.StreetVisit));
+    }
+
+    [Theory]
+    [InlineData(1234L, 1234)]
+    [InlineData(3_000_000_000L, int.MaxValue)]
+    public void Another_shops_takings_are_paid_once_in_full_and_fly_to_the_money_bar(long takings, int flown)
+    {
+        var data = _rig.Data;
+        data._offlineStageRevenue[2].AddValue(takings);
+        long money = data.GetValue(Value.Money), revenue = data.GetValue(Value.CumulativeRevenue);
+        var street = OpenStreet();
+        Next(street);
+        Next(street);
+        Assert.Equal(takings, street._stageRevenewNumber!.GetNumber());
+        var bar = _rig.Hud._moneyInfoCtrl!;
+
+        _rig.Tap(street._stageRevenew!.GetComponent<Image>()!, "Collect");
+        Assert.Equal(money + takings, data.GetValue(Value.Money));
+        Assert.Equal(revenue + takings, data.GetValue(Value.CumulativeRevenue));
+        Assert.Equal(0, data.GetStageOfflineRevenew(2));
+        Assert.Equal(0, street._stageRevenewNumber.GetNumber());
+        // The bar's fly-in shows the gain; a sum past the 32-bit range shows as the largest it can.
+        Assert.Contains(bar._flyIconsMgrArr, f => f._numberCtrl?.GetNumber() == flown);
+
+        _rig.Tap(street._stageRevenew.GetComponent<Image>()!, "Collect");
+        Assert.Equal(money + takings, data.GetValue(Value.Money));
+    }
+}
