@@ -10,18 +10,12 @@ public static class MenuPopups
 {
     public static void Register()
     {
-        Add(PopupMgr.InGamePopup.Menu, MenuLayout.Build);
-        Add(PopupMgr.InGamePopup.ItemSub, UnitInfoLayout.BuildPlace);
-        Add(PopupMgr.InGamePopup.ItemSub_Recipe, UnitInfoLayout.BuildRecipe);
-        Add(PopupMgr.InGamePopup.ItemSub_Worker, UnitInfoLayout.BuildWorker);
-        Add(PopupMgr.InGamePopup.MenuLock, LockLayout.Build);
-        Add(PopupMgr.InGamePopup.Celebrate, CelebrationLayout.Build);
+        PopupTemplates.Add(PopupMgr.InGamePopup.Menu, MenuLayout.Build);
+        PopupTemplates.Add(PopupMgr.InGamePopup.ItemSub, UnitInfoLayout.BuildPlace);
+        PopupTemplates.Add(PopupMgr.InGamePopup.ItemSub_Recipe, UnitInfoLayout.BuildRecipe);
+        PopupTemplates.Add(PopupMgr.InGamePopup.ItemSub_Worker, UnitInfoLayout.BuildWorker);
+        PopupTemplates.Add(PopupMgr.InGamePopup.MenuLock, LockLayout.Build);
+        PopupTemplates.Add(PopupMgr.InGamePopup.Celebrate, CelebrationLayout.Build);
         if (!Templates.Has(CelebratePopupCtrl.EffectTemplateID)) Templates.Register(CelebratePopupCtrl.EffectTemplateID, CelebrationLayout.BuildEffect);
-    }
-
-    private static void Add(PopupMgr.InGamePopup kind, Func<GameObject> build)
-    {
-        string id = PopupTemplates.IdOf(kind);
-        if (!Templates.Has(id)) Templates.Register(id, build);
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class StreetPopupCtrl
         var text = data._textLookup;
         if (_streetNameText is not null) _streetNameText.text = text.GetStageName(s);
         _readyObj?.SetActive(false);
+        _allOpenObj?.SetActive(false);
         _stageContent?.SetActive(true);
         for (int k = 0; k < _buttonScrollAreaMgrs.Length; k++) _buttonScrollAreaMgrs[k]?.SetCategory(UnitMainCategory.Street, k, s);
 
@@ -60,6 +61,7 @@ public sealed partial class StreetPopupCtrl
     {
         if (_streetNameText is not null) _streetNameText.text = data._textLookup.GetUIString(ReadyPageTitle);
         _readyObj?.SetActive(true);
+        _allOpenObj?.SetActive(true);
         _stageInfo?.SetActive(false);
         _stageRevenew?.SetActive(false);
         _visitButton?.SetActive(false);

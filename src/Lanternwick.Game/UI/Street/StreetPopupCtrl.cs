@@ -46,6 +46,8 @@ public sealed partial class StreetPopupCtrl : PopupCtrl
     public GameObject? _currentStageMark;
     /// <summary>The hint on a shop not yet opened.</summary>
     public GameObject? _lockedInfo;
+    /// <summary>The "coming soon" page's card over the lines' place: every shop open.</summary>
+    public GameObject? _allOpenObj;
     /// <summary>The street tip's plate: it shares its row with the stage tip of another shop's page.</summary>
     public GameObject? _tipObj;
     /// <summary>The page content below the street (lists and panels), hidden on the "coming soon" page.</summary>

@@ -12,22 +12,16 @@ public static class StreetPopups
 {
     public static void Register()
     {
-        Add(PopupMgr.InGamePopup.Street, StreetLayout.Build);
-        Add(PopupMgr.InGamePopup.StreetVisit, StreetVisitLayout.Build);
-        Add(PopupMgr.InGamePopup.OfflineReward, OfflineRewardLayout.Build);
-        Add(PopupMgr.InGamePopup.Garage, GarageLayout.Build);
-        Add(PopupMgr.InGamePopup.GarageSub, GarageSubLayout.Build);
-        Add(PopupMgr.InGamePopup.CarWash, CarWashLayout.Build);
+        PopupTemplates.Add(PopupMgr.InGamePopup.Street, StreetLayout.Build);
+        PopupTemplates.Add(PopupMgr.InGamePopup.StreetVisit, StreetVisitLayout.Build);
+        PopupTemplates.Add(PopupMgr.InGamePopup.OfflineReward, OfflineRewardLayout.Build);
+        PopupTemplates.Add(PopupMgr.InGamePopup.Garage, GarageLayout.Build);
+        PopupTemplates.Add(PopupMgr.InGamePopup.GarageSub, GarageSubLayout.Build);
+        PopupTemplates.Add(PopupMgr.InGamePopup.CarWash, CarWashLayout.Build);
         if (DataMgr.Instance is { } data)
         {
             StreetUnitTemplates.Register(data);
             CarTemplates.Register(data);
         }
-    }
-
-    private static void Add(PopupMgr.InGamePopup kind, Func<GameObject> build)
-    {
-        string id = PopupTemplates.IdOf(kind);
-        if (!Templates.Has(id)) Templates.Register(id, build);
     }
 }

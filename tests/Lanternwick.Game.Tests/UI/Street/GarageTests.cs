@@ -27,13 +27,6 @@ public sealed class GarageTests : IDisposable
     private DataMgr Data => _rig.Data;
     private CarTableData Car => Data.GetCarTableData(FirstCar)!;
 
-    /// <summary>The first car's prerequisite (a street building of the first shop), bought.</summary>
-    private void OwnPrerequisite()
-    {
-        string building = Car.Unlock_ID;
-        Data.AddUnlockUnit(building, Data.GetSubCategory(building), 0, 0, true);
-    }
-
     private GaragePopupCtrl OpenGarage()
     {
         _rig.Tap(_rig.Hud, "StreetButton");
@@ -61,13 +54,18 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(Data._textLookup.GetGameString(Car.Name), sub._name!.text);
         Assert.True(Shown(sub._stateObjs[(int)State.Lock]));
 
-        // Its prerequisite missing: a toast names it and nothing is paid.
-        _rig.Tap(sub, "Unlock");
+        // The next car needs this one first: its order is refused and nothing is paid.
+        _rig.Tap(sub._changeIdxCtrl!, "Next");
+        var next = Data.GetCarDataInActiveList(1)!;
+        Assert.Equal(FirstCar, next.Unlock_ID);
+        Assert.Same(next, sub._tableData);
+        _rig.Pointer.Tap(StreetRig.Find(sub.transform, "Unlock")!);
+        string toast = Data._textLookup.GetStringWithID(GarageSubPopupCtrl.NeedUnitText, Data.GetUnitName(FirstCar));
+        Assert.Contains(_rig.Popups._notiCtrls, t => t is not null && t.IsActive() && t._text!.text == toast);
         Assert.Equal(100_000, Data.GetValue(Value.Money));
-        Assert.Equal(State.Lock, Data.GetCarItemState(FirstCar));
+        Assert.Equal(State.Lock, Data.GetCarItemState(next.ID));
+        _rig.Tap(sub._changeIdxCtrl!, "Pre");
 
-        OwnPrerequisite();
-        sub.Refresh();
         _rig.Tap(sub, "Unlock");
         Assert.Equal(100_000 - Car.downPayment, Data.GetValue(Value.Money));
         Assert.Equal(State.Waiting, Data.GetCarItemState(FirstCar));
@@ -116,7 +114,6 @@ public sealed class GarageTests : IDisposable
     [InlineData(1, 0, 0, true)]
     public void A_wash_lowers_the_dirt_by_its_strength_and_only_a_clean_car_sparkles(int dirt, int strength, int left, bool sparkles)
     {
-        OwnPrerequisite();
         Data.SetCarItemState(FirstCar, State.Waiting);
         Data.SetCarItemState(FirstCar, State.Unlocked);
         Data.SetCarItemState(FirstCar, State.Selected);
@@ -148,7 +145,6 @@ public sealed class GarageTests : IDisposable
     [MemberData(nameof(Waits))]
     public void The_wait_reads_in_hours_and_a_car_without_one_is_delivered_on_its_down_payment(int minutes, string? hours, bool delivered)
     {
-        OwnPrerequisite();
         Car._takeoverTimeM = minutes;
         _rig.Set(Value.Money, 100_000);
         var sub = OpenFirstCar();
@@ -164,7 +160,6 @@ public sealed class GarageTests : IDisposable
     [Fact]
     public void A_wait_left_after_the_ad_ends_on_its_own_and_shows_the_balance_without_reopening()
     {
-        OwnPrerequisite();
         Car._takeoverTimeM = 3 * 60 + 2;
         _rig.Set(Value.Money, 100_000);
         var sub = OpenFirstCar();
@@ -180,7 +175,6 @@ public sealed class GarageTests : IDisposable
     [Fact]
     public void The_selected_car_drives_on_the_street_and_faces_the_way_it_goes()
     {
-        OwnPrerequisite();
         Data.SetCarItemState(FirstCar, State.Waiting);
         Data.SetCarItemState(FirstCar, State.Unlocked);
         Data.SetCarItemState(FirstCar, State.Selected);

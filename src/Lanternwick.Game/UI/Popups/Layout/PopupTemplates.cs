@@ -20,6 +20,13 @@ public static class PopupTemplates
         StreetPopups.Register();
     }
 
+    /// <summary>Registers a screen's template for its kind, unless one is registered already.</summary>
+    public static void Add(PopupMgr.InGamePopup kind, Func<GameObject> build)
+    {
+        string id = IdOf(kind);
+        if (!Templates.Has(id)) Templates.Register(id, build);
+    }
+
     /// <summary>The kinds' templates in kind order; a kind that has none yet is null.</summary>
     public static GameObject?[] Collect()
     {

@@ -8,6 +8,7 @@ namespace Lanternwick.Game.UI;
 public static partial class StreetLayout
 {
     public static readonly int[] LineTexts = [1743, 1744, 1745];
+    public const int AllOpenText = 1746;
     private const float CardsY = 170f;
     private const float VisitY = 40f;
     private const float ListsY = -310f;
@@ -69,6 +70,7 @@ public static partial class StreetLayout
     {
         var panel = UIBuild.Image(body, "ListPanel", "panel_inset", new Vector2(0f, ListsY), ListsSize + new Vector2(6f, 6f));
         panel.color = new Color(1f, 1f, 1f, 0.8f);
+        ReadyCard(panel.transform, street);
         var view = UIBuild.Node(body, "Lines", new Vector2(0f, ListsY), ListsSize);
         view.gameObject.AddComponent<Image>().color = Color.clear;
         view.gameObject.AddComponent<Mask>().showMaskGraphic = false;
@@ -104,6 +106,23 @@ public static partial class StreetLayout
             units._lineIdx = k;
             street._buttonScrollAreaMgrs[k] = units;
         }
+    }
+
+    /// <summary>On the "coming soon" page, in place of the lines: every shop of the street, open for business.</summary>
+    private static void ReadyCard(Transform panel, StreetPopupCtrl street)
+    {
+        var card = UIBuild.Image(panel, "AllOpen", "panel_paper", Vector2.Zero, new Vector2(840f, 420f));
+        MenuWidgets.Label(card.transform, "Text", AllOpenText, new Vector2(0f, 120f), new Vector2(760f, 120f), 40, TextAnchor.MiddleCenter, UIColors.Cocoa);
+        for (int s = 0; s < Pages - 1; s++)
+        {
+            var back = UIBuild.Image(card.transform, "Shop" + s, "ui_round_white", new Vector2(-320f + 160f * s, -60f), new Vector2(140f, 140f));
+            back.color = UIColors.Cream;
+            var icon = UIBuild.Image(back.transform, "Icon", null, Vector2.Zero, new Vector2(120f, 120f));
+            icon.preserveAspect = true;
+            icon.gameObject.AddComponent<AtlasSpriteCtrl>()._spriteName = "icon_s" + (s + 1) + "101";
+        }
+        card.gameObject.SetActive(false);
+        street._allOpenObj = card.gameObject;
     }
 
     /// <summary>The ranking, management, garage and room buttons along the foot.</summary>
