@@ -12,8 +12,8 @@ public static class TimerFaceLayout
 {
     public static RemainTimerCtrl Build(Transform parent, string name, Vector2 position, float height, bool clock = true)
     {
-        float digitW = height * 1.25f, unitW = height * 0.6f, gap = height * 0.12f;
-        float clockW = clock ? height * 1.1f : 0f;
+        float digitW = height * 1.6f, unitW = height * 0.85f, gap = height * 0.15f;
+        float clockW = clock ? height : 0f;
         float width = clockW + 2f * (digitW + unitW) + 3f * gap;
         var row = UIBuild.Node(parent, name, position, new Vector2(width, height));
         float x = -width * 0.5f;
@@ -43,7 +43,7 @@ public static class TimerFaceLayout
 
     private static Image Unit(RectTransform row, string name, ref float x, float w, float h)
     {
-        var img = UIBuild.Image(row, name, "time_m", new Vector2(x + w * 0.5f, -h * 0.04f), new Vector2(w, h * 0.86f));
+        var img = UIBuild.Image(row, name, "time_m", new Vector2(x + w * 0.5f, 0f), new Vector2(w, h));
         img.preserveAspect = true;
         x += w;
         return img;
