@@ -64,6 +64,45 @@ public sealed class StreetTests : IDisposable
     }
 
     [Fact]
+    public void A_shop_not_opened_yet_shows_its_first_building_dimmed_and_cannot_be_visited()
+    {
+        var data = _rig.Data;
+        // The last shop as before its building was bought: no "coming soon" page, no building in place.
+        data._isUnlockedStage[4] = false;
+        data._selectedUnits.Remove(data.GetUnitCategoryKey(UnitSubCategoryType.Street_Building, 4, 0));
+        var street = OpenStreet();
+        Assert.Equal(5, street._changeIdxButtonsCtrl!._maxCount);
+        for (int i = 0; i < 4; i++) Next(street);
+        Assert.Equal(4, street._currentStage);
+        Assert.False(street._changeIdxButtonsCtrl._nextButton!.activeSelf);
+
+        var area = street._areaCtrls[4]!;
+        Assert.True(area._lock!.activeSelf);
+        Assert.True(street._lockedInfo!.activeSelf);
+        Assert.False(street._visitButton!.activeSelf);
+        Assert.False(street._stageRevenew!.activeSelf);
+        Assert.Equal(data.GetMenuPopupUnitID(UnitMainCategory.Street, 0, 0, 4), area._building!.name.Replace("(Clone)", ""));
+        Assert.All(area._building.GetComponentsInChildren<Image>(), img => Assert.Equal(area._dimColor, img.color));
+        street.OnClickSelectStage();
+        Assert.False(_rig.IsOpen(Kind.StreetVisit));
+    }
+
+    [Fact]
+    public void An_opener_naming_the_last_line_scrolls_to_it_once()
+    {
+        _rig.Popups.OpenPopup(Kind.Street, [2, 2], PopupMgr.OpenType.Normal, null, false);
+        _rig.Seconds(1.0);
+        var street = _rig.Popup<StreetPopupCtrl>(Kind.Street);
+        Assert.Equal(2, street._currentStage);
+        var content = (RectTransform)street._scrollContentMovingCtrl!.transform;
+        Assert.Equal(street._scrollContentMovingCtrl.GetTargetPosition(1).Y, content.anchoredPosition.Y, 1f);
+        // The player scrolls back up; paging on keeps where they scrolled to.
+        content.anchoredPosition = new System.Numerics.Vector2(content.anchoredPosition.X, 120f);
+        Next(street);
+        Assert.Equal(120f, content.anchoredPosition.Y, 1f);
+    }
+
+    [Fact]
     public void Visiting_another_shop_moves_play_there_closes_every_popup_and_its_guests_are_served()
     {
         var street = OpenStreet();

@@ -22,7 +22,9 @@ public static partial class StreetLayout
         street._stageRevenew = takings.gameObject;
         MenuWidgets.Label(takings.transform, "Caption", TakingsText, new Vector2(-40f, 38f), new Vector2(340f, 46f), 32, TextAnchor.MiddleLeft, UIColors.Bark);
         UIBuild.Image(takings.transform, "Money", "icon_Money", new Vector2(-180f, -22f), new Vector2(62f, 62f)).preserveAspect = true;
-        var number = UIBuild.Number(takings.transform, "Amount", new Vector2(-40f, -22f), new Vector2(200f, 46f), MyNumber.HAlignment.Left);
+        var number = UIBuild.Number(takings.transform, "Amount", new Vector2(-140f, -22f), new Vector2(200f, 46f), MyNumber.HAlignment.Left);
+        // A number grows from its pivot: the left edge, to stand beside the coin.
+        number.rectTransform().pivot = new Vector2(0f, 0.5f);
         street._stageRevenewNumber = number;
         street._stageRevenewRT = (RectTransform)number.transform;
         CollectButton(takings.transform, street.OnClickStageRevenewIcon);

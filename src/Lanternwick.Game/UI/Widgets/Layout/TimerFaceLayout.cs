@@ -34,7 +34,7 @@ public static class TimerFaceLayout
 
     private static MyNumber Digits(RectTransform row, string name, ref float x, float w, float h, int zeros)
     {
-        var n = UIBuild.Number(row, name, new Vector2(x + w * 0.5f, 0f), new Vector2(w, h), MyNumber.HAlignment.Right, digits: 3);
+        var n = UIBuild.Number(row, name, new Vector2(x + w * 0.5f, 0f), new Vector2(w, h), MyNumber.HAlignment.Center, digits: 3);
         n._comma = false;
         n._zeroCount = zeros;
         x += w;
