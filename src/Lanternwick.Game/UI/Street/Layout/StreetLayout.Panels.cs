@@ -121,7 +121,7 @@ public static partial class StreetLayout
             back.color = UIColors.Cream;
             var icon = UIBuild.Image(back.transform, "Icon", null, Vector2.Zero, new Vector2(120f, 120f));
             icon.preserveAspect = true;
-            icon.gameObject.AddComponent<AtlasSpriteCtrl>()._spriteName = "icon_s" + (s + 1) + "101";
+            icon.gameObject.AddComponent<AtlasSpriteCtrl>()._spriteName = $"icon_s{s + 1}101";
         }
         card.gameObject.SetActive(false);
         street._allOpenObj = card.gameObject;
