@@ -22,9 +22,21 @@ public sealed class ScriptFingerTests : IDisposable
 
     private readonly record struct Frame(Vector2 At, bool Held, bool Pressed, bool Released);
 
+    private SaveSandbox? _sandbox;
+    private MenuRig? _rig;
+
     public ScriptFingerTests() => RunReport.Providers.Clear();
 
-    public void Dispose() => RunReport.Providers.Clear();
+    public void Dispose()
+    {
+        // The world goes as on quitting, so the scene managers' instances go with it before the next test's world.
+        World.Current.DestroyAll();
+        _rig?.Dispose();
+        _sandbox?.Dispose();
+        RunReport.Providers.Clear();
+    }
+
+    private SaveSandbox Sandbox(TableLinker tables) => _sandbox = new SaveSandbox { Tables = tables };
 
     /// <summary>A loop over the world the sandbox made (a fresh world would drop its data manager).</summary>
     private GameLoop Loop()
@@ -64,7 +76,7 @@ public sealed class ScriptFingerTests : IDisposable
     [Fact]
     public void On_a_new_game_the_finger_taps_each_text_box_until_a_step_waits_for_the_game_then_only_warns()
     {
-        using var s = new SaveSandbox { Tables = TableLinker.Load() };
+        var s = Sandbox(TableLinker.Load());
         s.Start();
         var loop = Loop();
         var tut = TutorialMgr.Create();
@@ -129,7 +141,7 @@ public sealed class ScriptFingerTests : IDisposable
     [MemberData(nameof(Moves))]
     public void A_tap_or_a_swipe_goes_through_the_point_the_finger_shows(TutFingerType finger, float direction)
     {
-        using var s = new SaveSandbox();
+        var s = Sandbox(TestTables.Build());
         var (_, target) = PointingRun(s, finger);
         Attach(Loop(), "finger\nwait 2");
         Steps(TutorialFinger.SwipeFrames + 3);
@@ -148,7 +160,7 @@ public sealed class ScriptFingerTests : IDisposable
     [Fact]
     public void A_hold_lasts_while_its_step_and_the_game_steps_after_it_need_it_then_lets_go()
     {
-        using var s = new SaveSandbox();
+        var s = Sandbox(TestTables.Build());
         var (tut, target) = PointingRun(s, TutFingerType.Hold);
         TutorialMgr.RegisterReportFields();
         Attach(Loop(), "finger\nwait 5");
@@ -173,7 +185,7 @@ public sealed class ScriptFingerTests : IDisposable
     public void At_the_bill_step_the_finger_presses_the_bills_OK_and_the_next_lesson_starts()
     {
         ReceiptPopupLayout.Register();
-        using var rig = new MenuRig();
+        var rig = _rig = new MenuRig();
         var tut = TutorialMgr.Create();
         tut.InitTutorial();
         tut.NoticeTutorialStartEvent(TutStartType.GameStart, 0);
