@@ -19,6 +19,8 @@ public sealed class RestorativePopupCtrl : PopupCtrl, IIndexedClickTarget
     private const int AlreadyRestedText = 4525;
     private const int GainSound = 1;
     private const int RefusalSound = 0;
+    // Stamina drains a little every moment: a worker this close to full has nothing worth paying to restore.
+    private const float NearlyFull = 0.99f;
 
     public HpProgressCtrl? _hpProgressBarCtrl;
     public UnitMainCategory _mainCategory = UnitMainCategory.Worker;
@@ -129,7 +131,7 @@ public sealed class RestorativePopupCtrl : PopupCtrl, IIndexedClickTarget
         if (priceType == DataMgr.PriceType.Ad) PlugInMgr.Instance?.FirebaseLog_ShowRewardAd(PlugInMgr.RewardAdType.WorkerHP);
     }
 
-    /// <summary>The popup's worker is on the shown stage and tired, or (the last option) some worker there is.</summary>
+    /// <summary>The popup's worker is on the shown stage and short of stamina, or (the last option) some worker there is.</summary>
     public bool CanRestore(int type)
     {
         var mgr = InGameMgr.instance;
@@ -137,12 +139,12 @@ public sealed class RestorativePopupCtrl : PopupCtrl, IIndexedClickTarget
         if (type != AllWorkersOption)
         {
             var att = WorkerAtt();
-            return att._hpMax > 0f && att._currentHP < att._hpMax;
+            return att._hpMax > 0f && att._currentHP < att._hpMax * NearlyFull;
         }
         var workers = mgr.GetObjectMgr(MenuData.CurrentStage)?._workerCtrlDict;
         if (workers is null) return false;
         foreach (var w in workers.Values)
-            if (IsAlive(w) && w.GetHPRatio() < 1f) return true;
+            if (IsAlive(w) && w.GetHPRatio() < NearlyFull) return true;
         return false;
     }
 
