@@ -67,7 +67,11 @@ public static class PromotionHudLayout
             fill.type = ImageType.Filled;
             fill.fillMethod = FillMethod.Horizontal;
             ctrl._typeButtonsRt[t] = button.rectTransform();
-            ctrl._typeButtonsMovingCtrls[t] = button.gameObject.AddComponent<UIMovingCtrl>();
+            var mover = button.gameObject.AddComponent<UIMovingCtrl>();
+            // One place per running promotion; the control fills them from the buttons' own places.
+            mover._targetPosition = new Vector3[PrPopupCtrl.TypeCount];
+            mover._movingTime = 0.25f;
+            ctrl._typeButtonsMovingCtrls[t] = mover;
             ctrl._typeButtonsFillImages[t] = fill;
         }
     }

@@ -59,18 +59,23 @@ public static partial class PromotionLayout
     /// <summary>A countdown face: a clock, then two numbers, each followed by its unit letter.</summary>
     public static RemainTimerCtrl TimerFace(Transform parent, string name, Vector2 position, float height)
     {
-        var rt = UIBuild.Node(parent, name, position, new Vector2(height * 5.6f, height));
+        var rt = UIBuild.Node(parent, name, position, new Vector2(height * 5.2f, height));
         var go = rt.gameObject;
         go.SetActive(false);
         UIBuild.Image(rt, "Clock", "icon_timer", new Vector2(-height * 2.3f, 0f), new Vector2(height * 1.1f, height * 1.1f)).preserveAspect = true;
         var timer = go.AddComponent<RemainTimerCtrl>();
-        timer._hNumber = UIBuild.Number(rt, "First", new Vector2(-height * 0.95f, 0f), new Vector2(height * 1.4f, height), MyNumber.HAlignment.Right);
-        timer._hmImg = UIBuild.Image(rt, "FirstUnit", "time_h", new Vector2(-height * 0.05f, -height * 0.08f), new Vector2(height * 0.6f, height * 0.75f));
-        timer._hmImg.preserveAspect = true;
-        timer._msNumber = UIBuild.Number(rt, "Second", new Vector2(height * 1.35f, 0f), new Vector2(height * 1.4f, height), MyNumber.HAlignment.Right);
-        timer._msImg = UIBuild.Image(rt, "SecondUnit", "time_m", new Vector2(height * 2.3f, -height * 0.08f), new Vector2(height * 0.6f, height * 0.75f));
-        timer._msImg.preserveAspect = true;
+        timer._hNumber = UIBuild.Number(rt, "First", new Vector2(-height * 1.1f, 0f), new Vector2(height * 1.2f, height), MyNumber.HAlignment.Right);
+        timer._hmImg = Unit(rt, "FirstUnit", "time_h", new Vector2(-height * 0.1f, -height * 0.1f), height);
+        timer._msNumber = UIBuild.Number(rt, "Second", new Vector2(height * 1.05f, 0f), new Vector2(height * 1.2f, height), MyNumber.HAlignment.Right);
+        timer._msImg = Unit(rt, "SecondUnit", "time_m", new Vector2(height * 2.05f, -height * 0.1f), height);
         timer._hmsSprites = [UIArt.Get("time_d"), UIArt.Get("time_h"), UIArt.Get("time_m"), UIArt.Get("time_s")];
         return timer;
+    }
+
+    private static Image Unit(Transform parent, string name, string sprite, Vector2 position, float height)
+    {
+        var img = UIBuild.Image(parent, name, sprite, position, new Vector2(height * 0.8f, height * 0.7f));
+        img.preserveAspect = true;
+        return img;
     }
 }
