@@ -6,12 +6,13 @@ namespace Lanternwick.Game.Simulation;
 /// <summary>
 /// A data folder of a restaurant in full swing, made through the data manager's own rules: a first
 /// run, every stage opened by its first building, the tutorial done, and each stage's first hall
-/// worker, kitchen worker and cashier hired, and a purse of gems. Long runs, scripted runs and bug reports start from it.
+/// worker, kitchen worker and cashier hired, and a purse of gems and money. Long runs, scripted runs and bug reports start from it.
 /// </summary>
 public static class RestaurantSaveFixture
 {
-    /// <summary>Gems of a player some days in: enough to try every screen that costs gems.</summary>
+    /// <summary>Gems and money of a player some days in: enough to try every screen that costs them.</summary>
     public const int StartGems = 300;
+    public const int StartMoney = 5000;
 
     /// <summary>Dishes each open stage owns.</summary>
     public const int FirstRecipes = 3;
@@ -56,6 +57,7 @@ public static class RestaurantSaveFixture
         OwnFirstRecipes(data);
         for (int s = 0; s < DataMgr._stageMax; s++) BuyCookersOfRecipes(data, s);
         data.AddValue(DataMgr.GameValueType.Gem, StartGems, false, true);
+        data.AddValue(DataMgr.GameValueType.Money, StartMoney, false, true);
     }
 
     /// <summary>
