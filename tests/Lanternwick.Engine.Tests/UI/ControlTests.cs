@@ -122,40 +122,58 @@ public class ControlTests
     }
 
     [Fact]
-    public void A_cloned_button_whose_lambda_names_a_component_of_the_template_calls_the_clone()
+    public void Lambdas_built_over_a_template_run_on_the_copy_on_screen_and_a_handler_left_on_the_template_is_an_error()
     {
         using var f = new EngineFixture();
         var p = new PointerDriver(f);
-        var canvas = UIKit.Canvas();
-        var root = UIKit.Box(canvas.transform, "popup", 0, 0, 400, 400);
-        var counter = root.gameObject.AddComponent<ClickCounter>();
-        var buttons = new Button[2];
-        for (int i = 0; i < buttons.Length; i++)
+        Templates.Register("tabs", () =>
         {
-            int times = i + 1;
-            var rt = UIKit.Box(root, "wash" + i, 110 * i, 0, 100, 100);
-            rt.gameObject.AddComponent<Image>();
-            buttons[i] = rt.gameObject.AddComponent<Button>();
-            // A lambda per button over the same component and its own argument, as screens bind theirs.
-            buttons[i].onClick.AddListener(() => counter.Add(times));
-        }
-
-        var copy = EngineObject.Instantiate(root.gameObject, canvas.transform);
-        ((RectTransform)copy.transform).anchoredPosition = new Vector2(500, 500);
+            var root = (RectTransform)new GameObject("tabs", typeof(RectTransform)).transform;
+            root.anchorMin = root.anchorMax = root.pivot = Vector2.Zero;
+            root.sizeDelta = new Vector2(400, 100);
+            var tabs = root.gameObject.AddComponent<TabCounter>();
+            for (int i = 0; i < 2; i++)
+            {
+                int idx = i;   // one closure per tab, over the template's counter and the tab's index
+                var tab = UIKit.Box(root, "tab" + i, 200 * i, 0, 200, 100);
+                tab.gameObject.AddComponent<Image>();
+                tab.gameObject.AddComponent<Button>().onClick.AddListener(() => tabs.Select(idx));
+            }
+            return root.gameObject;
+        });
+        var canvas = UIKit.Canvas();
+        var template = Templates.Get("tabs")!;
+        var first = EngineObject.Instantiate(template, canvas.transform);
+        var second = EngineObject.Instantiate(template, canvas.transform);
+        ((RectTransform)second.transform).anchoredPosition = new Vector2(0, 500);
         f.Step();
-        p.Tap(new Vector2(305, 275));   // panel (610, 550): the copy's second button
 
-        Assert.Equal(0, counter.Clicks);
-        Assert.Equal(2, copy.GetComponent<ClickCounter>()!.Clicks);
-        // The template keeps its own wiring.
-        buttons[0].onClick.Invoke();
-        Assert.Equal(1, counter.Clicks);
+        p.Tap(new Vector2(150, 25));    // panel (300, 50): the first copy's second tab
+        p.Tap(new Vector2(50, 275));    // panel (100, 550): the second copy's first tab
+        Assert.Equal(new[] { 1 }, first.GetComponent<TabCounter>()!.Selected);
+        Assert.Equal(new[] { 0 }, second.GetComponent<TabCounter>()!.Selected);
+        Assert.Empty(template.GetComponent<TabCounter>()!.Selected);
+
+        Log.Reset();
+        var stray = UIKit.Box(canvas.transform, "stray", 600, 0, 100, 100);
+        stray.gameObject.AddComponent<Image>();
+        stray.gameObject.AddComponent<Button>().onClick.AddListener(template.GetComponent<TabCounter>()!.Reset);
+        f.Step();
+        p.Tap(new Vector2(325, 25));
+        Assert.Equal(1, Log.ErrorCount);
+        Assert.Contains("template 'tabs'", Log.ErrorLines[0]);
     }
+}
+
+public sealed class TabCounter : Behaviour
+{
+    public readonly List<int> Selected = [];
+    public void Select(int idx) => Selected.Add(idx);
+    public void Reset() => Selected.Clear();
 }
 
 public sealed class ClickCounter : Behaviour
 {
     public int Clicks;
     public void Count() => Clicks++;
-    public void Add(int n) => Clicks += n;
 }

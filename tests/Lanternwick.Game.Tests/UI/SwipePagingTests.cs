@@ -12,7 +12,7 @@ public sealed class SwipePagingTests : IDisposable
     private const int Page = 300;
     private readonly GameWorld _world = new();
     private readonly SwipeChangeIdxPanelCtrl _swipe;
-    private readonly UIPointer _pointer;
+    private readonly PlayerFinger _pointer;
     private readonly List<int> _told = new();
     private readonly float _unit;
 
@@ -27,7 +27,7 @@ public sealed class SwipePagingTests : IDisposable
         _swipe._wSize = Page;
         _swipe._vMove = false;
         _swipe._NoticeChangeIdx += _told.Add;
-        _pointer = new UIPointer(_world.Loop, () => _world.Step());
+        _pointer = new PlayerFinger(_world.Loop, () => _world.Step());
         _world.Step();
         // Screen pixels per reference unit.
         _unit = 540f / 1080f;

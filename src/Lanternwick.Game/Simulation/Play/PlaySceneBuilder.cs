@@ -22,8 +22,6 @@ public static class PlaySceneBuilder
         // The run report's state is the play manager's while the play scene runs.
         var other = RunReport.Providers.GetValueOrDefault("state");
         RunReport.Providers["state"] = () => InGameMgr.instance is { } m ? m._state.ToString() : other?.Invoke();
-        // The stage the camera shows (0 to 4), while the play scene runs.
-        RunReport.Providers["stage"] = static () => InGameMgr.instance is { } m ? m.GetCurrentStage() : null;
     }
 
     private static void DefineLayer(int layer, string name)

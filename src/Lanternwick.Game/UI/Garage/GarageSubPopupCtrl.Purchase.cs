@@ -80,6 +80,12 @@ public sealed partial class GarageSubPopupCtrl
         var hud = InGameUIMgr.instance;
         if (row.followPoint > 0) hud?.CreateValueAddFx_UItoUI(DataMgr.GameValueType.Follower, row.followPoint, from);
         if (row.flexPoint > 0) hud?.CreateValueAddFx_UItoUI(DataMgr.GameValueType.Flex, row.flexPoint, from);
+        if (_fxFlexCtrl is null || row.flexPoint < GameSetting.Instance._FxFlexMinValue) return;
+        _fxFlexCtrl.SetIcon(MenuData.GetSprite(row.icon));
+        _onFxFlexClosed ??= NoticeFxFlexClosed;
+        _fxFlexCtrl.NoticeClosed -= _onFxFlexClosed;
+        _fxFlexCtrl.NoticeClosed += _onFxFlexClosed;
+        _fxFlexCtrl.OpenPopup(true);
     }
 
     /// <summary>The car becomes the one in use.</summary>

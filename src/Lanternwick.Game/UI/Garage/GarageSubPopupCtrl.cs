@@ -41,8 +41,10 @@ public sealed partial class GarageSubPopupCtrl : PopupCtrl
     public RemainTimerCtrl? _remainTimerCtrl;
     public Text? _adSkipTimeTxt;
     public ChangeIdxButtonsCtrl? _changeIdxCtrl;
+    /// <summary>The flex reward effect of a car delivered with enough flex.</summary>
+    public FxFlexCtrl? _fxFlexCtrl;
     /// <summary>The sparkle over the car after a wash left it clean.</summary>
-    public UIBurstCtrl? _fxCleanAniCtrl;
+    public FxFlexAniCtrl? _fxCleanAniCtrl;
     public bool _needCleanFX;
     public int _activeListIdx;
     public CarTableData? _tableData;
@@ -53,6 +55,7 @@ public sealed partial class GarageSubPopupCtrl : PopupCtrl
     private Action? _onRemainTimer;
     private Action? _onDirty;
     private Action<int>? _onWashAnswer;
+    private Action<PopupCtrl>? _onFxFlexClosed;
     private DataMgr? _listening;
 
     protected override void Awake()
@@ -103,7 +106,7 @@ public sealed partial class GarageSubPopupCtrl : PopupCtrl
     {
         base.OpenPopup(direct);
         _paymentPending = false;
-        _fxCleanAniCtrl?.Clear();
+        _fxCleanAniCtrl?.SetActive(false);
         _needCleanFX = false;
         _changeIdxCtrl?.Init(_activeListIdx, DataMgr.Instance?.GetMenuPopupActiveSlotCount(UnitMainCategory.Car, 0, 0) ?? 0);
         Refresh();
@@ -119,9 +122,8 @@ public sealed partial class GarageSubPopupCtrl : PopupCtrl
         Refresh();
         if (!_needCleanFX) return;
         _needCleanFX = false;
-        if (_fxCleanAniCtrl is null) return;
-        _fxCleanAniCtrl.Rewind();
-        _fxCleanAniCtrl.Play();
+        var clean = _fxCleanAniCtrl;
+        clean?.StartAni(() => clean.SetActive(false));
     }
 
     public override void ClosePopup(bool direct)
@@ -216,6 +218,12 @@ public sealed partial class GarageSubPopupCtrl : PopupCtrl
     public void NoticeChangeSelectedCarDirtyLevel()
     {
         if (_tableData is not null && DataMgr.Instance?.GetSelectedCarID() == _tableData.ID) SyncCarDirty();
+    }
+
+    /// <summary>The flex effect closed: its closing notice is left again.</summary>
+    public void NoticeFxFlexClosed(PopupCtrl fx)
+    {
+        if (_onFxFlexClosed is not null) fx.NoticeClosed -= _onFxFlexClosed;
     }
 
     /// <summary>The wash popup's answer: 0 when the car came out clean.</summary>

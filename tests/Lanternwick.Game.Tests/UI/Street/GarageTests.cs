@@ -38,13 +38,15 @@ public sealed class GarageTests : IDisposable
     private GarageSubPopupCtrl OpenFirstCar()
     {
         var garage = OpenGarage();
-        _rig.Pointer.Tap(garage._slotCtrls[0]);
+        _rig.Press(garage._slotCtrls[0]);
         _rig.Seconds(0.6);
         Assert.True(_rig.IsOpen(Kind.GarageSub));
         return _rig.Popup<GarageSubPopupCtrl>(Kind.GarageSub);
     }
 
     private static bool Shown(GameObject? go) => go is not null && go.activeInHierarchy;
+
+    private static bool Sparkling(GarageSubPopupCtrl sub) => sub._fxCleanAniCtrl is { } fx && fx.gameObject.activeSelf && !fx._endAni;
 
     [Fact]
     public void A_car_is_ordered_delivered_paid_off_put_to_use_and_washed()
@@ -59,7 +61,7 @@ public sealed class GarageTests : IDisposable
         var next = Data.GetCarDataInActiveList(1)!;
         Assert.Equal(FirstCar, next.Unlock_ID);
         Assert.Same(next, sub._tableData);
-        _rig.Pointer.Tap(StreetRig.Find(sub.transform, "Unlock")!);
+        _rig.Press(StreetRig.Find(sub.transform, "Unlock")!);
         string toast = Data._textLookup.GetStringWithID(GarageSubPopupCtrl.NeedUnitText, Data.GetUnitName(FirstCar));
         Assert.Contains(_rig.Popups._notiCtrls, t => t is not null && t.IsActive() && t._text!.text == toast);
         Assert.Equal(100_000, Data.GetValue(Value.Money));
@@ -86,6 +88,13 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(State.Selected, Data.GetCarItemState(FirstCar));
         Assert.Equal(FirstCar, Data.GetSelectedCarID());
         Assert.True(Shown(sub._stateObjs[(int)State.Selected]));
+        // Enough flex for the effect: it shows the car's icon, then a tap when it has played dismisses it.
+        var fx = sub._fxFlexCtrl!;
+        Assert.True(fx.IsActive());
+        Assert.Same(MenuData.GetSprite(Car.icon), fx._icon!.sprite);
+        _rig.Seconds(FxFlexLayout.Seconds + 0.2);
+        _rig.Tap(fx, "Tap");
+        Assert.False(fx.IsActive());
 
         // Clean: the wash waits behind its dim. Dirty (its dirt timer ran out twice), it opens the wash.
         _rig.Tap(sub, "Wash");
@@ -104,7 +113,7 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(0, Data.GetSelectedCarDirtyLevel());
         Assert.False(_rig.IsOpen(Kind.CarWash));
         // Washed clean: the sparkle plays over the car as the detail takes the focus again.
-        Assert.True(sub._fxCleanAniCtrl!.isPlaying);
+        Assert.True(Sparkling(sub));
     }
 
     [Theory]
@@ -130,7 +139,7 @@ public sealed class GarageTests : IDisposable
         _rig.Tap(wash._btRT[strength]!.GetComponent<Image>()!, "Pay");
         Assert.Equal(left, Data.GetSelectedCarDirtyLevel());
         Assert.Equal(left > 0, car._dirtyImgs[0]!.enabled);
-        Assert.Equal(sparkles, sub._fxCleanAniCtrl!.isPlaying);
+        Assert.Equal(sparkles, Sparkling(sub));
     }
 
     public static TheoryData<int, string?, bool> Waits => new()

@@ -58,8 +58,8 @@ public sealed class OfflineRewardTests : IDisposable
 
         // Two quick taps, as an impatient player gives them.
         var target = StreetRig.Find(popup.transform, button)!;
-        _rig.Pointer.Tap(target);
-        _rig.Pointer.Tap(target);
+        _rig.Press(target);
+        _rig.Press(target);
         _rig.Seconds(1.0);
 
         Assert.Equal(money + times * reward, _rig.Data.GetValue(Value.Money));

@@ -19,7 +19,7 @@ internal sealed class StreetRig : IDisposable
     public const double Frame = 1.0 / 60.0;
 
     public readonly RestaurantRun Run = new();
-    public UIPointer Pointer { get; }
+    public PlayerFinger Pointer { get; }
 
     public StreetRig(string services = """{ "ads": { "show": { "outcome": "success", "delay": 0.2 } } }""")
     {
@@ -30,7 +30,7 @@ internal sealed class StreetRig : IDisposable
         payment.Data = new DataMgrPaymentData(Run.Data);
         payment.Init();
         PlugInMgr.Instance!.InitAds();
-        Pointer = new UIPointer(Run.World.Loop, () => Run.Step(Frame));
+        Pointer = new PlayerFinger(Run.World.Loop, () => Run.Step(Frame));
         // Until the first rewarded ad has loaded, an ad price is refused.
         for (int i = 0; i < 600 && PlugInMgr.Instance?.IsAdReady(PlugInMgr.AdType.Reward) != true; i++) Run.Step(Frame);
         Seconds(0.5);
@@ -53,9 +53,14 @@ internal sealed class StreetRig : IDisposable
     public void Tap(Component root, string name)
     {
         var target = Find(root.transform, name) ?? throw new InvalidOperationException($"no shown '{name}' under {root.name}");
-        Pointer.Tap(target);
+        Press(target);
         Seconds(0.5);
     }
+
+    /// <summary>One press and release at the object's rectangle, with no wait after it.</summary>
+    public void Press(GameObject target) => Pointer.Tap((RectTransform)target.transform);
+
+    public void Press(Component target) => Press(target.gameObject);
 
     public static GameObject? Find(Transform root, string name)
     {

@@ -43,7 +43,7 @@ public sealed class StreetTests : IDisposable
         Assert.True(street._stageInfo!.activeSelf);
 
         var view = (RectTransform)street._swipeChangeIdxPanelCtrl!.transform;
-        var centre = UIPointer.Centre(view);
+        var centre = PlayerFinger.CentreOf(view);
         float quarter = view.rect.width * 0.25f * view.lossyScale.X;
         _rig.Pointer.Drag(centre + new System.Numerics.Vector2(quarter, 0f), centre - new System.Numerics.Vector2(quarter, 0f), 6);
         _rig.Seconds(1.0);

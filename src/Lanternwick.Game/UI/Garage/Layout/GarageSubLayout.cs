@@ -37,7 +37,7 @@ public static class GarageSubLayout
         var center = UIBuild.Node(bay.transform, "CarCenter", new Vector2(0f, -170f), new Vector2(10f, 10f));
         center.localScale = new Vector3(1.55f, 1.55f, 1f);
         popup._carCenterObj = center;
-        popup._fxCleanAniCtrl = Sparkle(bay.transform, new Vector2(0f, 20f));
+        popup._fxCleanAniCtrl = FxFlexLayout.Build(bay.transform, "CleanFx", "icon_wash")._aniCtrl;
         popup._eventTagCtrl = MenuWidgets.EventTag(bay.transform, new Vector2(-330f, 185f), new Vector2(120f, 56f));
         popup._changeIdxCtrl = MenuWidgets.Arrows(body, 540f, 390f);
 
@@ -54,6 +54,7 @@ public static class GarageSubLayout
         var states = UIBuild.Node(body, "States", new Vector2(0f, -340f), new Vector2(880f, 640f));
         popup._stateObjs = [LockState(states, popup), WaitingState(states, popup), OwnedState(states, popup, selected: false), OwnedState(states, popup, selected: true)];
         foreach (var s in popup._stateObjs) s!.SetActive(false);
+        popup._fxFlexCtrl = FxFlexLayout.Build(frame.Root.transform, "FxFlex");
         return frame.Root;
     }
 
@@ -120,22 +121,5 @@ public static class GarageSubLayout
         dim.gameObject.SetActive(false);
         popup._carWashDimObjs = [.. popup._carWashDimObjs, dim.gameObject];
         return root.gameObject;
-    }
-
-    /// <summary>Sparkles that burst over the car when a wash leaves it spotless.</summary>
-    private static UIBurstCtrl Sparkle(Transform parent, Vector2 position)
-    {
-        var node = UIBuild.Node(parent, "CleanFx", position, new Vector2(10f, 10f));
-        var burst = node.gameObject.AddComponent<UIBurstCtrl>();
-        burst._duration = 0.9f;
-        burst._radius = 260f;
-        burst._sparks = new Image[12];
-        for (int i = 0; i < burst._sparks.Length; i++)
-        {
-            var spark = UIBuild.Image(node, "Spark" + i, i % 3 == 0 ? "fx_star" : "fx_sparkle_0", Vector2.Zero, new Vector2(70f, 70f));
-            spark.enabled = false;
-            burst._sparks[i] = spark;
-        }
-        return burst;
     }
 }

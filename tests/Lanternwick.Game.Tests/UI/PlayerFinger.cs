@@ -4,18 +4,16 @@ using Lanternwick.Engine;
 namespace Lanternwick.Game.Tests.UI;
 
 /// <summary>
-/// The mouse as a player moves it, fed to the engine through the loop's input hook: a press at a
-/// control's rectangle reaches whatever the event system finds there (a dim, a popup over it, the control).
+/// Presses the interface as a player's mouse does: the press and release arrive through the game
+/// loop's input, at a rectangle's centre, and the event system decides what they hit.
 /// </summary>
-public sealed class UIPointer
+public sealed class PlayerFinger
 {
     private readonly Action _step;
-    private Vector2 _screen;
+    private Vector2 _screen;   // bottom-left origin, as the world corners are
     private bool _held, _press, _release;
 
-    /// <param name="loop">The loop whose input this pointer is.</param>
-    /// <param name="step">Runs one frame of the world.</param>
-    public UIPointer(GameLoop loop, Action step)
+    public PlayerFinger(GameLoop loop, Action step)
     {
         _step = step;
         loop.InputPolled += Apply;
@@ -23,7 +21,6 @@ public sealed class UIPointer
 
     private void Apply(InputState s)
     {
-        // The input state counts pixels from the top-left; the interface's corners from the bottom-left.
         s.PointerPosition = new Vector2(_screen.X, s.ScreenHeight - _screen.Y);
         s.PointerHeld = _held;
         s.PointerPressedThisFrame = _press;
@@ -31,19 +28,19 @@ public sealed class UIPointer
         _press = _release = false;
     }
 
-    /// <summary>The centre of a rectangle in screen pixels from the bottom-left.</summary>
-    public static Vector2 Centre(RectTransform rt)
+    /// <summary>The screen point at the centre of a rectangle.</summary>
+    public static Vector2 CentreOf(RectTransform rect)
     {
         Span<Vector3> c = stackalloc Vector3[4];
-        rt.GetWorldCorners(c);
-        var m = (c[0] + c[2]) * 0.5f;
-        return new Vector2(m.X, m.Y);
+        rect.GetWorldCorners(c);
+        var centre = (c[0] + c[1] + c[2] + c[3]) * 0.25f;
+        return new Vector2(centre.X, centre.Y);
     }
 
-    /// <summary>Presses and releases at the centre of the control's rectangle (two frames).</summary>
-    public void Tap(Component control) => Tap(Centre((RectTransform)control.transform));
+    /// <summary>The object the event system would hand a press at the rectangle's centre.</summary>
+    public static GameObject? HitAt(RectTransform rect) => EventSystem.RaycastAll(CentreOf(rect));
 
-    public void Tap(GameObject control) => Tap(Centre((RectTransform)control.transform));
+    public void Tap(RectTransform rect) => Tap(CentreOf(rect));
 
     public void Tap(Vector2 screen)
     {
