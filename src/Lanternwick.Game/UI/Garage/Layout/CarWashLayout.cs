@@ -26,8 +26,8 @@ public static class CarWashLayout
             for (int s = 0; s <= k; s++)
                 UIBuild.Image(badge.transform, "Sparkle" + s, "fx_sparkle_0", new Vector2(52f - 36f * s, 56f), new Vector2(44f, 44f)).preserveAspect = true;
             MenuWidgets.Label(row.transform, "Name", WashNameTexts[k], new Vector2(-40f, 45f), new Vector2(330f, 64f), 42, TextAnchor.MiddleLeft, UIColors.Cocoa);
-            UIBuild.Image(row.transform, "FlexIcon", "icon_Flex_small", new Vector2(-180f, -40f), new Vector2(54f, 54f)).preserveAspect = true;
-            wash._rewardFlexText[k] = MenuWidgets.Fitted(row.transform, "Flex", new Vector2(-20f, -40f), new Vector2(270f, 56f), 38, TextAnchor.MiddleLeft, UIColors.Bark);
+            UIBuild.Image(row.transform, "FlexIcon", "icon_Flex_small", new Vector2(-165f, -40f), new Vector2(54f, 54f)).preserveAspect = true;
+            wash._rewardFlexText[k] = MenuWidgets.Fitted(row.transform, "Flex", new Vector2(-10f, -40f), new Vector2(230f, 56f), 38, TextAnchor.MiddleLeft, UIColors.Bark);
             wash._paymentBTCtrl[k] = PriceButtonLayout.Build(row.transform, "Pay", new Vector2(240f, 0f), new Vector2(250f, 130f), "btn_green", () => wash.OnClick(idx));
         }
         return frame.Root;

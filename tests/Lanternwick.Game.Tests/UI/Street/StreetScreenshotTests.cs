@@ -1,0 +1,68 @@
+using Lanternwick.Engine.Raylib;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Simulation;
+using Lanternwick.Game.Tests.UI.Menu;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+
+namespace Lanternwick.Game.Tests.UI.Street;
+
+/// <summary>A real window: the street, its visit, the offline reward, the garage, a car and the car wash, in Korean and English.</summary>
+[Collection("World")]
+public sealed class StreetScreenshotTests
+{
+    [WindowFact]
+    public void The_street_garage_and_offline_reward_screens_in_Korean_and_English()
+    {
+        foreach (int language in new[] { MenuRig.Korean, MenuRig.English })
+        {
+            string tag = language == MenuRig.Korean ? "ko" : "en";
+            var shots = new List<string>();
+            using (var backend = new RaylibBackend(audio: false))
+            using (var rig = new MenuRig(language, backend))
+            {
+                Stock(rig);
+                var camera = new WindowShots(rig.Loop, () => rig.Step());
+                void Take(string name) => camera.Take(name + "-" + tag);
+
+                rig.Open<StreetPopupCtrl>(Kind.Street, [1, 0]);
+                Take("street-other-shop");
+                rig.Open<StreetVisitPopupCtrl>(Kind.StreetVisit, [1]);
+                Take("street-visit");
+                rig.Popups.ClosePopup();
+                rig.Open<OfflineRewardPopupCtrl>(Kind.OfflineReward, [1]);
+                Take("offline-reward");
+                rig.Popups.CloseAllPopup();
+                rig.Settle();
+                rig.Open<GaragePopupCtrl>(Kind.Garage, null);
+                Take("garage");
+                rig.Open<GarageSubPopupCtrl>(Kind.GarageSub, [1]);
+                Take("car-waiting");
+                rig.Popups.ClosePopup();
+                rig.Open<GarageSubPopupCtrl>(Kind.GarageSub, [0]);
+                Take("car-in-use");
+                rig.Open<CarWashPopupCtrl>(Kind.CarWash, [0]);
+                Take("car-wash");
+                rig.Loop.Shutdown();
+                shots.AddRange(camera.Taken);
+            }
+            foreach (var shot in shots) WindowShots.AssertDrawn(shot);
+        }
+    }
+
+    /// <summary>Five shops open, rewards waiting, the first car in use and dirty, the second on its way.</summary>
+    private static void Stock(MenuRig rig)
+    {
+        var data = rig.Data;
+        RestaurantSaveFixture.Fill(data);
+        rig.Set(DataMgr.GameValueType.Money, 25_000);
+        data._offlineStageRevenue[1].AddValue(1_280);
+        data.ResetOfflineRewardResumeGame(data.GetNow().AddMinutes(-95));
+        data.SetCarItemState("v01", DataMgr.CarItemState.Waiting);
+        data.SetCarItemState("v01", DataMgr.CarItemState.Unlocked);
+        data.SetCarItemState("v01", DataMgr.CarItemState.Selected);
+        for (int i = 0; i < 3; i++) data.SelectedCarDirtyLevelUp();
+        data.SetCarItemState("v02", DataMgr.CarItemState.Waiting);
+        rig.Clock.Advance(TimeSpan.FromMinutes(12));
+    }
+}
