@@ -1,4 +1,6 @@
 using Lanternwick.Engine;
+using Lanternwick.Engine.Raylib;
+using Lanternwick.Game.Tests.UI.Menu;
 using RL = Raylib_cs.Raylib;
 
 namespace Lanternwick.Game.Tests.UI;
@@ -35,14 +37,31 @@ public sealed class WindowShots
         _step();
     }
 
+    /// <summary>
+    /// Runs <paramref name="scene"/> in a real window once in Korean and once in English: it sets up the
+    /// rig and takes its pictures by name (the language is added); every picture must show a drawn screen.
+    /// </summary>
+    public static void InEachLanguage(Action<MenuRig> stock, Action<MenuRig, Action<string>> scene)
+    {
+        foreach (int language in new[] { MenuRig.Korean, MenuRig.English })
+        {
+            string tag = language == MenuRig.Korean ? "ko" : "en";
+            var shots = new List<string>();
+            using (var backend = new RaylibBackend(audio: false))
+            using (var rig = new MenuRig(language, backend))
+            {
+                stock(rig);
+                var camera = new WindowShots(rig.Loop, () => rig.Step());
+                scene(rig, name => camera.Take(name + "-" + tag));
+                rig.Loop.Shutdown();
+                shots.AddRange(camera.Taken);
+            }
+            foreach (var shot in shots) AssertDrawn(shot);
+        }
+    }
+
     public static string Shot(string name) =>
         KeepDir is null ? Path.Combine(Path.GetTempPath(), $"lanternwick-{name}-{Guid.NewGuid():N}.png") : Path.Combine(KeepDir, name + ".png");
-
-    /// <summary>Every picture was written and holds a drawn screen, not a blank one.</summary>
-    public void AssertAllDrawn()
-    {
-        foreach (var shot in Taken) AssertDrawn(shot);
-    }
 
     public static unsafe void AssertDrawn(string path)
     {

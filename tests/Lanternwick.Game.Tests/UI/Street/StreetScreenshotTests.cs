@@ -1,4 +1,3 @@
-using Lanternwick.Engine.Raylib;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.UI.Menu;
@@ -14,40 +13,27 @@ public sealed class StreetScreenshotTests
     [WindowFact]
     public void The_street_garage_and_offline_reward_screens_in_Korean_and_English()
     {
-        foreach (int language in new[] { MenuRig.Korean, MenuRig.English })
+        WindowShots.InEachLanguage(Stock, (rig, Take) =>
         {
-            string tag = language == MenuRig.Korean ? "ko" : "en";
-            var shots = new List<string>();
-            using (var backend = new RaylibBackend(audio: false))
-            using (var rig = new MenuRig(language, backend))
-            {
-                Stock(rig);
-                var camera = new WindowShots(rig.Loop, () => rig.Step());
-                void Take(string name) => camera.Take(name + "-" + tag);
-
-                rig.Open<StreetPopupCtrl>(Kind.Street, [1, 0]);
-                Take("street-other-shop");
-                rig.Open<StreetVisitPopupCtrl>(Kind.StreetVisit, [1]);
-                Take("street-visit");
-                rig.Popups.ClosePopup();
-                rig.Open<OfflineRewardPopupCtrl>(Kind.OfflineReward, [1]);
-                Take("offline-reward");
-                rig.Popups.CloseAllPopup();
-                rig.Settle();
-                rig.Open<GaragePopupCtrl>(Kind.Garage, null);
-                Take("garage");
-                rig.Open<GarageSubPopupCtrl>(Kind.GarageSub, [1]);
-                Take("car-waiting");
-                rig.Popups.ClosePopup();
-                rig.Open<GarageSubPopupCtrl>(Kind.GarageSub, [0]);
-                Take("car-in-use");
-                rig.Open<CarWashPopupCtrl>(Kind.CarWash, [0]);
-                Take("car-wash");
-                rig.Loop.Shutdown();
-                shots.AddRange(camera.Taken);
-            }
-            foreach (var shot in shots) WindowShots.AssertDrawn(shot);
-        }
+            rig.Open<StreetPopupCtrl>(Kind.Street, [1, 0]);
+            Take("street-other-shop");
+            rig.Open<StreetVisitPopupCtrl>(Kind.StreetVisit, [1]);
+            Take("street-visit");
+            rig.Popups.ClosePopup();
+            rig.Open<OfflineRewardPopupCtrl>(Kind.OfflineReward, [1]);
+            Take("offline-reward");
+            rig.Popups.CloseAllPopup();
+            rig.Settle();
+            rig.Open<GaragePopupCtrl>(Kind.Garage, null);
+            Take("garage");
+            rig.Open<GarageSubPopupCtrl>(Kind.GarageSub, [1]);
+            Take("car-waiting");
+            rig.Popups.ClosePopup();
+            rig.Open<GarageSubPopupCtrl>(Kind.GarageSub, [0]);
+            Take("car-in-use");
+            rig.Open<CarWashPopupCtrl>(Kind.CarWash, [0]);
+            Take("car-wash");
+        });
     }
 
     /// <summary>Five shops open, rewards waiting, the first car in use and dirty, the second on its way.</summary>
