@@ -97,9 +97,13 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.True(icon.gameObject.activeSelf);
         Assert.Equal(reward.ToString("N0"), icon._rewardText);
 
-        // Reopened and taken: the icon goes; opened again it shows nothing to take and pays nothing.
-        _rig.Popups.OpenPopup(Kind.OfflineReward, null, PopupMgr.OpenType.Normal, null, false);
+        // A tap on the icon in the world opens it again; taken, the icon goes; opened again it shows
+        // nothing to take and pays nothing.
+        var at = _rig.Run.Mgr._mainCamera!.WorldToScreenPoint(icon.transform.position);
+        _rig.Pointer.Tap(new Vector2(at.X, at.Y));
         _rig.Seconds(0.6);
+        Assert.True(_rig.IsOpen(Kind.OfflineReward));
+        Assert.Equal(0, popup._targetStage);
         long money = _rig.Data.GetValue(Value.Money);
         _rig.Tap(popup, "TakeButton");
         Assert.False(icon.gameObject.activeSelf);
