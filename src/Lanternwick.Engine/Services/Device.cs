@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Lanternwick.Engine.Services;
 
 namespace Lanternwick.Engine;
 
@@ -35,9 +36,13 @@ public static class Device
     /// <summary>Starts the desktop opener; replaced in tests so that nothing is launched.</summary>
     internal static Action<ProcessStartInfo> Launcher { get; set; } = StartProcess;
 
+    /// <summary>Finds the desktop opener on PATH; replaced in tests.</summary>
+    internal static IProcessRunner Programs { get; set; } = ProcessRunner.Instance;
+
     /// <summary>
-    /// Opens an http, https or mailto link with xdg-open. Any other text is refused. Never throws;
-    /// false when refused or when the opener could not be started (logged).
+    /// Opens an http, https or mailto link with xdg-open, found on PATH. Any other text is refused.
+    /// Never throws; false when refused, when no opener is installed or when it could not be started
+    /// (logged with the link, so that it can still be opened by hand).
     /// </summary>
     public static bool OpenUrl(string url)
     {
@@ -47,8 +52,13 @@ public static class Device
             return false;
         }
 
+        if (Programs.Find("xdg-open") is not { } opener)
+        {
+            Log.Warning($"xdg-open is not installed; open {SafePath.ForLog(uri.AbsoluteUri)} by hand");
+            return false;
+        }
         // An argument list, never a shell line: the link reaches xdg-open as one argument whatever it holds.
-        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        var start = new ProcessStartInfo(opener) { UseShellExecute = false };
         start.ArgumentList.Add(uri.AbsoluteUri);
         try
         {
