@@ -36,12 +36,9 @@ public static class Device
     /// <summary>Starts the desktop opener; replaced in tests so that nothing is launched.</summary>
     internal static Action<ProcessStartInfo> Launcher { get; set; } = StartProcess;
 
-    /// <summary>Finds the desktop opener on PATH; replaced in tests.</summary>
-    internal static IProcessRunner Programs { get; set; } = ProcessRunner.Instance;
-
     /// <summary>
     /// Opens an http, https or mailto link with xdg-open, found on PATH. Any other text is refused.
-    /// Never throws; false when refused, when no opener is installed or when it could not be started
+    /// Never throws; false when refused or when the opener is missing or could not be started
     /// (logged with the link, so that it can still be opened by hand).
     /// </summary>
     public static bool OpenUrl(string url)
@@ -52,13 +49,8 @@ public static class Device
             return false;
         }
 
-        if (Programs.Find("xdg-open") is not { } opener)
-        {
-            Log.Warning($"xdg-open is not installed; open {SafePath.ForLog(uri.AbsoluteUri)} by hand");
-            return false;
-        }
         // An argument list, never a shell line: the link reaches xdg-open as one argument whatever it holds.
-        var start = new ProcessStartInfo(opener) { UseShellExecute = false };
+        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
         start.ArgumentList.Add(uri.AbsoluteUri);
         try
         {
@@ -67,13 +59,16 @@ public static class Device
         }
         catch (Exception e)
         {
-            Log.Error($"cannot open '{SafePath.ForLog(uri.AbsoluteUri)}': {e.Message}");
+            Log.Error($"cannot open '{SafePath.ForLog(uri.AbsoluteUri)}' (open it by hand): {e.Message}");
             return false;
         }
     }
 
+    // Started by the full path found on PATH: a bare name would first try the working folder.
     private static void StartProcess(ProcessStartInfo start)
     {
+        start.FileName = ProcessRunner.Instance.Find(start.FileName)
+            ?? throw new FileNotFoundException($"{start.FileName} is not installed");
         using var process = Process.Start(start);
     }
 }

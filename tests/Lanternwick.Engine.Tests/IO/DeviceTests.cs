@@ -8,13 +8,7 @@ public sealed class DeviceTests : IDisposable
     private readonly IoSandbox _box = new();
     private readonly List<ProcessStartInfo> _launched = new();
 
-    private readonly Lanternwick.Engine.Tests.Services.FakeRunner _programs = new() { Installed = { "xdg-open" } };
-
-    public DeviceTests()
-    {
-        Device.Launcher = _launched.Add;
-        Device.Programs = _programs;
-    }
+    public DeviceTests() => Device.Launcher = _launched.Add;
 
     public void Dispose() => _box.Dispose();
 
@@ -43,7 +37,7 @@ public sealed class DeviceTests : IDisposable
         Assert.True(Device.OpenUrl(url));
 
         var start = Assert.Single(_launched);
-        Assert.Equal("/usr/bin/xdg-open", start.FileName);
+        Assert.Equal("xdg-open", start.FileName);
         Assert.False(start.UseShellExecute);
         Assert.Equal("", start.Arguments);
         Assert.Equal([argument], start.ArgumentList);
@@ -56,16 +50,6 @@ public sealed class DeviceTests : IDisposable
 
         Assert.False(Device.OpenUrl("https://x"));
         Assert.Equal(1, _box.LinesContaining("no xdg-open"));
-    }
-
-    [Fact]
-    public void Without_an_opener_on_path_the_link_is_logged_for_opening_by_hand()
-    {
-        _programs.Installed.Clear();
-
-        Assert.False(Device.OpenUrl("https://example.com/terms"));
-        Assert.Empty(_launched);
-        Assert.Equal(1, _box.LinesContaining("xdg-open is not installed; open https://example.com/terms by hand"));
     }
 
     [Theory]

@@ -11,7 +11,6 @@ public sealed class IoSandbox : IDisposable
     private readonly string _previousAssets = Resources.AssetsRoot;
     private readonly Action<LogLevel, string> _previousSink = Log.Sink;
     private readonly Action<ProcessStartInfo> _previousLauncher = Device.Launcher;
-    private readonly Lanternwick.Engine.Services.IProcessRunner _previousPrograms = Device.Programs;
     private readonly object _linesLock = new();
     private readonly List<string> _lines = new();
 
@@ -62,7 +61,6 @@ public sealed class IoSandbox : IDisposable
         Resources.AssetsRoot = _previousAssets;
         Log.Sink = _previousSink;
         Device.Launcher = _previousLauncher;
-        Device.Programs = _previousPrograms;
         Device.IsNetworkReachable = true;
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { }
