@@ -1,3 +1,5 @@
+using Lanternwick.Engine;
+
 namespace Lanternwick.Game.Data;
 
 public partial class DataMgr
@@ -59,7 +61,8 @@ public partial class DataMgr
                 LastProblem = "not open";
                 return false;
             }
-            bool ok = _store.Write(finalFilePath, _body.GetBuffer().AsSpan(0, (int)_body.Length), keepBackup, out var problem);
+            bool ok = _store.Write(finalFilePath, _body.GetBuffer().AsSpan(0, (int)_body.Length), keepBackup, out var problem, out var note);
+            if (note.Length > 0) Log.Warning($"{finalFilePath}: {note}");
             LastProblem = problem;
             _body.SetLength(0);
             return ok;

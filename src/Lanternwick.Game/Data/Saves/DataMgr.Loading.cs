@@ -54,6 +54,8 @@ public partial class DataMgr
         LoadAllData();
         yield return new WaitForSeconds(0.3f);
 
+        // What the readers marked went out at the end of step 7's frame; the pass sees it on disk.
+        WaitForSaves();
         progress?.Invoke("( Check loaded game data )");
         CheckAfterLoadAllData();
         yield return new WaitForSeconds(0.3f);
