@@ -14,6 +14,7 @@ public partial class DataMgr
         private readonly SaveFileStore _store;
         // PERF: one writer is reused for every save; its buffer grows to the largest body once.
         private readonly MemoryStream _body = new(4096);
+        private readonly Dictionary<string, string> _tempNames = new(StringComparer.Ordinal);
         private bool _open;
 
         internal EncryptFileOpenInfo(SaveFileStore store)
@@ -38,7 +39,9 @@ public partial class DataMgr
         public bool Open(string path)
         {
             finalFilePath = path;
-            tempFilePath = path + SaveFileStore.TempSuffix;
+            // PERF: every save names its file; the temp name is built once per file.
+            if (!_tempNames.TryGetValue(path, out var temp)) _tempNames[path] = temp = path + SaveFileStore.TempSuffix;
+            tempFilePath = temp;
             _body.SetLength(0);
             _open = _store.Cipher is not null;
             LastProblem = _open ? "" : "no save key";

@@ -134,4 +134,28 @@ public sealed class SaveWriterTests : IDisposable
         Assert.Equal(2, writes);
         Assert.Equal(5, _s.Start().GetValue(GameValueType.Money));
     }
+
+    [Fact]
+    public void A_frame_that_saves_makes_no_garbage_once_the_buffers_have_grown()
+    {
+        var mgr = _s.Start();
+        SaveStateBuilder.Fill(mgr, _s.Clock.Now);
+        for (int warm = 0; warm < 3; warm++) SaveSale(mgr);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SaveSale(mgr, wait: false);
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(mgr.WaitForSaves());
+        Assert.Equal(0, garbage);
+    }
+
+    /// <summary>What a sale marks, saved as the end of the frame saves it.</summary>
+    private static void SaveSale(DataMgr mgr, bool wait = true)
+    {
+        mgr.AddValue(GameValueType.Money, 10, false, true);
+        mgr.SaveDataFile(SaveFileType.Recipe, false);
+        mgr.UpdateFileSaveState();
+        if (wait) Assert.True(mgr.WaitForSaves());
+    }
 }
