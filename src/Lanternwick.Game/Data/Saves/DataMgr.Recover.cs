@@ -90,7 +90,7 @@ public partial class DataMgr
 
         AutoSelectLanguage();
         InitSaveData();
-        for (int i = 0; i < (int)SaveFileType.max; i++) LoadDataFile((SaveFileType)i, true);
+        for (int i = 0; i < (int)SaveFileType.max; i++) _loadResults[i] = LoadDataFile((SaveFileType)i, true);
         AfterFilesRead();
         CheckLastPlayDate();
         CheckAfterLoadAllData();
