@@ -97,7 +97,13 @@ public sealed class DiskSaveFileSystem : ISaveFileSystem
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            return e is PathTooLongException ? "its path is too long" : e.Message;
+            return e switch
+            {
+                PathTooLongException => "its path is too long",
+                UnauthorizedAccessException => "the game may not write there",
+                DirectoryNotFoundException or FileNotFoundException => "it cannot be made there",
+                _ => e.Message.TrimEnd('.'),
+            };
         }
     }
 

@@ -194,6 +194,8 @@ public partial class TitleMgr
         // A folder that cannot keep saves is the player's to free; a reinstall would not help.
         var folder = _boot.DataFolderProblem;
         SetStepText(folder.Length > 0 ? "( Data folder unusable )" : "( Loading failed )");
+        // A bar that will not move on only crowds the message.
+        _loadingProgress?.gameObject.SetActive(false);
         if (_stateMsg is not null)
         {
             _stateMsg.text = folder.Length > 0 ? folder : "Loading failed: " + failure + ". Please reinstall the game.";
