@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Simulation;
 
 namespace Lanternwick.Game.UI;
 
@@ -22,6 +23,8 @@ public sealed class SaveNoticeCtrl : Behaviour
             _wait -= Time.unscaledDeltaTime;
             return;
         }
+        // Only once play is on screen: a toast under the loading cover would go unseen.
+        if (InGameMgr.instance is not { _state: InGameMgr.State.Playing }) return;
         if (PopupMgr.instance is not { _completeLoad: true } popups || DataMgr.Instance is not { } data) return;
         if (!data.TryTakeSaveNotice(out var notice)) return;
         popups.OpenNotiMsg(TextOf(notice));
