@@ -15,7 +15,7 @@ namespace Lanternwick.Game.Tests.Simulation;
 [Collection("World")]
 public sealed class DamagedSaveTests
 {
-    private const long Money = 500;
+    private const long Money = RestaurantSaveFixture.StartMoney + 500;
     private const double Step = 0.25, GiveUpAfterSeconds = 900;
 
     public static TheoryData<SaveFileType, string> Cases()
@@ -36,7 +36,10 @@ public sealed class DamagedSaveTests
         {
             // Money in both copies of the game values; every other file's backup stays the older one,
             // and the option file's backup is from before the terms were accepted.
-            data.AddValue(GameValueType.Money, Money, false, false);
+            data._gameValueInfo._values[(int)GameValueType.Money].SetValue(Money);
+            data._optionSaveInfo._acceptTerms = false;
+            data.SaveDataFile(SaveFileType.Option, true);
+            Assert.True(data.WaitForSaves());
             data.SetAcceptTerms();
             data.SaveDataFile(SaveFileType.Option, true);
             for (int i = 0; i < 2; i++)
