@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -63,7 +64,7 @@ public sealed partial class OrderObjectCtrl
         if (_nowTouchHold)
         {
             PlayFX(1, PlaceCtrl.PlaceType.Kitchen);
-            Rules.AddCeoMissionCount(CeoMissionType.Cooking, 1);
+            DataMgr.Instance!.AddCeoMissionCount(CeoMissionType.Cooking, 1);
         }
         var worker = _currentWorkerCtrl;
         if (worker is not null)
@@ -82,16 +83,16 @@ public sealed partial class OrderObjectCtrl
     {
         _nowTouchHold = true;
         var mgr = InGameMgr.instance;
-        var services = InGameMgr.Services;
+        var tutorial = TutorialMgr.Instance;
         switch (_state)
         {
             case State.Order:
-                TouchOrder(mgr, services);
+                TouchOrder(mgr, tutorial);
                 break;
             case State.WaitCooking:
                 PlayFX(2, PlaceCtrl.PlaceType.Kitchen);
                 RaiseNoticeChangeState((int)State.WaitCooking);
-                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_Cooking);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.UseBT_Cooking);
                 SetState(State.Cooking, transform.position);
                 break;
             case State.Cooking:
@@ -106,49 +107,49 @@ public sealed partial class OrderObjectCtrl
                 }
                 PlayFX(2, PlaceCtrl.PlaceType.Kitchen);
                 RaiseNoticeChangeState((int)State.Cooked);
-                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_KitchenServe);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.UseBT_KitchenServe);
                 SetState(State.WaitingServe, transform.position);
                 break;
             case State.WaitingServe:
                 PlayFX(2, PlaceCtrl.PlaceType.Hall);
                 RaiseNoticeChangeState((int)State.WaitingServe);
-                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_HallServe);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.UseBT_HallServe);
                 SetState(State.Eating, transform.position);
-                Rules.AddCeoMissionCount(CeoMissionType.Serving, 1);
+                DataMgr.Instance!.AddCeoMissionCount(CeoMissionType.Serving, 1);
                 break;
             case State.RequestPayment:
                 PlayFX(2, PlaceCtrl.PlaceType.Hall);
-                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_Payment);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.UseBT_Payment);
                 _NoticeTouched?.Invoke(State.RequestPayment);
                 break;
         }
         SyncTouchProgressBar(true);
     }
 
-    private void TouchOrder(InGameMgr? mgr, IInGameServices services)
+    private void TouchOrder(InGameMgr? mgr, TutorialMgr? tutorial)
     {
         if (mgr is null) return;
         bool shown = mgr.GetCurrentStage() == _stageIdx;
         if (mgr.NowAllSinkMaximum(_stageIdx))
         {
-            if (shown) InGameMgr.RestaurantServices.OpenNotiMsg(1500);
+            if (shown) PopupMgr.instance?.OpenNotiMsg(1500);
             PlayFX(0, PlaceCtrl.PlaceType.Hall);
             return;
         }
         int burner = mgr.GetBurnerNumber(_burnerTypeIdx, _stageIdx);
         if (burner < 0)
         {
-            if (shown) InGameMgr.RestaurantServices.OpenNotiMsg(Rules.GetNoPlaceCookString(_stageIdx, _burnerTypeIdx));
+            if (shown) PopupMgr.instance?.OpenNotiMsg(DataMgr.Instance!.GetNoPlaceCookString(_stageIdx, _burnerTypeIdx));
             PlayFX(0, PlaceCtrl.PlaceType.Hall);
             return;
         }
-        if (!services.PossibleControl(TutWaitType.UseBT_Order)) return;
+        if (!(tutorial?.PossibleControl(TutWaitType.UseBT_Order) ?? true)) return;
         PlayFX(2, PlaceCtrl.PlaceType.Hall);
         RaiseNoticeChangeState((int)State.Order);
         mgr.SetUseBurner(_burnerTypeIdx, burner, true, _stageIdx);
         // The burner is the order's from here: its dish stands there and its later release frees it.
         _burnerNumber = burner;
-        services.NoticeTutorialWaitEvent(TutWaitType.UseBT_Order);
+        tutorial?.NoticeTutorialWaitEvent(TutWaitType.UseBT_Order);
         SetState(State.WaitCooking, mgr.GetBurnerPos(_burnerTypeIdx, burner, _stageIdx, false));
     }
 

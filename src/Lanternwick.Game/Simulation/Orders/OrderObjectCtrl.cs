@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -67,8 +68,6 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
     public int orderID => _orderID;
     public string recipeID => _recipeID;
 
-    private static IRestaurantData Rules => InGameMgr.RestaurantData;
-
     /// <summary>Makes the order ready for a customer's visit; <paramref name="pos"/> is not used.</summary>
     public void InitOrder(string recipeID, Vector3 pos, bool isLeft, int stageIdx)
     {
@@ -78,18 +77,18 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
         transform.localScale = Vector3.One;
         _recipeID = recipeID;
         _nowTouchHold = false;
-        var rules = Rules;
-        _burnerTypeIdx = rules.GetRecipeBurnerType(recipeID);
-        int idx = rules.GetRecipeTableIdx(recipeID);
+        var data = DataMgr.Instance!;
+        _burnerTypeIdx = data.GetRecipeBurnerType(recipeID);
+        int idx = data.GetRecipeTableIdx(recipeID);
         _orderInfo[0] = idx;
-        _orderInfo[1] = Math.Max(0, rules.GetRecipeSaveInfo(recipeID)._level.GetValue());
+        _orderInfo[1] = Math.Max(0, data.GetRecipeSaveInfo(recipeID)._level.GetValue());
         _orderInfo[2] = -1;
         _orderInfo[3] = -1;
-        _eatType = (CustomerCtrl.EatType)rules.GetRecipeEatType(idx);
-        _eatSoundID = rules.GetRecipeEatSound(idx);
-        _cookSoundID = rules.GetRecipeCookSound(idx);
-        if (_iconRenderer is not null) _iconRenderer.sprite = WorldArt.SpriteSource?.Invoke(rules.GetUnitIconID(recipeID, UnitMainCategory.Recipe));
-        MakeFoodObject(rules.GetUnitPrefabID(recipeID, UnitMainCategory.Recipe));
+        _eatType = (CustomerCtrl.EatType)data.GetRecipeEatType(idx);
+        _eatSoundID = data.GetRecipeEatSound(idx);
+        _cookSoundID = data.GetRecipeCookSound(idx);
+        if (_iconRenderer is not null) _iconRenderer.sprite = ResourceMgr.Instance?.GetIconSprite(data.GetUnitIconID(recipeID, UnitMainCategory.Recipe));
+        MakeFoodObject(data.GetUnitPrefabID(recipeID, UnitMainCategory.Recipe));
         _foodCenter?.SetActive(false);
         _paymentIcon?.SetActive(false);
         _isLeft = isLeft;

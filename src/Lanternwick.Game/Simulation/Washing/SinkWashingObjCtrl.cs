@@ -59,7 +59,7 @@ public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
     /// <summary>Capacity from the sink units unlocked in this slot; a first unit makes the sink usable.</summary>
     public void SyncData()
     {
-        _maxCount = InGameMgr.RestaurantData.GetKitchenSinkBowlCountMax(_posNumber, _stageIdx);
+        _maxCount = DataMgr.Instance!.GetKitchenSinkBowlCountMax(_posNumber, _stageIdx);
         SyncBowlCount();
         if (_state == State.None && _maxCount > 0) SetState(State.Empty);
     }
@@ -117,7 +117,7 @@ public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
                 _washingIcon?.SetActive(false);
                 _washingCount = _count;
                 _stateTimer!.SetStartTimer(GameSetting.Instance._bowlCleanTime
-                    * InGameMgr.RestaurantData.GetUnitBuff(UnitSubCategoryType.Kitchen_Sink, _stageIdx, _posNumber), true);
+                    * DataMgr.Instance!.GetUnitBuff(UnitSubCategoryType.Kitchen_Sink, _stageIdx, _posNumber), true);
                 _washingObj?.SetActive(true);
                 break;
             case State.Idle:
@@ -182,7 +182,7 @@ public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
         if (_nowTouchHold)
         {
             mgr?.PlaySoundFX(1, PlaceCtrl.PlaceType.Kitchen, _stageIdx);
-            InGameMgr.RestaurantData.AddCeoMissionCount(CeoMissionType.WashBowl, 1);
+            DataMgr.Instance!.AddCeoMissionCount(CeoMissionType.WashBowl, 1);
         }
         _nowTouchHold = false;
         int left = Math.Max(0, _count - _washingCount);

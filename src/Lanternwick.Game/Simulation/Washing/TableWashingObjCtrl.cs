@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -171,9 +172,9 @@ public sealed partial class TableWashingObjCtrl : TouchableInGameObject
         if (_nowTouchHold)
         {
             mgr?.PlaySoundFX(1, PlaceCtrl.PlaceType.Hall, _stageIdx);
-            InGameMgr.RestaurantData.AddCeoMissionCount(CeoMissionType.WashTable, 1);
+            DataMgr.Instance!.AddCeoMissionCount(CeoMissionType.WashTable, 1);
         }
-        InGameMgr.Services.NoticeTutorialWaitEvent(TutWaitType.TableWashiEnd);
+        TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.TableWashiEnd);
         int late = _lateBowls;
         _lateBowls = 0;
         if (late == 0) EndWashing();
@@ -193,8 +194,8 @@ public sealed partial class TableWashingObjCtrl : TouchableInGameObject
         if (_state == State.RequestWash)
         {
             // Gated by the very event it reports, so a tutorial step that waits for it can be done.
-            if (!InGameMgr.Services.PossibleControl(TutWaitType.UseBT_TableWashing)) return;
-            InGameMgr.Services.NoticeTutorialWaitEvent(TutWaitType.UseBT_TableWashing);
+            if (!(TutorialMgr.Instance?.PossibleControl(TutWaitType.UseBT_TableWashing) ?? true)) return;
+            TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.UseBT_TableWashing);
             RaiseNoticeChangeState((int)State.RequestWash);
             _currentWorkerCtrl = null;
             SetState(State.Washing);

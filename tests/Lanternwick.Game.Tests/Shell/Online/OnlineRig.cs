@@ -83,13 +83,6 @@ internal sealed class OnlineRig : IDisposable
         Log.Sink = _previousSink;
         try { Directory.Delete(Root, recursive: true); } catch (IOException) { }
     }
-
-    /// <summary>No desktop helper is installed: nothing is launched, no keyring, no clipboard.</summary>
-    private sealed class NoPrograms : IProcessRunner
-    {
-        public string? Find(string program) => null;
-        public ProcessResult Run(ProcessStartInfo start, string? input, TimeSpan timeout) => throw new InvalidOperationException("nothing runs in tests");
-    }
 }
 
 /// <summary>Answers of an asynchronous call, as they came.</summary>
