@@ -6,32 +6,27 @@ namespace Lanternwick.Game.Simulation;
 
 public sealed partial class OrderObjectCtrl
 {
-    protected override void Update()
-    {
-        if (_state == State.None || _stateTimer is null) return;
-        UpdateState(InGameMgr.GetInGameDeltaTime(false));
-    }
+    protected override bool IsRunning => _state != State.None;
 
     /// <summary>One frame of the order: its timer, its requests for workers and the end of cooking.</summary>
-    public void UpdateState(float dt)
+    public override void UpdateState(float dt)
     {
         var timer = _stateTimer!;
-        if (_state != State.Cooking) timer.AddStateTime(dt);
-        else timer.AddStateTime(WorkProgress.Step(dt, _nowTouchHold, _currentWorkerCtrl, out _));
+        StepTimer(timer, dt, _state == State.Cooking);
 
         switch (_state)
         {
             case State.Order:
-                RequestWorker(WorkerCtrl.WorkType.HallOrder, timer);
+                RequestWorker(WorkerCtrl.WorkType.HallOrder, _orderID, timer);
                 break;
             case State.WaitCooking:
-                RequestWorker(WorkerCtrl.WorkType.KitchenCooking, timer);
+                RequestWorker(WorkerCtrl.WorkType.KitchenCooking, _orderID, timer);
                 break;
             case State.Cooked:
-                RequestWorker(WorkerCtrl.WorkType.KitchenServing, timer);
+                RequestWorker(WorkerCtrl.WorkType.KitchenServing, _orderID, timer);
                 break;
             case State.WaitingServe:
-                RequestWorker(WorkerCtrl.WorkType.HallServing, timer);
+                RequestWorker(WorkerCtrl.WorkType.HallServing, _orderID, timer);
                 break;
             case State.Cooking:
                 StepCooking(timer);
@@ -43,29 +38,16 @@ public sealed partial class OrderObjectCtrl
         }
     }
 
-    private void RequestWorker(WorkerCtrl.WorkType workType, StateTimer timer)
-    {
-        if (!timer.IsDone() || _currentWorkerCtrl is not null) return;
-        _currentWorkerCtrl = InGameMgr.instance?.RequestWork(workType, _orderID, _stageIdx);
-        if (_currentWorkerCtrl is null) timer.SetStartTimer(RetryTime, false);
-    }
-
     private void StepCooking(StateTimer timer)
     {
-        var mgr = InGameMgr.instance;
         if (!timer.IsDone())
         {
-            if (_currentWorkerCtrl is null && !_nowTouchHold)
-                _currentWorkerCtrl = mgr?.RequestWork(WorkerCtrl.WorkType.KitchenCooking, _orderID, _stageIdx);
+            KeepWorked(WorkerCtrl.WorkType.KitchenCooking, _orderID);
             return;
         }
-        mgr?.NoticeChangePlaceObjState(GetBurnerTypeFromIdx(_burnerTypeIdx), _burnerNumber, 1, _stageIdx);
+        InGameMgr.instance?.NoticeChangePlaceObjState(GetBurnerTypeFromIdx(_burnerTypeIdx), _burnerNumber, 1, _stageIdx);
         // Held cooking counts here, once: the later steps of the dish do not count it again.
-        if (_nowTouchHold)
-        {
-            PlayFX(1, PlaceCtrl.PlaceType.Kitchen);
-            DataMgr.Instance!.AddCeoMissionCount(CeoMissionType.Cooking, 1);
-        }
+        CountHeldJob(PlaceCtrl.PlaceType.Kitchen, CeoMissionType.Cooking);
         var worker = _currentWorkerCtrl;
         if (worker is not null)
         {
@@ -151,23 +133,5 @@ public sealed partial class OrderObjectCtrl
         _burnerNumber = burner;
         tutorial?.NoticeTutorialWaitEvent(TutWaitType.UseBT_Order);
         SetState(State.WaitCooking, mgr.GetBurnerPos(_burnerTypeIdx, burner, _stageIdx, false));
-    }
-
-    public override void OnTouchEscape()
-    {
-        _nowTouchHold = false;
-        SyncTouchProgressBar(false);
-    }
-
-    public override void OnTouchUp()
-    {
-        _nowTouchHold = false;
-        SyncTouchProgressBar(false);
-    }
-
-    public override void OnTouchEnter()
-    {
-        _nowTouchHold = true;
-        SyncTouchProgressBar(true);
     }
 }

@@ -10,7 +10,7 @@ namespace Lanternwick.Game.Simulation;
 /// can take it, cook it (holding cooks four times as fast), carry it to the counter, serve it and take
 /// the payment; otherwise the order asks its stage for a worker at every step. Pooled per stage.
 /// </summary>
-public sealed partial class OrderObjectCtrl : TouchableInGameObject
+public sealed partial class OrderObjectCtrl : WorkableObjectCtrl
 {
     public enum State
     {
@@ -29,8 +29,6 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
         GroupCustomerOut = 12,
     }
 
-    /// <summary>A waiting step asks for a worker again after this long.</summary>
-    public const float RetryTime = 0.1f;
     public const int _servingSortingOrder = 71;
     public const int _eatStrawSortingOrder = 71;
 
@@ -41,10 +39,7 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
     public CustomerCtrl.EatType _eatType = CustomerCtrl.EatType.Spoon;
     public int _eatSoundID = -1;
     public State _state;
-    public StateTimer? _stateTimer;
-    public int _stageIdx;
     public int _waitingID = -1;
-    public InGameProgressBarCtrl? _progressBarCtrl;
     public SpriteRenderer? _iconBGRenderer;
     public SpriteRenderer? _iconRenderer;
     public GameObject? _foodCenter;
@@ -58,7 +53,6 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
     public int _tableNumber = -1;
     public int _burnerNumber = -1;
     public int _burnerTypeIdx;
-    public WorkerCtrl? _currentWorkerCtrl;
     /// <summary>The customer's handler: the state the order had before a change, or at a tap.</summary>
     public Action<State>? _NoticeTouched;
 
@@ -213,13 +207,6 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
         if (state != State.Cooking || _cookSoundID < 0) return;
         InGameMgr.instance?.PlaySoundFX(_cookSoundID, placeType, _stageIdx);
     }
-
-    public void SyncTouchProgressBar(bool on)
-    {
-        if (_progressBarCtrl is not null && _progressBarCtrl.IsActive()) _progressBarCtrl.SetFocusMove(on);
-    }
-
-    public void UnlinkWorker() => _currentWorkerCtrl = null;
 
     public int[] GetOrderInfo() => _orderInfo;
     public CustomerCtrl.EatType GetEatType() => _eatType;
