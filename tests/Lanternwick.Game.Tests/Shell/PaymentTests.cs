@@ -15,7 +15,6 @@ public sealed class PaymentTests : IDisposable
     private void Start(string services = "{}", bool ads = false)
     {
         _rig = new PlugInRig(services);
-        PaymentMgr.ResetForTests();
         _pay = PaymentMgr.Instance!;
         _pay.Data = _data;
         _pay.Popups = _popups;
@@ -26,7 +25,6 @@ public sealed class PaymentTests : IDisposable
 
     public void Dispose()
     {
-        PaymentMgr.ResetForTests();
         _rig?.Dispose();
     }
 

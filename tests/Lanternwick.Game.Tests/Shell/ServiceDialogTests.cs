@@ -36,7 +36,6 @@ public sealed class ServiceDialogTests
     {
         using var rig = new PlugInRig();
         PurchaseDialogPresenter.Register(rig.Services);
-        PaymentMgr.ResetForTests();
         var popups = new FakePaymentPopups();
         var pay = PaymentMgr.Instance!;
         pay.Data = new FakePaymentData();
@@ -53,6 +52,5 @@ public sealed class ServiceDialogTests
         Assert.Equal(answer == PurchaseDialogCtrl.Answer.Buy ? [true] : [], results);
         Assert.False(popups.IndicatorOpen);
         if (error.Length > 0) Assert.Equal(error, popups.Shown[^1]);
-        PaymentMgr.ResetForTests();
     }
 }

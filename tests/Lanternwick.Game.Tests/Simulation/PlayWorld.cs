@@ -32,7 +32,8 @@ internal sealed class PlayWorld : IDisposable
 
     /// <param name="settingsJson">Settings that replace the shipped ones of the same name.</param>
     /// <param name="tables">Changes to a fresh copy of the shipped tables, for a case the shipped rows do not show.</param>
-    public PlayWorld(string settingsJson = "{}", Action<TableLinker>? tables = null)
+    /// <param name="services">The local services' script (the services file of the data folder).</param>
+    public PlayWorld(string settingsJson = "{}", Action<TableLinker>? tables = null, string services = "{}")
     {
         Clock = new FakeClock(StartTime);
         var settings = Settings(settingsJson);
@@ -45,6 +46,7 @@ internal sealed class PlayWorld : IDisposable
             if (level == LogLevel.Error) ErrorLines.Add(line);
             else if (level == LogLevel.Warning) WarningLines.Add(line);
         };
+        File.WriteAllText(Path.Combine(Dir, ServiceSettings.FileName), services);
         OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
         // A path service of an earlier world would take this world's requests and never answer them.
         Lanternwick.Game.Foundation.RequestAStarPath.instance = null;

@@ -44,7 +44,7 @@ public partial class PaymentMgr
 
     private void PayCash(int shopIdx, Action<bool>? callback)
     {
-        if (!IAPAdapter.IsAvailable || _iapAdt is null)
+        if (_iapAdt is not { IsAvailable: true })
         {
             callback?.Invoke(false);
             _popups.OpenErrPopup(_data.GetUIString(UITextStoreUnavailable));

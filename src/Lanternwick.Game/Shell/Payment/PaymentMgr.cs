@@ -19,7 +19,8 @@ public partial class PaymentMgr : Singleton<PaymentMgr>, IIAPCallbackListener
     /// <summary>Answer of the ad-ticket popup when the player closed it without choosing.</summary>
     public const int AdSkipCancelled = -1;
 
-    internal static bool _isInit;
+    // The manager persists across scene loads: a title loaded again finds the store already started.
+    internal bool _isInit;
 
     public IAPAdapter? _iapAdt;
     public Action<bool>? PaymentResultCallback;
@@ -52,13 +53,6 @@ public partial class PaymentMgr : Singleton<PaymentMgr>, IIAPCallbackListener
         _iapAdt.Initialize(this, _data.GetStoreProducts());
     }
 
-    /// <summary>For tests: the next <see cref="Init"/> starts the store again.</summary>
-    internal static void ResetForTests()
-    {
-        _isInit = false;
-        IAPAdapter.ResetForTests();
-    }
-
     public void StartRestore(Action<bool>? callback)
     {
         PaymentResultCallback = callback;
@@ -80,7 +74,7 @@ public partial class PaymentMgr : Singleton<PaymentMgr>, IIAPCallbackListener
     /// <summary>The store's price text when it lists the product, else the table's.</summary>
     public string GetIAPProductPrice(string productID)
     {
-        if (IAPAdapter.IsAvailable && _iapAdt is not null)
+        if (_iapAdt is { IsAvailable: true })
         {
             var price = _iapAdt.GetProductInfo(productID).ProductPrice;
             if (price.Length > 0) return price;

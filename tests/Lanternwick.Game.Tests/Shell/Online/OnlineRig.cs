@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Tests.Foundation;
 
 namespace Lanternwick.Game.Tests.Shell.Online;
@@ -57,6 +58,16 @@ internal sealed class OnlineRig : IDisposable
         Preferences.Reset();
         OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Data), new NoPrograms(), useKeyring: false);
         return OutsideServices.Current;
+    }
+
+    /// <summary>This player's data manager over its data folder, loaded as the title loads it (a first run when the folder is new).</summary>
+    public DataMgr PlayerData()
+    {
+        var data = DataMgr.Instance!;
+        data.SaveFiles = new DiskSaveFileSystem(Data);
+        data.Init();
+        Assert.Equal("", data.LoadFailure);
+        return data;
     }
 
     /// <summary>A fresh world for the next player (the managers of the last one are gone).</summary>
