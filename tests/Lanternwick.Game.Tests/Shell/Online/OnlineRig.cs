@@ -61,14 +61,7 @@ internal sealed class OnlineRig : IDisposable
     }
 
     /// <summary>This player's data manager over its data folder, loaded as the title loads it (a first run when the folder is new).</summary>
-    public DataMgr PlayerData()
-    {
-        var data = DataMgr.Instance!;
-        data.SaveFiles = new DiskSaveFileSystem(Data);
-        data.Init();
-        Assert.Equal("", data.LoadFailure);
-        return data;
-    }
+    public DataMgr PlayerData() => Shell.PlayerData.LoadFrom(Data);
 
     /// <summary>A fresh world for the next player (the managers of the last one are gone).</summary>
     public void NewWorld()
