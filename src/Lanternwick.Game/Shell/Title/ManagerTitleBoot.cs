@@ -25,7 +25,6 @@ public sealed class ManagerTitleBoot : ITitleBoot
             sound.Options = data;
             sound.TableSource = () => SoundRows(data);
         }
-        if (payment is not null) payment.Data = new DataMgrPaymentData(data);
     }
 
     private static IReadOnlyList<SoundTableRow> SoundRows(DataMgr data)
