@@ -1,6 +1,5 @@
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
-using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Shell;
 
