@@ -33,6 +33,7 @@ public sealed partial class InGameMgr
         if (stage is null) return;
         if (stage._waitingLineMgr.GetCurrentWaitingCount() >= GameSetting.Instance._customerWaitingLineMax) return;
         TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.GenCustomer);
+        if ((uint)stageIdx < (uint)ArrivedCount.Length) ArrivedCount[stageIdx]++;
         stage._objMgr.GenCustomerRandom(GetGenPos(stageIdx));
     }
 
