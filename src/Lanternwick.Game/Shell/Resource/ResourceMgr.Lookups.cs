@@ -24,8 +24,8 @@ public partial class ResourceMgr
     }
 
     /// <summary>
-    /// The template of that id: the linker's, else one registered in code (interface pictures are
-    /// registered by the screens that show them); nothing before loading has finished.
+    /// The template of that id: the linker's, else the one registered under the id (every template of
+    /// the game is a registered one); nothing before loading has finished.
     /// </summary>
     public GameObject? GetPrefab(string id)
     {

@@ -10,9 +10,9 @@ using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 namespace Lanternwick.Game.Tests.UI.Street;
 
 /// <summary>
-/// The game in play from the save fixture (five open shops), with the real payment entry point over
-/// the data manager and local outside services (ads that reward after a short countdown), and a
-/// pointer that presses the interface as a player does.
+/// The game in play from the save fixture (five open shops), with the payment entry point and local
+/// outside services (ads that reward after a short countdown), and a pointer that presses the
+/// interface as a player does.
 /// </summary>
 internal sealed class StreetRig : IDisposable
 {
@@ -23,12 +23,8 @@ internal sealed class StreetRig : IDisposable
 
     public StreetRig(string services = """{ "ads": { "show": { "outcome": "success", "delay": 0.2 } } }""")
     {
-        OutsideServices.Current = OutsideServices.CreateLocal(new ServiceContext(Run.Dir, ServiceSettings.Parse(services), new ServiceScheduler()));
-        Run.Start();
-        PaymentMgr.ResetForTests();
-        var payment = PaymentMgr.Instance!;
-        payment.Data = new DataMgrPaymentData(Run.Data);
-        payment.Init();
+        // The run's outside services read the services file of its data folder.
+        Run.Start((_, dir) => File.WriteAllText(Path.Combine(dir, ServiceSettings.FileName), services));
         PlugInMgr.Instance!.InitAds();
         Pointer = new PlayerFinger(Run.World.Loop, () => Run.Step(Frame));
         // Until the first rewarded ad has loaded, an ad price is refused.
@@ -78,10 +74,5 @@ internal sealed class StreetRig : IDisposable
         else if (now < amount) Data.AddValue(type, amount - now, false, false);
     }
 
-    public void Dispose()
-    {
-        PaymentMgr.ResetForTests();
-        Run.Dispose();
-        OutsideServices.Reset();
-    }
+    public void Dispose() => Run.Dispose();
 }
