@@ -70,6 +70,9 @@ public sealed partial class TableValidator
             var r = items[i];
             if (r.rewardCount <= 0 || r.type == DataMgr.GameValueType.max) Add(nameof(ShopItemTable), i, r.ID.ToString(CultureInfo.InvariantCulture), "rewardCount", "an item gives a value kind and an amount above 0");
             CheckShopPrice(nameof(ShopItemTable), i, r.ID, r.priceType, r.price, r.googleID);
+            // The ad-pass confirmation neither checks nor counts a limit: a limit there would never hold.
+            if (r.type == DataMgr.GameValueType.AdTicket && r.priceType != DataMgr.PriceType.Cash && i > 0 && r.limit != 0)
+                Add(nameof(ShopItemTable), i, r.ID.ToString(CultureInfo.InvariantCulture), "limit", "ad passes bought in the game are sold without a limit");
         }
         // Row 0 is the daily gift the shop badge announces: free, limited, paid with an ad.
         if (items.Count > 0 && (items[0].price != 0 || items[0].limit <= 0))
