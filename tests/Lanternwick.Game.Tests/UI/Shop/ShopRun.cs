@@ -38,12 +38,24 @@ internal sealed class ShopRun : IDisposable
         payment.Init();
         PlugInMgr.Instance!.InitAds();
         Finger = new PlayerFinger(Run.World.Loop, () => Step());
+        Hand = new PlayerDrag(Run.World.Loop, () => Step());
         Wait(1.5);
         Assert.True(IAPAdapter.IsAvailable, "the local store did not start");
     }
 
     public DataMgr Data => Run.Data;
     public PlayerFinger Finger { get; }
+    public PlayerDrag Hand { get; }
+
+    /// <summary>Drags from the centre of <paramref name="over"/> by a distance in reference units (y up), slowly, then lets it settle.</summary>
+    public void DragBy(RectTransform over, Vector2 by, int frames = 30)
+    {
+        var from = CentreOf(over);
+        // Reference units to screen pixels: the canvas scale of the rectangle.
+        var to = from + by * over.lossyScale.X;
+        Hand.Drag(from, to, frames);
+        Wait(0.6);
+    }
     public PopupMgr Popups => PopupMgr.instance!;
 
     public void Step(double seconds = 1.0 / 60.0) => Run.Step(seconds);
