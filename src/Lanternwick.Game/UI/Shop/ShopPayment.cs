@@ -7,7 +7,7 @@ namespace Lanternwick.Game.UI;
 /// <summary>
 /// One shop control's way to the payment entry point: one payment of its own at a time, each answer
 /// taken once, and the grants a paid row or package gives. A payment counts as under way while the
-/// entry point still holds its callback: a store failure, a missing ad or a closed ticket question
+/// entry point still holds its callback: a store failure, a missing ad or a closed pass question
 /// drop it there without an answer, and the control is free again.
 /// </summary>
 internal sealed class ShopPayment
@@ -17,8 +17,14 @@ internal sealed class ShopPayment
     private const int RefreshText = 125;
 
     private Action<bool>? _pending;
+    private DataMgr.PriceType _pendingType;
 
-    public bool IsPending => _pending is not null && PaymentMgr.Instance is { } payment && payment.PaymentResultCallback == _pending;
+    /// <summary>
+    /// A payment of this control may still answer. An ad never holds the control: one closed before
+    /// its reward leaves no answer at all, and a new attempt replaces it (the old one can no longer answer).
+    /// </summary>
+    public bool IsPending => _pending is not null && _pendingType != DataMgr.PriceType.Ad
+        && PaymentMgr.Instance is { } payment && payment.PaymentResultCallback == _pending;
 
     /// <summary>Asks for the payment; false when one of this control's own is still under way or there is no entry point.</summary>
     public bool Pay(DataMgr.PriceType type, long price, int shopIdx, Action<bool> onAnswer)
@@ -34,6 +40,7 @@ internal sealed class ShopPayment
             onAnswer(ok);
         };
         _pending = callback;
+        _pendingType = type;
         payment.PaymentAttempt(type, price, shopIdx, callback);
         return true;
     }

@@ -29,8 +29,11 @@ internal sealed class PlayerDrag
         _press = _release = false;
     }
 
-    /// <summary>From <paramref name="from"/> to <paramref name="to"/> (screen points) over <paramref name="frames"/> frames, then released.</summary>
-    public void Drag(Vector2 from, Vector2 to, int frames)
+    /// <summary>
+    /// From <paramref name="from"/> to <paramref name="to"/> (screen points) over <paramref name="frames"/> frames, then
+    /// released; <paramref name="held"/> runs after each frame the finger is down.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, int frames, Action? held = null)
     {
         _active = true;
         _screen = from;
@@ -40,6 +43,7 @@ internal sealed class PlayerDrag
         {
             _screen = Vector2.Lerp(from, to, i / (float)frames);
             _step();
+            held?.Invoke();
         }
         _held = false;
         _release = true;

@@ -48,12 +48,12 @@ internal sealed class ShopRun : IDisposable
     public PlayerDrag Hand { get; }
 
     /// <summary>Drags from the centre of <paramref name="over"/> by a distance in reference units (y up), slowly, then lets it settle.</summary>
-    public void DragBy(RectTransform over, Vector2 by, int frames = 30)
+    public void DragBy(RectTransform over, Vector2 by, int frames = 30, Action? held = null)
     {
         var from = CentreOf(over);
         // Reference units to screen pixels: the canvas scale of the rectangle.
         var to = from + by * over.lossyScale.X;
-        Hand.Drag(from, to, frames);
+        Hand.Drag(from, to, frames, held);
         Wait(0.6);
     }
     public PopupMgr Popups => PopupMgr.instance!;
