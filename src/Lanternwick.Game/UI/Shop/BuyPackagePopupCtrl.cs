@@ -23,6 +23,8 @@ public sealed class BuyPackagePopupCtrl : PopupCtrl
     public Text? _discount;
     public int _tableIdx = -1;
     public DataMgr.PackageItemInfo[] _rewardInfos = [];
+    /// <summary>Reference units between the centres of two reward slots; the shown slots sit centred.</summary>
+    public float _itemSpacing = 194f;
 
     private readonly ShopPayment _payment = new();
 
@@ -36,11 +38,15 @@ public sealed class BuyPackagePopupCtrl : PopupCtrl
         var row = data?.GetShopPackageData(_tableIdx);
         _priceButton?.SetActive(row is not null);
         _rewardInfos = row is null ? [] : data!.GetShopPackageRewardInfos(_tableIdx);
+        int shown = Math.Min(_rewardInfos.Length, _itemCtrls.Length);
         for (int i = 0; i < _itemCtrls.Length; i++)
         {
             if (_itemCtrls[i] is not { } slot) continue;
-            slot.SetActive(i < _rewardInfos.Length);
-            if (i < _rewardInfos.Length) slot.Init(_rewardInfos[i]);
+            slot.SetActive(i < shown);
+            if (i >= shown) continue;
+            slot.Init(_rewardInfos[i]);
+            var rt = slot.GetRT();
+            rt.anchoredPosition = new System.Numerics.Vector2((i - (shown - 1) * 0.5f) * _itemSpacing, rt.anchoredPosition.Y);
         }
         if (data is null || row is null) return;
         var text = data._textLookup;

@@ -87,7 +87,11 @@ internal sealed class ShopPayment
     }
 
     /// <summary>The price text of a row: the store's own for a store product, none otherwise.</summary>
-    public static string? StorePrice(DataMgr.PriceType type, string productID) =>
-        type != DataMgr.PriceType.Cash ? null
-        : PaymentMgr.Instance?.GetIAPProductPrice(productID) ?? DataMgr.Instance?.GetIAPPriceString(productID);
+    public static string? StorePrice(DataMgr.PriceType type, string productID)
+    {
+        if (type != DataMgr.PriceType.Cash) return null;
+        string? price = PaymentMgr.Instance?.GetIAPProductPrice(productID);
+        // Before the payment door knows the tables (a screen opened without the title), the table's price.
+        return string.IsNullOrEmpty(price) ? DataMgr.Instance?.GetIAPPriceString(productID) : price;
+    }
 }

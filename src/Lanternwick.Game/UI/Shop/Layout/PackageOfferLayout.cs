@@ -120,18 +120,21 @@ public static class PackageOfferLayout
         frame.Title.resizeTextMaxSize = frame.Title.fontSize;
         var body = frame.Body;
         MenuWidgets.Label(body, "Line", GiftLineText, new Vector2(0f, 250f), new Vector2(700f, 130f), 38, TextAnchor.MiddleCenter, UIColors.Bark);
-        (popup._cointRT, popup._coinCountText) = GiftBox(body, "Money", new Vector2(-170f, 10f));
-        (popup._gemRT, popup._gemCountText) = GiftBox(body, "Gem", new Vector2(170f, 10f));
+        // The amounts the settings give, until an opening that grants them writes them in.
+        var (money, gems) = DataMgr.Instance?.GetPreOrderReward() ?? (0, 0);
+        (popup._cointRT, popup._coinCountText) = GiftBox(body, "Money", new Vector2(-170f, 10f), money);
+        (popup._gemRT, popup._gemCountText) = GiftBox(body, "Gem", new Vector2(170f, 10f), gems);
         var collect = UIBuild.LabelButton(body, "CollectButton", "btn_green", "", new Vector2(0f, -270f), new Vector2(420f, 136f), popup.OnClickOkButton, 48);
         collect.GetComponentInChildren<Text>(true)!.gameObject.AddComponent<MenuLabelCtrl>()._textKey = CollectText;
         return frame.Root;
     }
 
-    private static (RectTransform, Text) GiftBox(Transform body, string kind, Vector2 position)
+    private static (RectTransform, Text) GiftBox(Transform body, string kind, Vector2 position, int amount)
     {
         var box = UIBuild.Image(body, kind + "Box", "panel_cream", position, new Vector2(300f, 270f));
         UIBuild.Image(box.transform, "Icon", "icon_" + kind, new Vector2(0f, 40f), new Vector2(140f, 140f)).preserveAspect = true;
         var count = MenuWidgets.Fitted(box.transform, "Count", new Vector2(0f, -86f), new Vector2(270f, 64f), 50, TextAnchor.MiddleCenter, UIColors.Cocoa);
+        count.text = amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return (box.rectTransform, count);
     }
 

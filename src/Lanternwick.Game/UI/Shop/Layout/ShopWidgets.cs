@@ -83,7 +83,7 @@ public static class ShopWidgets
         item._iconCtrl._icon = icon;
         item._iconCtrl._icons = GameValueIconCtrl.DefaultIcons();
         item._count = MenuWidgets.Fitted(card.transform, "Count", new Vector2(0f, -20f), new Vector2(size.X - 16f, 48f), 38, TextAnchor.MiddleCenter, UIColors.Cocoa);
-        item._name = MenuWidgets.Fitted(card.transform, "Name", new Vector2(0f, -size.Y * 0.5f + 30f), new Vector2(size.X - 16f, 40f), 28,
+        item._name = MenuWidgets.Fitted(card.transform, "Name", new Vector2(0f, -size.Y * 0.5f + 32f), new Vector2(size.X - 16f, 44f), 34,
             TextAnchor.MiddleCenter, UIColors.Bark);
         return item;
     }
