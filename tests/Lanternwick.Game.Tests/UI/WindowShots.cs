@@ -1,3 +1,5 @@
+using Lanternwick.Engine.Raylib;
+using Lanternwick.Game.Tests.UI.Menu;
 using RL = Raylib_cs.Raylib;
 
 namespace Lanternwick.Game.Tests.UI;
@@ -7,6 +9,38 @@ internal static class WindowShots
 {
     // LANTERNWICK_SHOT_DIR keeps the pictures for a person to look at.
     private static readonly string? KeepDir = Environment.GetEnvironmentVariable("LANTERNWICK_SHOT_DIR");
+
+    /// <summary>
+    /// Plays <paramref name="scene"/> in a real window, in Korean and then in English; its second argument
+    /// takes a screenshot of the next frame under a name (the language is added). Every shot must show a drawn screen.
+    /// </summary>
+    public static void InBothLanguages(Action<MenuRig, Action<string>> scene)
+    {
+        foreach (int language in new[] { MenuRig.Korean, MenuRig.English })
+        {
+            string tag = language == MenuRig.Korean ? "ko" : "en";
+            var shots = new List<string>();
+            using (var backend = new RaylibBackend(audio: false))
+            using (var rig = new MenuRig(language, backend))
+            {
+                string? pending = null;
+                rig.Loop.FrameDrawn += r =>
+                {
+                    if (pending is null) return;
+                    r.SaveScreenshot(pending);
+                    pending = null;
+                };
+                scene(rig, name =>
+                {
+                    pending = Shot(name + "-" + tag);
+                    shots.Add(pending);
+                    rig.Step();
+                });
+                rig.Loop.Shutdown();
+            }
+            foreach (var shot in shots) AssertDrawn(shot);
+        }
+    }
 
     public static string Shot(string name) =>
         KeepDir is null ? Path.Combine(Path.GetTempPath(), $"lanternwick-{name}-{Guid.NewGuid():N}.png") : Path.Combine(KeepDir, name + ".png");

@@ -35,12 +35,7 @@ public static class ShopConfirmLayout
         var popup = (T)frame.Ctrl;
         popup._title = frame.Title;
         var body = frame.Body;
-        var back = UIBuild.Image(body, "PictureBack", "panel_inset", new Vector2(0f, 190f), new Vector2(360f, 310f));
-        back.color = new Color(1f, 1f, 1f, 0.85f);
-        var glow = UIBuild.Image(back.transform, "Glow", "fx_glow", Vector2.Zero, new Vector2(340f, 290f));
-        glow.color = new Color(1f, 0.95f, 0.75f, 0.7f);
-        popup._icon = UIBuild.Image(back.transform, "Icon", null, Vector2.Zero, new Vector2(250f, 250f));
-        popup._icon.preserveAspect = true;
+        popup._icon = Picture(body, new Vector2(0f, 190f), new Vector2(360f, 310f));
         popup._countText = MenuWidgets.Fitted(body, "Count", new Vector2(0f, -24f), new Vector2(600f, 90f), 70, TextAnchor.MiddleCenter, UIColors.Cocoa)
             .WithOutline(UIColors.Cream, 3f);
         popup._priceButton = PriceButtonLayout.Build(body, "BuyButton", new Vector2(0f, -250f), BuyButtonSize, "btn_green", popup.OnClickBuy);
@@ -54,10 +49,7 @@ public static class ShopConfirmLayout
         var popup = (BuyPackagePopupCtrl)frame.Ctrl;
         popup._title = frame.Title;
         var body = frame.Body;
-        var back = UIBuild.Image(body, "PictureBack", "panel_inset", new Vector2(0f, 330f), new Vector2(320f, 280f));
-        back.color = new Color(1f, 1f, 1f, 0.85f);
-        popup._icon = UIBuild.Image(back.transform, "Icon", null, Vector2.Zero, new Vector2(250f, 250f));
-        popup._icon.preserveAspect = true;
+        popup._icon = Picture(body, new Vector2(0f, 330f), new Vector2(320f, 280f));
         popup._discount = ShopWidgets.ValueBadge(body, new Vector2(170f, 440f), new Vector2(190f, 68f));
         MenuWidgets.Label(body, "YouGet", YouGetText, new Vector2(0f, 150f), new Vector2(700f, 56f), 40, TextAnchor.MiddleCenter, UIColors.Bark);
         var items = UIBuild.Node(body, "Items", new Vector2(0f, -40f), new Vector2(780f, 240f));
@@ -93,5 +85,17 @@ public static class ShopConfirmLayout
         watch.GetComponentInChildren<Text>(true)!.gameObject.AddComponent<MenuLabelCtrl>()._textKey = WatchAdText;
         UIBuild.Image(watch.transform, "AdIcon", "icon_Ad", new Vector2(-180f, 4f), new Vector2(70f, 70f)).preserveAspect = true;
         return frame.Root;
+    }
+
+    /// <summary>The picture of what is bought, on an inset card with a warm glow behind it.</summary>
+    private static Image Picture(Transform body, Vector2 position, Vector2 size)
+    {
+        var back = UIBuild.Image(body, "PictureBack", "panel_inset", position, size);
+        back.color = new Color(1f, 1f, 1f, 0.85f);
+        var glow = UIBuild.Image(back.transform, "Glow", "fx_glow", Vector2.Zero, size - new Vector2(20f, 20f));
+        glow.color = new Color(1f, 0.95f, 0.75f, 0.7f);
+        var icon = UIBuild.Image(back.transform, "Icon", null, Vector2.Zero, new Vector2(250f, 250f));
+        icon.preserveAspect = true;
+        return icon;
     }
 }
