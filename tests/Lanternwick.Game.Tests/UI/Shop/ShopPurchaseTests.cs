@@ -63,4 +63,26 @@ public sealed class ShopPurchaseTests
         run.Wait(1.0);
         Assert.Equal(Parse(c.Change), ShopRun.Delta(before, run.Values()));
     }
+
+    [Fact]
+    public void The_daily_gift_counts_down_in_its_row_and_the_shops_badge_goes_out_with_the_last_one()
+    {
+        using var run = new ShopRun();
+        var badge = InGameUIMgr.instance!.transform.Find("MainUI/ShopButton/Badge")!.gameObject;
+        Assert.True(badge.activeSelf);
+        var shop = run.Open<ShopPopupCtrl>(Kind.Shop);
+        var gift = shop._productCtrls[ShopProductCtrl.FreeGiftRow]!;
+        var before = run.Values();
+        for (int left = 2; left >= 0; left--)
+        {
+            ShopPlayer.Play(run, "shop FreeGift; wait 1");
+            Assert.Equal(run.Data._textLookup.GetStringWithID(40006, left.ToString(), "3"), gift._infoText!.text);
+        }
+        Assert.Equal(new Dictionary<Value, long> { [Value.Gem] = 15 }, ShopRun.Delta(before, run.Values()));
+        Assert.False(badge.activeSelf);
+        // A fourth press plays no ad: it says when the gift is back.
+        ShopPlayer.Play(run, "shop FreeGift");
+        Assert.Null(run.AdOverlay);
+        Assert.StartsWith(run.Data._textLookup.GetStringWithID(125, "").TrimEnd('.'), run.ErrorShown);
+    }
 }

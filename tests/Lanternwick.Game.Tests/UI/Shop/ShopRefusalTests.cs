@@ -135,4 +135,28 @@ public sealed class ShopRefusalTests
         run.Wait(0.5);
         Assert.Equal(new Dictionary<Value, long> { [Value.Gem] = 380, [Value.AdTicket] = 5 }, ShopRun.Delta(before, run.Values()));
     }
+
+    [Fact]
+    public void A_used_up_row_that_never_refreshes_says_plainly_that_it_is_sold_out()
+    {
+        using var run = new ShopRun();
+        // The loaded tables are shared by every run of the process: the row is put back afterwards.
+        var row = run.Data._tableLinker._shopItemTable.DataList[run.ItemRow(1017)];
+        int days = row._limitDay;
+        row._limitDay = 0;
+        try
+        {
+            run.Set(Value.Money, 5000);
+            for (int i = 0; i < row.limit; i++) run.Data.AddLimitProductBuyCount(1017);
+            run.Open<ShopPopupCtrl>(Kind.Shop, [(int)Value.Coin]);
+            var before = run.Values();
+            ShopPlayer.Play(run, "shop Item_1017; Buy");
+            Assert.Empty(ShopRun.Delta(before, run.Values()));
+            Assert.Equal(run.UIText(168), run.ErrorShown);
+        }
+        finally
+        {
+            row._limitDay = days;
+        }
+    }
 }
