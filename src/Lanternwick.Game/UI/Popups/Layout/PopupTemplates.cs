@@ -18,6 +18,7 @@ public static class PopupTemplates
         if (!Templates.Has(exit)) Templates.Register(exit, BuildExit);
         MenuPopups.Register();
         ShopPopups.Register();
+        CarePopups.Register();
     }
 
     /// <summary>The kinds' templates in kind order; a kind that has none yet is null.</summary>

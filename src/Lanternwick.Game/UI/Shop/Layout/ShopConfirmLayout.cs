@@ -11,6 +11,8 @@ namespace Lanternwick.Game.UI;
 public static class ShopConfirmLayout
 {
     private static readonly Vector2 BuyButtonSize = new(440f, 140f);
+    /// <summary>Below the shop's ribbon, so the confirmation's own ribbon does not sit on it.</summary>
+    private const float WindowY = -100f;
     private const int PassLineText = 40027;
     private const int YouGetText = 40025;
     private const int PassesText = 1804;
@@ -32,6 +34,7 @@ public static class ShopConfirmLayout
     private static GameObject BuildItem<T>(string name) where T : ShopItemConfirmPopupCtrl, new()
     {
         var frame = PopupFrame.Build<T>(name, new Vector2(780f, 920f), "");
+        frame.Window.anchoredPosition = new Vector2(0f, WindowY);
         var popup = (T)frame.Ctrl;
         popup._title = frame.Title;
         var body = frame.Body;
@@ -46,6 +49,7 @@ public static class ShopConfirmLayout
     public static GameObject BuildPackage()
     {
         var frame = PopupFrame.Build<BuyPackagePopupCtrl>("BuyPackagePopup", new Vector2(900f, 1180f), "");
+        frame.Window.anchoredPosition = new Vector2(0f, WindowY);
         var popup = (BuyPackagePopupCtrl)frame.Ctrl;
         popup._title = frame.Title;
         var body = frame.Body;
@@ -67,7 +71,8 @@ public static class ShopConfirmLayout
         var frame = PopupFrame.Build<AdSkipPopupCtrl>("AdSkipPopup", new Vector2(800f, 940f), "");
         var popup = (AdSkipPopupCtrl)frame.Ctrl;
         frame.Title.gameObject.AddComponent<MenuLabelCtrl>()._textKey = PassesText;
-        frame.Window.anchoredPosition = new Vector2(0f, -150f);
+        // Lower still: it comes over a confirmation.
+        frame.Window.anchoredPosition = new Vector2(0f, 3f * WindowY);
         var body = frame.Body;
         var back = UIBuild.Image(body, "IconBack", "panel_inset", new Vector2(0f, 250f), new Vector2(260f, 210f));
         back.color = new Color(1f, 1f, 1f, 0.85f);
