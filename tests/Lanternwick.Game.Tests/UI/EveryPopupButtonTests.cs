@@ -30,6 +30,8 @@ public sealed class EveryPopupButtonTests
     public void Every_button_of_every_popup_runs_its_handler_on_the_popup_on_screen()
     {
         using var run = new RestaurantRun().Start();
+        // The restaurant holds still: a guest's celebration must not open over the popup being pressed.
+        Lanternwick.Game.Foundation.MyTime.Instance!.SetTimeScale(0f);
         var popups = PopupMgr.instance!;
         var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
         var failures = new List<string>();
