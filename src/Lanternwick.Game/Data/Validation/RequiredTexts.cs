@@ -20,6 +20,8 @@ public static class RequiredTexts
         1490, 1500, 1603, 1901, 1902,
         // shop limits and discounts
         40004, 40005, 40006, 40009, 40010,
+        // shop, confirmations, ad passes and package offers
+        40011, 40012, 40013, 40014, 40015, 40016, 40017, 40018, 40019, 40020, 40021, 40022, 40023, 40024, 40025, 40026, 40027,
         // reminders
         60000, 60001, 60002,
         // kitchen line names and the missing-burner toast
