@@ -2,7 +2,6 @@ using Lanternwick.Engine;
 using Lanternwick.Engine.Raylib;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.UI;
-using RL = Raylib_cs.Raylib;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 
 namespace Lanternwick.Game.Tests.UI.Menu;
@@ -11,9 +10,6 @@ namespace Lanternwick.Game.Tests.UI.Menu;
 [Collection("World")]
 public sealed class MenuScreenshotTests
 {
-    // LANTERNWICK_SHOT_DIR keeps the pictures for a person to look at.
-    private static readonly string? KeepDir = Environment.GetEnvironmentVariable("LANTERNWICK_SHOT_DIR");
-
     [WindowFact]
     public void The_menu_and_a_unit_popup_in_Korean_and_English()
     {
@@ -34,7 +30,7 @@ public sealed class MenuScreenshotTests
                 };
                 void Take(string name)
                 {
-                    pending = Shot(name + "-" + tag);
+                    pending = Screenshots.Path(name + "-" + tag);
                     shots.Add(pending);
                     rig.Step();
                 }
@@ -63,7 +59,7 @@ public sealed class MenuScreenshotTests
                 Take("celebrate");
                 rig.Loop.Shutdown();
             }
-            foreach (var shot in shots) AssertDrawn(shot);
+            foreach (var shot in shots) Screenshots.AssertDrawn(shot);
         }
     }
 
@@ -78,30 +74,5 @@ public sealed class MenuScreenshotTests
         data.CompleteBuyUnit("w11001a", UnitSubCategoryType.Worker_Hall, 0, 0, 0);
         data.CompleteBuyUnit("r102", UnitSubCategoryType.Recipe_Normal, 0, 0, 0);
         rig.Clock.Advance(TimeSpan.FromMinutes(1));
-    }
-
-    private static string Shot(string name) =>
-        KeepDir is null ? Path.Combine(Path.GetTempPath(), $"lanternwick-{name}-{Guid.NewGuid():N}.png") : Path.Combine(KeepDir, name + ".png");
-
-    private static unsafe void AssertDrawn(string path)
-    {
-        Assert.True(File.Exists(path), "the screenshot was not written: " + path);
-        var image = RL.LoadImage(path);
-        try
-        {
-            var px = RL.LoadImageColors(image);
-            try
-            {
-                var colours = new HashSet<int>();
-                for (int i = 0; i < image.Width * image.Height; i += 7) colours.Add(px[i].R << 16 | px[i].G << 8 | px[i].B);
-                Assert.True(colours.Count > 200, "the screenshot looks blank");
-            }
-            finally { RL.UnloadImageColors(px); }
-        }
-        finally
-        {
-            RL.UnloadImage(image);
-            if (KeepDir is null) File.Delete(path);
-        }
     }
 }

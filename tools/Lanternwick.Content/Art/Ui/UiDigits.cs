@@ -5,7 +5,7 @@ namespace Lanternwick.Content.Art.Ui;
 /// <summary>
 /// The glyphs of the sprite-digit number display: 0-9, comma, minus and the multiplication sign.
 /// "num_" glyphs are white on a soft brown rim (tint keeps the rim dark); "nums_" glyphs are plain
-/// white for displays that tint them or add their own outline.
+/// white for displays that tint them or add their own outline. "timer_" letters follow the numbers of a countdown.
 /// </summary>
 internal static class UiDigits
 {
@@ -20,6 +20,8 @@ internal static class UiDigits
             yield return Glyph(prefix + "minus", '-', rim);
             yield return Glyph(prefix + "x", 'x', rim);
         }
+        // The unit letters after a countdown's numbers: days, hours, minutes, seconds.
+        foreach (char unit in "dhms") yield return Glyph("timer_" + unit, unit, 6f);
     }
 
     private static SpriteDef Glyph(string name, char ch, float rim)

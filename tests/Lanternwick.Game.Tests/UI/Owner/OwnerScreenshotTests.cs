@@ -1,0 +1,103 @@
+using Lanternwick.Engine.Raylib;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Tests.UI.Menu;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+
+namespace Lanternwick.Game.Tests.UI.Owner;
+
+/// <summary>A real window: the manager-level, collection, room and outfit screens, in Korean and in English, reach the screen.</summary>
+[Collection("World")]
+public sealed class OwnerScreenshotTests
+{
+    [WindowFact]
+    public void The_owner_screens_in_Korean_and_English()
+    {
+        foreach (int language in new[] { MenuRig.Korean, MenuRig.English })
+        {
+            string tag = language == MenuRig.Korean ? "ko" : "en";
+            var shots = new List<string>();
+            using (var backend = new RaylibBackend(audio: false))
+            using (var rig = new MenuRig(language, backend))
+            {
+                Stock(rig);
+                string? pending = null;
+                rig.Loop.FrameDrawn += r =>
+                {
+                    if (pending is null) return;
+                    r.SaveScreenshot(pending);
+                    pending = null;
+                };
+                void Take(string name)
+                {
+                    pending = Screenshots.Path(name + "-" + tag);
+                    shots.Add(pending);
+                    rig.Step();
+                }
+                void Close()
+                {
+                    rig.Popups.ClosePopup();
+                    rig.Settle();
+                }
+
+                rig.Open<ManagerLevelPopupCtrl>(Kind.ManagerLevel, null);
+                Take("manager-level");
+                rig.Open<ManagerLevelSubPopupCtrl>(Kind.LevelSub, [2]);
+                Take("level-sub");
+                Close();
+                rig.Open<ProfilePopupCtrl>(Kind.Profile, null);
+                Take("profile");
+                Close();
+                Close();
+
+                var collection = rig.Open<CollectPopupCtrl>(Kind.Collect, null);
+                Take("collection-dishes");
+                collection.OnClickTab(1);
+                rig.Settle(5);
+                Take("collection-staff");
+                rig.Open<CollectSubPopupCtrl>(Kind.CollectSub, [(int)UnitMainCategory.Worker, (int)UnitSubCategoryType.Worker_Hall, 0]);
+                rig.Settle(40);
+                Take("collection-sub");
+                Close();
+                rig.Open<CoinRewardAdPopupCtrl>(Kind.CoinRewardAd, [(int)UnitMainCategory.Worker]);
+                Take("coin-reward");
+                Close();
+                Close();
+
+                rig.Open<OOTDPopupCtrl>(Kind.OOTD, null);
+                Take("room");
+                rig.Open<OOTDSubPopupCtrl>(Kind.OOTDSub, [(int)RoomPartType.Chair, 1]);
+                Take("room-part");
+                Close();
+                Close();
+
+                var cloth = rig.Open<ClothPopupCtrl>(Kind.Cloth, [(int)UnitMainCategory.Worker, 0, 0]);
+                Take("cloth-own");
+                cloth.OnClickSelect(0);
+                rig.Settle(5);
+                Take("cloth-skin");
+                rig.Loop.Shutdown();
+            }
+            foreach (var shot in shots) Screenshots.AssertDrawn(shot);
+        }
+    }
+
+    /// <summary>A player some way in: a few levels, staff and dishes, a room part placed, coins waiting.</summary>
+    private static void Stock(MenuRig rig)
+    {
+        var data = rig.Data;
+        rig.Set(DataMgr.GameValueType.Money, 250_000);
+        rig.Set(DataMgr.GameValueType.Gem, 400);
+        rig.Set(DataMgr.GameValueType.Follower, 700);
+        data.SetCurrentManagerLevel(2, false);
+        data.CompleteBuyUnit("w11001a", UnitSubCategoryType.Worker_Hall, 0, 0, 0);
+        data.CompleteBuyUnit("w11002a", UnitSubCategoryType.Worker_Hall, 0, 0, 0);
+        data.CompleteBuyUnit("r102", UnitSubCategoryType.Recipe_Normal, 0, 0, 0);
+        data.RenewMenuActiveUnitList(UnitMainCategory.OOTD, 0);
+        data.UnlockOOTDParts("oh01");
+        data.ChangeSelectedOOTDParts((int)RoomPartType.Chair, "oh01");
+        data.UnlockOOTDParts("os01");
+        data.ChangeSelectedOOTDParts((int)RoomPartType.Wall, "os01");
+        rig.Clock.Advance(TimeSpan.FromHours(1));
+    }
+}
