@@ -97,7 +97,18 @@ public static class HudLayout
         bar.transform.localScale = new System.Numerics.Vector3(0.8f, 0.8f, 1f);
         var button = UIBuild.Button(bar.transform, "ManagerInfoButton", "Profile_01", new Vector2(150f, 0f), new Vector2(150f, 150f), hud.OnClickManagerInfo);
         bar._icon = (Image)button.targetGraphic!;
+        Badge(button.transform, NoticeUICategory.BtNew_ManagerLevel, new Vector2(54f, 54f));
         return bar;
+    }
+
+    /// <summary>The red badge of a notice category at a button's corner, hidden until the data manager raises it.</summary>
+    private static void Badge(Transform button, NoticeUICategory category, Vector2 at)
+    {
+        var badge = UIBuild.Image(button, "Badge", "badge_dot", at, new Vector2(52f, 52f));
+        badge.gameObject.SetActive(false);
+        var noti = button.gameObject.AddComponent<NotiIconCtrl>();
+        noti._uiCategory = category;
+        noti._icon = badge.gameObject;
     }
 
     private static void Buttons(Transform parent, InGameUIMgr hud)
@@ -113,7 +124,8 @@ public static class HudLayout
         for (int i = 0; i < bottom.Length; i++)
         {
             var size = i == 2 ? ButtonSize * 1.25f : ButtonSize;
-            UIBuild.Button(parent, bottom[i].name, bottom[i].sprite, new Vector2(-400f + 200f * i, -850f), size, bottom[i].click);
+            var button = UIBuild.Button(parent, bottom[i].name, bottom[i].sprite, new Vector2(-400f + 200f * i, -850f), size, bottom[i].click);
+            if (bottom[i].name == "CollectionButton") Badge(button.transform, NoticeUICategory.BtNew_Collection, new Vector2(54f, 54f));
         }
         (string name, string sprite, Action click)[] side =
         [
