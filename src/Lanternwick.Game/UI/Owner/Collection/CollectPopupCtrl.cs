@@ -9,7 +9,7 @@ namespace Lanternwick.Game.UI;
 /// collected/total counter, and the tab's coin reward: a collect button once its wait has run, else
 /// the countdown, which an ad can shorten once per wait. The tab shown last stays between openings.
 /// </summary>
-public sealed class CollectPopupCtrl : PopupCtrl
+public sealed class CollectPopupCtrl : PopupCtrl, ITabbedPopup
 {
     public const int TabCount = 4;
     public const int CardsPerRow = 3;

@@ -8,7 +8,7 @@ namespace Lanternwick.Game.UI;
 /// The owner's room: the room with its placed parts, a tab per part category and the category's
 /// parts as slots; a slot opens the part to buy, place or take off. The tab shown last stays.
 /// </summary>
-public sealed class OOTDPopupCtrl : PopupCtrl
+public sealed class OOTDPopupCtrl : PopupCtrl, ITabbedPopup
 {
     public const int TabCount = 6;
     public const int Columns = 3;

@@ -45,8 +45,8 @@ public static class CollectionLayout
 
     private static void Tab(Transform body, CollectPopupCtrl popup, int i)
     {
-        int idx = i;
-        var button = UIBuild.Button(body, "Tab" + i, "tab_off", new Vector2(-336f + 224f * i, 706f), new Vector2(216f, 112f), () => popup.OnClickTab(idx));
+        var button = UIBuild.Button(body, "Tab" + i, "tab_off", new Vector2(-336f + 224f * i, 706f), new Vector2(216f, 112f));
+        TabButtonCtrl.Bind(button, popup, i);
         UIBuild.Image(button.transform, "Icon", _tabIcons[i], new Vector2(-66f, 6f), new Vector2(60f, 60f)).preserveAspect = true;
         popup._tapNames[i] = MenuWidgets.Fitted(button.transform, "Name", new Vector2(28f, 6f), new Vector2(136f, 64f), 34, TextAnchor.MiddleCenter,
             UIColors.Bark);

@@ -76,8 +76,8 @@ public static class RoomLayout
 
     private static void Tab(Transform body, OOTDPopupCtrl popup, int i)
     {
-        int type = i;
-        var button = UIBuild.Button(body, "Tab" + i, "tab_on", new Vector2(-375f + 150f * i, -16f), new Vector2(144f, 124f), () => popup.OnClickTab(type));
+        var button = UIBuild.Button(body, "Tab" + i, "tab_on", new Vector2(-375f + 150f * i, -16f), new Vector2(144f, 124f));
+        TabButtonCtrl.Bind(button, popup, i);
         TabFace(button.transform, i, UIColors.Cocoa);
         // The look of a tab not chosen, laid over the chosen look.
         var dim = UIBuild.StretchImage(button.transform, "Dim", "tab_off", Color.white, raycast: false);
