@@ -10,8 +10,11 @@ namespace Lanternwick.Game.Simulation;
 /// </summary>
 public static class RestaurantSaveFixture
 {
-    /// <summary>Writes the nine save files into <paramref name="dataDir"/> (made if missing); returns what was set up.</summary>
-    public static string Write(string dataDir)
+    /// <summary>
+    /// Writes the nine save files into <paramref name="dataDir"/> (made if missing), after <paramref name="more"/>
+    /// has changed the filled state through the data manager; returns what was set up.
+    /// </summary>
+    public static string Write(string dataDir, Action<DataMgr>? more = null)
     {
         Directory.CreateDirectory(dataDir);
         var previousPath = AppFiles.DataPath;
@@ -23,6 +26,7 @@ public static class RestaurantSaveFixture
             data.Init();
             if (data.LoadFailure.Length > 0) throw new InvalidOperationException("The data did not load: " + data.LoadFailure);
             Fill(data);
+            more?.Invoke(data);
             data.SaveAllData();
             return Describe(data);
         }
