@@ -23,6 +23,11 @@ public sealed class EveryPopupButtonTests
         Kind.ItemSub_Worker => [(int)UnitMainCategory.Worker, 0, 0, 0],
         Kind.MenuLock => [(int)UnitMainCategory.Hall, 0, 2, 0],
         Kind.Celebrate => [data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker), 0, 0, 0],
+        Kind.LevelSub => [1],
+        Kind.CollectSub => [(int)UnitMainCategory.Worker, (int)UnitSubCategoryType.Worker_Hall, 0],
+        Kind.CoinRewardAd => [(int)UnitMainCategory.Recipe],
+        Kind.OOTDSub => [(int)RoomPartType.Chair, 1],
+        Kind.Cloth => [(int)UnitMainCategory.Worker, 0, 0],
         _ => null,
     };
 
@@ -30,6 +35,8 @@ public sealed class EveryPopupButtonTests
     public void Every_button_of_every_popup_runs_its_handler_on_the_popup_on_screen()
     {
         using var run = new RestaurantRun().Start();
+        // No guest arrives: a delighted guest's celebration would pop up over the screen being pressed.
+        run.Mgr._prTimeMgr!.enabled = false;
         var popups = PopupMgr.instance!;
         var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
         var failures = new List<string>();
@@ -65,6 +72,7 @@ public sealed class EveryPopupButtonTests
                 int errors = run.ErrorLines.Count;
                 finger.Tap(rect);
                 pressed++;
+                CloseAdOverlay(run, finger);
                 if (clicks != 1) failures.Add($"{kind}/{path}: the press did not reach the button");
                 for (int e = errors; e < run.ErrorLines.Count; e++) failures.Add($"{kind}/{path}: {run.ErrorLines[e]}");
             }
@@ -90,6 +98,21 @@ public sealed class EveryPopupButtonTests
             for (int i = 0; i < MenuPopupCtrl.TabCount; i++) Assert.Equal(i == tab, menu._scrollObjects[i]!.activeSelf);
         }
         popups.CloseAllPopup();
+    }
+
+    /// <summary>A rewarded ad a button started (it shows a few frames later) lies over every screen until it ends: the player closes it.</summary>
+    private static void CloseAdOverlay(RestaurantRun run, PlayerFinger finger)
+    {
+        for (int i = 0; i < 20; i++)
+        {
+            var overlay = EngineObject.FindObjectOfType<Lanternwick.Game.Shell.AdOverlayCtrl>(true);
+            if (overlay is not null)
+            {
+                finger.Tap((RectTransform)overlay.transform.Find("CloseButton")!);
+                return;
+            }
+            run.Step(1 / 60.0);
+        }
     }
 
     /// <summary>The kind's popup opened afresh over a closed stack, once its motion has ended.</summary>

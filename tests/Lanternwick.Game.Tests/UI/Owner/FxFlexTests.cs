@@ -10,7 +10,7 @@ public sealed class FxFlexTests : IDisposable
 {
     private readonly GameWorld _world = new();
     private readonly FxFlexCtrl _fx;
-    private readonly Pointer _mouse;
+    private readonly PlayerFinger _finger;
 
     public FxFlexTests()
     {
@@ -18,7 +18,7 @@ public sealed class FxFlexTests : IDisposable
         var canvas = new GameObject("Canvas", typeof(RectTransform), typeof(Canvas), typeof(CanvasScaler));
         canvas.GetComponent<Canvas>()!.RefreshRoot();
         _fx = FxFlexLayout.Build(canvas.transform);
-        _mouse = new Pointer(_world.Loop, () => _world.Step());
+        _finger = new PlayerFinger(_world.Loop, () => _world.Step());
         _world.Step();
     }
 
@@ -26,7 +26,7 @@ public sealed class FxFlexTests : IDisposable
 
     private void Seconds(double s) => _world.Steps((int)Math.Ceiling(s * 60));
 
-    private void TapOutside() => _mouse.Tap(Pointer.Find(_fx.gameObject, "Dim"));
+    private void TapOutside() => _finger.Tap(ScreenFinder.Pressable(ScreenFinder.Find(_fx.gameObject, "Dim")));
 
     [Fact]
     public void Opened_plainly_it_stays_until_its_animation_ends_then_goes_at_once()

@@ -219,8 +219,9 @@ public sealed class ManagerLevelScreenTests(ITestOutputHelper output) : IDisposa
     public void Buying_a_level_shortens_the_time_between_arrivals_by_its_share()
     {
         Given(0, 1);
-        var arrivals = Arrivals(stage: 0, count: 3);
-        var intervalsBefore = Gaps(arrivals);
+        var intervalsBefore = Gaps(Arrivals(stage: 0, count: 3));
+        // A delighted guest may have left a celebration open; the screens are pressed with no one arriving.
+        _run.CloseAll();
         var detail = OpenDetail(OpenList(), 1);
         _run.Tap(detail._paymentBtCtrl!);
         _run.CloseAll();
@@ -241,6 +242,7 @@ public sealed class ManagerLevelScreenTests(ITestOutputHelper output) : IDisposa
     /// <summary>The play times of the next <paramref name="count"/> arrivals on a stage: when its arrival timer starts again.</summary>
     private List<double> Arrivals(int stage, int count)
     {
+        _run.Arrivals(true);
         var timer = _run.Run.Mgr._prTimeMgr!._customerGenTimer[stage];
         var times = new List<double>();
         double t = 0;
@@ -253,6 +255,7 @@ public sealed class ManagerLevelScreenTests(ITestOutputHelper output) : IDisposa
             if (now < last) times.Add(t - now);
             last = now;
         }
+        _run.Arrivals(false);
         Assert.Equal(count, times.Count);
         return times;
     }

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Simulation;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
@@ -18,15 +19,23 @@ internal sealed class OwnerRun : IDisposable
 
     public OwnerRun()
     {
+        InGameMgr.RestaurantRandom = new Random(7);
+        WaitingLineMgr.Random = new Random(1);
+        InGameObjectMgr.Random = new Random(1);
         Run = new RestaurantRun().Start();
+        // No guest arrives unless a test lets them: a delighted guest's celebration pops up over any screen.
+        Arrivals(false);
         // The persistent managers meet the data manager as the title boots them.
         new Lanternwick.Game.Shell.ManagerTitleBoot().CreateManagers();
-        Mouse = new Pointer(Run.World.Loop, () => Run.Step(Frame));
+        Finger = new PlayerFinger(Run.World.Loop, () => Run.Step(Frame));
         Settle();
     }
 
     public RestaurantRun Run { get; }
-    public Pointer Mouse { get; }
+
+    /// <summary>Lets guests arrive, or keeps them away.</summary>
+    public void Arrivals(bool on) => Run.Mgr._prTimeMgr!.enabled = on;
+    public PlayerFinger Finger { get; }
     public DataMgr Data => Run.Data;
     public PopupMgr Popups => PopupMgr.instance!;
     public InGameUIMgr Hud => InGameUIMgr.instance!;
@@ -45,21 +54,20 @@ internal sealed class OwnerRun : IDisposable
     public void Tap(string name)
     {
         var top = Popups.GetFocusPopupCtrl() ?? throw new InvalidOperationException("no popup is open");
-        Mouse.Tap(top.gameObject, name);
-        Settle();
+        Tap(ScreenFinder.Find(top.gameObject, name));
     }
 
+    /// <summary>Presses a control at its centre (it must be what a press there reaches), then lets the motions end.</summary>
     public void Tap(Component control)
     {
-        Mouse.Tap(control);
+        Finger.Tap(ScreenFinder.Pressable(control));
         Settle();
     }
 
     /// <summary>Taps a button of the heads-up display.</summary>
     public void TapHud(string name)
     {
-        Mouse.Tap(Hud._uiCenters[0], name);
-        Settle();
+        Tap(ScreenFinder.Find(Hud._uiCenters[0], name));
     }
 
     /// <summary>Opens a popup as another screen or the play manager would, through the popup manager.</summary>
@@ -89,5 +97,8 @@ internal sealed class OwnerRun : IDisposable
     {
         PaymentButtonCtrl.PaymentEntry = null;
         Run.Dispose();
+        InGameMgr.RestaurantRandom = Random.Shared;
+        WaitingLineMgr.Random = Random.Shared;
+        InGameObjectMgr.Random = Random.Shared;
     }
 }
