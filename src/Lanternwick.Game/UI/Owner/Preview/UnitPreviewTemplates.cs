@@ -38,7 +38,7 @@ public static class UnitPreviewTemplates
         go.SetActive(false);
         var shadow = UIBuild.Image(root, "Shadow", "ui_round_white", new Vector2(0f, -Size.Y * 0.44f), new Vector2(Size.X * 0.7f, 30f));
         shadow.color = new Color(0.29f, 0.18f, 0.13f, 0.18f);
-        var body = UIBuild.Image(root, "Body", prefabID + "_idle", Vector2.Zero, Size);
+        var body = UIBuild.Image(root, "Body", null, Vector2.Zero, Size);
         body.preserveAspect = true;
         body.sprite = MenuData.GetSprite(prefabID + "_idle");
         var anim = go.AddComponent<Animator>();
