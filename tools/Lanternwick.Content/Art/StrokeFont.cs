@@ -19,9 +19,9 @@ internal static class StrokeFont
         '.' => 0.3f,
         '-' => 0.52f,
         'x' => 0.56f,
-        's' => 0.56f,
-        'm' => 0.98f,
         'W' => 0.98f,
+        'm' => 0.98f,
+        's' => 0.6f,
         'I' => 0.32f,
         ' ' => 0.4f,
         _ => char.IsDigit(ch) ? 0.64f : 0.72f,
@@ -53,12 +53,6 @@ internal static class StrokeFont
             case '.': M(0.5f, 0.86f); L(0.5f, 0.87f); break;
             case '-': M(0.16f, 0.55f); L(0.84f, 0.55f); break;
             case 'x': M(0.2f, 0.4f); L(0.8f, 0.9f); M(0.8f, 0.4f); L(0.2f, 0.9f); break;
-            case 'd': O(0.44f, 0.66f, 0.25f, 0.26f); M(0.72f, 0.08f); L(0.72f, 0.92f); break;
-            case 'h': M(0.24f, 0.08f); L(0.24f, 0.92f); M(0.24f, 0.62f); C(0.3f, 0.36f, 0.76f, 0.36f, 0.76f, 0.62f); L(0.76f, 0.92f); break;
-            case 'm':
-                M(0.12f, 0.92f); L(0.12f, 0.42f); M(0.12f, 0.6f); C(0.16f, 0.36f, 0.49f, 0.36f, 0.49f, 0.6f); L(0.49f, 0.92f);
-                M(0.49f, 0.6f); C(0.52f, 0.36f, 0.86f, 0.36f, 0.86f, 0.6f); L(0.86f, 0.92f); break;
-            case 's': M(0.76f, 0.46f); C(0.6f, 0.34f, 0.24f, 0.36f, 0.26f, 0.54f); C(0.28f, 0.68f, 0.74f, 0.62f, 0.76f, 0.78f); C(0.76f, 0.96f, 0.36f, 0.98f, 0.2f, 0.86f); break;
             case 'L': M(0.26f, 0.08f); L(0.26f, 0.92f); L(0.8f, 0.92f); break;
             case 'A': M(0.12f, 0.92f); L(0.5f, 0.08f); L(0.88f, 0.92f); M(0.28f, 0.64f); L(0.72f, 0.64f); break;
             case 'N': M(0.2f, 0.92f); L(0.2f, 0.08f); L(0.8f, 0.92f); L(0.8f, 0.08f); break;
@@ -69,6 +63,13 @@ internal static class StrokeFont
             case 'I': M(0.5f, 0.08f); L(0.5f, 0.92f); break;
             case 'C': M(0.82f, 0.2f); C(0.56f, -0.04f, 0.14f, 0.1f, 0.14f, 0.5f); C(0.14f, 0.9f, 0.56f, 1.04f, 0.82f, 0.8f); break;
             case 'K': M(0.22f, 0.08f); L(0.22f, 0.92f); M(0.8f, 0.08f); L(0.24f, 0.58f); M(0.42f, 0.42f); L(0.84f, 0.92f); break;
+            // Lower case, for the time-unit labels of countdowns.
+            case 'd': O(0.44f, 0.66f, 0.27f, 0.26f); M(0.72f, 0.08f); L(0.72f, 0.92f); break;
+            case 'h': M(0.24f, 0.08f); L(0.24f, 0.92f); M(0.24f, 0.62f); C(0.3f, 0.38f, 0.74f, 0.36f, 0.74f, 0.6f); L(0.74f, 0.92f); break;
+            case 'm':
+                M(0.12f, 0.92f); L(0.12f, 0.42f); M(0.12f, 0.6f); C(0.16f, 0.38f, 0.48f, 0.38f, 0.5f, 0.6f); L(0.5f, 0.92f);
+                M(0.5f, 0.6f); C(0.54f, 0.38f, 0.86f, 0.38f, 0.88f, 0.6f); L(0.88f, 0.92f); break;
+            case 's': M(0.78f, 0.48f); C(0.66f, 0.36f, 0.24f, 0.36f, 0.24f, 0.54f); C(0.24f, 0.7f, 0.78f, 0.62f, 0.78f, 0.78f); C(0.78f, 0.96f, 0.32f, 0.98f, 0.2f, 0.84f); break;
             case ' ': break;
             default: throw new ArgumentException($"no glyph for '{ch}'", nameof(ch));
         }

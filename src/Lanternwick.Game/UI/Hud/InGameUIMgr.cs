@@ -29,6 +29,8 @@ public sealed partial class InGameUIMgr : Behaviour
     public ValueInfoUICtrl? _followerInfoCtrl;
     /// <summary>The alarm arrows: [0] left, [1] right.</summary>
     public GameObject?[] _alramObjects = new GameObject?[2];
+    public PrEffectCtrl? _prEffectCtrl;
+    public PrBrodcastCtrl? _prBrodcastCtrl;
 
     private Action<InGameMgr.InGameEventType, int, int>? _onInGameEvent;
     private Action<int, System.Numerics.Vector3>? _onFollowerFromWorld;
@@ -52,6 +54,8 @@ public sealed partial class InGameUIMgr : Behaviour
         _ticketInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.AdTicket), 0);
         _coinInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.Coin), 0);
         _followerInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.Follower), 0);
+        _prEffectCtrl?.Init();
+        _prBrodcastCtrl?.SetActive(false, 0);
         SetActiveAlram(false, false);
         _uiOnBT?.SetActive(false);
         _loadingBGCtrl?.SetActive(true);

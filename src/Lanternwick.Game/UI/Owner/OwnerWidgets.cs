@@ -5,8 +5,8 @@ namespace Lanternwick.Game.UI;
 
 /// <summary>
 /// Parts the manager-level, collection, room and outfit screens share: a plain scroll view whose
-/// content the screen fills itself, a caption under an icon button, a value with its icon, the
-/// countdown face.
+/// content the screen fills itself, card buttons and grids, a caption under an icon button, a value
+/// with its icon.
 /// </summary>
 public static class OwnerWidgets
 {
@@ -104,40 +104,6 @@ public static class OwnerWidgets
         UIBuild.Image(node, "Icon", iconSprite, new Vector2(-size.X * 0.5f + icon * 0.5f, 0f), new Vector2(icon, icon)).preserveAspect = true;
         return MenuWidgets.Fitted(node, "Text", new Vector2(icon * 0.5f + 6f, 0f), new Vector2(size.X - icon - 12f, size.Y), fontSize, alignment,
             color ?? UIColors.Ink);
-    }
-
-    /// <summary>
-    /// A countdown face: two sprite-digit numbers, each followed by its unit letter (d, h, m or s),
-    /// centred in <paramref name="size"/>; built hidden until the screen starts it.
-    /// </summary>
-    public static RemainTimerCtrl Countdown(Transform parent, string name, Vector2 position, Vector2 size)
-    {
-        var root = UIBuild.Node(parent, name, position, size);
-        root.gameObject.SetActive(false);
-        var timer = root.gameObject.AddComponent<RemainTimerCtrl>();
-        float h = size.Y, numberW = h * 1.35f, labelW = h * 0.62f, gap = h * 0.22f;
-        float total = 2f * (numberW + labelW) + gap;
-        float x = -total * 0.5f;
-        // A right-aligned number ends at its object's centre, so each sits where its row ends.
-        timer._hNumber = UIBuild.Number(root, "First", new Vector2(x + numberW, 0f), new Vector2(numberW, h),
-            Foundation.MyNumber.HAlignment.Right, digits: 3);
-        x += numberW;
-        timer._hmImg = Label(root, "FirstUnit", x + labelW * 0.5f, labelW, h);
-        x += labelW + gap;
-        timer._msNumber = UIBuild.Number(root, "Second", new Vector2(x + numberW, 0f), new Vector2(numberW, h),
-            Foundation.MyNumber.HAlignment.Right, digits: 2);
-        timer._msNumber._zeroCount = 2;
-        x += numberW;
-        timer._msImg = Label(root, "SecondUnit", x + labelW * 0.5f, labelW, h);
-        timer._hmsSprites = [UIArt.Get("timer_d"), UIArt.Get("timer_h"), UIArt.Get("timer_m"), UIArt.Get("timer_s")];
-        return timer;
-    }
-
-    private static Image Label(Transform parent, string name, float x, float w, float h)
-    {
-        var img = UIBuild.Image(parent, name, "timer_m", new Vector2(x, -h * 0.08f), new Vector2(w, h * 0.72f));
-        img.preserveAspect = true;
-        return img;
     }
 
     /// <summary>A round icon button with a caption under it, both inside the button.</summary>

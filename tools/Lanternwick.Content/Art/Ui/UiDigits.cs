@@ -5,7 +5,8 @@ namespace Lanternwick.Content.Art.Ui;
 /// <summary>
 /// The glyphs of the sprite-digit number display: 0-9, comma, minus and the multiplication sign.
 /// "num_" glyphs are white on a soft brown rim (tint keeps the rim dark); "nums_" glyphs are plain
-/// white for displays that tint them or add their own outline. "timer_" letters follow the numbers of a countdown.
+/// white for displays that tint them or add their own outline. "time_d|h|m|s" are the unit letters of
+/// the countdowns, rimmed like "num_".
 /// </summary>
 internal static class UiDigits
 {
@@ -20,8 +21,8 @@ internal static class UiDigits
             yield return Glyph(prefix + "minus", '-', rim);
             yield return Glyph(prefix + "x", 'x', rim);
         }
-        // The unit letters after a countdown's numbers: days, hours, minutes, seconds.
-        foreach (char unit in "dhms") yield return Glyph("timer_" + unit, unit, 6f);
+        // The unit labels a countdown shows after each of its two numbers.
+        foreach (char unit in "dhms") yield return Glyph("time_" + unit, unit, 6f);
     }
 
     private static SpriteDef Glyph(string name, char ch, float rim)

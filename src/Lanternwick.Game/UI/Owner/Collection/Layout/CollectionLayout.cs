@@ -89,9 +89,7 @@ public static class CollectionLayout
 
         var waiting = UIBuild.Node(card.transform, "Waiting", new Vector2(100f, 0f), new Vector2(640f, 220f));
         MenuWidgets.Label(waiting, "Label", NextRewardText, new Vector2(-150f, 56f), new Vector2(300f, 50f), 34, TextAnchor.MiddleCenter, UIColors.Bark);
-        var clock = UIBuild.Image(waiting, "Clock", "icon_timer", new Vector2(-270f, -20f), new Vector2(70f, 70f));
-        clock.preserveAspect = true;
-        popup._rewardTimerCtrl = OwnerWidgets.Countdown(waiting, "Countdown", new Vector2(-120f, -20f), new Vector2(240f, 64f));
+        popup._rewardTimerCtrl = PromotionLayout.TimerFace(waiting, "Countdown", new Vector2(-150f, -20f), 60f);
         var ad = UIBuild.Button(waiting, "AdShorten", "btn_purple", new Vector2(170f, 0f), new Vector2(270f, 150f), popup.OnClickRewardTimeAdBT);
         UIBuild.Image(ad.transform, "Ad", "icon_Ad_small", new Vector2(0f, 34f), new Vector2(60f, 60f)).preserveAspect = true;
         popup._coinRewardTimeAdTxt = MenuWidgets.Fitted(ad.transform, "Text", new Vector2(0f, -28f), new Vector2(240f, 64f), 30, TextAnchor.MiddleCenter,

@@ -2,7 +2,7 @@ using Lanternwick.Engine;
 using Lanternwick.Game.Tests.Foundation;
 using Lanternwick.Game.UI;
 
-namespace Lanternwick.Game.Tests.UI.Owner;
+namespace Lanternwick.Game.Tests.UI.Effects;
 
 /// <summary>The flex effect a screen holds as its own popup: plainly opened it waits for its animation; opened to close by itself it may go early.</summary>
 [Collection("World")]
@@ -17,7 +17,7 @@ public sealed class FxFlexTests : IDisposable
         Screen.Set(540, 960);
         var canvas = new GameObject("Canvas", typeof(RectTransform), typeof(Canvas), typeof(CanvasScaler));
         canvas.GetComponent<Canvas>()!.RefreshRoot();
-        _fx = FxFlexLayout.Build(canvas.transform);
+        _fx = FxFlexLayout.Build(canvas.transform, "FxFlex");
         _finger = new PlayerFinger(_world.Loop, () => _world.Step());
         _world.Step();
     }
@@ -26,7 +26,7 @@ public sealed class FxFlexTests : IDisposable
 
     private void Seconds(double s) => _world.Steps((int)Math.Ceiling(s * 60));
 
-    private void TapOutside() => _finger.Tap(ScreenFinder.Pressable(ScreenFinder.Find(_fx.gameObject, "Dim")));
+    private void TapOutside() => _finger.Tap(ScreenFinder.Pressable(ScreenFinder.Find(_fx.gameObject, "Tap")));
 
     [Fact]
     public void Opened_plainly_it_stays_until_its_animation_ends_then_goes_at_once()
@@ -36,7 +36,7 @@ public sealed class FxFlexTests : IDisposable
         Seconds(0.5);
         TapOutside();
         Assert.True(_fx.IsActive());
-        Seconds(1.5);
+        Seconds(FxFlexLayout.Seconds);
         Assert.True(_fx._aniCtrl!._endAni);
         TapOutside();
         Assert.False(_fx.IsActive());
@@ -49,7 +49,7 @@ public sealed class FxFlexTests : IDisposable
         _fx.OpenPopupAutoClose();
         Seconds(0.5);
         Assert.True(_fx.IsActive());
-        Seconds(1.8);
+        Seconds(FxFlexLayout.Seconds + 0.4);
         Assert.False(_fx.IsActive());
 
         _fx.OpenPopupAutoClose();

@@ -1,6 +1,6 @@
 using Lanternwick.Engine;
 
-namespace Lanternwick.Game.Tests.UI.Owner;
+namespace Lanternwick.Game.Tests.UI;
 
 /// <summary>What a player can press on a screen: the shown control of a name, and whether a press at its centre would reach it.</summary>
 internal static class ScreenFinder
