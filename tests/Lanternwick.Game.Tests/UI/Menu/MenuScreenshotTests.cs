@@ -1,5 +1,4 @@
 using Lanternwick.Engine;
-using Lanternwick.Engine.Raylib;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
@@ -13,54 +12,31 @@ public sealed class MenuScreenshotTests
     [WindowFact]
     public void The_menu_and_a_unit_popup_in_Korean_and_English()
     {
-        foreach (int language in new[] { MenuRig.Korean, MenuRig.English })
+        Screenshots.InKoreanAndEnglish(Stock, (rig, Take) =>
         {
-            string tag = language == MenuRig.Korean ? "ko" : "en";
-            var shots = new List<string>();
-            using (var backend = new RaylibBackend(audio: false))
-            using (var rig = new MenuRig(language, backend))
-            {
-                Stock(rig);
-                string? pending = null;
-                rig.Loop.FrameDrawn += r =>
-                {
-                    if (pending is null) return;
-                    r.SaveScreenshot(pending);
-                    pending = null;
-                };
-                void Take(string name)
-                {
-                    pending = Screenshots.Path(name + "-" + tag);
-                    shots.Add(pending);
-                    rig.Step();
-                }
-
-                var menu = rig.Open<MenuPopupCtrl>(Kind.Menu, null);
-                Take("menu-hall");
-                rig.Open<MenuUnitInfoPopupCtrl>(Kind.ItemSub, [(int)UnitMainCategory.Hall, 0, 2, 0]);
-                Take("unit-hall");
-                rig.Popups.ClosePopup();
-                rig.Settle();
-                menu.OnClickCategory(3);
-                rig.Settle(5);
-                Take("menu-staff");
-                rig.Open<WorkerInfoPopupCtrl>(Kind.ItemSub_Worker, [(int)UnitMainCategory.Worker, 0, 0, 0]);
-                Take("unit-worker");
-                rig.Popups.ClosePopup();
-                rig.Settle();
-                menu.OnClickCategory(2);
-                rig.Settle(5);
-                Take("menu-dishes");
-                rig.Open<RecipeInfoPopupCtrl>(Kind.ItemSub_Recipe, [(int)UnitMainCategory.Recipe, 0, 0, 0]);
-                Take("unit-recipe");
-                rig.Open<LockPopupCtrl>(Kind.MenuLock, [(int)UnitMainCategory.Recipe, 1, 4, 0]);
-                Take("lock");
-                rig.Open<CelebratePopupCtrl>(Kind.Celebrate, [rig.Data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker), 0, 0, 0]);
-                Take("celebrate");
-                rig.Loop.Shutdown();
-            }
-            foreach (var shot in shots) Screenshots.AssertDrawn(shot);
-        }
+            var menu = rig.Open<MenuPopupCtrl>(Kind.Menu, null);
+            Take("menu-hall");
+            rig.Open<MenuUnitInfoPopupCtrl>(Kind.ItemSub, [(int)UnitMainCategory.Hall, 0, 2, 0]);
+            Take("unit-hall");
+            rig.Popups.ClosePopup();
+            rig.Settle();
+            menu.OnClickCategory(3);
+            rig.Settle(5);
+            Take("menu-staff");
+            rig.Open<WorkerInfoPopupCtrl>(Kind.ItemSub_Worker, [(int)UnitMainCategory.Worker, 0, 0, 0]);
+            Take("unit-worker");
+            rig.Popups.ClosePopup();
+            rig.Settle();
+            menu.OnClickCategory(2);
+            rig.Settle(5);
+            Take("menu-dishes");
+            rig.Open<RecipeInfoPopupCtrl>(Kind.ItemSub_Recipe, [(int)UnitMainCategory.Recipe, 0, 0, 0]);
+            Take("unit-recipe");
+            rig.Open<LockPopupCtrl>(Kind.MenuLock, [(int)UnitMainCategory.Recipe, 1, 4, 0]);
+            Take("lock");
+            rig.Open<CelebratePopupCtrl>(Kind.Celebrate, [rig.Data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker), 0, 0, 0]);
+            Take("celebrate");
+        });
     }
 
     /// <summary>A player a few minutes in: a table in use, a hired worker, a dish sold a few times.</summary>

@@ -1,4 +1,3 @@
-using Lanternwick.Engine.Raylib;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Tests.UI.Menu;
 using Lanternwick.Game.UI;
@@ -13,73 +12,51 @@ public sealed class OwnerScreenshotTests
     [WindowFact]
     public void The_owner_screens_in_Korean_and_English()
     {
-        foreach (int language in new[] { MenuRig.Korean, MenuRig.English })
+        Screenshots.InKoreanAndEnglish(Stock, (rig, Take) =>
         {
-            string tag = language == MenuRig.Korean ? "ko" : "en";
-            var shots = new List<string>();
-            using (var backend = new RaylibBackend(audio: false))
-            using (var rig = new MenuRig(language, backend))
+            void Close()
             {
-                Stock(rig);
-                string? pending = null;
-                rig.Loop.FrameDrawn += r =>
-                {
-                    if (pending is null) return;
-                    r.SaveScreenshot(pending);
-                    pending = null;
-                };
-                void Take(string name)
-                {
-                    pending = Screenshots.Path(name + "-" + tag);
-                    shots.Add(pending);
-                    rig.Step();
-                }
-                void Close()
-                {
-                    rig.Popups.ClosePopup();
-                    rig.Settle();
-                }
-
-                rig.Open<ManagerLevelPopupCtrl>(Kind.ManagerLevel, null);
-                Take("manager-level");
-                rig.Open<ManagerLevelSubPopupCtrl>(Kind.LevelSub, [2]);
-                Take("level-sub");
-                Close();
-                rig.Open<ProfilePopupCtrl>(Kind.Profile, null);
-                Take("profile");
-                Close();
-                Close();
-
-                var collection = rig.Open<CollectPopupCtrl>(Kind.Collect, null);
-                Take("collection-dishes");
-                collection.OnClickTab(1);
-                rig.Settle(5);
-                Take("collection-staff");
-                rig.Open<CollectSubPopupCtrl>(Kind.CollectSub, [(int)UnitMainCategory.Worker, (int)UnitSubCategoryType.Worker_Hall, 0]);
-                rig.Settle(40);
-                Take("collection-sub");
-                Close();
-                rig.Open<CoinRewardAdPopupCtrl>(Kind.CoinRewardAd, [(int)UnitMainCategory.Worker]);
-                Take("coin-reward");
-                Close();
-                Close();
-
-                rig.Open<OOTDPopupCtrl>(Kind.OOTD, null);
-                Take("room");
-                rig.Open<OOTDSubPopupCtrl>(Kind.OOTDSub, [(int)RoomPartType.Chair, 1]);
-                Take("room-part");
-                Close();
-                Close();
-
-                var cloth = rig.Open<ClothPopupCtrl>(Kind.Cloth, [(int)UnitMainCategory.Worker, 0, 0]);
-                Take("cloth-own");
-                cloth.OnClickSelect(0);
-                rig.Settle(5);
-                Take("cloth-skin");
-                rig.Loop.Shutdown();
+                rig.Popups.ClosePopup();
+                rig.Settle();
             }
-            foreach (var shot in shots) Screenshots.AssertDrawn(shot);
-        }
+
+            rig.Open<ManagerLevelPopupCtrl>(Kind.ManagerLevel, null);
+            Take("manager-level");
+            rig.Open<ManagerLevelSubPopupCtrl>(Kind.LevelSub, [2]);
+            Take("level-sub");
+            Close();
+            rig.Open<ProfilePopupCtrl>(Kind.Profile, null);
+            Take("profile");
+            Close();
+            Close();
+
+            var collection = rig.Open<CollectPopupCtrl>(Kind.Collect, null);
+            Take("collection-dishes");
+            collection.OnClickTab(1);
+            rig.Settle(5);
+            Take("collection-staff");
+            rig.Open<CollectSubPopupCtrl>(Kind.CollectSub, [(int)UnitMainCategory.Worker, (int)UnitSubCategoryType.Worker_Hall, 0]);
+            rig.Settle(40);
+            Take("collection-sub");
+            Close();
+            rig.Open<CoinRewardAdPopupCtrl>(Kind.CoinRewardAd, [(int)UnitMainCategory.Worker]);
+            Take("coin-reward");
+            Close();
+            Close();
+
+            rig.Open<OOTDPopupCtrl>(Kind.OOTD, null);
+            Take("room");
+            rig.Open<OOTDSubPopupCtrl>(Kind.OOTDSub, [(int)RoomPartType.Chair, 1]);
+            Take("room-part");
+            Close();
+            Close();
+
+            var cloth = rig.Open<ClothPopupCtrl>(Kind.Cloth, [(int)UnitMainCategory.Worker, 0, 0]);
+            Take("cloth-own");
+            cloth.OnClickSelect(0);
+            rig.Settle(5);
+            Take("cloth-skin");
+        });
     }
 
     /// <summary>A player some way in: a few levels, staff and dishes, a room part placed, coins waiting.</summary>
