@@ -199,4 +199,23 @@ public sealed class CollectionScreenTests : IDisposable
         _run.Tap("Take");
         Assert.True(popup._coinRewardTimeAdObj.activeSelf);
     }
+
+    [Fact]
+    public void The_collection_badge_goes_out_once_no_tab_has_coins_waiting()
+    {
+        WaitOver();
+        Data.RenewUiNoticeState(NoticeUICategory.BtNew_Collection);
+        var badge = ScreenFinder.Find(_run.Hud._uiCenters[0], "CollectionButton").GetComponent<NotiIconCtrl>()!;
+        Assert.True(badge.IsActive());
+        var popup = OpenCollection(0);
+        for (int tab = 0; tab < CollectPopupCtrl.TabCount; tab++)
+        {
+            _run.Tap("Tab" + tab);
+            if (!popup._coinRewardBT!.activeSelf || popup._categoryTotalCoin[tab] == 0) continue;
+            Assert.True(badge.IsActive());
+            _run.Tap("Collect");
+            _run.Tap("Take");
+        }
+        Assert.False(badge.IsActive());
+    }
 }
