@@ -20,6 +20,8 @@ public class ScriptParserTests
         { "key backspace", new ScriptStep(ScriptStepKind.Key, 1, Frames: 1, Key: ScriptKey.Backspace) },
         { "key Q", new ScriptStep(ScriptStepKind.Key, 1, Frames: 1, Key: ScriptKey.Letter, Letter: 'Q') },
         { "screenshot shots/title screen.png", new ScriptStep(ScriptStepKind.Screenshot, 1, Path: "shots/title screen.png") },
+        { "finger", new ScriptStep(ScriptStepKind.Finger, 1, Frames: 1) },
+        { "  Finger   # what the tutorial asks", new ScriptStep(ScriptStepKind.Finger, 1, Frames: 1) },
     };
 
     [Theory]
@@ -56,6 +58,8 @@ public class ScriptParserTests
     [InlineData("key shift", "one letter")]
     [InlineData("key ab", "one letter")]
     [InlineData("screenshot", "needs a file name")]
+    [InlineData("finger 540 960", "expected finger alone")]
+    [InlineData("finger tap", "expected finger alone")]
     public void A_bad_line_names_the_file_the_line_and_the_fault(string line, string message)
     {
         Assert.False(ScriptParser.TryParse($"wait 1\n{line}\nwait 1", "s.txt", out _, out string error));

@@ -72,7 +72,6 @@ public sealed class EveryPopupButtonTests
                 int errors = run.ErrorLines.Count;
                 finger.Tap(rect);
                 pressed++;
-                CloseAdOverlay(run, finger);
                 if (clicks != 1) failures.Add($"{kind}/{path}: the press did not reach the button");
                 for (int e = errors; e < run.ErrorLines.Count; e++) failures.Add($"{kind}/{path}: {run.ErrorLines[e]}");
             }
@@ -100,30 +99,27 @@ public sealed class EveryPopupButtonTests
         popups.CloseAllPopup();
     }
 
-    /// <summary>A rewarded ad a button started (it shows a few frames later) lies over every screen until it ends: the player closes it.</summary>
-    private static void CloseAdOverlay(RestaurantRun run, PlayerFinger finger)
-    {
-        for (int i = 0; i < 20; i++)
-        {
-            var overlay = EngineObject.FindObjectOfType<Lanternwick.Game.Shell.AdOverlayCtrl>(true);
-            if (overlay is not null)
-            {
-                finger.Tap((RectTransform)overlay.transform.Find("CloseButton")!);
-                return;
-            }
-            run.Step(1 / 60.0);
-        }
-    }
-
     /// <summary>The kind's popup opened afresh over a closed stack, once its motion has ended.</summary>
     private static GameObject? Open(RestaurantRun run, PopupMgr popups, Kind kind)
     {
+        DismissOutsideDialogs();
         popups.CloseAllPopup();
         for (int i = 0; i < 60 && popups.IsActive(); i++) run.Step(1 / 60.0);
         popups.OpenPopup(kind, OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);
         for (int i = 0; i < 40; i++) run.Step(1 / 60.0);
         var shown = popups._popupList[(int)kind];
         return shown is not null && shown.activeInHierarchy ? shown : null;
+    }
+
+    /// <summary>
+    /// An earlier press may have left a stand-in service's own window up (a rewarded ad, a store
+    /// dialog) over everything: the player would close it before going on.
+    /// </summary>
+    private static void DismissOutsideDialogs()
+    {
+        foreach (var ad in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.AdOverlayCtrl>()) ad.OnClickClose();
+        foreach (var dialog in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.PurchaseDialogCtrl>())
+            dialog.Choose(Lanternwick.Game.Shell.PurchaseDialogCtrl.Answer.Cancel);
     }
 
     /// <summary>The paths, below the popup's root, of the buttons it shows that can be pressed.</summary>
