@@ -130,4 +130,18 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.True(complete || step is not null && step != "100:1" && step != "100:2", $"the tutorial stayed at {step}");
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
     }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_said_once_on_standard_error_and_no_game_starts_in_it()
+    {
+        var file = Path.Combine(_dir, "saves");
+        File.WriteAllText(file, "not a folder");
+        var (code, stderr) = RunGame("--headless", "--frames", "600", "--fixed-step", "--data-dir", file);
+
+        Assert.True(code == 0, $"exit {code}: {stderr}");
+        Assert.Contains($"the data folder {file} cannot be used (it is a file, not a folder)", stderr);
+        // Six hundred frames of a title that waits: a few lines, not lines every frame.
+        Assert.True(stderr.Split('\n').Length < 20, stderr);
+        Assert.Equal("not a folder", File.ReadAllText(file));
+    }
 }

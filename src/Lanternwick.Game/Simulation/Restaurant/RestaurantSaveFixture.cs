@@ -33,9 +33,12 @@ public static class RestaurantSaveFixture
             data.SaveFiles = new DiskSaveFileSystem(dataDir);
             data.Init();
             if (data.LoadFailure.Length > 0) throw new InvalidOperationException("The data did not load: " + data.LoadFailure);
+            // The first run's files go to disk first, so that they are the backups of the filled ones, as after real play.
+            data.WaitForSaves();
             Fill(data);
             more?.Invoke(data);
             data.SaveAllData();
+            if (!data.WaitForSaves(DataMgr.QuitPatience)) throw new IOException("The save files could not be written to " + dataDir);
             return Describe(data);
         }
         finally
