@@ -1,47 +1,20 @@
-using Lanternwick.Engine;
 using Lanternwick.Engine.Raylib;
 using Lanternwick.Game.Tests.UI.Menu;
 using RL = Raylib_cs.Raylib;
 
 namespace Lanternwick.Game.Tests.UI;
 
-/// <summary>
-/// Screenshots of a real window: each is written when its frame has been drawn, then checked for
-/// drawn content. LANTERNWICK_SHOT_DIR keeps the pictures for a person to look at.
-/// </summary>
-public sealed class WindowShots
+/// <summary>Screenshots of window tests: where they go, and a check that one shows a drawn screen.</summary>
+internal static class WindowShots
 {
+    // LANTERNWICK_SHOT_DIR keeps the pictures for a person to look at.
     private static readonly string? KeepDir = Environment.GetEnvironmentVariable("LANTERNWICK_SHOT_DIR");
 
-    private readonly Action _step;
-    private string? _pending;
-
-    public WindowShots(GameLoop loop, Action step)
-    {
-        _step = step;
-        loop.FrameDrawn += r =>
-        {
-            if (_pending is null) return;
-            r.SaveScreenshot(_pending);
-            _pending = null;
-        };
-    }
-
-    public List<string> Taken { get; } = new();
-
-    /// <summary>The next frame drawn is kept under <paramref name="name"/>.</summary>
-    public void Take(string name)
-    {
-        _pending = Shot(name);
-        Taken.Add(_pending);
-        _step();
-    }
-
     /// <summary>
-    /// Runs <paramref name="scene"/> in a real window once in Korean and once in English: it sets up the
-    /// rig and takes its pictures by name (the language is added); every picture must show a drawn screen.
+    /// Plays <paramref name="scene"/> in a real window, in Korean and then in English; its second argument
+    /// takes a screenshot of the next frame under a name (the language is added). Every shot must show a drawn screen.
     /// </summary>
-    public static void InEachLanguage(Action<MenuRig> stock, Action<MenuRig, Action<string>> scene)
+    public static void InBothLanguages(Action<MenuRig, Action<string>> scene)
     {
         foreach (int language in new[] { MenuRig.Korean, MenuRig.English })
         {
@@ -50,11 +23,20 @@ public sealed class WindowShots
             using (var backend = new RaylibBackend(audio: false))
             using (var rig = new MenuRig(language, backend))
             {
-                stock(rig);
-                var camera = new WindowShots(rig.Loop, () => rig.Step());
-                scene(rig, name => camera.Take(name + "-" + tag));
+                string? pending = null;
+                rig.Loop.FrameDrawn += r =>
+                {
+                    if (pending is null) return;
+                    r.SaveScreenshot(pending);
+                    pending = null;
+                };
+                scene(rig, name =>
+                {
+                    pending = Shot(name + "-" + tag);
+                    shots.Add(pending);
+                    rig.Step();
+                });
                 rig.Loop.Shutdown();
-                shots.AddRange(camera.Taken);
             }
             foreach (var shot in shots) AssertDrawn(shot);
         }

@@ -4,32 +4,32 @@ using Lanternwick.Engine;
 namespace Lanternwick.Game.UI;
 
 /// <summary>
-/// A drag surface over a strip of pages: the strip follows the finger (a little past either end) and,
-/// on release, a fling or a pull past half a page picks the neighbouring page. It only tells the
-/// page; the listening screen moves the strip there.
+/// A drag surface over a strip of pages laid side by side (page i at -(i × <see cref="_wSize"/>)):
+/// the strip follows the finger, can be pulled 0.3 of a page past either end, and each release
+/// tells the listener the page to settle on. It never moves the strip back by itself.
 /// </summary>
 public sealed class SwipeChangeIdxPanelCtrl : Behaviour, IPointerDownHandler, IBeginDragHandler, IDragHandler, IPointerUpHandler, IEndDragHandler
 {
     public bool _hMove = true;
     public bool _vMove = true;
     public int _areaCount = 3;
-    /// <summary>The page width in the strip's units.</summary>
     public int _wSize = 300;
-    /// <summary>The strip; page i sits at x = -(i × <see cref="_wSize"/>).</summary>
     public RectTransform? _moveObjRT;
-    /// <summary>Pointer units per second above which a release counts as a fling.</summary>
+    /// <summary>Pointer units per second above which a release is a fling.</summary>
     public float _minSwipeSpeed = 1000f;
     public Vector2 _beginDragPos;
     public Vector2 _beforePos;
     public Vector2 _speed;
     public float _time;
-    /// <summary>x: the right-most strip position; width: how far left it may go (as a positive distance).</summary>
+    /// <summary>x: the right-most position; width: minus the left-most.</summary>
     public RectF _limit;
     public Action<int>? _NoticeChangeIdx;
     public int _currentIdx;
     public int _idxMax = 1;
 
-    private bool _dragged;
+    // A drag that has begun and not been released yet. A press on a button of a page reaches this
+    // panel only as a drag (the button keeps the press), so the release may come as the drag's end.
+    private bool _dragging;
 
     public void Init(int currentIdx, int max)
     {
@@ -48,29 +48,26 @@ public sealed class SwipeChangeIdxPanelCtrl : Behaviour, IPointerDownHandler, IB
     {
         if (_moveObjRT is null) return;
         var current = _moveObjRT.anchoredPosition;
-        float nx = _hMove ? Math.Clamp(x, -_limit.width, _limit.x) : 0f;
-        _moveObjRT.anchoredPosition = new Vector2(nx, _vMove ? y : current.Y);
+        var p = new Vector2(_hMove ? x : 0f, _vMove ? y : current.Y);
+        p.X = Math.Clamp(p.X, -_limit.width, _limit.x);
+        _moveObjRT.anchoredPosition = p;
     }
 
     public void MoveTargetPos(float xOff, float yOff)
     {
         if (_moveObjRT is null) return;
-        var p = _moveObjRT.anchoredPosition;
-        SetTargetPos(_hMove ? p.X + xOff : p.X, _vMove ? p.Y + yOff : p.Y);
+        var current = _moveObjRT.anchoredPosition;
+        SetTargetPos(current.X + (_hMove ? xOff : 0f), current.Y + (_vMove ? yOff : 0f));
     }
 
-    public void OnPointerDown(PointerEventData eventData)
-    {
-        _beforePos = eventData.panelPosition;
-        _dragged = false;
-    }
+    public void OnPointerDown(PointerEventData eventData) => _beforePos = eventData.panelPosition;
 
     public void OnBeginDrag(PointerEventData eventData)
     {
         _beginDragPos = eventData.panelPosition;
         _beforePos = eventData.panelPosition;
         _time = Time.unscaledTime;
-        _dragged = true;
+        _dragging = true;
     }
 
     public void OnDrag(PointerEventData eventData)
@@ -80,32 +77,29 @@ public sealed class SwipeChangeIdxPanelCtrl : Behaviour, IPointerDownHandler, IB
         _beforePos = eventData.panelPosition;
     }
 
-    public void OnPointerUp(PointerEventData eventData) => Release(eventData);
+    public void OnPointerUp(PointerEventData eventData) => Release(eventData.panelPosition);
 
-    // A drag that began on a button inside the surface ends here: that button, not the surface, took the press.
-    public void OnEndDrag(PointerEventData eventData) => Release(eventData);
+    public void OnEndDrag(PointerEventData eventData) => Release(eventData.panelPosition);
 
-    private void Release(PointerEventData eventData)
+    // A plain tap on the panel is no swipe: only a drag chooses a page, once, at its release.
+    private void Release(Vector2 position)
     {
-        // A plain tap is no swipe: the page stays and nobody is told.
-        if (!_dragged) return;
-        _dragged = false;
-        float elapsed = Time.unscaledTime - _time;
-        var moved = eventData.panelPosition - _beginDragPos;
-        _speed = elapsed > 0f ? moved / elapsed : Vector2.Zero;
-        if (!_hMove) _speed.X = 0f;
-        if (!_vMove) _speed.Y = 0f;
+        if (!_dragging) return;
+        _dragging = false;
+        float dt = Math.Max(Time.unscaledTime - _time, 1e-4f);
+        var moved = position - _beginDragPos;
+        _speed = new Vector2(_hMove ? moved.X / dt : 0f, _vMove ? moved.Y / dt : 0f);
 
-        int idx = _currentIdx;
-        if (MathF.Abs(_speed.X) > _minSwipeSpeed) idx += _speed.X > 0f ? -1 : 1;
+        int next = _currentIdx;
+        if (MathF.Abs(_speed.X) > _minSwipeSpeed) next += _speed.X > 0f ? -1 : 1;
         else if (_moveObjRT is not null)
         {
-            int c = (int)_moveObjRT.anchoredPosition.X + _currentIdx * _wSize;
+            int offset = (int)_moveObjRT.anchoredPosition.X + _currentIdx * _wSize;
             int half = _wSize / 2;
-            if (c < -half) idx++;
-            else if (c > half) idx--;
+            if (offset < -half) next++;
+            else if (offset > half) next--;
         }
-        SetNexIdx(idx);
+        SetNexIdx(next);
         _NoticeChangeIdx?.Invoke(_currentIdx);
     }
 }

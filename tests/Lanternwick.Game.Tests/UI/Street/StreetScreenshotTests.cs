@@ -13,8 +13,9 @@ public sealed class StreetScreenshotTests
     [WindowFact]
     public void The_street_garage_and_offline_reward_screens_in_Korean_and_English()
     {
-        WindowShots.InEachLanguage(Stock, (rig, Take) =>
+        WindowShots.InBothLanguages((rig, Take) =>
         {
+            Stock(rig);
             rig.Open<StreetPopupCtrl>(Kind.Street, [1, 0]);
             Take("street-other-shop");
             rig.Open<StreetVisitPopupCtrl>(Kind.StreetVisit, [1]);

@@ -88,7 +88,7 @@ public static class GarageLayout
         price.transform.SetParent(lockObj, false);
         price.gameObject.SetActive(true);
         var waiting = UIBuild.Node(state, "Waiting", Vector2.Zero, new Vector2(210f, 70f));
-        slot._remainTimerCtrl = TimerFaceLayout.Build(waiting, "Timer", Vector2.Zero, 36f, clock: false);
+        slot._remainTimerCtrl = PromotionLayout.TimerFace(waiting, "Timer", new Vector2(8f, 0f), 38f);
         var parked = Tag(state, "Parked", "panel_cream", ParkedText, null);
         var inUse = Tag(state, "InUse", "panel_butter", InUseText, "icon_check");
         slot._stateObjs = [lockObj.gameObject, waiting.gameObject, parked, inUse];

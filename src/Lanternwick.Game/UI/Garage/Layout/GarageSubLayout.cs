@@ -83,7 +83,7 @@ public static class GarageSubLayout
         var coming = UIBuild.Node(root, "OnItsWay", Vector2.Zero, new Vector2(880f, 640f));
         var card = UIBuild.Image(coming, "Card", "panel_cream", new Vector2(0f, 150f), new Vector2(780f, 220f));
         MenuWidgets.Label(card.transform, "Text", OnItsWayText, new Vector2(0f, 50f), new Vector2(700f, 64f), 42, TextAnchor.MiddleCenter, UIColors.Cocoa);
-        popup._remainTimerCtrl = TimerFaceLayout.Build(card.transform, "Timer", new Vector2(0f, -40f), 70f);
+        popup._remainTimerCtrl = PromotionLayout.TimerFace(card.transform, "Timer", new Vector2(0f, -40f), 70f);
         var ad = UIBuild.Button(coming, "AdButton", "btn_purple", new Vector2(0f, -120f), new Vector2(560f, 146f), popup.OnClickAD);
         UIBuild.Image(ad.transform, "Icon", "icon_Ad", new Vector2(-215f, 4f), new Vector2(84f, 84f)).preserveAspect = true;
         popup._adSkipTimeTxt = MenuWidgets.Fitted(ad.transform, "Text", new Vector2(40f, 4f), new Vector2(400f, 100f), 40, TextAnchor.MiddleCenter, UIColors.Snow)
