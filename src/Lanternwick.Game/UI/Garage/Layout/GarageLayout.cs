@@ -19,13 +19,14 @@ public static class GarageLayout
 
     public static GameObject Build()
     {
-        var frame = PopupFrame.Build<GaragePopupCtrl>("GaragePopup", new Vector2(1000f, 1720f), "");
+        var frame = PopupFrame.Build<GaragePopupCtrl>("GaragePopup", StreetLayout.WindowSize, "");
         var garage = (GaragePopupCtrl)frame.Ctrl;
         frame.Title.gameObject.AddComponent<MenuLabelCtrl>()._textKey = TitleText;
-        frame.Window.anchoredPosition = new Vector2(0f, -40f);
+        // It opens over the street, whose value bars stay in sight above it.
+        frame.Window.anchoredPosition = new Vector2(0f, StreetLayout.WindowY);
         var body = frame.Body;
 
-        var header = UIBuild.Image(body, "Header", "panel_paper", new Vector2(0f, 680f), new Vector2(880f, 170f));
+        var header = UIBuild.Image(body, "Header", "panel_paper", new Vector2(0f, 555f), new Vector2(880f, 170f));
         MenuWidgets.Label(header.transform, "Collected", CollectedText, new Vector2(-150f, 40f), new Vector2(480f, 56f), 38, TextAnchor.MiddleLeft, UIColors.Cocoa);
         var bar = UIBuild.Image(header.transform, "Progress", "bar_bg", new Vector2(-150f, -30f), new Vector2(480f, 50f));
         var fill = UIBuild.Image(bar.transform, "Fill", "bar_fill_yellow", Vector2.Zero, new Vector2(472f, 42f));
@@ -41,14 +42,14 @@ public static class GarageLayout
         MenuWidgets.Label(room.transform, "Text", RoomText, new Vector2(0f, -44f), new Vector2(136f, 40f), 28, TextAnchor.MiddleCenter, UIColors.Snow)
             .WithOutline(UIColors.Cocoa, 2f);
 
-        var panel = UIBuild.Image(body, "ListPanel", "panel_inset", new Vector2(0f, -95f), new Vector2(900f, 1350f));
+        var panel = UIBuild.Image(body, "ListPanel", "panel_inset", new Vector2(0f, -95f), new Vector2(900f, 1100f));
         panel.color = new Color(1f, 1f, 1f, 0.8f);
-        var view = UIBuild.Node(body, "CarList", new Vector2(0f, -95f), new Vector2(890f, 1330f));
+        var view = UIBuild.Node(body, "CarList", new Vector2(0f, -95f), new Vector2(890f, 1080f));
         view.gameObject.AddComponent<Image>().color = Color.clear;
         view.gameObject.AddComponent<Mask>().showMaskGraphic = false;
         var scroll = view.gameObject.AddComponent<ScrollRect>();
         scroll.horizontal = false;
-        var content = UIBuild.Node(view, "Content", Vector2.Zero, new Vector2(0f, 1330f));
+        var content = UIBuild.Node(view, "Content", Vector2.Zero, new Vector2(0f, 1080f));
         content.anchorMin = new Vector2(0f, 1f);
         content.anchorMax = new Vector2(1f, 1f);
         content.pivot = new Vector2(0.5f, 1f);

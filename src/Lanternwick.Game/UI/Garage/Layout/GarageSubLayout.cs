@@ -22,27 +22,27 @@ public static class GarageSubLayout
 
     public static GameObject Build()
     {
-        var frame = PopupFrame.Build<GarageSubPopupCtrl>("GarageSubPopup", new Vector2(1000f, 1720f), "");
+        var frame = PopupFrame.Build<GarageSubPopupCtrl>("GarageSubPopup", StreetLayout.WindowSize, "");
         var popup = (GarageSubPopupCtrl)frame.Ctrl;
         popup._name = frame.Title;
-        frame.Window.anchoredPosition = new Vector2(0f, -40f);
+        frame.Window.anchoredPosition = new Vector2(0f, StreetLayout.WindowY);
         var body = frame.Body;
 
-        var bay = UIBuild.Image(body, "Bay", "panel_inset", new Vector2(0f, 540f), new Vector2(860f, 440f));
+        var bay = UIBuild.Image(body, "Bay", "panel_inset", new Vector2(0f, 450f), new Vector2(860f, 390f));
         bay.color = new Color(1f, 1f, 1f, 0.85f);
-        var glow = UIBuild.Image(bay.transform, "Glow", "fx_glow", new Vector2(0f, 20f), new Vector2(760f, 400f));
+        var glow = UIBuild.Image(bay.transform, "Glow", "fx_glow", new Vector2(0f, 20f), new Vector2(760f, 360f));
         glow.color = new Color(1f, 0.95f, 0.75f, 0.6f);
-        var floor = UIBuild.Image(bay.transform, "Floor", null, new Vector2(0f, -150f), new Vector2(700f, 160f));
+        var floor = UIBuild.Image(bay.transform, "Floor", null, new Vector2(0f, -125f), new Vector2(700f, 150f));
         floor.gameObject.AddComponent<AtlasSpriteCtrl>()._spriteName = "garage_floor";
-        var center = UIBuild.Node(bay.transform, "CarCenter", new Vector2(0f, -170f), new Vector2(10f, 10f));
-        center.localScale = new Vector3(1.55f, 1.55f, 1f);
+        var center = UIBuild.Node(bay.transform, "CarCenter", new Vector2(0f, -145f), new Vector2(10f, 10f));
+        center.localScale = new Vector3(1.4f, 1.4f, 1f);
         popup._carCenterObj = center;
         popup._fxCleanAniCtrl = FxFlexLayout.Build(bay.transform, "CleanFx", "icon_wash")._aniCtrl;
-        popup._eventTagCtrl = MenuWidgets.EventTag(bay.transform, new Vector2(-330f, 185f), new Vector2(120f, 56f));
-        popup._changeIdxCtrl = MenuWidgets.Arrows(body, 540f, 390f);
+        popup._eventTagCtrl = MenuWidgets.EventTag(bay.transform, new Vector2(-330f, 160f), new Vector2(120f, 56f));
+        popup._changeIdxCtrl = MenuWidgets.Arrows(body, 450f, 390f);
 
-        popup._desc = MenuWidgets.Fitted(body, "Desc", new Vector2(0f, 262f), new Vector2(800f, 90f), 36, TextAnchor.MiddleCenter, UIColors.Bark);
-        var rewards = UIBuild.Image(body, "Rewards", "panel_paper", new Vector2(0f, 130f), new Vector2(860f, 120f));
+        popup._desc = MenuWidgets.Fitted(body, "Desc", new Vector2(0f, 205f), new Vector2(800f, 90f), 36, TextAnchor.MiddleCenter, UIColors.Bark);
+        var rewards = UIBuild.Image(body, "Rewards", "panel_paper", new Vector2(0f, 95f), new Vector2(860f, 110f));
         popup._stateDescObjs = [rewards.gameObject];
         MenuWidgets.Label(rewards.transform, "Label", BringsText, new Vector2(-300f, 0f), new Vector2(180f, 60f), 36, TextAnchor.MiddleLeft, UIColors.Cocoa);
         UIBuild.Image(rewards.transform, "FollowerIcon", "icon_Follower", new Vector2(-150f, 0f), new Vector2(70f, 70f)).preserveAspect = true;
@@ -51,7 +51,7 @@ public static class GarageSubLayout
         var flex = MenuWidgets.Fitted(rewards.transform, "Flex", new Vector2(310f, 0f), new Vector2(130f, 60f), 36, TextAnchor.MiddleLeft, UIColors.Ink);
         popup._stateValueText = [followers, flex];
 
-        var states = UIBuild.Node(body, "States", new Vector2(0f, -340f), new Vector2(880f, 640f));
+        var states = UIBuild.Node(body, "States", new Vector2(0f, -300f), new Vector2(880f, 640f));
         popup._stateObjs = [LockState(states, popup), WaitingState(states, popup), OwnedState(states, popup, selected: false), OwnedState(states, popup, selected: true)];
         foreach (var s in popup._stateObjs) s!.SetActive(false);
         popup._fxFlexCtrl = FxFlexLayout.Build(frame.Root.transform, "FxFlex");

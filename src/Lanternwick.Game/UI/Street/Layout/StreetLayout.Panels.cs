@@ -9,10 +9,10 @@ public static partial class StreetLayout
 {
     public static readonly int[] LineTexts = [1743, 1744, 1745];
     public const int AllOpenText = 1746;
-    private const float CardsY = 170f;
-    private const float VisitY = 40f;
-    private const float ListsY = -310f;
-    private static readonly Vector2 ListsSize = new(912f, 560f);
+    private const float CardsY = 138f;
+    private const float VisitY = 12f;
+    private const float ListsY = -257f;
+    private static readonly Vector2 ListsSize = new(912f, 420f);
     private const float LineHeight = 400f;
 
     /// <summary>The takings and offline-reward cards, the stage tip and the visit button.</summary>
@@ -113,7 +113,7 @@ public static partial class StreetLayout
     /// <summary>On the "coming soon" page, in place of the lines: every shop of the street, open for business.</summary>
     private static void ReadyCard(Transform panel, StreetPopupCtrl street)
     {
-        var card = UIBuild.Image(panel, "AllOpen", "panel_paper", Vector2.Zero, new Vector2(840f, 420f));
+        var card = UIBuild.Image(panel, "AllOpen", "panel_paper", Vector2.Zero, new Vector2(840f, 380f));
         MenuWidgets.Label(card.transform, "Text", AllOpenText, new Vector2(0f, 120f), new Vector2(760f, 120f), 40, TextAnchor.MiddleCenter, UIColors.Cocoa);
         for (int s = 0; s < Pages - 1; s++)
         {
@@ -134,9 +134,9 @@ public static partial class StreetLayout
         for (int i = 0; i < _shortcuts.Length; i++)
         {
             var (name, icon, sprite, text) = _shortcuts[i];
-            var button = UIBuild.Button(body, name, sprite, new Vector2(-342f + 228f * i, -690f), new Vector2(212f, 150f), clicks[i]);
-            UIBuild.Image(button.transform, "Icon", icon, new Vector2(0f, 22f), new Vector2(86f, 86f)).preserveAspect = true;
-            MenuWidgets.Label(button.transform, "Text", text, new Vector2(0f, -44f), new Vector2(196f, 46f), 32, TextAnchor.MiddleCenter, UIColors.Snow)
+            var button = UIBuild.Button(body, name, sprite, new Vector2(-342f + 228f * i, -545f), new Vector2(212f, 130f), clicks[i]);
+            UIBuild.Image(button.transform, "Icon", icon, new Vector2(0f, 18f), new Vector2(76f, 76f)).preserveAspect = true;
+            MenuWidgets.Label(button.transform, "Text", text, new Vector2(0f, -38f), new Vector2(196f, 44f), 32, TextAnchor.MiddleCenter, UIColors.Snow)
                 .WithOutline(UIColors.Cocoa, 3f);
         }
     }

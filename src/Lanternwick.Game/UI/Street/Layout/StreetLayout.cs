@@ -13,8 +13,11 @@ namespace Lanternwick.Game.UI;
 public static partial class StreetLayout
 {
     public const float PageWidth = 912f;
-    public const float ViewHeight = 520f;
-    private const float ViewY = 510f;
+    public const float ViewHeight = 420f;
+    private const float ViewY = 430f;
+    /// <summary>The street shows every value bar over it: its window sits low enough to keep them in sight.</summary>
+    public static readonly Vector2 WindowSize = new(1000f, 1460f);
+    public const float WindowY = -190f;
     private const int Pages = 6;
 
     public const int TakingsText = 1711;
@@ -34,10 +37,10 @@ public static partial class StreetLayout
 
     public static GameObject Build()
     {
-        var frame = PopupFrame.Build<StreetPopupCtrl>("StreetPopup", new Vector2(1000f, 1720f), "");
+        var frame = PopupFrame.Build<StreetPopupCtrl>("StreetPopup", WindowSize, "");
         var street = (StreetPopupCtrl)frame.Ctrl;
         street._streetNameText = frame.Title;
-        frame.Window.anchoredPosition = new Vector2(0f, -40f);
+        frame.Window.anchoredPosition = new Vector2(0f, WindowY);
         var body = frame.Body;
 
         View(body, street);
@@ -94,8 +97,8 @@ public static partial class StreetLayout
         var area = areaRT.gameObject.AddComponent<StreetPopupAreaCtrl>();
         area._stageIdx = stage;
         area._buildingOrigin = Origin(areaRT, "BuildingOrigin", new Vector2(0f, -ViewHeight * 0.5f + 96f));
-        area._s200Origin = Origin(areaRT, "SignOrigin", new Vector2(-340f, -ViewHeight * 0.5f + 60f));
-        area._s300Origin = Origin(areaRT, "DecoOrigin", new Vector2(345f, -ViewHeight * 0.5f + 60f));
+        area._s200Origin = Origin(areaRT, "SignOrigin", new Vector2(-330f, -ViewHeight * 0.5f + 56f));
+        area._s300Origin = Origin(areaRT, "DecoOrigin", new Vector2(340f, -ViewHeight * 0.5f + 56f));
 
         var lockMark = UIBuild.Image(areaRT, "Lock", "ui_round_white", new Vector2(0f, 10f), new Vector2(150f, 150f));
         lockMark.color = new Color(1f, 1f, 1f, 0.85f);
@@ -120,9 +123,9 @@ public static partial class StreetLayout
         ground.rectTransform.pivot = new Vector2(0.5f, 1f);
         ground.gameObject.AddComponent<AtlasSpriteCtrl>()._spriteName = "stage1_street_ground";
         var ready = UIBuild.Node(page, "Ready", Vector2.Zero, new Vector2(PageWidth, ViewHeight));
-        var post = UIBuild.Image(ready, "Post", "panel_wood", new Vector2(0f, -150f), new Vector2(40f, 180f));
+        var post = UIBuild.Image(ready, "Post", "panel_wood", new Vector2(0f, -110f), new Vector2(40f, 130f));
         post.color = UIColors.Bark;
-        var board = UIBuild.Image(ready, "Board", "panel_wood", new Vector2(0f, 10f), new Vector2(560f, 230f));
+        var board = UIBuild.Image(ready, "Board", "panel_wood", new Vector2(0f, 30f), new Vector2(560f, 210f));
         UIBuild.Image(board.transform, "Icon", "hud_street", new Vector2(-200f, 0f), new Vector2(120f, 120f)).preserveAspect = true;
         MenuWidgets.Label(board.transform, "Text", ReadyText, new Vector2(60f, 0f), new Vector2(380f, 180f), 38, TextAnchor.MiddleCenter, UIColors.Snow)
             .WithOutline(UIColors.Cocoa, 3f);
