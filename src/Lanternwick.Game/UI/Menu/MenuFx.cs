@@ -4,8 +4,8 @@ using Lanternwick.Game.Data;
 namespace Lanternwick.Game.UI;
 
 /// <summary>
-/// The fly-in of a gain from a screen's control to its value bar. The heads-up display owns the bars
-/// and their effect; without one in the scene the gain is booked and simply not shown flying.
+/// The fly-in of a gain from a screen's control to its value bar: the heads-up display owns the bars
+/// and their effect, so a screen hands the gain to it; without a display in the scene nothing flies.
 /// </summary>
 internal static class MenuFx
 {
