@@ -47,6 +47,8 @@ public static class PriceButtonLayout
         dim.rectTransform.anchorMin = Vector2.Zero;
         dim.rectTransform.anchorMax = Vector2.One;
         dim.rectTransform.sizeDelta = Vector2.Zero;
+        // Under the price: a grey button that cannot be paid yet still shows what it costs, in white.
+        dim.transform.SetSiblingIndex(label.GetSiblingIndex());
         dim.gameObject.SetActive(false);
 
         var pay = button.gameObject.AddComponent<PaymentButtonCtrl>();
