@@ -6,13 +6,14 @@ namespace Lanternwick.Bench.Engine;
 
 /// <summary>
 /// One whole headless frame (input, update, late update, end of frame, sprite culling and sorting, draw
-/// calls) with 2,000 active objects that each move in Update and draw a sprite. The steady state must
-/// allocate nothing.
+/// calls) with 500 to 32,000 active objects that each move in Update and draw a sprite. The steady state
+/// must allocate nothing, and the cost of an object should not grow with their number.
 /// </summary>
 [MemoryDiagnoser]
 public class HeadlessFrameBenchmark
 {
-    public const int ObjectCount = 2000;
+    [Params(500, 2000, 32000)]
+    public int ObjectCount { get; set; } = 2000;
 
     private GameLoop _loop = null!;
     private IRenderer _renderer = null!;

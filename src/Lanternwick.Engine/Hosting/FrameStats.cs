@@ -24,6 +24,7 @@ public sealed class FrameStats
     private int _sinceKept;
     private double _frameSum, _updateSum, _drawSum;
     private long _allocTotal;
+    private double _quads, _switches, _covered;
 
     /// <summary>Every frame added, measured or not.</summary>
     public long Frames { get; private set; }
@@ -34,11 +35,17 @@ public sealed class FrameStats
     /// <summary>The frames the figures cover.</summary>
     public long Measured { get; private set; }
 
-    internal void Add(double frameMs, double updateMs, double drawMs, long allocBytes)
+    internal void Add(double frameMs, double updateMs, double drawMs, long allocBytes) =>
+        Add(frameMs, updateMs, drawMs, allocBytes, default);
+
+    internal void Add(double frameMs, double updateMs, double drawMs, long allocBytes, DrawFigures drawn)
     {
         Frames++;
         if (Frames < MeasureFrom) return;
         Measured++;
+        _quads += drawn.Quads;
+        _switches += drawn.TextureSwitches;
+        _covered += drawn.CoveredPerWindow;
         _frameSum += frameMs;
         _updateSum += updateMs;
         _drawSum += drawMs;
@@ -57,6 +64,10 @@ public sealed class FrameStats
     public (double mean, double p99) Frame => Summarise(_frameMs, _frameSum);
     public (double mean, double p99) Update => Summarise(_updateMs, _updateSum);
     public (double mean, double p99) Draw => Summarise(_drawMs, _drawSum);
+
+    /// <summary>Mean quads, texture switches and covered window multiples per measured frame.</summary>
+    public DrawFigures DrawnPerFrame => Measured == 0 ? default
+        : new DrawFigures(_quads / (double)Measured, _switches / (double)Measured, _covered / Measured);
 
     /// <summary>Mean bytes allocated per measured frame.</summary>
     public double AllocBytesPerFrame => Measured == 0 ? 0 : _allocTotal / (double)Measured;

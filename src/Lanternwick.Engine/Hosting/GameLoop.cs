@@ -19,6 +19,7 @@ public sealed class GameLoop
     private bool _pending;
     private long _pendingStart, _pendingAlloc;
     private double _pendingUpdateMs, _pendingDrawMs;
+    private DrawFigures _pendingDrawn;
 
     public GameLoop(IPlatformBackend backend, bool fixedStep = false)
     {
@@ -86,6 +87,7 @@ public sealed class GameLoop
         _pendingAlloc = alloc0;
         _pendingUpdateMs = Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
         _pendingDrawMs = Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
+        _pendingDrawn = DrawFigures.LastFrame;
         if (!FixedStep) _backend.WaitForNextFrame();
     }
 
@@ -97,7 +99,7 @@ public sealed class GameLoop
         if (!_pending) return;
         _pending = false;
         Stats.Add(Stopwatch.GetElapsedTime(_pendingStart, now).TotalMilliseconds, _pendingUpdateMs, _pendingDrawMs,
-            allocNow - _pendingAlloc);
+            allocNow - _pendingAlloc, _pendingDrawn);
     }
 
     /// <summary>Runs frames until quit (or <paramref name="maxFrames"/>), then shuts the world down.</summary>

@@ -60,6 +60,12 @@ internal static class RunReportWriter
             WriteTimes(json, "drawMs", stats.Draw);
             double alloc = fromFrame ? stats.AllocBytesPerFrame : stats.AllocBytesPerFrameSteady;
             json.WriteNumber("allocBytesPerFrame", Math.Round(alloc, 1));
+            var drawn = stats.DrawnPerFrame;
+            json.WriteStartObject("drawnPerFrame");
+            json.WriteNumber("quads", Math.Round(drawn.Quads, 1));
+            json.WriteNumber("textureSwitches", Math.Round(drawn.TextureSwitches, 1));
+            json.WriteNumber("coveredPerWindow", Math.Round(drawn.CoveredPerWindow, 3));
+            json.WriteEndObject();
             foreach (var (name, value) in provided)
                 if (Array.IndexOf(_ordered, name) < 0 && !IsFixed(name)) WriteValue(json, name, value);
             json.WriteEndObject();
@@ -88,7 +94,7 @@ internal static class RunReportWriter
     }
 
     private static bool IsFixed(string name) => name is "scene" or "errors" or "warnings" or "errorLines"
-        or "measuredFrom" or "measuredFrames" or "frameMs" or "updateMs" or "drawMs" or "allocBytesPerFrame";
+        or "measuredFrom" or "measuredFrames" or "frameMs" or "updateMs" or "drawMs" or "allocBytesPerFrame" or "drawnPerFrame";
 
     private static void WriteTimes(Utf8JsonWriter json, string name, (double mean, double p99) t)
     {
