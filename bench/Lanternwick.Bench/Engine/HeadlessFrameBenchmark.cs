@@ -27,14 +27,15 @@ public class HeadlessFrameBenchmark
         _renderer = backend.Renderer;
 
         var camera = new GameObject("camera").AddComponent<Camera>();
-        camera.orthographicSize = 20f;
+        // The whole grid in view at every count, so each object is culled, sorted and drawn.
+        camera.orthographicSize = MathF.Max(46f, ObjectCount / 50 / 2f + 1f);
         var texture = new Texture2D("bench", 64, 64, null);
         var sprite = Sprite.Create("bench", texture, pixelsPerUnit: 64f);
         SortingLayers.Define("Back", "Front");
         for (int i = 0; i < ObjectCount; i++)
         {
             var go = new GameObject($"walker {i}");
-            go.transform.position = new Vector3(i % 50 - 25f, i / 50 - 20f, 0f);
+            go.transform.position = new Vector3(i % 50 - 25f, i / 50 - ObjectCount / 100f, 0f);
             var r = go.AddComponent<SpriteRenderer>();
             r.sprite = sprite;
             r.sortingLayerName = (i & 1) == 0 ? "Back" : "Front";
