@@ -14,6 +14,8 @@ public static class RestaurantSaveFixture
     /// <summary>Gems and money of a player some days in: enough to try every screen that costs them.</summary>
     public const int StartGems = 300;
     public const int StartMoney = 5000;
+    /// <summary>Followers of such a player: enough for the second hall worker of the first stage.</summary>
+    public const int StartFollowers = 200;
 
     /// <summary>Dishes each open stage owns.</summary>
     public const int FirstRecipes = 3;
@@ -64,6 +66,7 @@ public static class RestaurantSaveFixture
         for (int s = 0; s < DataMgr._stageMax; s++) BuyCookersOfRecipes(data, s);
         data.AddValue(DataMgr.GameValueType.Gem, StartGems, false, true);
         data.AddValue(DataMgr.GameValueType.Money, StartMoney, false, true);
+        data.AddValue(DataMgr.GameValueType.Follower, StartFollowers, false, true);
     }
 
     /// <summary>
