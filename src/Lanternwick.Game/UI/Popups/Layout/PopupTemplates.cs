@@ -17,7 +17,9 @@ public static class PopupTemplates
         string exit = IdOf(PopupMgr.InGamePopup.Exit);
         if (!Templates.Has(exit)) Templates.Register(exit, BuildExit);
         MenuPopups.Register();
+        ShopPopups.Register();
         CarePopups.Register();
+        OwnerPopups.Register();
     }
 
     /// <summary>The kinds' templates in kind order; a kind that has none yet is null.</summary>
