@@ -228,26 +228,16 @@ public sealed class PaymentTests : IDisposable
     {
         Start("""{ "ads": { "show": { "outcome": "success", "delay": 0.3 } } }""", ads: true);
         SetValue(GameValueType.AdTicket, 2);
-        // The ticket popup answers through the door's own callback, with the payment's callback waiting.
-        _pay.PaymentResultCallback = _results.Add;
-        _pay.AdSkipPopupCallback(answer);
+        Pay(PriceType.Ad);
+        Assert.Equal(Game.UI.PopupMgr.InGamePopup.AdSkip, _shown.Popups!.GetFocusPopupType());
+        var ask = _shown.Popups._popupList[(int)Game.UI.PopupMgr.InGamePopup.AdSkip]!.GetComponent<Game.UI.AdSkipPopupCtrl>()!;
+        if (answer == 1) ask.OnClickUseTicket();
+        else if (answer == 0) ask.OnClickCloseButton();
+        else ask.ClosePopup(true);   // closed by the popup manager: the payment is called off
         _rig.Run(1.0);
         Assert.Equal(paid ? [true] : [], _results);
         Assert.Equal(ticketsLeft, _data.GetValue(GameValueType.AdTicket));
         Assert.Equal(answer == 0, _rig.Attribution().Any(e => e.name == "af_ad_view"));
-    }
-
-    [Fact]
-    public void With_no_ticket_popup_to_ask_with_the_ad_is_the_payment_and_the_tickets_stay()
-    {
-        Start("""{ "ads": { "show": { "outcome": "success", "delay": 0.3 } } }""", ads: true);
-        SetValue(GameValueType.AdTicket, 2);
-        Pay(PriceType.Ad);
-        Assert.Empty(_results);
-        _rig.Run(1.0);
-        Assert.Equal([true], _results);
-        Assert.Equal(2, _data.GetValue(GameValueType.AdTicket));
-        Assert.Contains(_rig.Attribution(), e => e.name == "af_ad_view");
     }
 
     [Fact]
