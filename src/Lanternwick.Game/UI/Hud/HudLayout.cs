@@ -44,6 +44,7 @@ public static class HudLayout
         hud._managerLevelInfoCtrl = ManagerIcon(main, hud);
 
         Buttons(main, hud);
+        MissionHudButtons.Build(main, hud);
         hud._alramObjects =
         [
             UIBuild.Button(main, "AlarmLeft", "btn_arrow_left", new Vector2(-470f, -640f), new Vector2(110f, 110f), () => hud.OnClickAlarm(0)).gameObject,

@@ -27,6 +27,7 @@ public sealed partial class InGameUIMgr : Behaviour
     public ValueInfoUICtrl? _ticketInfoCtrl;
     public ValueInfoUICtrl? _coinInfoCtrl;
     public ValueInfoUICtrl? _followerInfoCtrl;
+    public GuideQuestButtonCtrl? _guidQuesteBTCtr;
     /// <summary>The alarm arrows: [0] left, [1] right.</summary>
     public GameObject?[] _alramObjects = new GameObject?[2];
 
@@ -52,6 +53,8 @@ public sealed partial class InGameUIMgr : Behaviour
         _ticketInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.AdTicket), 0);
         _coinInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.Coin), 0);
         _followerInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.Follower), 0);
+        _guidQuesteBTCtr?.SetActive(false);
+        _guidQuesteBTCtr?.Init();
         SetActiveAlram(false, false);
         _uiOnBT?.SetActive(false);
         _loadingBGCtrl?.SetActive(true);
