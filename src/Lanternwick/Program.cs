@@ -29,7 +29,7 @@ public static class Program
                 return Usage(stderr, $"cannot read the script '{scriptPath}': {e.Message}");
             }
             if (!ScriptParser.TryParse(text, scriptPath, out var steps, out error)) return Usage(stderr, error);
-            script = new ScriptPlayer(steps);
+            script = new ScriptPlayer(steps) { ClockStepped = ScriptClock.Apply };
         }
 
         if (options.DataDir is { } dataDir) AppFiles.DataPath = dataDir;

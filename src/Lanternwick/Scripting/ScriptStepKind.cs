@@ -8,4 +8,5 @@ public enum ScriptStepKind
     Drag,
     Key,
     Screenshot,
+    Clock,
 }
