@@ -32,7 +32,9 @@ public sealed class MissionScene : IDisposable
     /// <param name="given">Changes to the player state before the run that shows it (saved, then loaded again).</param>
     /// <param name="services">The local services' outcomes (ads, store).</param>
     /// <param name="fill">The restaurant the player has: by default every stage open with its first workers.</param>
-    public MissionScene(Action<DataMgr>? given = null, string services = AdsAndStoreSucceed, DateTime? now = null, Action<DataMgr>? fill = null)
+    /// <param name="away">How long the player stayed away between the run that saved and the one shown.</param>
+    public MissionScene(Action<DataMgr>? given = null, string services = AdsAndStoreSucceed, DateTime? now = null, Action<DataMgr>? fill = null,
+        TimeSpan? away = null)
     {
         GameSetting.SetSource(Resources.LoadBytes);
         _sandbox.Tables = TableLinker.Load();
@@ -41,6 +43,16 @@ public sealed class MissionScene : IDisposable
         (fill ?? RestaurantSaveFixture.Fill)(first);
         given?.Invoke(first);
         first.SaveAllData();
+        if (away is { } gap)
+        {
+            // The absence is read from the save files' times: they were written on the device clock's "now".
+            foreach (var name in DataMgr._fileNames)
+            {
+                _sandbox.Files.WriteTimes[name] = _sandbox.Clock.Now;
+                _sandbox.Files.WriteTimes[name + ".bak"] = _sandbox.Clock.Now;
+            }
+            _sandbox.Clock.Advance(gap);
+        }
 
         Data = _sandbox.Start();
         Data.SelectLanguage(1);
