@@ -21,9 +21,12 @@ internal static class Instantiator
 
         var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
         var cloneRoot = CopyTree(sourceRoot, map);
-        foreach (var copy in map.Values)
-            if (copy is Component c and not Transform) RemapFields(c, map);
-            else if (copy is Transform t) RemapFields(t, map);
+        using (UIEventRemap.BeginClone())
+        {
+            foreach (var copy in map.Values)
+                if (copy is Component c and not Transform) RemapFields(c, map);
+                else if (copy is Transform t) RemapFields(t, map);
+        }
 
         var world = World.Current;
         if (parent is null)

@@ -8,6 +8,7 @@ public sealed class UIEvent : ICloneRemap
 {
     private readonly List<Action> _listeners = new(2);
     private Action[] _snapshot = [];
+    private EngineObject?[] _owners = [];
     private bool _changed;
 
     public int listenerCount => _listeners.Count;
@@ -37,10 +38,13 @@ public sealed class UIEvent : ICloneRemap
         if (_changed)
         {
             _snapshot = _listeners.ToArray();
+            _owners = ListenerOwners.Of(_snapshot);
             _changed = false;
         }
         var list = _snapshot;
-        for (int i = 0; i < list.Length; i++) list[i]();
+        var owners = _owners;
+        for (int i = 0; i < list.Length; i++)
+            if (ListenerOwners.MayRun(list[i], owners[i])) list[i]();
     }
 
     object ICloneRemap.CloneRemapped(IReadOnlyDictionary<EngineObject, EngineObject> map)

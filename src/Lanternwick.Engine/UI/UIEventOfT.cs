@@ -5,6 +5,7 @@ public sealed class UIEvent<T> : ICloneRemap
 {
     private readonly List<Action<T>> _listeners = new(2);
     private Action<T>[] _snapshot = [];
+    private EngineObject?[] _owners = [];
     private bool _changed;
 
     public int listenerCount => _listeners.Count;
@@ -33,10 +34,13 @@ public sealed class UIEvent<T> : ICloneRemap
         if (_changed)
         {
             _snapshot = _listeners.ToArray();
+            _owners = ListenerOwners.Of(_snapshot);
             _changed = false;
         }
         var list = _snapshot;
-        for (int i = 0; i < list.Length; i++) list[i](value);
+        var owners = _owners;
+        for (int i = 0; i < list.Length; i++)
+            if (ListenerOwners.MayRun(list[i], owners[i])) list[i](value);
     }
 
     object ICloneRemap.CloneRemapped(IReadOnlyDictionary<EngineObject, EngineObject> map)

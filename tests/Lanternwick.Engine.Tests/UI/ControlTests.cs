@@ -120,6 +120,56 @@ public class ControlTests
         Assert.Equal(1, outside);   // a closure is shared as it is
         Assert.NotSame(button.onClick, copy.transform.Find("close")!.gameObject.GetComponent<Button>()!.onClick);
     }
+
+    [Fact]
+    public void Lambdas_built_over_a_template_run_on_the_copy_on_screen_and_a_handler_left_on_the_template_is_an_error()
+    {
+        using var f = new EngineFixture();
+        var p = new PointerDriver(f);
+        Templates.Register("tabs", () =>
+        {
+            var root = (RectTransform)new GameObject("tabs", typeof(RectTransform)).transform;
+            root.anchorMin = root.anchorMax = root.pivot = Vector2.Zero;
+            root.sizeDelta = new Vector2(400, 100);
+            var tabs = root.gameObject.AddComponent<TabCounter>();
+            for (int i = 0; i < 2; i++)
+            {
+                int idx = i;   // one closure per tab, over the template's counter and the tab's index
+                var tab = UIKit.Box(root, "tab" + i, 200 * i, 0, 200, 100);
+                tab.gameObject.AddComponent<Image>();
+                tab.gameObject.AddComponent<Button>().onClick.AddListener(() => tabs.Select(idx));
+            }
+            return root.gameObject;
+        });
+        var canvas = UIKit.Canvas();
+        var template = Templates.Get("tabs")!;
+        var first = EngineObject.Instantiate(template, canvas.transform);
+        var second = EngineObject.Instantiate(template, canvas.transform);
+        ((RectTransform)second.transform).anchoredPosition = new Vector2(0, 500);
+        f.Step();
+
+        p.Tap(new Vector2(150, 25));    // panel (300, 50): the first copy's second tab
+        p.Tap(new Vector2(50, 275));    // panel (100, 550): the second copy's first tab
+        Assert.Equal(new[] { 1 }, first.GetComponent<TabCounter>()!.Selected);
+        Assert.Equal(new[] { 0 }, second.GetComponent<TabCounter>()!.Selected);
+        Assert.Empty(template.GetComponent<TabCounter>()!.Selected);
+
+        Log.Reset();
+        var stray = UIKit.Box(canvas.transform, "stray", 600, 0, 100, 100);
+        stray.gameObject.AddComponent<Image>();
+        stray.gameObject.AddComponent<Button>().onClick.AddListener(template.GetComponent<TabCounter>()!.Reset);
+        f.Step();
+        p.Tap(new Vector2(325, 25));
+        Assert.Equal(1, Log.ErrorCount);
+        Assert.Contains("template 'tabs'", Log.ErrorLines[0]);
+    }
+}
+
+public sealed class TabCounter : Behaviour
+{
+    public readonly List<int> Selected = [];
+    public void Select(int idx) => Selected.Add(idx);
+    public void Reset() => Selected.Clear();
 }
 
 public sealed class ClickCounter : Behaviour

@@ -114,6 +114,26 @@ public sealed class IntroTests : IDisposable
         Assert.True(_cartoon.IsEnded);
     }
 
+    [Fact]
+    public void Each_cut_shows_its_own_caption_and_a_cut_left_waiting_asks_for_a_tap()
+    {
+        var panel = _cartoon.transform.Find("CaptionPanel")!;
+        string[] Shown() => Enumerable.Range(0, IntroScene.CutCount).Select(IntroCartoonClips.CaptionName)
+            .Where(n => panel.Find(n)!.gameObject.activeSelf).ToArray();
+        var hint = _cartoon._tapHint!.gameObject;
+
+        Assert.Equal(new[] { "Caption01" }, Shown());
+        Seconds(IntroCartoonClips.CutSeconds + 0.2f);
+        Assert.False(hint.activeSelf);
+        Seconds(CartoonCtrl.TapHintDelay);
+        Assert.True(hint.activeSelf);
+
+        _cartoon.OnClickNext();
+        _world.Steps(2);
+        Assert.False(hint.activeSelf);
+        Assert.Equal(new[] { "Caption02" }, Shown());
+    }
+
     [Theory]
     [InlineData(0, "Cut01")]
     [InlineData(8, "Cut09")]

@@ -20,9 +20,9 @@ internal static class StrokeFont
         '-' => 0.52f,
         'x' => 0.56f,
         '/' => 0.5f,
-        'm' => 0.9f,
-        's' => 0.6f,
         'W' => 0.98f,
+        'm' => 0.98f,
+        's' => 0.6f,
         'I' => 0.32f,
         ' ' => 0.4f,
         _ => char.IsDigit(ch) ? 0.64f : 0.72f,
@@ -65,13 +65,13 @@ internal static class StrokeFont
             case 'C': M(0.82f, 0.2f); C(0.56f, -0.04f, 0.14f, 0.1f, 0.14f, 0.5f); C(0.14f, 0.9f, 0.56f, 1.04f, 0.82f, 0.8f); break;
             case 'K': M(0.22f, 0.08f); L(0.22f, 0.92f); M(0.8f, 0.08f); L(0.24f, 0.58f); M(0.42f, 0.42f); L(0.84f, 0.92f); break;
             case '/': M(0.8f, 0.06f); L(0.2f, 0.94f); break;
-            case 'd': O(0.42f, 0.68f, 0.27f, 0.25f); M(0.7f, 0.08f); L(0.7f, 0.92f); break;
-            case 'h': M(0.24f, 0.08f); L(0.24f, 0.92f); M(0.24f, 0.62f); C(0.32f, 0.36f, 0.72f, 0.36f, 0.74f, 0.62f); L(0.74f, 0.92f); break;
+            // Lower case, for the time-unit labels of countdowns.
+            case 'd': O(0.44f, 0.66f, 0.27f, 0.26f); M(0.72f, 0.08f); L(0.72f, 0.92f); break;
+            case 'h': M(0.24f, 0.08f); L(0.24f, 0.92f); M(0.24f, 0.62f); C(0.3f, 0.38f, 0.74f, 0.36f, 0.74f, 0.6f); L(0.74f, 0.92f); break;
             case 'm':
-                M(0.14f, 0.92f); L(0.14f, 0.44f); M(0.14f, 0.62f); C(0.18f, 0.38f, 0.48f, 0.38f, 0.5f, 0.62f); L(0.5f, 0.92f);
-                M(0.5f, 0.62f); C(0.54f, 0.38f, 0.84f, 0.38f, 0.86f, 0.62f); L(0.86f, 0.92f);
-                break;
-            case 's': M(0.72f, 0.5f); C(0.6f, 0.36f, 0.26f, 0.38f, 0.27f, 0.55f); C(0.28f, 0.7f, 0.72f, 0.64f, 0.72f, 0.8f); C(0.72f, 0.98f, 0.32f, 0.98f, 0.24f, 0.84f); break;
+                M(0.12f, 0.92f); L(0.12f, 0.42f); M(0.12f, 0.6f); C(0.16f, 0.38f, 0.48f, 0.38f, 0.5f, 0.6f); L(0.5f, 0.92f);
+                M(0.5f, 0.6f); C(0.54f, 0.38f, 0.86f, 0.38f, 0.88f, 0.6f); L(0.88f, 0.92f); break;
+            case 's': M(0.78f, 0.48f); C(0.66f, 0.36f, 0.24f, 0.36f, 0.24f, 0.54f); C(0.24f, 0.7f, 0.78f, 0.62f, 0.78f, 0.78f); C(0.78f, 0.96f, 0.32f, 0.98f, 0.2f, 0.84f); break;
             case ' ': break;
             default: throw new ArgumentException($"no glyph for '{ch}'", nameof(ch));
         }

@@ -7,8 +7,10 @@ public partial class DataMgr
     private const int SpecialMenuPercentSettingId = 902;
     private const int EmptySpecialMenuPrice = 10000;
     private const int SpecialMenuRoll = 100000;
+    // A cheap dish's share rounds down to nothing: the least a slot costs is one step of ten gems.
+    private const int LeastSpecialMenuPrice = 10;
 
-    /// <summary>Gems to run the slot: its recipe's margin share cut down to a multiple of 10; 10000 for an empty slot.</summary>
+    /// <summary>Gems to run the slot: its recipe's margin share cut down to a multiple of 10 (at least 10); 10000 for an empty slot.</summary>
     public int GetSpecialMenuPrice(int stage, int type)
     {
         if (!TrySpecialMenuRecipe(stage, type, out var unitID)) return EmptySpecialMenuPrice;
@@ -18,7 +20,7 @@ public partial class DataMgr
         int divisor = SpecialMenuSetting(SpecialMenuPriceDivisorSettingId, type, 1);
         float share = row.Sell_Margin / (float)(divisor > 0 ? divisor : 1);
         double price = Math.Truncate(share * 0.1) * 10;
-        return (int)Math.Clamp(price, 0, int.MaxValue);
+        return (int)Math.Clamp(price, LeastSpecialMenuPrice, int.MaxValue);
     }
 
     /// <summary>Seconds one payment adds to the slot; 10 for a type that is not a slot.</summary>

@@ -18,8 +18,25 @@ public sealed class CartoonCtrl : Behaviour
     public bool _cutEnd;
     public bool _goComplete;
     public Action? _CompleteCallback;
+    /// <summary>"Tap to continue", shown when a finished cut has waited <see cref="TapHintDelay"/> seconds for a tap.</summary>
+    public Text? _tapHint;
+
+    public const float TapHintDelay = 3f;
+    private float _idleSeconds;
 
     public bool IsEnded => _goComplete;
+
+    protected override void Update()
+    {
+        if (_tapHint is null) return;
+        _idleSeconds = _cutEnd ? _idleSeconds + Time.unscaledDeltaTime : 0f;
+        bool show = !_goComplete && _idleSeconds >= TapHintDelay;
+        if (_tapHint.gameObject.activeSelf != show) _tapHint.gameObject.SetActive(show);
+        if (!show) return;
+        // A slow breath, so the hint catches the eye without nagging.
+        var c = _tapHint.color;
+        _tapHint.color = new Color(c.r, c.g, c.b, 0.55f + 0.45f * MathF.Cos((_idleSeconds - TapHintDelay) * 3f));
+    }
 
     protected override void Awake() => Data.DataMgr.Instance?.Language.ChangeTextFont(gameObject);
 
@@ -36,6 +53,7 @@ public sealed class CartoonCtrl : Behaviour
 
     public void OnClickNext()
     {
+        _idleSeconds = 0f;
         if (!_goComplete) UseNext();
     }
 

@@ -11,6 +11,8 @@ namespace Lanternwick.Game.Shell;
 public static partial class TitleScene
 {
     public static readonly Vector2 BarSize = new(820f, 44f);
+    /// <summary>Height, from the window's centre, of the band of sky where the loading line and "tap to start" sit.</summary>
+    public const float SkyBandY = 310f;
 
     public static void Register() => SceneManager.Register(TitleMgr.SceneName, Build);
 
@@ -55,7 +57,7 @@ public static partial class TitleScene
         mgr._noticeDataSave = notice.gameObject;
 
         BuildLoading(canvas, mgr);
-        mgr._touchMsg = UIBuild.Text(canvas, "TouchMsg", "", new Vector2(0f, -610f), new Vector2(1000f, 110f), 72, TextAnchor.MiddleCenter, UIColors.Snow)
+        mgr._touchMsg = UIBuild.Text(canvas, "TouchMsg", "", new Vector2(0f, SkyBandY), new Vector2(1000f, 110f), 72, TextAnchor.MiddleCenter, UIColors.Snow)
             .WithOutline(UIColors.Cocoa, 4f);
 
         BuildLogo(mgr);
@@ -66,7 +68,8 @@ public static partial class TitleScene
 
     private static void BuildLoading(RectTransform canvas, TitleMgr mgr)
     {
-        var loading = UIBuild.Node(canvas, "Loading", new Vector2(0f, -660f), new Vector2(1000f, 260f));
+        // In the open sky between the wordmark and the lanterns, clear of the two characters at the door.
+        var loading = UIBuild.Node(canvas, "Loading", new Vector2(0f, SkyBandY), new Vector2(1000f, 260f));
         mgr._loading = loading.gameObject;
         mgr._stateMsg = UIBuild.Text(loading, "StateMsg", "", new Vector2(0f, 90f), new Vector2(1000f, 70f), 44, TextAnchor.MiddleCenter, UIColors.Snow)
             .WithOutline(UIColors.Cocoa, 3f);

@@ -2,7 +2,12 @@ namespace Lanternwick.Game.Simulation;
 
 public sealed partial class PrTimeMgr
 {
-    private bool IsActive(PrBuffType type, int stage) => !_buffState[stage][(int)type]._coolTimer.IsDone();
+    // The interface may ask before this manager's own start: the first question sets it up.
+    private bool IsActive(PrBuffType type, int stage)
+    {
+        Make();
+        return !_buffState[stage][(int)type]._coolTimer.IsDone();
+    }
 
     /// <summary>
     /// Uses a promotion on a stage (<paramref name="addTime"/> -1: its default duration). A first use
@@ -56,13 +61,22 @@ public sealed partial class PrTimeMgr
 
     public float GetPrBuffStateR(PrBuffType type, int stage)
     {
+        Make();
         var timer = _buffState[stage][(int)type]._coolTimer;
         return timer.GetMaxTime() > 0f && !timer.IsDone() ? timer.GetRemainTime() / timer.GetMaxTime() : 0f;
     }
 
-    public float GetPrBuffRemainTime(PrBuffType type, int stage) => _buffState[stage][(int)type]._coolTimer.GetRemainTime();
+    public float GetPrBuffRemainTime(PrBuffType type, int stage)
+    {
+        Make();
+        return _buffState[stage][(int)type]._coolTimer.GetRemainTime();
+    }
 
-    public int GetActiveBuffIdxInList(PrBuffType type, int stage) => _activeBuffList[stage].IndexOf(type);
+    public int GetActiveBuffIdxInList(PrBuffType type, int stage)
+    {
+        Make();
+        return _activeBuffList[stage].IndexOf(type);
+    }
 
     public void PlayPRBffBgm(PrBuffType type) => InGameMgr.Services.PlayBGM(MusicBase + (int)type);
 

@@ -44,8 +44,8 @@ public sealed partial class PrTimeMgr : Behaviour
     {
         if (_made) return;
         _made = true;
-        // A new play scene counts its paying customers afresh.
-        Array.Clear(InGameMgr.ServedCount);
+        // A new play scene counts its arrivals, orders and paying customers afresh.
+        InGameMgr.ClearRunCounts();
         _customerGenTimer = new StateTimer[StageCount];
         _buffState = new BuffStateInfo[StageCount][];
         _activeBuffList = new List<PrBuffType>[StageCount];

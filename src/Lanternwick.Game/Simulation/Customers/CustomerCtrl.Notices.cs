@@ -78,7 +78,9 @@ public sealed partial class CustomerCtrl
         var objMgr = InGameMgr.instance?.GetObjectMgr(_stageIdx);
         var order = objMgr?.PopOder()?.GetComponent<OrderObjectCtrl>();
         if (order is null) return;
-        order.InitOrder(Rules.GetRandomOrderRecipeID(_stageIdx), transform.position, _leftSit, _stageIdx);
+        string recipe = Rules.GetRandomOrderRecipeID(_stageIdx);
+        order.InitOrder(recipe, transform.position, _leftSit, _stageIdx);
+        InGameMgr.CountOrder(_stageIdx, recipe);
         order._NoticeTouched += _noticeTouchedOrder;
         order.SetIconFlip(_leftSit);
         _eatType = order.GetEatType();

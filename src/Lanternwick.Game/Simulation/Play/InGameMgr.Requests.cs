@@ -32,6 +32,7 @@ public sealed partial class InGameMgr
         if (stage is null) return;
         if (stage._waitingLineMgr.GetCurrentWaitingCount() >= GameSetting.Instance._customerWaitingLineMax) return;
         Services.NoticeTutorialWaitEvent(TutWaitType.GenCustomer);
+        if ((uint)stageIdx < (uint)ArrivedCount.Length) ArrivedCount[stageIdx]++;
         stage._objMgr.GenCustomerRandom(GetGenPos(stageIdx));
     }
 

@@ -29,6 +29,35 @@ public sealed partial class InGameMgr
     /// <summary>Customers who paid, by stage, since the play scene last loaded (the run report's "served").</summary>
     public static readonly int[] ServedCount = new int[StageMax];
 
+    /// <summary>Arrivals by stage (the arrival timers, bursts and the promote button), for the run report's "arrivals".</summary>
+    public static readonly int[] ArrivedCount = new int[StageMax];
+
+    /// <summary>Orders placed by stage and recipe, for the run report's "orders".</summary>
+    public static readonly Dictionary<string, int>[] OrderedCount = NewOrderCounts();
+
+    private static Dictionary<string, int>[] NewOrderCounts()
+    {
+        var counts = new Dictionary<string, int>[StageMax];
+        for (int i = 0; i < counts.Length; i++) counts[i] = new Dictionary<string, int>(StringComparer.Ordinal);
+        return counts;
+    }
+
+    /// <summary>Every count of the run report starts again with a new play scene.</summary>
+    public static void ClearRunCounts()
+    {
+        Array.Clear(ServedCount);
+        Array.Clear(ArrivedCount);
+        foreach (var c in OrderedCount) c.Clear();
+    }
+
+    public static void CountOrder(int stageIdx, string recipeID)
+    {
+        if ((uint)stageIdx >= (uint)OrderedCount.Length || string.IsNullOrEmpty(recipeID)) return;
+        var counts = OrderedCount[stageIdx];
+        // PERF: a recipe's first order adds its key; every later one only bumps the number.
+        counts[recipeID] = counts.GetValueOrDefault(recipeID) + 1;
+    }
+
     /// <summary>A visit ended with a payment (a cashier's or a tap on the payment icon).</summary>
     public void NoticeCustomerPaid(int stageIdx)
     {

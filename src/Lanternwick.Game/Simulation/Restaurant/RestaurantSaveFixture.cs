@@ -6,10 +6,17 @@ namespace Lanternwick.Game.Simulation;
 /// <summary>
 /// A data folder of a restaurant in full swing, made through the data manager's own rules: a first
 /// run, every stage opened by its first building, the tutorial done, and each stage's first hall
-/// worker, kitchen worker and cashier hired. Long runs, scripted runs and bug reports start from it.
+/// worker, kitchen worker and cashier hired, and a purse of gems and money. Long runs, scripted runs and bug reports start from it.
 /// </summary>
 public static class RestaurantSaveFixture
 {
+    /// <summary>Gems and money of a player some days in: enough to try every screen that costs them.</summary>
+    public const int StartGems = 300;
+    public const int StartMoney = 5000;
+
+    /// <summary>Dishes each open stage owns.</summary>
+    public const int FirstRecipes = 3;
+
     /// <summary>Writes the nine save files into <paramref name="dataDir"/> (made if missing); returns what was set up.</summary>
     public static string Write(string dataDir)
     {
@@ -47,7 +54,10 @@ public static class RestaurantSaveFixture
             if (row.TutID % 100 == 0) data.SetTutorialComplete(row.TutID, true);
         data.CheckTutorialAllComplete();
         foreach (var (id, sub) in FirstWorkers(data)) data.AddUnlockUnit(id, sub, data.GetWorkerStage(id) - 1, 0, true);
+        OwnFirstRecipes(data);
         for (int s = 0; s < DataMgr._stageMax; s++) BuyCookersOfRecipes(data, s);
+        data.AddValue(DataMgr.GameValueType.Gem, StartGems, false, true);
+        data.AddValue(DataMgr.GameValueType.Money, StartMoney, false, true);
     }
 
     /// <summary>
@@ -74,6 +84,19 @@ public static class RestaurantSaveFixture
         }
     }
 
+    /// <summary>Each open stage's first dishes, so its guests order more than one thing.</summary>
+    private static void OwnFirstRecipes(DataMgr data)
+    {
+        var owned = new int[DataMgr._stageMax];
+        foreach (var row in data._tableLinker._recipeTable.DataList)
+        {
+            int stage = row.Stage - 1;
+            if ((uint)stage >= (uint)owned.Length || !data.IsUnlockedStage(stage) || owned[stage] >= FirstRecipes) continue;
+            owned[stage]++;
+            if (!data.IsUnlockedUnit(row.ID)) data.AddUnlockUnit(row.ID, UnitSubCategoryType.Recipe_Normal, stage, 0, true);
+        }
+    }
+
     /// <summary>The first worker row of each kind (hall, kitchen, cashier) on each stage.</summary>
     private static List<(string id, UnitSubCategoryType sub)> FirstWorkers(DataMgr data)
     {
@@ -89,6 +112,7 @@ public static class RestaurantSaveFixture
         int open = 0;
         for (int s = 0; s < DataMgr._stageMax; s++)
             if (data.IsUnlockedStage(s)) open++;
-        return $"{open} stages open, tutorial {(data.CheckTutorialAllComplete() ? "complete" : "not complete")}, {data.GetUnlockWorkerCount()} workers";
+        return $"{open} stages open, tutorial {(data.CheckTutorialAllComplete() ? "complete" : "not complete")}, {data.GetUnlockWorkerCount()} workers, "
+            + $"{data.GetUnlockedRecipeCount(0)} dishes on the first stage, {data.GetValue(DataMgr.GameValueType.Gem)} gems";
     }
 }

@@ -14,5 +14,15 @@ public static class RestaurantTemplates
         Templates.Register(StageTemplateBuilder.TrashTemplateID, TrashTemplate.Build);
         for (int i = 1; i <= CustomerTemplateCount; i++) CharacterTemplates.RegisterCustomer($"c{i:00}");
         RunReport.Providers["served"] = () => InGameMgr.instance is null ? null : (int[])InGameMgr.ServedCount.Clone();
+        RunReport.Providers["arrivals"] = () => InGameMgr.instance is null ? null : (int[])InGameMgr.ArrivedCount.Clone();
+        RunReport.Providers["orders"] = () => InGameMgr.instance is null ? null : OrdersByStage();
+    }
+
+    /// <summary>The orders of each stage by recipe, recipes in id order so reports compare line by line.</summary>
+    private static SortedDictionary<string, int>[] OrdersByStage()
+    {
+        var stages = new SortedDictionary<string, int>[InGameMgr.OrderedCount.Length];
+        for (int s = 0; s < stages.Length; s++) stages[s] = new SortedDictionary<string, int>(InGameMgr.OrderedCount[s], StringComparer.Ordinal);
+        return stages;
     }
 }

@@ -44,11 +44,12 @@ public static class HudLayout
         hud._managerLevelInfoCtrl = ManagerIcon(main, hud);
 
         Buttons(main, hud);
+        PromotionHudLayout.Build(main, hud);
         MissionHudButtons.Build(main, hud);
         hud._alramObjects =
         [
-            UIBuild.Button(main, "AlarmLeft", "btn_arrow_left", new Vector2(-470f, -640f), new Vector2(110f, 110f), () => hud.OnClickAlarm(0)).gameObject,
-            UIBuild.Button(main, "AlarmRight", "btn_arrow_right", new Vector2(470f, -640f), new Vector2(110f, 110f), () => hud.OnClickAlarm(1)).gameObject,
+            UIBuild.Button(main, "AlarmLeft", "btn_arrow_left", new Vector2(-470f, -500f), new Vector2(110f, 110f), () => hud.OnClickAlarm(0)).gameObject,
+            UIBuild.Button(main, "AlarmRight", "btn_arrow_right", new Vector2(470f, -500f), new Vector2(110f, 110f), () => hud.OnClickAlarm(1)).gameObject,
         ];
         hud._uiOnBT = UIBuild.Button(root, "UIOnButton", "btn_round_yellow", new Vector2(440f, 860f), new Vector2(110f, 110f), hud.OnClickUIOnBT).gameObject;
 

@@ -46,6 +46,9 @@ public sealed partial class InGameUIMgr
             case EventType.ChangeStage:
                 SlideOptionalBars(false);
                 break;
+            case EventType.UseAllStagePR:
+                _prBrodcastCtrl?.SetActive(true, option);
+                break;
         }
     }
 

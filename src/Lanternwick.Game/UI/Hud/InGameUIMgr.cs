@@ -30,6 +30,8 @@ public sealed partial class InGameUIMgr : Behaviour
     public GuideQuestButtonCtrl? _guidQuesteBTCtr;
     /// <summary>The alarm arrows: [0] left, [1] right.</summary>
     public GameObject?[] _alramObjects = new GameObject?[2];
+    public PrEffectCtrl? _prEffectCtrl;
+    public PrBrodcastCtrl? _prBrodcastCtrl;
 
     private Action<InGameMgr.InGameEventType, int, int>? _onInGameEvent;
     private Action<int, System.Numerics.Vector3>? _onFollowerFromWorld;
@@ -53,6 +55,8 @@ public sealed partial class InGameUIMgr : Behaviour
         _ticketInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.AdTicket), 0);
         _coinInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.Coin), 0);
         _followerInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.Follower), 0);
+        _prEffectCtrl?.Init();
+        _prBrodcastCtrl?.SetActive(false, 0);
         _guidQuesteBTCtr?.SetActive(false);
         _guidQuesteBTCtr?.Init();
         SetActiveAlram(false, false);

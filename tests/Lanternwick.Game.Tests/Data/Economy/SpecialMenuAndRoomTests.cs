@@ -42,6 +42,20 @@ public sealed class SpecialMenuAndRoomTests : IDisposable
     }
 
     [Theory]
+    [InlineData(95, 2, 40)]
+    [InlineData(12345, 10, 1230)]
+    [InlineData(10, 40, 10)] // a share that rounds to nothing still costs one step of ten gems
+    public void A_slots_price_is_its_margin_share_in_tens_and_never_free(int margin, int divisor, int price)
+    {
+        foreach (LevelRecipeTableData row in _s.Tables._levelRecipeTable.DataList)
+            if (row.ID == "r101") row._Sell_Margin = margin;
+        EconomyTables.Setting(_s.Tables, 900, divisor, divisor, divisor);
+        var mgr = _s.Start();
+        Assert.True(mgr.SetSpecialMenuSlotRecipe(0, 0, "r101"));
+        Assert.Equal(price, mgr.GetSpecialMenuPrice(0, 0));
+    }
+
+    [Theory]
     [InlineData(59999, "r101")]
     [InlineData(60000, "")]
     [InlineData(0, "r101")]

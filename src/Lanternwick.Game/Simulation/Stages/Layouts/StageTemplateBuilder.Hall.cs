@@ -53,7 +53,8 @@ public static partial class StageTemplateBuilder
         stage._casherPoint = WorldArt.Point(t, "CasherPoint", new(3.1f, -4.2f));
         stage._waitingLineMgr = Line(t, "WaitingLine", new(-4.4f, -4.6f), WaitingLineMgr.PositionType.Queue, 5, 0.75f, new Vector3(0f, -1f, 0f), 0.15f);
         stage._paymentWaitingLineMgr = Line(t, "PaymentLine", new(3.1f, -6.5f), WaitingLineMgr.PositionType.Queue, 5, 0.85f, new Vector3(-1f, -0.3f, 0f), 0.1f);
-        stage._hallWorkerLineMgr = WorkerPoints(t, "HallWorkerPoints", new(-1.6f, 4.6f), 4, 0f, -0.8f);
+        // Low enough that a resting worker's sleep icon stays clear of the heads-up buttons along the top.
+        stage._hallWorkerLineMgr = WorkerPoints(t, "HallWorkerPoints", new(-1.6f, 3.2f), 4, 0f, -0.8f);
         stage._hallTrashPos = TrashPoints(t, "HallTrashPos", _hallTrashSpots);
 
         var icon = WorldArt.Point(t, "OfflineRewardIcon", new(-0.6f, -7.2f));

@@ -113,7 +113,7 @@ public static class MenuSlotLayout
     }
 
     /// <summary>Three stacked tags (special, top, best), each a star in its own colour.</summary>
-    private static SpecialMenuTagCtrl SpecialTags(Transform parent, Vector2 position)
+    public static SpecialMenuTagCtrl SpecialTags(Transform parent, Vector2 position)
     {
         var group = UIBuild.Node(parent, "SpecialMenu", position, new Vector2(56f, 170f));
         var ctrl = group.gameObject.AddComponent<SpecialMenuTagCtrl>();

@@ -30,7 +30,7 @@ public static class MissionHudButtons
     public static void Build(RectTransform main, InGameUIMgr hud)
     {
         President(main);
-        hud._guidQuesteBTCtr = GuideQuestButtonLayout.Build(main, new Vector2(-430f, -420f), 150f);
+        hud._guidQuesteBTCtr = GuideQuestButtonLayout.Build(main, new Vector2(-430f, -300f), 150f);
         EventButton(main);
         foreach (var (name, category) in Badges)
             if (FindDeep(main, name) is { } button)

@@ -17,6 +17,7 @@ public static class PopupTemplates
         string exit = IdOf(PopupMgr.InGamePopup.Exit);
         if (!Templates.Has(exit)) Templates.Register(exit, BuildExit);
         MenuPopups.Register();
+        CarePopups.Register();
         MissionPopups.Register();
     }
 

@@ -1,0 +1,137 @@
+using System.Numerics;
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
+using Lanternwick.Game.Simulation;
+using Lanternwick.Game.Tests.Simulation;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+
+namespace Lanternwick.Game.Tests.UI.Care;
+
+/// <summary>
+/// The play scene from the save of a busy restaurant, with the real payment entry over the data
+/// manager (gems and money are really spent) and a pointer that presses at a rectangle's centre or a
+/// world point, through the input system, as a player's click arrives.
+/// </summary>
+internal sealed class CareRun : IDisposable
+{
+    public const double Frame = 1.0 / 60.0;
+
+    private readonly RestaurantRun _run = new();
+    private Vector2 _at;
+    private bool _held, _press, _release;
+
+    public CareRun()
+    {
+        _run.Start();
+        _run.World.Loop.InputPolled += Apply;
+        PaymentMgr.Instance!.Data = new DataMgrPaymentData(_run.Data);
+        Toasts = new List<string>();
+    }
+
+    public DataMgr Data => _run.Data;
+    public InGameMgr Mgr => _run.Mgr;
+    public PopupMgr Popups => PopupMgr.instance!;
+    public InGameUIMgr Hud => InGameUIMgr.instance!;
+    public PrTimeMgr Pr => Mgr._prTimeMgr!;
+    public List<string> Toasts { get; }
+
+    public T Popup<T>(Kind kind) where T : PopupCtrl => Popups._popupList[(int)kind]!.GetComponent<T>()!;
+
+    public RectTransform HudButton(string name) => Hud.GetRTinUI(name) ?? throw new InvalidOperationException("no " + name);
+
+    public static RectTransform Rt(Component c) => (RectTransform)c.transform;
+
+    public void Step(double seconds = Frame) => _run.Step(seconds);
+
+    public void Run(double seconds)
+    {
+        for (double t = 0; t < seconds; t += Frame) Step();
+    }
+
+    /// <summary>A click at the centre of <paramref name="rt"/>, then the motions settle.</summary>
+    public void Press(RectTransform rt, double settle = 0.6)
+    {
+        Down(Centre(rt));
+        Up();
+        Run(settle);
+    }
+
+    public void Press(Component c, double settle = 0.6) => Press(Rt(c), settle);
+
+    /// <summary>Holds the pointer on <paramref name="rt"/> for <paramref name="seconds"/>.</summary>
+    public void Hold(RectTransform rt, double seconds)
+    {
+        Down(Centre(rt));
+        Run(seconds);
+        Up();
+    }
+
+    /// <summary>A click on a world point as the play camera shows it.</summary>
+    public void PressWorld(Vector3 world, double settle = 0.6)
+    {
+        var p = Mgr._mainCamera!.WorldToScreenPoint(world);
+        Down(new Vector2(p.X, p.Y));
+        Up();
+        Run(settle);
+    }
+
+    /// <summary>A placed worker of the shown stage whose icon the camera shows (hall workers and cashiers stand in the hall).</summary>
+    public WorkerCtrl HallWorker(int stage = 0) =>
+        Mgr.GetObjectMgr(stage)!._workerCtrlDict.Values.First(w => w._wokerCategory != UnitSubCategoryType.Worker_Kitchen);
+
+    /// <summary>Drains a worker as the clock would over as long as its stamina lasts.</summary>
+    public static void RunDown(WorkerCtrl w)
+    {
+        var att = w.GetAtt();
+        w.UpdateHP(att._currentHP / att._hpConsumeRate + 1f);
+    }
+
+    public bool IsOpen(Kind kind) => Popups.IsActivePopup(kind);
+
+    private static Vector2 Centre(RectTransform rt)
+    {
+        Span<Vector3> c = stackalloc Vector3[4];
+        rt.GetWorldCorners(c);
+        var m = (c[0] + c[2]) * 0.5f;
+        return new Vector2(m.X, m.Y);
+    }
+
+    private void Down(Vector2 p)
+    {
+        _at = p;
+        _held = true;
+        _press = true;
+        Step();
+    }
+
+    private void Up()
+    {
+        _held = false;
+        _release = true;
+        Step();
+    }
+
+    private void Apply(InputState s)
+    {
+        s.PointerPosition = new Vector2(_at.X, s.ScreenHeight - _at.Y);
+        s.PointerHeld = _held;
+        s.PointerPressedThisFrame = _press;
+        s.PointerReleasedThisFrame = _release;
+        _press = _release = false;
+    }
+
+    public void Set(DataMgr.GameValueType type, long amount)
+    {
+        long now = Data.GetValue(type);
+        if (now > amount) Data.UseValue(type, now - amount, false);
+        else if (now < amount) Data.AddValue(type, amount - now, false, false);
+    }
+
+    public void Dispose()
+    {
+        PaymentMgr.Instance!.Data = NoPaymentData.Instance;
+        _run.Dispose();
+    }
+}

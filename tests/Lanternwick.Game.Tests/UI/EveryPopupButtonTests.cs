@@ -1,0 +1,124 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Tests.Simulation;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+
+namespace Lanternwick.Game.Tests.UI;
+
+/// <summary>
+/// In the play scene of a busy restaurant, every popup that has a template is opened and every
+/// button it shows is pressed at its centre, as a player's click arrives. Each press must reach its
+/// button, and no handler may run on the template or on an object that is not shown.
+/// </summary>
+[Collection("World")]
+public sealed class EveryPopupButtonTests
+{
+    /// <summary>The options a kind's screen is opened with; a kind not listed opens with none.</summary>
+    private static int[]? OptionsOf(Kind kind, DataMgr data) => kind switch
+    {
+        Kind.Receipt => [data.GetRecipeTableIdx(data.GetRandomOrderRecipeID(0)), 0, -1, -1, 0],
+        Kind.ItemSub => [(int)UnitMainCategory.Hall, 0, 1, 0],
+        Kind.ItemSub_Recipe => [(int)UnitMainCategory.Recipe, 0, 1, 0],
+        Kind.ItemSub_Worker => [(int)UnitMainCategory.Worker, 0, 0, 0],
+        Kind.MenuLock => [(int)UnitMainCategory.Hall, 0, 2, 0],
+        Kind.Celebrate => [data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker), 0, 0, 0],
+        _ => null,
+    };
+
+    [Fact]
+    public void Every_button_of_every_popup_runs_its_handler_on_the_popup_on_screen()
+    {
+        using var run = new RestaurantRun().Start();
+        var popups = PopupMgr.instance!;
+        var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
+        var failures = new List<string>();
+        int kinds = 0, pressed = 0;
+
+        for (int k = 0; k < PopupMgr.PopupKindCount; k++)
+        {
+            var kind = (Kind)k;
+            if (popups._prefabList[k] is null) continue;
+            kinds++;
+            var shown = Open(run, popups, kind);
+            if (shown is null)
+            {
+                failures.Add($"{kind}: did not open");
+                continue;
+            }
+            foreach (var path in ButtonPaths(shown))
+            {
+                shown = Open(run, popups, kind)!;
+                var button = shown.transform.Find(path)?.gameObject.GetComponent<Button>();
+                if (button is null || !button.isActiveAndEnabled || !button.IsInteractable()) continue;
+                var rect = (RectTransform)button.transform;
+                var hit = PlayerFinger.HitAt(rect);
+                if (hit is null || !hit.transform.IsChildOf(button.transform))
+                {
+                    // A row scrolled out of its list's view is not a button the player can press.
+                    if (button.GetComponentInParent<ScrollRect>() is null)
+                        failures.Add($"{kind}/{path}: the press lands on '{hit?.name ?? "nothing"}'");
+                    continue;
+                }
+                int clicks = 0;
+                button.onClick.AddListener(() => clicks++);
+                int errors = run.ErrorLines.Count;
+                finger.Tap(rect);
+                pressed++;
+                if (clicks != 1) failures.Add($"{kind}/{path}: the press did not reach the button");
+                for (int e = errors; e < run.ErrorLines.Count; e++) failures.Add($"{kind}/{path}: {run.ErrorLines[e]}");
+            }
+        }
+        popups.CloseAllPopup();
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        Assert.True(kinds > 0 && pressed >= kinds, $"{pressed} presses over {kinds} popup kinds");
+    }
+
+    [Fact]
+    public void Each_menu_tab_pressed_shows_its_own_list_on_the_menu_on_screen()
+    {
+        using var run = new RestaurantRun().Start();
+        var popups = PopupMgr.instance!;
+        var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
+        var menu = Open(run, popups, Kind.Menu)!.GetComponent<MenuPopupCtrl>()!;
+        for (int tab = MenuPopupCtrl.TabCount - 1; tab >= 0; tab--)
+        {
+            var category = menu._tapCategory[tab];
+            finger.Tap((RectTransform)menu.transform.Find("Window/Body/MenuTap_" + category)!);
+            Assert.Equal(tab, menu._currentTabIdx);
+            for (int i = 0; i < MenuPopupCtrl.TabCount; i++) Assert.Equal(i == tab, menu._scrollObjects[i]!.activeSelf);
+        }
+        popups.CloseAllPopup();
+    }
+
+    /// <summary>The kind's popup opened afresh over a closed stack, once its motion has ended.</summary>
+    private static GameObject? Open(RestaurantRun run, PopupMgr popups, Kind kind)
+    {
+        popups.CloseAllPopup();
+        for (int i = 0; i < 60 && popups.IsActive(); i++) run.Step(1 / 60.0);
+        popups.OpenPopup(kind, OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);
+        for (int i = 0; i < 40; i++) run.Step(1 / 60.0);
+        // While the garage is locked the manager opens the second event screen for the event kind.
+        if (kind == Kind.Event && !run.Data.GetCarSystemON()) kind = Kind.Event02;
+        var shown = popups._popupList[(int)kind];
+        return shown is not null && shown.activeInHierarchy ? shown : null;
+    }
+
+    /// <summary>The paths, below the popup's root, of the buttons it shows that can be pressed.</summary>
+    private static List<string> ButtonPaths(GameObject shown)
+    {
+        var paths = new List<string>();
+        foreach (var b in shown.GetComponentsInChildren<Button>())
+            if (b.isActiveAndEnabled && b.IsInteractable()) paths.Add(PathBelow(shown.transform, b.transform));
+        return paths;
+    }
+
+    private static string PathBelow(Transform root, Transform t)
+    {
+        var names = new List<string>();
+        for (var x = t; x is not null && x != root; x = x.parent) names.Add(x.name);
+        names.Reverse();
+        return string.Join("/", names);
+    }
+}

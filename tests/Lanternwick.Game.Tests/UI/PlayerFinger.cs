@@ -1,0 +1,54 @@
+using System.Numerics;
+using Lanternwick.Engine;
+
+namespace Lanternwick.Game.Tests.UI;
+
+/// <summary>
+/// Presses the interface as a player's mouse does: the press and release arrive through the game
+/// loop's input, at a rectangle's centre, and the event system decides what they hit.
+/// </summary>
+public sealed class PlayerFinger
+{
+    private readonly Action _step;
+    private Vector2 _screen;   // bottom-left origin, as the world corners are
+    private bool _held, _press, _release;
+
+    public PlayerFinger(GameLoop loop, Action step)
+    {
+        _step = step;
+        loop.InputPolled += Apply;
+    }
+
+    private void Apply(InputState s)
+    {
+        s.PointerPosition = new Vector2(_screen.X, s.ScreenHeight - _screen.Y);
+        s.PointerHeld = _held;
+        s.PointerPressedThisFrame = _press;
+        s.PointerReleasedThisFrame = _release;
+        _press = _release = false;
+    }
+
+    /// <summary>The screen point at the centre of a rectangle.</summary>
+    public static Vector2 CentreOf(RectTransform rect)
+    {
+        Span<Vector3> c = stackalloc Vector3[4];
+        rect.GetWorldCorners(c);
+        var centre = (c[0] + c[1] + c[2] + c[3]) * 0.25f;
+        return new Vector2(centre.X, centre.Y);
+    }
+
+    /// <summary>The object the event system would hand a press at the rectangle's centre.</summary>
+    public static GameObject? HitAt(RectTransform rect) => EventSystem.RaycastAll(CentreOf(rect));
+
+    public void Tap(RectTransform rect) => Tap(CentreOf(rect));
+
+    public void Tap(Vector2 screen)
+    {
+        _screen = screen;
+        _held = _press = true;
+        _step();
+        _held = false;
+        _release = true;
+        _step();
+    }
+}
