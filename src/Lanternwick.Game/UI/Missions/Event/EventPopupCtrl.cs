@@ -18,6 +18,7 @@ public sealed class EventPopupCtrl : PopupCtrl
     private const int LimitLeftText = 40005;
     private const int OneChanceText = 40009;
     private const int NoEventRecipeText = 8636;
+    private const int DiscountText = 40004;
 
     public RemainTimerCtrl? _remainTimerCtrl;
     public string _eventID = "";
@@ -31,6 +32,8 @@ public sealed class EventPopupCtrl : PopupCtrl
     public GameValueIconCtrl? _currencyIcon;
     public EventDateTextCtrl? _dateTxtCtrl;
     public GameObject? _packageArea;
+    public GameObject? _discountBadge;
+    public Text? _discountText;
 
     private string _shownEventID = "";
 
@@ -67,7 +70,13 @@ public sealed class EventPopupCtrl : PopupCtrl
         // An event without a known package shows no offer rather than a broken one.
         _packageArea?.SetActive(_packageTableIdx >= 0);
         if (_packageTableIdx < 0 || data.GetShopPackageData(_packageTableIdx) is not { } package) return;
-        _rewardListCtrl?.SetListInfo(_packageTableIdx);
+        if (_rewardListCtrl is not null)
+        {
+            _rewardListCtrl.SetListInfo(_packageTableIdx);
+            MissionWidgets.CenterShown(_rewardListCtrl._itemCenters, EventLayout.RewardStep);
+        }
+        _discountBadge?.SetActive(package.discount > 0);
+        if (_discountText is not null) _discountText.text = data._textLookup.GetStringWithID(DiscountText, package.discount.ToString(CultureInfo.CurrentCulture));
 
         var text = data._textLookup;
         var culture = CultureInfo.CurrentCulture;

@@ -126,6 +126,21 @@ public static class MissionWidgets
         return host;
     }
 
+    /// <summary>Spreads the shown items of a row evenly about its centre, <paramref name="step"/> apart (their height kept).</summary>
+    public static void CenterShown(IReadOnlyList<GameObject?> items, float step)
+    {
+        int shown = 0;
+        foreach (var item in items)
+            if (item is { activeSelf: true }) shown++;
+        float x = -(shown - 1) * step * 0.5f;
+        foreach (var item in items)
+        {
+            if (item is not { activeSelf: true } || item.transform is not RectTransform rt) continue;
+            rt.anchoredPosition = new Vector2(x, rt.anchoredPosition.Y);
+            x += step;
+        }
+    }
+
     /// <summary>A vertical scroll view over a plain content (for lists whose items live as long as the screen).</summary>
     public static (ScrollRect Scroll, RectTransform Content) Column(Transform parent, string name, Vector2 position, Vector2 viewSize)
     {

@@ -6,7 +6,7 @@ namespace Lanternwick.Game.UI;
 /// <summary>The check-in calendar: a line of greeting, ten day tiles in two rows, and the buttons under them.</summary>
 public static class AttendanceLayout
 {
-    public static readonly Vector2 WindowSize = new(980f, 1200f);
+    public static readonly Vector2 WindowSize = new(980f, 1120f);
     private static readonly Vector2 TileSize = new(164f, 214f);
     private static readonly Vector2 ButtonSize = new(380f, 140f);
 
@@ -19,7 +19,7 @@ public static class AttendanceLayout
         popup._beforeTextObj = Line(body, "BeforeText", MissionTexts.AttendanceBefore).gameObject;
         popup._afterTextObj = Line(body, "AfterText", MissionTexts.AttendanceAfter).gameObject;
 
-        var board = UIBuild.Image(body, "Board", "panel_inset", new Vector2(0f, 40f), new Vector2(900f, 500f));
+        var board = UIBuild.Image(body, "Board", "panel_inset", new Vector2(0f, 30f), new Vector2(900f, 500f));
         board.color = new Color(1f, 1f, 1f, 0.85f);
         for (int i = 0; i < popup._itemCtrls.Length; i++)
         {
@@ -27,7 +27,7 @@ public static class AttendanceLayout
             popup._itemCtrls[i] = Tile(board.transform, i, new Vector2(-348f + 174f * col, 117f - 234f * row));
         }
 
-        const float y = -320f;
+        const float y = -300f;
         popup._checkBT = MissionFrames.LabelButton(body, "CheckButton", "btn_green", MissionTexts.AttendanceCheck, new Vector2(-205f, y), ButtonSize,
             popup.OnClickCheck, 50).gameObject;
         popup._adBT = GuideResultLayout.AdButton(body, new Vector2(205f, y), popup.OnClickCheckWithAd, MissionTexts.AttendanceCheckDouble).gameObject;
@@ -37,7 +37,7 @@ public static class AttendanceLayout
     }
 
     private static Text Line(Transform body, string name, int text) =>
-        MenuWidgets.Label(body, name, text, new Vector2(0f, 370f), new Vector2(860f, 110f), 44, TextAnchor.MiddleCenter, UIColors.Cocoa);
+        MenuWidgets.Label(body, name, text, new Vector2(0f, 340f), new Vector2(860f, 100f), 44, TextAnchor.MiddleCenter, UIColors.Cocoa);
 
     private static AttendanceRewardItemCtrl Tile(Transform parent, int i, Vector2 position)
     {

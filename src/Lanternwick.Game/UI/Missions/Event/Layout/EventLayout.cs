@@ -10,8 +10,9 @@ namespace Lanternwick.Game.UI;
 /// </summary>
 public static class EventLayout
 {
-    public static readonly Vector2 WindowSize = new(960f, 1700f);
+    public static readonly Vector2 WindowSize = new(960f, 1560f);
     private static readonly Vector2 ShortcutSize = new(190f, 190f);
+    public const float RewardStep = 250f;
 
     public static GameObject Build() => Build("EventPopup", withGarage: true);
 
@@ -24,7 +25,7 @@ public static class EventLayout
         popup._eventNameText = frame.Title;
         var body = frame.Body;
 
-        var hero = UIBuild.Image(body, "Hero", "panel_butter", new Vector2(0f, 560f), new Vector2(880f, 400f));
+        var hero = UIBuild.Image(body, "Hero", "panel_butter", new Vector2(0f, 495f), new Vector2(880f, 400f));
         var rays = UIBuild.Image(hero.transform, "Rays", "fx_rays", new Vector2(-250f, 20f), new Vector2(360f, 360f));
         rays.color = new Color(1f, 1f, 1f, 0.55f);
         UIBuild.Image(hero.transform, "Art", "hud_event", new Vector2(-250f, 20f), new Vector2(250f, 250f)).preserveAspect = true;
@@ -41,7 +42,7 @@ public static class EventLayout
 
         popup._packageArea = Package(body, popup).gameObject;
 
-        var row = UIBuild.Node(body, "Shortcuts", new Vector2(0f, -540f), new Vector2(880f, 260f));
+        var row = UIBuild.Node(body, "Shortcuts", new Vector2(0f, -475f), new Vector2(880f, 260f));
         var shortcuts = new List<(string, string, int, Action)>
         {
             ("RecipeShortcut", "icon_recipe", MissionTexts.EventRecipe, popup.OnClickGoRecipe),
@@ -63,12 +64,15 @@ public static class EventLayout
     /// <summary>The package offer: its title, up to three rewards, how many are left, and the price button.</summary>
     private static RectTransform Package(Transform body, EventPopupCtrl popup)
     {
-        var card = UIBuild.Image(body, "Package", "panel_paper", new Vector2(0f, 50f), new Vector2(880f, 520f));
+        var card = UIBuild.Image(body, "Package", "panel_paper", new Vector2(0f, 15f), new Vector2(880f, 520f));
         var ribbon = UIBuild.Image(card.transform, "Ribbon", "popup_header", new Vector2(0f, 215f), new Vector2(520f, 90f));
         MenuWidgets.Label(ribbon.transform, "Title", MissionTexts.EventPackage, new Vector2(0f, 4f), new Vector2(480f, 70f), 42,
             TextAnchor.MiddleCenter, UIColors.Snow).WithOutline(UIColors.Cocoa, 3f);
-        var badge = UIBuild.Image(card.transform, "Sale", "badge_sale", new Vector2(370f, 200f), new Vector2(130f, 130f));
+        var badge = UIBuild.Image(card.transform, "Sale", "badge_sale", new Vector2(365f, 195f), new Vector2(150f, 150f));
         badge.preserveAspect = true;
+        popup._discountBadge = badge.gameObject;
+        popup._discountText = MenuWidgets.Fitted(badge.transform, "Discount", new Vector2(0f, 2f), new Vector2(110f, 70f), 34, TextAnchor.MiddleCenter, UIColors.Snow)
+            .WithOutline(UIColors.Cocoa, 2f);
 
         var list = card.gameObject.AddComponent<PackageRewardListCtrl>();
         const int slots = 3;
@@ -77,7 +81,7 @@ public static class EventLayout
         list._countTexts = new Text?[slots];
         for (int i = 0; i < slots; i++)
         {
-            var tile = UIBuild.Image(card.transform, "Reward" + i, "panel_inset", new Vector2(-250f + 250f * i, 50f), new Vector2(210f, 210f));
+            var tile = UIBuild.Image(card.transform, "Reward" + i, "panel_inset", new Vector2((i - 1) * RewardStep, 50f), new Vector2(210f, 210f));
             list._itemCenters[i] = tile.gameObject;
             list._iconCtrls[i] = MissionWidgets.ValueIcon(tile.transform, "Icon", new Vector2(0f, 22f), 130f);
             list._countTexts[i] = MenuWidgets.Fitted(tile.transform, "Count", new Vector2(0f, -70f), new Vector2(190f, 52f), 40, TextAnchor.MiddleCenter, UIColors.Ink);

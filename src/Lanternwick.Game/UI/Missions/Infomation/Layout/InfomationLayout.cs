@@ -34,6 +34,10 @@ public static class InfomationLayout
         var root = UIBuild.Stretch(null, BoxTemplateID);
         var go = root.gameObject;
         go.SetActive(false);
+        // While a box speaks, a tap elsewhere does nothing: the screen under it waits to be read about.
+        var blocker = go.AddComponent<Image>();
+        blocker.color = Color.clear;
+        blocker.raycastTarget = true;
         var window = UIBuild.Node(root, "Window", RestPosition, BoxSize);
         var mover = window.gameObject.AddComponent<UIMovingCtrl>();
         mover._targetPosition = [new Vector3(RestPosition, 0f), new Vector3(RestPosition, 0f)];

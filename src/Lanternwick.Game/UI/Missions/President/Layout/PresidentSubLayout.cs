@@ -8,6 +8,7 @@ public static class PresidentSubLayout
 {
     public static readonly Vector2 WindowSize = new(900f, 1440f);
     private static readonly Vector2 ClaimSize = new(440f, 150f);
+    public const float RewardStep = 190f;
 
     public static GameObject Build()
     {
