@@ -13,6 +13,18 @@ internal static class CeoMissionLevel
         return level == current ? data.GetCurrentCeoMissionCount() : 0;
     }
 
+    /// <summary>Item i shows reward i; the items past the list hide (all of them for no list).</summary>
+    public static void FillRewards(PackageRewardItemCtrl?[] items, DataMgr.PackageItemInfo[]? rewards)
+    {
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (items[i] is not { } item) continue;
+            bool shown = rewards is not null && i < rewards.Length;
+            item.SetActive(shown);
+            if (shown) item.Init(rewards![i]);
+        }
+    }
+
     /// <summary>count / target, 0 for a target of nothing.</summary>
     public static float Ratio(int count, int target) => target > 0 ? Math.Clamp((float)count / target, 0f, 1f) : 0f;
 

@@ -43,7 +43,7 @@ public sealed class PresidentMissionBarCtrl : Behaviour
         if (_missionTxt is not null) _missionTxt.text = text.GetUIString(_tableData.titleText);
         if (_missionDescTxt is not null) _missionDescTxt.text = text.GetUIString(_tableData.shortDesc);
         _rewardInfos = _tableData.rewardList.Length == 0 ? null : data.GetRewardItemInfos(_tableData.rewardList);
-        PackageRewardItemCtrl.Fill(_rewardCtrls, _rewardInfos);
+        CeoMissionLevel.FillRewards(_rewardCtrls, _rewardInfos);
         Refresh();
     }
 

@@ -61,7 +61,7 @@ public sealed class PresidentSubPopupCtrl : PopupCtrl
         _countNumber?.SetNumber(count, row.Count);
 
         _rewardInfos = row.rewardList.Length == 0 ? null : data.GetRewardItemInfos(row.rewardList);
-        PackageRewardItemCtrl.Fill(_rewardCtrls, _rewardInfos);
+        CeoMissionLevel.FillRewards(_rewardCtrls, _rewardInfos);
         MissionWidgets.CenterShown(Array.ConvertAll(_rewardCtrls, r => r?.gameObject), PresidentSubLayout.RewardStep);
         string price = CeoMissionLevel.SyncClaimButtons(data, _currentLevel, row, _rewardBTs, _dimBTs);
         bool paidShown = _rewardBTs.Length > 1 && _rewardBTs[1] is { activeSelf: true };
