@@ -18,19 +18,9 @@ public sealed class BadgeTests
         public override string ToString() => Category.ToString();
     }
 
-    private static void PosTarget(DataMgr data)
-    {
-        data.CheckNewdayRecipeRecordMission();
-        int recipe = data.GetRecipeTableIdx(data.GetUnlockedRecipeID(0, 0));
-        while (!data.GetTodayRecipeRecordComplete(0)) data.RecipeReceiptComplete([recipe, 0, -1, 0], 0);
-    }
+    private static void PosTarget(DataMgr data) => PosScreenTests.MeetTarget(data);
 
-    private static void CeoLevelDone(DataMgr data)
-    {
-        data.CheckUnitIDUnlockCeoMission(data.GetInfomationTableTargetUnitID("PresidentMission"));
-        var row = data.GetCeoMissionTableData(0)!;
-        data.AddCeoMissionCount(row.Mission, row.Count);
-    }
+    private static void CeoLevelDone(DataMgr data) => PresidentScreenTests.Finished(1)(data);
 
     private static void FollowersForNextLevel(DataMgr data) =>
         data.AddValue(Value.Follower, data.GetManagerLevelFollower(data.GetCurrentManagerLevel() + 1), false, false);

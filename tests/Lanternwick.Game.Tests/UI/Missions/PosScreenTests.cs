@@ -10,7 +10,7 @@ namespace Lanternwick.Game.Tests.UI.Missions;
 public sealed class PosScreenTests
 {
     /// <summary>Sells the first stage's first dish until today's target is met.</summary>
-    private static void MeetTarget(DataMgr data)
+    internal static void MeetTarget(DataMgr data)
     {
         data.CheckNewdayRecipeRecordMission();
         int recipe = data.GetRecipeTableIdx(data.GetUnlockedRecipeID(0, 0));

@@ -10,7 +10,7 @@ namespace Lanternwick.Game.Tests.UI.Missions;
 public sealed class PresidentScreenTests
 {
     /// <summary>The missions open with their unit and the first <paramref name="levels"/> levels are worked off.</summary>
-    private static Action<DataMgr> Finished(int levels, int claimed = 0) => data =>
+    internal static Action<DataMgr> Finished(int levels, int claimed = 0) => data =>
     {
         data.CheckUnitIDUnlockCeoMission(data.GetInfomationTableTargetUnitID("PresidentMission"));
         for (int level = 0; level < levels; level++)
