@@ -9,4 +9,6 @@ public enum ScriptStepKind
     Key,
     Screenshot,
     Clock,
+    /// <summary>What the tutorial's shown step asks of the player, where its finger points.</summary>
+    Finger,
 }

@@ -18,12 +18,36 @@ public sealed class AnalyticsEventTests
         public bool IsSpecialLogUnit(string unitID, int posNumber) => unitID == "r105" && posNumber == 2;
     }
 
+    /// <summary>The local analytics, saying when the start-up check's answer has been handled on its worker thread.</summary>
+    private sealed class CheckedAnalytics(IAnalyticsService inner) : IAnalyticsService
+    {
+        public readonly ManualResetEventSlim Answered = new();
+
+        public void CheckAndFixDependencies(Action<DependencyStatus> onWorkerThread) =>
+            inner.CheckAndFixDependencies(status =>
+            {
+                onWorkerThread(status);
+                Answered.Set();
+            });
+
+        public void LogEvent(string name, params AnalyticsParameter[] parameters) => inner.LogEvent(name, parameters);
+    }
+
     private static PlugInMgr Start(PlugInRig rig, bool waitForAnalytics)
     {
+        var local = rig.Services;
+        var analytics = new CheckedAnalytics(local.Analytics);
+        OutsideServices.Current = new OutsideServices(local.Context, local.Ads, local.Store, analytics, local.Attribution, local.Auth,
+            local.Database, local.RemoteConfig, local.Notifications, local.Backend, local.CloudSave, local.Credentials, local.Share);
         var mgr = PlugInMgr.Instance!;
         mgr.AnalyticsData = new Progress();
         rig.Run(0.3);
-        if (waitForAnalytics) Assert.True(SpinWait.SpinUntil(mgr.FirebaseInit, 5000));
+        if (waitForAnalytics)
+        {
+            // The answer is due on a frame, then handled on a worker thread: waited for by its signal.
+            for (int frame = 0; frame < 600 && !analytics.Answered.IsSet; frame++) rig.World.Step();
+            Assert.True(analytics.Answered.Wait(TimeSpan.FromSeconds(10)), "the analytics start-up check never answered");
+        }
         return mgr;
     }
 
@@ -110,9 +134,7 @@ public sealed class AnalyticsEventTests
     public void With_analytics_unavailable_purchase_and_reward_ad_events_are_not_sent()
     {
         using var rig = new PlugInRig("""{ "analytics": { "dependencies": "fail:UnavailableMissing" } }""");
-        var mgr = Start(rig, waitForAnalytics: false);
-        rig.Run(0.5);
-        Thread.Sleep(100);
+        var mgr = Start(rig, waitForAnalytics: true);
         Assert.False(mgr.FirebaseInit());
         mgr.FirebaseLog_ShowRewardAd(RewardAdType.FreeStone);
         mgr.Log_Purchased("p");

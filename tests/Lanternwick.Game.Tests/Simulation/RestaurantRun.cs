@@ -23,13 +23,18 @@ internal sealed class RestaurantRun : IDisposable
 
     public DataMgr Data { get; private set; } = null!;
 
-    public RestaurantRun Start()
+    /// <summary>
+    /// Writes the save fixture, lets <paramref name="prepare"/> change it through the manager that
+    /// wrote it and then on disk, and starts the game over the folder.
+    /// </summary>
+    public RestaurantRun Start(Action<DataMgr, string>? prepare = null)
     {
         GameSetting.SetSource(Resources.LoadBytes);
         Lanternwick.Engine.World.Reset();
         AppFiles.DataPath = Dir;
         DataMgr.Instance!.Clock = Clock;
         RestaurantSaveFixture.Write(Dir);
+        prepare?.Invoke(DataMgr.Instance!, Dir);
 
         // A fresh run over that folder, as the title starts one.
         World = new GameWorld();

@@ -95,6 +95,7 @@ public sealed class EveryPopupButtonTests
     /// <summary>The kind's popup opened afresh over a closed stack, once its motion has ended.</summary>
     private static GameObject? Open(RestaurantRun run, PopupMgr popups, Kind kind)
     {
+        DismissOutsideDialogs();
         popups.CloseAllPopup();
         for (int i = 0; i < 60 && popups.IsActive(); i++) run.Step(1 / 60.0);
         popups.OpenPopup(kind, OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);
@@ -103,6 +104,17 @@ public sealed class EveryPopupButtonTests
         if (kind == Kind.Event && !run.Data.GetCarSystemON()) kind = Kind.Event02;
         var shown = popups._popupList[(int)kind];
         return shown is not null && shown.activeInHierarchy ? shown : null;
+    }
+
+    /// <summary>
+    /// An earlier press may have left a stand-in service's own window up (a rewarded ad, a store
+    /// dialog) over everything: the player would close it before going on.
+    /// </summary>
+    private static void DismissOutsideDialogs()
+    {
+        foreach (var ad in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.AdOverlayCtrl>()) ad.OnClickClose();
+        foreach (var dialog in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.PurchaseDialogCtrl>())
+            dialog.Choose(Lanternwick.Game.Shell.PurchaseDialogCtrl.Answer.Cancel);
     }
 
     /// <summary>The paths, below the popup's root, of the buttons it shows that can be pressed.</summary>

@@ -46,6 +46,7 @@ public sealed class ManagerTitleBoot : ITitleBoot
     public void StartDataLoad(Action<string> stepText) => Data.StartLoad(stepText);
     public bool IsDataLoaded => Data._loadDataComplete;
     public string DataLoadFailure => Data.LoadFailure;
+    public string DataFolderProblem => Data.DataFolderProblem;
     public bool IsFirstRun => Data.IsFirstRun();
     public bool AcceptTerms() => Data.AcceptTerms();
     public void SetAcceptTerms() => Data.SetAcceptTerms();

@@ -100,6 +100,7 @@ public sealed partial class TutorialMgr
         if (row.Finger != TutFingerType.None && row.Target != TutTargetType.None && !TargetExists(row.Target))
         {
             Log.Info($"tutorial {row.TutID}: no {row.Target} to point at; the step waiting for {row.WaitType} is passed over");
+            _passedOverCount++;
             if (row.WaitType == TutWaitType.GenCustomer) _pendingCustomer = true;
             HideTextBoxesAndHands();
             return false;
