@@ -1,9 +1,11 @@
 using Lanternwick.Engine;
+using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Data.Saves;
 using Lanternwick.Game.Tests.Foundation;
+using Lanternwick.Game.Tests.Shell;
 
 namespace Lanternwick.Game.Tests.Simulation;
 
@@ -43,6 +45,7 @@ internal sealed class RestaurantRun : IDisposable
             if (level == LogLevel.Error) ErrorLines.Add(line);
         };
         AppFiles.DataPath = Dir;
+        OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
         RequestPathReset();
         Data = DataMgr.Instance!;
         Data.Clock = Clock;
@@ -76,11 +79,10 @@ internal sealed class RestaurantRun : IDisposable
 
     public void Dispose()
     {
+        World?.Dispose();
+        OutsideServices.Reset();
         Log.Sink = _previousSink;
         AppFiles.DataPath = _previousDataPath;
-        InGameMgr.Data = new StandInInGameData();
-        InGameMgr.RestaurantData = null!;
-        World?.Dispose();
         GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Dir, recursive: true); }
         catch (IOException) { }

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 
 namespace Lanternwick.Game.UI;
@@ -243,7 +244,7 @@ public sealed partial class TutorialMgr
 
     public void OnClickTextBox()
     {
-        InGameMgr.Services.PlayFX(2, 1f);
+        SoundMgr.Instance?.PlayFX(2, 1f);
         NoticeTutorialWaitEvent(TutWaitType.TouchTextBox);
     }
 
@@ -254,10 +255,7 @@ public sealed partial class TutorialMgr
         SetActiveDim(-1, true);
     }
 
-    private static void CreateTutorialTrash() => GenTutorialTrash?.Invoke();
-
-    /// <summary>Places the tutorial's trash piece on stage 0 (the trash rules connect it).</summary>
-    public static Action? GenTutorialTrash;
+    private static void CreateTutorialTrash() => InGameMgr.instance?.GenTutorialTrash();
 
     /// <summary>What the running main tutorial's step waits for; null when none runs.</summary>
     internal TutWaitType? CurrentMainWait() =>

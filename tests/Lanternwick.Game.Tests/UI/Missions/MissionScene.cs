@@ -63,7 +63,6 @@ public sealed class MissionScene : IDisposable
         Screen.Set(_backend.Renderer.Width, _backend.Renderer.Height);
 
         new ManagerTitleBoot().CreateManagers();
-        PaymentMgr.ResetForTests();
         PaymentMgr.Instance!.Init();
         PlugInMgr.Instance!.InitAds();
         var resources = ResourceMgr.Instance!;
@@ -250,7 +249,6 @@ public sealed class MissionScene : IDisposable
 
     public void Dispose()
     {
-        PaymentMgr.ResetForTests();
         OutsideServices.Reset();
         _sandbox.Dispose();
     }
