@@ -181,6 +181,8 @@ public class PlayManagerTests
         f.Play();
         var data = f.Data;
         data.SaveDataFile(DataMgr.SaveFileType.Unit, false);
+        // Earlier frames' writes may still be on the writer's thread: count from when they are done.
+        data.WaitForSaves();
         long written = data.SavesWritten;
         f.Mgr.GamePause(true);
         // The recipe file and what was marked before are on disk before the pause returns.

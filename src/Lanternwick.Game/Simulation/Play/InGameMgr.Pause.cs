@@ -14,11 +14,15 @@ public sealed partial class InGameMgr
 
     protected override void OnApplicationQuit() => SaveDataFilesOnPause();
 
-    /// <summary>Going to the background: the recipe file is marked and every marked file is written now, not at the end of a frame that may never come.</summary>
+    /// <summary>
+    /// Going to the background: the recipe file is marked and every marked file is on disk before the
+    /// pause returns, not at the end of a frame that may never come (the writer is waited for).
+    /// </summary>
     private void SaveDataFilesOnPause()
     {
         _dataMgr.SaveDataFile(DataMgr.SaveFileType.Recipe, false);
         _dataMgr.UpdateFileSaveState();
+        _dataMgr.WaitForSaves(DataMgr.QuitPatience);
     }
 
     /// <summary>The money of the stage's offline reward now.</summary>
