@@ -64,6 +64,7 @@ public sealed class PresidentScreenTests
             // Its detail again: no claim to make, nothing more paid.
             s.Click(Bar(s, level));
             Assert.False(s.IsShown("ClaimButton", s.PopupRoot(Kind.PresidentSub)) || s.IsShown("BuyButton", s.PopupRoot(Kind.PresidentSub)));
+            Assert.True(s.IsShown("Claimed", s.PopupRoot(Kind.PresidentSub)));
             s.Popups.ClosePopup();
             s.Settle();
             Assert.Equal(before + rewards[level], s.Value(Value.Gem));

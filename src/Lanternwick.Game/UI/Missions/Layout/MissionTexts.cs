@@ -37,4 +37,5 @@ internal static class MissionTexts
     public const int EventComingSoon = 8633;
     public const int PosEmpty = 8634;
     public const int Close = 8635;
+    public const int CeoClaimed = 8637;
 }

@@ -29,6 +29,8 @@ public sealed class PresidentSubPopupCtrl : PopupCtrl
     public GameObject? _descObj;
     public string _currentDescObjName = "";
     public DataMgr.PackageItemInfo[]? _rewardInfos;
+    /// <summary>The stamp where the claim button was, once the level's reward is taken.</summary>
+    public GameObject? _claimedMark;
 
     public override void SetOption(int[]? options)
     {
@@ -65,6 +67,7 @@ public sealed class PresidentSubPopupCtrl : PopupCtrl
         MissionWidgets.CenterShown(Array.ConvertAll(_rewardCtrls, r => r?.gameObject), PresidentSubLayout.RewardStep);
         string price = CeoMissionLevel.SyncClaimButtons(data, _currentLevel, row, _rewardBTs, _dimBTs);
         bool paidShown = _rewardBTs.Length > 1 && _rewardBTs[1] is { activeSelf: true };
+        _claimedMark?.SetActive(data.IsRewardedCeoMission(_currentLevel));
         _iapTextObj?.SetActive(paidShown);
         if (_iapPriceText is not null) _iapPriceText.text = price;
         if (_iapPriceText_dim is not null) _iapPriceText_dim.text = price;

@@ -41,6 +41,13 @@ public static class PresidentSubLayout
         popup._iapPriceText_dim = Price(paidDim.transform);
         popup._rewardBTs = [free.gameObject, paid.gameObject];
         popup._dimBTs = [MissionFrames.GreyTwin(free.transform, ClaimSize), paidDim];
+
+        var claimed = UIBuild.Node(body, "Claimed", new Vector2(0f, -450f), new Vector2(600f, 150f));
+        UIBuild.Image(claimed, "Stamp", "stamp_done", new Vector2(-200f, 0f), new Vector2(140f, 140f)).preserveAspect = true;
+        MenuWidgets.Label(claimed, "Text", MissionTexts.CeoClaimed, new Vector2(70f, 0f), new Vector2(400f, 100f), 46,
+            TextAnchor.MiddleLeft, UIColors.Leaf).WithOutline(UIColors.Snow, 2f);
+        claimed.gameObject.SetActive(false);
+        popup._claimedMark = claimed.gameObject;
         return frame.Root;
     }
 
