@@ -101,11 +101,17 @@ public sealed class BadgeTests
     [MemberData(nameof(LiveCauses))]
     public void A_cause_met_during_play_lights_its_badge_at_once(string button, string cause)
     {
-        using var s = new MissionScene(cause == "ceo" ? d => d.CheckUnitIDUnlockCeoMission(d.GetInfomationTableTargetUnitID("PresidentMission")) : null);
+        using var s = new MissionScene(cause switch
+        {
+            "ceo" => d => d.CheckUnitIDUnlockCeoMission(d.GetInfomationTableTargetUnitID("PresidentMission")),
+            // The manager is at the level the followers allow: nothing to level up yet.
+            "followers" => d => d.SetCurrentManagerLevel(d.GetPossibleManagerLevel(), false),
+            _ => null,
+        });
         Assert.False(s.Badge(button));
         switch (cause)
         {
-            case "followers": s.Data.AddValue(Value.Follower, s.Data.GetManagerLevelFollower(1), true, false); break;
+            case "followers": s.Data.AddValue(Value.Follower, s.Data.GetManagerLevelFollower(s.Data.GetCurrentManagerLevel() + 1), true, false); break;
             case "sales": PosTarget(s.Data); break;
             default: CeoLevelDone(s.Data); break;
         }

@@ -15,8 +15,7 @@ public sealed class EventSubPopupCtrl : PopupCtrl
     public string _eventID = "";
     public MyNumber? _eventValueCount;
     public EventDateTextCtrl? _dateTxtCtrl;
-    /// <summary>The package offer; the shop screen fills it in.</summary>
-    public Behaviour? _shopPackageCtrl;
+    public ShopPackageCtrl? _shopPackageCtrl;
     public GameObject? _packageDim;
     /// <summary>The event's name on the ribbon and its currency's icon.</summary>
     public Text? _eventNameText;

@@ -15,7 +15,7 @@ public static class MissionHudButtons
     public const string GuideQuestButtonName = "GuideQuestButton";
     private static readonly Vector2 SideButtonSize = new(104f, 104f);
 
-    /// <summary>The badge category of each button of the display that carries one.</summary>
+    /// <summary>The badge category of each button of the display that carries one (a button the display badged itself keeps its own).</summary>
     public static readonly (string Button, NoticeUICategory Category)[] Badges =
     [
         ("ManagerInfoButton", NoticeUICategory.BtNew_ManagerLevel),
@@ -33,16 +33,16 @@ public static class MissionHudButtons
         hud._guidQuesteBTCtr = GuideQuestButtonLayout.Build(main, new Vector2(-430f, -300f), 150f);
         EventButton(main);
         foreach (var (name, category) in Badges)
-            if (FindDeep(main, name) is { } button)
+            if (FindDeep(main, name) is { } button && button.GetComponent<NotiIconCtrl>() is null)
                 MissionWidgets.Badge(button, category, name is "StreetButton" or "ShopButton" ? 48f : 40f);
         if (FindDeep(main, PresidentButtonName)?.GetComponent<PresidentBtCtrl>() is { } president)
             president._notiIconCtrl = president.GetComponent<NotiIconCtrl>();
     }
 
-    /// <summary>The CEO mission button: in the second row of side buttons, there once the missions open.</summary>
+    /// <summary>The CEO mission button: under the side buttons' right end, there once the missions open.</summary>
     private static void President(RectTransform main)
     {
-        var holder = UIBuild.Node(main, "PresidentHolder", new Vector2(-455f, 470f), SideButtonSize);
+        var holder = UIBuild.Node(main, "PresidentHolder", new Vector2(455f, 470f), SideButtonSize);
         var unlock = holder.gameObject.AddComponent<UIUnlockCtrl>();
         unlock._infomationTalbeID = "PresidentMission";
         unlock._autoCheck = true;

@@ -17,7 +17,9 @@ public static class PopupTemplates
         string exit = IdOf(PopupMgr.InGamePopup.Exit);
         if (!Templates.Has(exit)) Templates.Register(exit, BuildExit);
         MenuPopups.Register();
+        ShopPopups.Register();
         CarePopups.Register();
+        OwnerPopups.Register();
         MissionPopups.Register();
     }
 

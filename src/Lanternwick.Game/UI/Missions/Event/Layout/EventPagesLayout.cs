@@ -60,9 +60,12 @@ public static class EventPagesLayout
         popup._currencyIcon = MissionWidgets.ValueIcon(goods.transform, "Icon", new Vector2(-150f, 0f), 84f);
         popup._eventValueCount = UIBuild.Number(goods.transform, "Count", new Vector2(40f, 0f), new Vector2(280f, 56f));
 
-        var package = UIBuild.Image(body, "Package", "panel_paper", new Vector2(0f, -110f), new Vector2(640f, 620f));
-        UIBuild.Image(package.transform, "Picture", "Package_" + packageID, new Vector2(0f, 30f), new Vector2(420f, 420f)).preserveAspect = true;
-        var dim = UIBuild.Image(package.transform, "PackageDim", "ui_round_white", Vector2.Zero, new Vector2(640f, 620f), raycast: true);
+        var data = DataMgr.Instance;
+        var offer = PackageOfferLayout.Card(body, "Package", new Vector2(640f, 700f), data?.GetShopPackageData(data.GetShopPackageIdx(packageID)));
+        offer._packageID = packageID;
+        offer.rectTransform().anchoredPosition = new Vector2(0f, -90f);
+        popup._shopPackageCtrl = offer;
+        var dim = UIBuild.Image(offer.transform, "PackageDim", "ui_round_white", Vector2.Zero, new Vector2(640f, 700f), raycast: true);
         dim.color = UIColors.Dim;
         var lockIcon = UIBuild.Image(dim.transform, "Lock", "icon_lock", Vector2.Zero, new Vector2(160f, 160f));
         lockIcon.preserveAspect = true;
