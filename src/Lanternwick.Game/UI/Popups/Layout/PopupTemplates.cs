@@ -20,6 +20,14 @@ public static class PopupTemplates
         ShopPopups.Register();
         CarePopups.Register();
         OwnerPopups.Register();
+        MissionPopups.Register();
+    }
+
+    /// <summary>Registers a screen's template for its popup kind, unless one is registered already.</summary>
+    public static void Register(PopupMgr.InGamePopup kind, Func<GameObject> build)
+    {
+        string id = IdOf(kind);
+        if (!Templates.Has(id)) Templates.Register(id, build);
     }
 
     /// <summary>The kinds' templates in kind order; a kind that has none yet is null.</summary>
