@@ -24,7 +24,7 @@ public sealed partial class TutorialMgr
     public GameObject? _leftUI;
     public GameObject? _rightUI;
 
-    private static readonly string[] _targetNames = ["UserPR", "MenuBT", "MenuTap_Worker", "MenuTap_Hall", "MenuTap_Kitchen"];
+    private static readonly string[] _targetNames = ["UserPR", "MenuButton", "MenuTap_Worker", "MenuTap_Hall", "MenuTap_Kitchen"];
 
     /// <summary>A screen hands the tutorial a control it may point at (the promotion button, the menu button and tabs).</summary>
     public void RegisterTarget(TutTargetType target, RectTransform rt)
