@@ -134,7 +134,14 @@ public sealed partial class TutorialMgr
     {
         if (_dimImgs[HoleDim] is null) return;
         var target = row.Target != TutTargetType.None ? row.Target : row.WaitType == TutWaitType.UseBT_UserPR ? TutTargetType.UserPR : TutTargetType.None;
-        if (target == TutTargetType.None || !TargetExists(target)) return;
+        if (target == TutTargetType.None || !TargetExists(target))
+        {
+            // Nothing to light up: the last step's hole is filled, so no lit patch stays where it pointed.
+            // The bill is what its step shows: nothing dims it.
+            if (row.WaitType == TutWaitType.CloseReceiptPopup) SetActiveDim(-1, true);
+            else _dimImgs[HoleDim]!.gameObject.SetActive(IsDimShown(0));
+            return;
+        }
         var p = GetTargetPosition(target);
         PlaceHole(new Vector2(p.X, p.Y));
         if (IsDimShown(0)) _dimImgs[HoleDim]!.gameObject.SetActive(false);
