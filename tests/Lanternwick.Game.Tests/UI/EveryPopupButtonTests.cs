@@ -23,6 +23,11 @@ public sealed class EveryPopupButtonTests
         Kind.ItemSub_Worker => [(int)UnitMainCategory.Worker, 0, 0, 0],
         Kind.MenuLock => [(int)UnitMainCategory.Hall, 0, 2, 0],
         Kind.Celebrate => [data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker), 0, 0, 0],
+        Kind.LevelSub => [1],
+        Kind.CollectSub => [(int)UnitMainCategory.Worker, (int)UnitSubCategoryType.Worker_Hall, 0],
+        Kind.CoinRewardAd => [(int)UnitMainCategory.Recipe],
+        Kind.OOTDSub => [(int)RoomPartType.Chair, 1],
+        Kind.Cloth => [(int)UnitMainCategory.Worker, 0, 0],
         _ => null,
     };
 
@@ -32,6 +37,8 @@ public sealed class EveryPopupButtonTests
         using var run = new RestaurantRun().Start();
         // The restaurant holds still: a guest's celebration must not open over the popup being pressed.
         Lanternwick.Game.Foundation.MyTime.Instance!.SetTimeScale(0f);
+        // No guest arrives: a delighted guest's celebration would pop up over the screen being pressed.
+        run.Mgr._prTimeMgr!.enabled = false;
         var popups = PopupMgr.instance!;
         var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
         var failures = new List<string>();

@@ -20,8 +20,11 @@ public static class RestaurantSaveFixture
     /// <summary>Dishes each open stage owns.</summary>
     public const int FirstRecipes = 3;
 
-    /// <summary>Writes the nine save files into <paramref name="dataDir"/> (made if missing); returns what was set up.</summary>
-    public static string Write(string dataDir)
+    /// <summary>
+    /// Writes the nine save files into <paramref name="dataDir"/> (made if missing), after <paramref name="more"/>
+    /// has changed the filled state through the data manager; returns what was set up.
+    /// </summary>
+    public static string Write(string dataDir, Action<DataMgr>? more = null)
     {
         Directory.CreateDirectory(dataDir);
         var previousPath = AppFiles.DataPath;
@@ -35,6 +38,7 @@ public static class RestaurantSaveFixture
             // The first run's files go to disk first, so that they are the backups of the filled ones, as after real play.
             data.WaitForSaves();
             Fill(data);
+            more?.Invoke(data);
             data.SaveAllData();
             if (!data.WaitForSaves(DataMgr.QuitPatience)) throw new IOException("The save files could not be written to " + dataDir);
             return Describe(data);

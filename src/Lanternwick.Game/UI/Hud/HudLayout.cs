@@ -95,18 +95,18 @@ public static class HudLayout
         bar.transform.localScale = new System.Numerics.Vector3(0.8f, 0.8f, 1f);
         var button = UIBuild.Button(bar.transform, "ManagerInfoButton", "Profile_01", new Vector2(150f, 0f), new Vector2(150f, 150f), hud.OnClickManagerInfo);
         bar._icon = (Image)button.targetGraphic!;
+        Badge(button.transform, NoticeUICategory.BtNew_ManagerLevel, new Vector2(54f, 54f));
         return bar;
     }
 
-    /// <summary>The red dot of a button, lit while its category's notice is on.</summary>
-    private static void Badge(Transform button, NoticeUICategory category)
+    /// <summary>The red badge of a notice category at a button's corner, hidden until the data manager raises it.</summary>
+    private static void Badge(Transform button, NoticeUICategory category, Vector2 at)
     {
-        var dot = UIBuild.Image(button, "Badge", "badge_dot", new Vector2(-6f, -6f), new Vector2(46f, 46f));
-        dot.rectTransform.Anchor(1f, 1f);
-        var badge = button.gameObject.AddComponent<NotiIconCtrl>();
-        badge._uiCategory = category;
-        badge._icon = dot.gameObject;
-        dot.gameObject.SetActive(false);
+        var badge = UIBuild.Image(button, "Badge", "badge_dot", at, new Vector2(52f, 52f));
+        badge.gameObject.SetActive(false);
+        var noti = button.gameObject.AddComponent<NotiIconCtrl>();
+        noti._uiCategory = category;
+        noti._icon = badge.gameObject;
     }
 
     /// <summary>A package offer's button: shown while its offer is on sale, with the offer's icon.</summary>
@@ -134,7 +134,8 @@ public static class HudLayout
         {
             var size = i == 2 ? ButtonSize * 1.25f : ButtonSize;
             var button = UIBuild.Button(parent, bottom[i].name, bottom[i].sprite, new Vector2(-400f + 200f * i, -850f), size, bottom[i].click);
-            if (bottom[i].name == "ShopButton") Badge(button.transform, NoticeUICategory.BtNew_Shop);
+            if (bottom[i].name == "ShopButton") Badge(button.transform, NoticeUICategory.BtNew_Shop, new Vector2(54f, 54f));
+            if (bottom[i].name == "CollectionButton") Badge(button.transform, NoticeUICategory.BtNew_Collection, new Vector2(54f, 54f));
         }
         OfferButton(parent, "StarterPackageButton", NoticeUICategory.State_StarterPackageBT, new Vector2(-455f, 470f));
         OfferButton(parent, "PremiumPackageButton", NoticeUICategory.State_PremiumPackageBT, new Vector2(-455f, 340f));

@@ -19,6 +19,7 @@ public static class PopupTemplates
         MenuPopups.Register();
         ShopPopups.Register();
         CarePopups.Register();
+        OwnerPopups.Register();
     }
 
     /// <summary>The kinds' templates in kind order; a kind that has none yet is null.</summary>
