@@ -60,6 +60,29 @@ public sealed class MyNumberTests : IDisposable
         Assert.Equal(expected, Shown(n));
     }
 
+    [Theory]
+    [InlineData(false)]   // copies of a template that never drew (list items, bars made at run time)
+    [InlineData(true)]    // copies of a display that had drawn already
+    public void Copies_made_by_instantiate_each_draw_their_own_number(bool originalDrew)
+    {
+        var original = WorldNumber();
+        original.gameObject.SetActive(originalDrew);
+        if (originalDrew)
+        {
+            original.SetNumber(7, 0);
+            _world.Step();
+        }
+        var copies = new[] { EngineObject.Instantiate(original.gameObject), EngineObject.Instantiate(original.gameObject) }
+            .Select(go => go.GetComponent<MyNumber>()!).ToArray();
+        foreach (var c in copies) c.gameObject.SetActive(true);
+        copies[0].SetNumber(12, 0);
+        copies[1].SetNumber(345, 0);
+        _world.Step();
+        Assert.Equal("12", Shown(copies[0]));
+        Assert.Equal("345", Shown(copies[1]));
+        if (originalDrew) Assert.Equal("7", Shown(original));
+    }
+
     [Fact]
     public void Without_a_minus_sprite_the_zero_glyph_stands_in()
     {

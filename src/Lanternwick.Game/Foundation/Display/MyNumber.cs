@@ -43,7 +43,9 @@ public sealed partial class MyNumber : Behaviour
     private bool _isChangeMultiplyNumber = true;
     private bool _changeNumberPause;
     private MyUtil.ChangeLongNumberInfo _numberChangeInfo;
-    private readonly NumberDrawInfo _drawInfo = new();
+    private NumberDrawInfo _drawInfo = new();
+    // The object whose drawing state _drawInfo is: a copy made by Instantiate still holds its original's.
+    private int _drawInfoOf;
 
     /// <summary>A count started by <see cref="SetChangeTargetNumber"/> reached its target.</summary>
     public event Action? _NoticeNumberChangeEnd;

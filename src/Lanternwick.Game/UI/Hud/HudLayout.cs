@@ -17,6 +17,7 @@ public static class HudLayout
     private static readonly Vector2 ButtonSize = new(150f, 150f);
     private static readonly Vector2 SideButtonSize = new(104f, 104f);
     private static readonly Vector2 OfferButtonSize = new(124f, 124f);
+    private const float BarScale = 0.85f, LeftColumn = -357f, MiddleColumn = -8f, RightColumn = 332f;
 
     public static InGameUIMgr Build()
     {
@@ -35,13 +36,15 @@ public static class HudLayout
         hud._uiCenters = [main.gameObject, bars.gameObject];
         hud._valueBars = bars.gameObject;
 
-        hud._moneyInfoCtrl = Bar<ValueInfoUICtrl>(bars, "MoneyBar", Value.Money, new Vector2(-335f, 890f), hud);
-        hud._gemInfoCtrl = Bar<ValueInfoUICtrl>(bars, "GemBar", Value.Gem, new Vector2(5f, 890f), hud);
-        hud._followerInfoCtrl = Bar<ValueInfoUICtrl>(bars, "FollowerBar", Value.Follower, new Vector2(-335f, 800f), hud, plus: false);
-        hud._flexInfoCtrl = Bar<ValueInfoUICtrl>(bars, "FlexBar", Value.Flex, new Vector2(5f, 800f), hud, plus: false);
-        hud._ticketInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(bars, "TicketBar", Value.AdTicket, new Vector2(-335f, 710f), hud));
-        hud._coinInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(bars, "CoinBar", Value.Coin, new Vector2(5f, 710f), hud));
-        var eventBar = Bar<EventValueInfoUICtrl>(bars, "EventBar", Value.Heart, new Vector2(330f, 710f), hud, plus: false);
+        // Two columns of bars and the manager's level fit the width only a little smaller than a
+        // bar's own size: at full size an icon sits on the plus of the bar beside it.
+        hud._moneyInfoCtrl = Bar<ValueInfoUICtrl>(bars, "MoneyBar", Value.Money, new Vector2(LeftColumn, 890f), hud);
+        hud._gemInfoCtrl = Bar<ValueInfoUICtrl>(bars, "GemBar", Value.Gem, new Vector2(MiddleColumn, 890f), hud);
+        hud._followerInfoCtrl = Bar<ValueInfoUICtrl>(bars, "FollowerBar", Value.Follower, new Vector2(LeftColumn, 800f), hud, plus: false);
+        hud._flexInfoCtrl = Bar<ValueInfoUICtrl>(bars, "FlexBar", Value.Flex, new Vector2(MiddleColumn, 800f), hud, plus: false);
+        hud._ticketInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(bars, "TicketBar", Value.AdTicket, new Vector2(LeftColumn, 710f), hud));
+        hud._coinInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(bars, "CoinBar", Value.Coin, new Vector2(MiddleColumn, 710f), hud));
+        var eventBar = Bar<EventValueInfoUICtrl>(bars, "EventBar", Value.Heart, new Vector2(RightColumn, 710f), hud, plus: false);
         eventBar._valueIconCtrl = eventBar.gameObject.AddComponent<GameValueIconCtrl>();
         eventBar._valueIconCtrl._icons = GameValueIconCtrl.DefaultIcons();
         hud._eventValueInfoCtrl = Sliding(eventBar);
@@ -49,6 +52,7 @@ public static class HudLayout
 
         Buttons(main, hud);
         PromotionHudLayout.Build(main, hud);
+        MissionHudButtons.Build(main, hud);
         hud._alramObjects =
         [
             UIBuild.Button(main, "AlarmLeft", "btn_arrow_left", new Vector2(-470f, -500f), new Vector2(110f, 110f), () => hud.OnClickAlarm(0)).gameObject,
@@ -72,6 +76,7 @@ public static class HudLayout
         int kind = (int)type;
         var bar = ValueBarLayout.Build<T>(parent, name, type, at, plus ? () => hud.OnClickValuePlus(kind) : null);
         if (!plus) bar.SetActiveAddButton(false);
+        bar.transform.localScale = new Vector3(BarScale, BarScale, 1f);
         return bar;
     }
 
@@ -90,7 +95,7 @@ public static class HudLayout
 
     private static ManagerLevelInfoCtrl ManagerIcon(Transform parent, InGameUIMgr hud)
     {
-        var bar = ValueBarLayout.Build<ManagerLevelInfoCtrl>(parent, "ManagerLevel", Value.ManagerLevel, new Vector2(330f, 845f));
+        var bar = ValueBarLayout.Build<ManagerLevelInfoCtrl>(parent, "ManagerLevel", Value.ManagerLevel, new Vector2(RightColumn, 845f));
         bar.SetActiveAddButton(false);
         bar.transform.localScale = new System.Numerics.Vector3(0.8f, 0.8f, 1f);
         var button = UIBuild.Button(bar.transform, "ManagerInfoButton", "Profile_01", new Vector2(150f, 0f), new Vector2(150f, 150f), hud.OnClickManagerInfo);

@@ -22,7 +22,7 @@ public sealed partial class InGameUIMgr
                 HideOptionalBars();
                 break;
             case EventType.CustomerCritical:
-                popups?.OpenPopup(PopupMgr.InGamePopup.Celebrate, [option, 0], PopupMgr.OpenType.Normal, null, false);
+                popups?.OpenPopup(PopupMgr.InGamePopup.Celebrate, CriticalOptions(option), PopupMgr.OpenType.Normal, null, false);
                 break;
             case EventType.CustomerReceipt:
                 BookReceipt(option, stage);
@@ -37,8 +37,12 @@ public sealed partial class InGameUIMgr
                 _loadingBGCtrl?.SetActive(false);
                 _logoCenter?.SetActive(true);
                 break;
+            case EventType.AllCompleteTutorial:
+                _guidQuesteBTCtr?.SetActive(true);
+                break;
             case EventType.LogoEnd:
                 SetActiveUICenters(true);
+                _guidQuesteBTCtr?.SetActive(TutorialMgr.Instance?.IsAllComplete() ?? false);
                 _managerLevelInfoCtrl?.SyncIcon();
                 break;
             case EventType.ChangeStage:
@@ -48,6 +52,15 @@ public sealed partial class InGameUIMgr
                 _prBrodcastCtrl?.SetActive(true, option);
                 break;
         }
+    }
+
+    // PERF: one options array per celebration row, made on its first delight and shared after (popups only read them).
+    private readonly Dictionary<int, int[]> _criticalOptions = new();
+
+    private int[] CriticalOptions(int row)
+    {
+        if (!_criticalOptions.TryGetValue(row, out var options)) _criticalOptions[row] = options = [row, 0];
+        return options;
     }
 
     /// <summary>A cashier took the payment: the sale is booked on its own stage, and flies to the money bar when that stage is shown.</summary>

@@ -10,12 +10,12 @@ public static class MenuPopups
 {
     public static void Register()
     {
-        PopupTemplates.Add(PopupMgr.InGamePopup.Menu, MenuLayout.Build);
-        PopupTemplates.Add(PopupMgr.InGamePopup.ItemSub, UnitInfoLayout.BuildPlace);
-        PopupTemplates.Add(PopupMgr.InGamePopup.ItemSub_Recipe, UnitInfoLayout.BuildRecipe);
-        PopupTemplates.Add(PopupMgr.InGamePopup.ItemSub_Worker, UnitInfoLayout.BuildWorker);
-        PopupTemplates.Add(PopupMgr.InGamePopup.MenuLock, LockLayout.Build);
-        PopupTemplates.Add(PopupMgr.InGamePopup.Celebrate, CelebrationLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Menu, MenuLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.ItemSub, UnitInfoLayout.BuildPlace);
+        PopupTemplates.Register(PopupMgr.InGamePopup.ItemSub_Recipe, UnitInfoLayout.BuildRecipe);
+        PopupTemplates.Register(PopupMgr.InGamePopup.ItemSub_Worker, UnitInfoLayout.BuildWorker);
+        PopupTemplates.Register(PopupMgr.InGamePopup.MenuLock, LockLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Celebrate, CelebrationLayout.Build);
         if (!Templates.Has(CelebratePopupCtrl.EffectTemplateID)) Templates.Register(CelebratePopupCtrl.EffectTemplateID, CelebrationLayout.BuildEffect);
     }
 }

@@ -12,12 +12,12 @@ public static class StreetPopups
 {
     public static void Register()
     {
-        PopupTemplates.Add(PopupMgr.InGamePopup.Street, StreetLayout.Build);
-        PopupTemplates.Add(PopupMgr.InGamePopup.StreetVisit, StreetVisitLayout.Build);
-        PopupTemplates.Add(PopupMgr.InGamePopup.OfflineReward, OfflineRewardLayout.Build);
-        PopupTemplates.Add(PopupMgr.InGamePopup.Garage, GarageLayout.Build);
-        PopupTemplates.Add(PopupMgr.InGamePopup.GarageSub, GarageSubLayout.Build);
-        PopupTemplates.Add(PopupMgr.InGamePopup.CarWash, CarWashLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Street, StreetLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.StreetVisit, StreetVisitLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.OfflineReward, OfflineRewardLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Garage, GarageLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.GarageSub, GarageSubLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.CarWash, CarWashLayout.Build);
         if (DataMgr.Instance is { } data)
         {
             StreetUnitTemplates.Register(data);

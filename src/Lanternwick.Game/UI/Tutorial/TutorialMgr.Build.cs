@@ -17,6 +17,7 @@ public sealed partial class TutorialMgr
         canvas.sortingOrder = 80;
         var mgr = go.AddComponent<TutorialMgr>();
         mgr.BuildView((RectTransform)go.transform);
+        mgr._infomationCtrl = InfomationLayout.BuildHolder(go.transform);
         return mgr;
     }
 
@@ -55,7 +56,8 @@ public sealed partial class TutorialMgr
             _hands[i] = hand.gameObject;
         }
         var skip = UIBuild.Button(_panelRT, "SkipButton", "btn_arrow_right", Vector2.Zero, new Vector2(120f, 120f), OnClickSkip);
-        skip.rectTransform().Anchor(1f, 1f).anchoredPosition = new Vector2(-40f, -220f);
+        // Top right, below the side buttons and the CEO button: higher up it would sit on one of them.
+        skip.rectTransform().Anchor(1f, 1f).anchoredPosition = new Vector2(-30f, -600f);
         _skipButton = skip.gameObject;
         _skipPopup = BuildSkipPopup(_panelRT);
         SetActiveDim(-1, true);

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Lanternwick.Content.Art.Ui;
 
 /// <summary>
-/// The glyphs of the sprite-digit number display: 0-9, comma, minus, the multiplication sign and the
-/// slash of a count out of a total.
+/// The glyphs of the sprite-digit number display: 0-9, comma, minus, the multiplication sign and
+/// the slash of a "count/target".
 /// "num_" glyphs are white on a soft brown rim (tint keeps the rim dark); "nums_" glyphs are plain
 /// white for displays that tint them or add their own outline. "time_d|h|m|s" are the unit letters of
 /// the countdowns, rimmed like "num_".

@@ -20,11 +20,12 @@ public static class PopupTemplates
         ShopPopups.Register();
         CarePopups.Register();
         OwnerPopups.Register();
+        MissionPopups.Register();
         StreetPopups.Register();
     }
 
-    /// <summary>Registers a screen's template for its kind, unless one is registered already.</summary>
-    public static void Add(PopupMgr.InGamePopup kind, Func<GameObject> build)
+    /// <summary>Registers a screen's template for its popup kind, unless one is registered already.</summary>
+    public static void Register(PopupMgr.InGamePopup kind, Func<GameObject> build)
     {
         string id = IdOf(kind);
         if (!Templates.Has(id)) Templates.Register(id, build);

@@ -6,7 +6,7 @@ namespace Lanternwick.Game.UI;
 
 /// <summary>
 /// The purchase button of every screen: a coloured button with the price kind's icon and the price,
-/// and a grey overlay of the same shape that shows while the price cannot be paid.
+/// and a grey overlay of the same shape, under the price, that shows while the price cannot be paid.
 /// </summary>
 public static class PriceButtonLayout
 {
@@ -22,6 +22,8 @@ public static class PriceButtonLayout
         dim.rectTransform.anchorMin = Vector2.Zero;
         dim.rectTransform.anchorMax = Vector2.One;
         dim.rectTransform.sizeDelta = Vector2.Zero;
+        // Under the price: a grey button that cannot be paid yet still shows what it costs, in white.
+        dim.transform.SetSiblingIndex(price.transform.GetSiblingIndex());
         dim.gameObject.SetActive(false);
 
         var pay = button.gameObject.AddComponent<PaymentButtonCtrl>();
