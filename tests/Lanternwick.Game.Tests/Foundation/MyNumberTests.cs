@@ -70,6 +70,22 @@ public sealed class MyNumberTests : IDisposable
     }
 
     [Fact]
+    public void Copies_of_one_template_each_draw_their_own_number()
+    {
+        var template = WorldNumber();
+        template.gameObject.SetActive(false);
+        var copies = new[] { 4L, 52L, 1234L }.Select(v =>
+        {
+            var copy = EngineObject.Instantiate(template);
+            copy.gameObject.SetActive(true);
+            copy.SetNumber(v, 0);
+            return copy;
+        }).ToArray();
+        _world.Step();
+        Assert.Equal(["4", "52", "1,234"], copies.Select(Shown));
+    }
+
+    [Fact]
     public void Without_runtime_slots_only_the_lowest_digits_show()
     {
         var n = WorldNumber(x => { x._digits = 3; x._createRuntime = false; });

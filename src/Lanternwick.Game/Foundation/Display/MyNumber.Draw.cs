@@ -17,6 +17,8 @@ public sealed partial class MyNumber
     {
         if (_isInit) return;
         _numberChangeInfo._isChanging = false;
+        // Its own slots: a copy of a template shares the template's draw info until here.
+        _drawInfo = new NumberDrawInfo();
 
         Transform anchor = _baseAnchor is not null
             ? _baseAnchor.transform

@@ -43,7 +43,8 @@ public sealed partial class MyNumber : Behaviour
     private bool _isChangeMultiplyNumber = true;
     private bool _changeNumberPause;
     private MyUtil.ChangeLongNumberInfo _numberChangeInfo;
-    private readonly NumberDrawInfo _drawInfo = new();
+    // Not readonly: a copy made from a template must not draw into the template's (or a sibling copy's) glyphs.
+    private NumberDrawInfo _drawInfo = new();
 
     /// <summary>A count started by <see cref="SetChangeTargetNumber"/> reached its target.</summary>
     public event Action? _NoticeNumberChangeEnd;
