@@ -45,6 +45,7 @@ public static class HudLayout
 
         Buttons(main, hud);
         PromotionHudLayout.Build(main, hud);
+        InviteHudLayout.Build(main);
         hud._alramObjects =
         [
             UIBuild.Button(main, "AlarmLeft", "btn_arrow_left", new Vector2(-470f, -500f), new Vector2(110f, 110f), () => hud.OnClickAlarm(0)).gameObject,

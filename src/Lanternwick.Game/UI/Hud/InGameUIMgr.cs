@@ -99,6 +99,8 @@ public sealed partial class InGameUIMgr : Behaviour
         if (!Input.backPressed) return;
         var popups = PopupMgr.instance;
         if (popups is null) return;
+        // While the game waits for an answer (a sign-in, a backup, a share sheet) nothing closes under it.
+        if (popups._indicatorCtrl is { } busy && busy.IsActive()) return;
         if (popups.IsActive()) popups.ClosePopup();
         else popups.OpenPopup(PopupMgr.InGamePopup.Exit, null, PopupMgr.OpenType.Normal, null, false);
     }
