@@ -23,6 +23,10 @@ public sealed class EveryPopupButtonTests
         Kind.ItemSub_Worker => [(int)UnitMainCategory.Worker, 0, 0, 0],
         Kind.MenuLock => [(int)UnitMainCategory.Hall, 0, 2, 0],
         Kind.Celebrate => [data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker), 0, 0, 0],
+        Kind.ReplaceData => [(int)ReplaceDataPopupCtrl.DataPopupType.Delete],
+        Kind.RankingDetail => [(int)Lanternwick.Game.Shell.ServerMgr.RankingType.Follower, 0],
+        Kind.Post => [1, 0],
+        Kind.InviteReward => [0],
         _ => null,
     };
 
@@ -34,6 +38,8 @@ public sealed class EveryPopupButtonTests
         var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
         var failures = new List<string>();
         int kinds = 0, pressed = 0;
+        // Support mail, terms and store links would start the desktop's opener: here nothing is launched.
+        using var noOpener = new NoOpener();
 
         for (int k = 0; k < PopupMgr.PopupKindCount; k++)
         {
@@ -97,10 +103,18 @@ public sealed class EveryPopupButtonTests
     {
         popups.CloseAllPopup();
         for (int i = 0; i < 60 && popups.IsActive(); i++) run.Step(1 / 60.0);
+        WaitOutIndicator(run, popups);
         popups.OpenPopup(kind, OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);
         for (int i = 0; i < 40; i++) run.Step(1 / 60.0);
+        WaitOutIndicator(run, popups);
         var shown = popups._popupList[(int)kind];
         return shown is not null && shown.activeInHierarchy ? shown : null;
+    }
+
+    /// <summary>A screen that waits for an outside service shows the busy indicator over everything until it answers.</summary>
+    private static void WaitOutIndicator(RestaurantRun run, PopupMgr popups)
+    {
+        for (int i = 0; i < 600 && popups._indicatorCtrl is { } busy && busy.IsActive(); i++) run.Step(1 / 60.0);
     }
 
     /// <summary>The paths, below the popup's root, of the buttons it shows that can be pressed.</summary>
@@ -118,5 +132,15 @@ public sealed class EveryPopupButtonTests
         for (var x = t; x is not null && x != root; x = x.parent) names.Add(x.name);
         names.Reverse();
         return string.Join("/", names);
+    }
+
+    /// <summary>While it lives, a link the game opens reaches no desktop program.</summary>
+    private sealed class NoOpener : IDisposable
+    {
+        private readonly Action<System.Diagnostics.ProcessStartInfo> _launcher = Device.Launcher;
+
+        public NoOpener() => Device.Launcher = _ => { };
+
+        public void Dispose() => Device.Launcher = _launcher;
     }
 }

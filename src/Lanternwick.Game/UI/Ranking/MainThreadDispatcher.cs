@@ -10,6 +10,8 @@ public sealed class MainThreadDispatcher : Behaviour
 {
     private static readonly Queue<Action> executionQueue = new();
     private static MainThreadDispatcher? instance;
+    // The world the remembered instance lives in: a new world (a new run, a test) finds or makes its own.
+    private static World? _world;
     // PERF: the drain takes the actions out under the lock into this list and runs them outside it,
     // so an action may append (it runs in the same drain) and no thread waits on a running action.
     private readonly List<Action> _draining = new();
@@ -17,7 +19,8 @@ public sealed class MainThreadDispatcher : Behaviour
     /// <summary>The remembered instance, else the one in the scene, else a new one.</summary>
     public static MainThreadDispatcher Instance()
     {
-        if (instance is { IsDestroyed: false }) return instance;
+        if (instance is { IsDestroyed: false } && ReferenceEquals(_world, World.Current)) return instance;
+        _world = World.Current;
         instance = FindObjectOfType<MainThreadDispatcher>() ?? new GameObject(nameof(MainThreadDispatcher)).AddComponent<MainThreadDispatcher>();
         return instance;
     }

@@ -19,16 +19,14 @@ public static partial class RankingLayout
         float left = -size.X * 0.5f;
         if (medal is >= 1 and <= 3) UIBuild.Image(rt, "Medal", "rank_" + medal, new Vector2(left + 62f, 0f), new Vector2(88f, 88f)).preserveAspect = true;
         else bar._rankNumber = UIBuild.Number(rt, "Rank", new Vector2(left + 62f, 0f), new Vector2(100f, 46f), MyNumber.HAlignment.Center, digits: 4);
-        var ring = UIBuild.Image(rt, "Ring", "ui_round_white", new Vector2(left + 170f, 0f), new Vector2(size.Y - 12f, size.Y - 12f));
-        ring.color = UIColors.Butter;
-        bar._profileIconImg = UIBuild.Image(ring.transform, "Profile", "Profile_01", Vector2.Zero, new Vector2(size.Y - 22f, size.Y - 22f));
+        bar._profileIconImg = UIBuild.Image(rt, "Profile", "Profile_01", new Vector2(left + 170f, 0f), new Vector2(size.Y - 16f, size.Y - 16f));
         bar._profileIconImg.preserveAspect = true;
         bar._nickNameTxt = UserText(rt, "Nickname", new Vector2(left + 370f, 0f), new Vector2(300f, 70f), 38);
         for (int t = 0; t < _boardValues.Length; t++)
         {
             var kind = UIBuild.Node(rt, "Score" + t, new Vector2(size.X * 0.5f - 150f, 0f), new Vector2(270f, 60f));
-            UIBuild.Image(kind, "Icon", "icon_" + _boardValues[t] + "_small", new Vector2(-110f, 0f), new Vector2(52f, 52f)).preserveAspect = true;
-            bar._categoryScores[t] = UIBuild.Number(kind, "Number", new Vector2(25f, 0f), new Vector2(210f, 40f), MyNumber.HAlignment.Right, digits: 12);
+            UIBuild.Image(kind, "Icon", "icon_" + _boardValues[t] + "_small", new Vector2(-118f, 0f), new Vector2(50f, 50f)).preserveAspect = true;
+            bar._categoryScores[t] = UIBuild.Number(kind, "Number", new Vector2(30f, 0f), new Vector2(210f, 34f), MyNumber.HAlignment.Right, digits: 12);
             bar._categoryObjs[t] = kind.gameObject;
             kind.gameObject.SetActive(t == 0);
         }

@@ -14,18 +14,19 @@ public static partial class RankingLayout
         var frame = LanguageLayout.Frame<RankingDetailPopupCtrl>("RankingDetailPopup", new Vector2(860f, 1060f), DetailTitle);
         var popup = (RankingDetailPopupCtrl)frame.Ctrl;
         var body = frame.Body;
-        popup._profileRing = UIBuild.Image(body, "Ring", "ui_round_white", new Vector2(0f, 300f), new Vector2(250f, 250f));
-        popup._profileRing.color = UIColors.Butter;
-        popup._profileIcon = UIBuild.Image(popup._profileRing.transform, "Profile", "Profile_01", Vector2.Zero, new Vector2(226f, 226f));
+        var glow = UIBuild.Image(body, "Glow", "fx_rays", new Vector2(0f, 300f), new Vector2(330f, 330f));
+        glow.color = UIColors.Butter.WithAlpha(0.7f);
+        popup._profileIcon = UIBuild.Image(body, "Profile", "Profile_01", new Vector2(0f, 300f), new Vector2(220f, 220f));
         popup._profileIcon.preserveAspect = true;
+        popup._profileRing = UIBuild.Image(body, "Ring", "tut_ring", new Vector2(0f, 300f), new Vector2(262f, 262f));
         popup._nickName = UserText(body, "Nickname", new Vector2(0f, 120f), new Vector2(700f, 80f), 54, TextAnchor.MiddleCenter);
         popup._managerLevelName = MenuWidgets.Fitted(body, "Level", new Vector2(0f, 50f), new Vector2(700f, 60f), 38, TextAnchor.MiddleCenter, UIColors.Bark);
         for (int i = 0; i < _boardValues.Length; i++)
         {
             var row = UIBuild.Image(body, "Value" + i, "panel_paper", new Vector2(0f, -60f - 120f * i), new Vector2(720f, 104f)).rectTransform;
             UIBuild.Image(row, "Icon", "icon_" + _boardValues[i], new Vector2(-300f, 0f), new Vector2(80f, 80f)).preserveAspect = true;
-            LanguageLayout.Text(row, "Label", 1800 + (int)_boardValues[i], new Vector2(-130f, 0f), new Vector2(240f, 70f), 38, TextAnchor.MiddleLeft);
-            popup._numbers[i] = UIBuild.Number(row, "Number", new Vector2(170f, 0f), new Vector2(320f, 48f), MyNumber.HAlignment.Right);
+            LanguageLayout.Text(row, "Label", 1800 + (int)_boardValues[i], new Vector2(-150f, 0f), new Vector2(200f, 70f), 36, TextAnchor.MiddleLeft);
+            popup._numbers[i] = UIBuild.Number(row, "Number", new Vector2(180f, 0f), new Vector2(300f, 40f), MyNumber.HAlignment.Right);
         }
         return frame.Root;
     }

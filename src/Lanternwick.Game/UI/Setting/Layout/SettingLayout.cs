@@ -68,6 +68,8 @@ public static partial class SettingLayout
     {
         var button = UIBuild.Button(row, name, "toggle_off", new Vector2(RowWidth * 0.5f - ToggleSize.X * 0.5f - 30f, 0f), ToggleSize, onClick);
         ((Image)button.targetGraphic!).preserveAspect = true;
+        // A switch sounds only as its setting says: turning effects off must not click.
+        EngineObject.DestroyImmediate(button.GetComponent<ButtonPressSound>());
         var on = UIBuild.Image(button.transform, "On", "toggle_on", Vector2.Zero, ToggleSize);
         on.preserveAspect = true;
         return on.gameObject;
