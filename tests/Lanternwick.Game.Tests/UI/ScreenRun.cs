@@ -42,6 +42,7 @@ internal sealed class ScreenRun : IDisposable
     }
 
     public string Dir => _run.Dir;
+    public Lanternwick.Game.Tests.Data.Saves.FakeClock Clock => _run.Clock;
     public DataMgr Data => _run.Data;
     public InGameMgr Mgr => InGameMgr.instance ?? throw new InvalidOperationException("no play manager");
     public PopupMgr Popups => PopupMgr.instance ?? throw new InvalidOperationException("no popup manager");
