@@ -13,5 +13,8 @@ public static class GameStartup
         Shell.ShellScenes.Register();
         Shell.ShareSheetPresenter.Register(Engine.Services.OutsideServices.Current);
         Data.DataMgr.RegisterReportFields();
+        Simulation.InGameMgr.RegisterReportFields();
+        UI.PopupMgr.RegisterReportFields();
+        UI.TutorialMgr.RegisterReportFields();
     }
 }

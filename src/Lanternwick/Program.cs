@@ -22,12 +22,7 @@ public static class Program
         ScriptPlayer? script = null;
         if (options.ScriptPath is { } scriptPath)
         {
-            string text;
-            try { text = File.ReadAllText(scriptPath); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                return Usage(stderr, $"cannot read the script '{scriptPath}': {e.Message}");
-            }
+            if (!ScriptFile.TryRead(scriptPath, out var text, out error)) return Usage(stderr, error);
             if (!ScriptParser.TryParse(text, scriptPath, out var steps, out error)) return Usage(stderr, error);
             script = new ScriptPlayer(steps);
         }

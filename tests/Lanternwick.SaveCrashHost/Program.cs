@@ -7,7 +7,8 @@ namespace Lanternwick.SaveCrashHost;
 /// <summary>
 /// Usage: --data-dir DIR --key KEY --iv IV. Loads the saves in DIR, prints "ready N", then sets the
 /// counter N + 1, N + 2 ... into a field of each of the nine files and writes them through the data
-/// manager's end-of-frame pass, printing "saved N" after each completed pass, until it is killed.
+/// manager's end-of-frame pass and its writer thread, printing "saved N" once the writer has put all
+/// nine on disk, until it is killed.
 /// </summary>
 public static class Program
 {
@@ -39,7 +40,7 @@ public static class Program
             Counter.Write(mgr, n);
             for (int i = 0; i < (int)SaveFileType.max; i++) mgr.SaveDataFile((SaveFileType)i, false);
             World.Current.Tick();
-            if (!mgr.AllFilesSaved()) continue;
+            if (!mgr.WaitForSaves() || !mgr.AllFilesSaved()) continue;
             stdout.WriteLine("saved " + n);
             stdout.Flush();
         }

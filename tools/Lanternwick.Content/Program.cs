@@ -8,7 +8,8 @@ public static class Program
     /// lanternwick-content [data|art|sound] [--check] [--balance] [--assets DIR]: with no step named,
     /// every step runs. --check writes nothing and exits 1 when the committed assets differ from what
     /// would be written or the data is broken; --balance prints the greedy-player run of the tables.
-    /// --make-save DIR writes a data folder with every stage open and the tutorial done, for play and bug reports.
+    /// --make-save DIR writes a data folder with every stage open, the tutorial done and the terms accepted,
+    /// for play and bug reports.
     /// </summary>
     public static int Main(string[] args)
     {

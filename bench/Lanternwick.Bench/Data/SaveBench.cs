@@ -8,7 +8,7 @@ using static Lanternwick.Game.Data.DataMgr;
 namespace Lanternwick.Bench.Data;
 
 /// <summary>
-/// Writing all nine save files (cipher, temp file forced to disk, read back, backup and rename) and
+/// Writing all nine save files (cipher, temp file forced to disk, read back, backup, rename and folder flush) and
 /// loading them, for a mid-game state: five open stages, 60 workers, 80 recipes, 300 units, trash.
 /// The size of the nine files is printed at setup.
 /// </summary>
@@ -33,6 +33,7 @@ public class SaveBench
         _mgr.InitPlayerData();
         Fill(_mgr);
         _mgr.SaveAllData();
+        _mgr.WaitForSaves();
         long bytes = _fileNames.Sum(n => new FileInfo(Path.Combine(_root, n.TrimStart('/'))).Length);
         Console.WriteLine($"// nine save files: {bytes} bytes");
     }
@@ -45,8 +46,13 @@ public class SaveBench
         catch (IOException) { }
     }
 
+    /// <summary>All nine through the writer thread, to the last folder flush.</summary>
     [Benchmark]
-    public void WriteAllNine() => _mgr.SaveAllData();
+    public void WriteAllNine()
+    {
+        _mgr.SaveAllData();
+        _mgr.WaitForSaves();
+    }
 
     [Benchmark]
     public void LoadAllNine()

@@ -85,6 +85,19 @@ public class RestaurantFrameBenchmark
         World.Current.Tick();
     }
 
+    /// <summary>
+    /// The update half of a frame in which a sale is booked: the value and recipe files are marked, as
+    /// the booking marks them, and the end-of-frame pass saves them. What the frame itself waits for.
+    /// </summary>
+    [Benchmark]
+    public void FrameUpdateWithSale()
+    {
+        var data = DataMgr.Instance!;
+        data.SaveDataFile(DataMgr.SaveFileType.GameValue, false);
+        data.SaveDataFile(DataMgr.SaveFileType.Recipe, false);
+        FrameUpdate();
+    }
+
     /// <summary>The draw half: culling, sorting and the renderer calls (which draw nothing headless).</summary>
     [Benchmark]
     public void FrameDraw() => RenderPipeline.DrawFrame(_renderer);

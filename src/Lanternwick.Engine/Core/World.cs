@@ -17,9 +17,15 @@ public sealed partial class World
 
     public static World Current => _current ??= new World();
 
-    /// <summary>Throws the whole world away and starts an empty one with a fresh clock.</summary>
+    /// <summary>
+    /// Throws the whole world away and starts an empty one with a fresh clock. Nothing of the old
+    /// world runs again, but work that behaviours handed to threads of their own is finished first
+    /// (<see cref="Discarded"/>), so that it cannot land in the new world.
+    /// </summary>
     public static World Reset()
     {
+        var old = _current;
+        old?.Discarded?.Invoke();
         _current = new World();
         Time.Reset();
         MainThread.Clear();
@@ -40,6 +46,9 @@ public sealed partial class World
 
     /// <summary>Called once per frame after LateUpdate: the data manager writes its marked files here.</summary>
     public event Action? EndOfFrame;
+
+    /// <summary>The world is thrown away without being destroyed (<see cref="Reset"/>): threads of its behaviours finish and stop.</summary>
+    public event Action? Discarded;
 
     /// <summary>Objects alive in loaded scenes and the persistent scene (templates excluded).</summary>
     public int ObjectCount

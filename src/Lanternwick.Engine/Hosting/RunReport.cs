@@ -2,10 +2,14 @@ namespace Lanternwick.Engine;
 
 /// <summary>
 /// Values the game adds to the run report written at exit. A provider returns a number, text, list or
-/// dictionary; a null answer (or a provider that throws) leaves its field out of the report.
+/// dictionary; a null answer (or a provider that throws) leaves its field out of the report, and
+/// <see cref="Null"/> writes the field as JSON null (known, and empty).
 /// </summary>
 public static class RunReport
 {
-    /// <summary>Report field name -> value at exit. The game registers "state", "values", "served", "savesWritten".</summary>
+    /// <summary>Report field name -> value at exit. The game registers "state", "stage", "popup", "popupKinds", "tutorial", "values", "served", "savesWritten".</summary>
     public static Dictionary<string, Func<object?>> Providers { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>A provider's answer for a field the game knows to be empty ("no popup is open"): written as null.</summary>
+    public static readonly object Null = new();
 }

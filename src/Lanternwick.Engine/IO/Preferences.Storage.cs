@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Lanternwick.Engine;
 
@@ -11,83 +12,73 @@ public static partial class Preferences
     private const string FloatSection = "float";
     private const string StringSection = "string";
 
+    private const int MaxFileBytes = 1 << 20;
+
     private static void EnsureLoaded()
     {
         if (_loaded) return;
         _loaded = true;
         _dirty = false;
 
-        var bytes = AppFiles.ReadAllBytes(FileName);
-        if (bytes is null)
+        if (AppFiles.GetFullPath(FileName) is not { } path) return;
+        // A file that cannot be used is set aside as prefs.json.bad (logged); the store starts empty.
+        var root = OwnJsonFile.Read(path, "the preferences", MaxFileBytes);
+        if (root is null) return;
+        if (!TryRead(root))
         {
-            if (AppFiles.Exists(FileName))
-                Log.Error($"cannot read {FileName}; starting with empty preferences, the file is left as it is until the next save");
-            return;
+            _ints.Clear();
+            _floats.Clear();
+            _strings.Clear();
+            OwnJsonFile.SetAside(path, "the preferences", "it is damaged: not a map of sections");
         }
-        if (TryParse(bytes)) return;
-
-        _ints.Clear();
-        _floats.Clear();
-        _strings.Clear();
-        // The damaged file stays untouched until a save replaces it; the copy survives that save.
-        AppFiles.WriteAllBytesAtomic(DamagedCopyName, bytes);
-        Log.Error($"{FileName} is damaged; starting with empty preferences, a copy is kept as {DamagedCopyName}");
     }
 
-    private static bool TryParse(byte[] bytes)
+    private static bool TryRead(JsonNode root)
     {
-        try
+        if (root is not JsonObject sections) return false;
+        int skipped = 0;
+        foreach (var (name, section) in sections)
         {
-            using var document = JsonDocument.Parse(bytes);
-            var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object) return false;
-            int skipped = 0;
-            foreach (var section in root.EnumerateObject())
+            if (section is not JsonObject entries) return false;
+            foreach (var (key, value) in entries)
             {
-                if (section.Value.ValueKind != JsonValueKind.Object) return false;
-                foreach (var entry in section.Value.EnumerateObject())
-                {
-                    if (!TryAdd(section.Name, entry.Name, entry.Value)) skipped++;
-                }
+                if (value is null || !TryAdd(name, key, value)) skipped++;
             }
-            if (skipped > 0) Log.Warning($"{FileName}: skipped {skipped} entries of the wrong type");
-            return true;
         }
-        catch (JsonException)
-        {
-            return false;
-        }
+        if (skipped > 0) Log.Warning($"{FileName}: skipped {skipped} entries of the wrong type");
+        return true;
     }
 
-    private static bool TryAdd(string section, string key, JsonElement value)
+    private static bool TryAdd(string section, string key, JsonNode value)
     {
+        var kind = value.GetValueKind();
         switch (section)
         {
-            case IntSection when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var i):
+            case IntSection when kind == JsonValueKind.Number && value.AsValue().TryGetValue(out int i):
                 RemoveUnlocked(key);
                 _ints[key] = i;
                 return true;
-            case FloatSection when TryReadFloat(value, out var f):
+            case FloatSection when TryReadFloat(value, kind, out var f):
                 RemoveUnlocked(key);
                 _floats[key] = f;
                 return true;
-            case StringSection when value.ValueKind == JsonValueKind.String:
+            case StringSection when kind == JsonValueKind.String:
                 RemoveUnlocked(key);
-                _strings[key] = value.GetString()!;
+                _strings[key] = value.GetValue<string>();
                 return true;
             default:
                 return false;
         }
     }
 
-    private static bool TryReadFloat(JsonElement value, out float result)
+    private static bool TryReadFloat(JsonNode value, JsonValueKind kind, out float result)
     {
         result = 0f;
-        return value.ValueKind switch
+        return kind switch
         {
-            JsonValueKind.Number => value.TryGetSingle(out result),
+            JsonValueKind.Number => value.AsValue().TryGetValue(out result),
             // JSON has no NaN or infinity; those are written as text.
-            JsonValueKind.String => float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out result),
+            JsonValueKind.String => float.TryParse(value.GetValue<string>(), NumberStyles.Float, CultureInfo.InvariantCulture, out result),
             _ => false,
         };
     }

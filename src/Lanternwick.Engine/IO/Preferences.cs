@@ -8,7 +8,7 @@ namespace Lanternwick.Engine;
 public static partial class Preferences
 {
     public const string FileName = "prefs.json";
-    public const string DamagedCopyName = "prefs.json.bad";
+    public const string DamagedCopyName = FileName + OwnJsonFile.SetAsideSuffix;
 
     private static readonly object _lock = new();
     private static readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);

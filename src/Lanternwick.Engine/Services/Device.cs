@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Lanternwick.Engine.Services;
 
 namespace Lanternwick.Engine;
 
@@ -36,8 +37,9 @@ public static class Device
     internal static Action<ProcessStartInfo> Launcher { get; set; } = StartProcess;
 
     /// <summary>
-    /// Opens an http, https or mailto link with xdg-open. Any other text is refused. Never throws;
-    /// false when refused or when the opener could not be started (logged).
+    /// Opens an http, https or mailto link with xdg-open, found on PATH. Any other text is refused.
+    /// Never throws; false when refused or when the opener is missing or could not be started
+    /// (logged with the link, so that it can still be opened by hand).
     /// </summary>
     public static bool OpenUrl(string url)
     {
@@ -57,13 +59,16 @@ public static class Device
         }
         catch (Exception e)
         {
-            Log.Error($"cannot open '{SafePath.ForLog(uri.AbsoluteUri)}': {e.Message}");
+            Log.Error($"cannot open '{SafePath.ForLog(uri.AbsoluteUri)}' (open it by hand): {e.Message}");
             return false;
         }
     }
 
+    // Started by the full path found on PATH: a bare name would first try the working folder.
     private static void StartProcess(ProcessStartInfo start)
     {
+        start.FileName = ProcessRunner.Instance.Find(start.FileName)
+            ?? throw new FileNotFoundException($"{start.FileName} is not installed");
         using var process = Process.Start(start);
     }
 }

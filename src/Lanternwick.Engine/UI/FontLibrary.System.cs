@@ -1,5 +1,5 @@
-using System.ComponentModel;
 using System.Diagnostics;
+using Lanternwick.Engine.Services;
 
 namespace Lanternwick.Engine;
 
@@ -50,37 +50,34 @@ public static partial class FontLibrary
     private static (string families, string file)? FcMatch(string name)
     {
         if (_fontconfigMissing) return null;
-        var psi = new ProcessStartInfo("fc-match")
+        // Found on PATH by full path: a bare name would start an fc-match lying in the working folder.
+        if (ProcessRunner.Instance.Find("fc-match") is not { } program)
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            CreateNoWindow = true,
-        };
+            _fontconfigMissing = true;
+            Log.Warning($"fontconfig is not installed; only fonts under {FontsRoot} can be used");
+            return null;
+        }
+        var psi = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, CreateNoWindow = true };
         // An argument list, never a shell line: the name comes from data.
         psi.ArgumentList.Add("-f");
         psi.ArgumentList.Add("%{family}\n%{file}");
         psi.ArgumentList.Add(name);
-        try
+        var result = ProcessRunner.Instance.Run(psi, null, _fcMatchTimeout);
+        if (result.ExitCode == -1)
         {
-            using var p = Process.Start(psi);
-            if (p is null) return null;
-            var output = p.StandardOutput.ReadToEndAsync();
-            if (!p.WaitForExit(5000))
+            if (result.Error == ProcessRunner.TimedOut)
             {
-                p.Kill();
                 Log.Warning($"fc-match did not answer for '{SafePath.ForLog(name)}'");
                 return null;
             }
-            var lines = output.Result.Split('\n');
-            if (p.ExitCode != 0 || lines.Length < 2 || lines[1].Length == 0) return null;
-            return (lines[0], lines[1].Trim());
-        }
-        catch (Exception e) when (e is Win32Exception or InvalidOperationException or IOException)
-        {
             _fontconfigMissing = true;
-            Log.Warning($"fontconfig is not available ({e.Message}); only fonts under {FontsRoot} can be used");
+            Log.Warning($"fontconfig cannot be used ({result.Error}); only fonts under {FontsRoot} can be used");
             return null;
         }
+        var lines = result.Output.Split('\n');
+        if (result.ExitCode != 0 || lines.Length < 2 || lines[1].Length == 0) return null;
+        return (lines[0], lines[1].Trim());
     }
+
+    private static readonly TimeSpan _fcMatchTimeout = TimeSpan.FromSeconds(5);
 }

@@ -12,7 +12,7 @@ internal static class LaunchOptionsParser
           --headless        no window and no audio
           --frames N        exit after N frames
           --fixed-step      every frame counts 1/60 s and the loop does not sleep
-          --script FILE     play input steps from FILE (wait, tap, hold, drag, key, screenshot)
+          --script FILE     play input steps from FILE (wait, tap, hold, drag, key, finger, screenshot)
           --report FILE     write a JSON summary of the run to FILE at exit
           --deeplink URI    the link the game was opened with
         """;

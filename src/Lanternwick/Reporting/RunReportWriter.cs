@@ -10,7 +10,8 @@ namespace Lanternwick.Reporting;
 internal static class RunReportWriter
 {
     /// <summary>Provider fields in the order they are written, after "scene"; any others follow at the end.</summary>
-    private static readonly string[] _ordered = ["state", "frames", "values", "served", "savesWritten"];
+    private static readonly string[] _ordered =
+        ["state", "frames", "stage", "popup", "popupKinds", "tutorial", "values", "served", "savesWritten"];
 
     /// <summary>The game's part of the report, read while the game still runs (before quit tears it down).</summary>
     public static Dictionary<string, object> CollectProviders()
@@ -91,6 +92,7 @@ internal static class RunReportWriter
     private static void WriteValue(Utf8JsonWriter json, string name, object value)
     {
         json.WritePropertyName(name);
-        JsonSerializer.Serialize(json, value, value.GetType());
+        if (ReferenceEquals(value, RunReport.Null)) json.WriteNullValue();
+        else JsonSerializer.Serialize(json, value, value.GetType());
     }
 }

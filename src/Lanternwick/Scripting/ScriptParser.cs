@@ -66,6 +66,10 @@ internal static class ScriptParser
             case "key":
                 if (!Count(words, 1, "key NAME", out why)) return false;
                 return Key(words[1], number, out step, out why);
+            case "finger":
+                if (!Count(words, 0, "finger alone (it does what the tutorial's step asks)", out why)) return false;
+                step = new ScriptStep(ScriptStepKind.Finger, number, Frames: 1);
+                return true;
             case "screenshot":
                 string path = line[words[0].Length..].Trim();
                 if (path.Length == 0) return Bad("screenshot needs a file name", out why);
@@ -73,7 +77,7 @@ internal static class ScriptParser
                 why = "";
                 return true;
             default:
-                return Bad($"unknown step '{words[0]}' (wait, tap, hold, drag, key, screenshot)", out why);
+                return Bad($"unknown step '{words[0]}' (wait, tap, hold, drag, key, finger, screenshot)", out why);
         }
     }
 

@@ -6,7 +6,8 @@ namespace Lanternwick.Scripting;
 /// <summary>
 /// Plays script steps into the loop's input, one frame at a time. While it plays, the pointer is the
 /// script's; a tap presses in one frame and releases in the next, a hold or drag releases the frame
-/// after its last. Screenshots are taken once the frame is drawn.
+/// after its last. Screenshots are taken once the frame is drawn. A finger step becomes, when it
+/// begins, the gesture the tutorial's shown step asks for; a hold it makes lasts as long as that step needs.
 /// </summary>
 internal sealed class ScriptPlayer
 {
@@ -16,6 +17,10 @@ internal sealed class ScriptPlayer
     private bool _releasePending;
     private Vector2 _lastPoint;
     private string? _screenshotDue;
+    // What the current finger step turned into when it began.
+    private ScriptStep _fingerGesture;
+    // The tutorial step a finger's hold serves; -1 when the step is not such a hold.
+    private int _holdFor = -1;
 
     public ScriptPlayer(IReadOnlyList<ScriptStep> steps) => _steps = steps;
 
@@ -47,6 +52,11 @@ internal sealed class ScriptPlayer
         if (_index >= _steps.Count) return;
 
         var step = _steps[_index];
+        if (step.Kind == ScriptStepKind.Finger)
+        {
+            if (_frameInStep == 0) BeginFinger(step, input);
+            step = _fingerGesture;
+        }
         input.PointerPosition = ToWindow(_lastPoint, input);
         switch (step.Kind)
         {
@@ -58,7 +68,12 @@ internal sealed class ScriptPlayer
                 input.PointerPosition = ToWindow(_lastPoint, input);
                 input.PointerHeld = true;
                 input.PointerPressedThisFrame = _frameInStep == 0;
-                if (_frameInStep == step.Frames - 1) _releasePending = true;
+                if (_frameInStep == step.Frames - 1 || HoldDone(input))
+                {
+                    _releasePending = true;
+                    NextStep();
+                    return;
+                }
                 break;
             case ScriptStepKind.Key:
                 PressKey(step, input);
@@ -67,12 +82,31 @@ internal sealed class ScriptPlayer
                 _screenshotDue = step.Path;
                 break;
         }
-        if (++_frameInStep >= Math.Max(1, step.Frames))
-        {
-            _index++;
-            _frameInStep = 0;
-        }
+        if (++_frameInStep >= Math.Max(1, step.Frames)) NextStep();
     }
+
+    private void NextStep()
+    {
+        _index++;
+        _frameInStep = 0;
+        _holdFor = -1;
+    }
+
+    /// <summary>Turns a finger step into the gesture the tutorial asks for, or into one idle frame and a warning.</summary>
+    private void BeginFinger(ScriptStep step, InputState input)
+    {
+        if (TutorialFinger.TryRead(step.Line, input.ScreenWidth, input.ScreenHeight, out var gesture, out _holdFor, out string why))
+        {
+            _fingerGesture = gesture;
+            return;
+        }
+        Log.Warning($"script line {step.Line}: finger does nothing: {why}");
+        _fingerGesture = new ScriptStep(ScriptStepKind.Wait, step.Line, Frames: 1);
+    }
+
+    // The frame after the press the game has seen it: from then on the hold ends once its step no longer needs it.
+    private bool HoldDone(InputState input) =>
+        _holdFor >= 0 && _frameInStep > 0 && !TutorialFinger.HoldStillNeeded(_holdFor, input.ScreenWidth, input.ScreenHeight);
 
     internal void OnFrameDrawn(IRenderer renderer)
     {

@@ -8,4 +8,6 @@ public enum ScriptStepKind
     Drag,
     Key,
     Screenshot,
+    /// <summary>What the tutorial's shown step asks of the player, where its finger points.</summary>
+    Finger,
 }

@@ -78,7 +78,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"int\": 5}")]
     [InlineData("")]
     [InlineData("\u0001\u00ff garbage")]
-    public void A_damaged_file_starts_empty_is_kept_aside_and_is_replaced_only_by_the_next_save(string content)
+    public void A_damaged_file_starts_empty_is_set_aside_and_is_replaced_by_the_next_save(string content)
     {
         File.WriteAllText(PrefsFile, content);
         var original = File.ReadAllBytes(PrefsFile);
@@ -86,10 +86,11 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(0, Preferences.GetInt("SelectedLang"));
         Assert.Equal(1, _box.LinesContaining("is damaged"));
         Assert.Equal(original, File.ReadAllBytes(DamagedCopy));
+        Assert.False(File.Exists(PrefsFile));
 
-        // Reading, or saving with nothing changed, leaves the damaged file as it was.
+        // Saving with nothing changed writes nothing.
         Preferences.Save();
-        Assert.Equal(original, File.ReadAllBytes(PrefsFile));
+        Assert.False(File.Exists(PrefsFile));
 
         Preferences.SetInt("SelectedLang", 4);
         Assert.True(Preferences.Save());

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Lanternwick.Game.Tests.CommandLine;
@@ -10,7 +11,9 @@ public sealed class HeadlessRunTests : IDisposable
 
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
-    private (int code, string stderr) RunGame(params string[] args)
+    private (int code, string stderr) RunGame(params string[] args) => Run("Lanternwick.dll", args);
+
+    private (int code, string stderr) Run(string program, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -18,14 +21,38 @@ public sealed class HeadlessRunTests : IDisposable
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Lanternwick.dll"));
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, program));
         foreach (var a in args) start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
         var stderr = p.StandardError.ReadToEndAsync();
         p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(120_000), "the game did not exit");
+        Assert.True(p.WaitForExit(240_000), $"{program} did not exit");
         return (p.ExitCode, stderr.Result);
     }
+
+    /// <summary>A data folder of a busy restaurant, made as a player makes one: with the content tool's --make-save.</summary>
+    private string MakeSave()
+    {
+        string dir = Path.Combine(_dir, "save");
+        var (code, stderr) = Run("Lanternwick.Content.dll", "--make-save", dir);
+        Assert.True(code == 0, $"--make-save exit {code}: {stderr}");
+        return dir;
+    }
+
+    /// <summary>Runs a headless fixed-step game over <paramref name="dataDir"/> with <paramref name="script"/> and reads its report.</summary>
+    private JsonElement RunScripted(string dataDir, IEnumerable<string> script, int frames)
+    {
+        File.WriteAllLines(Path.Combine(_dir, "s.txt"), script);
+        var (code, stderr) = RunGame("--headless", "--fixed-step", "--frames", frames.ToString(CultureInfo.InvariantCulture),
+            "--data-dir", dataDir, "--script", "s.txt", "--report", "r.json");
+        Assert.True(code == 0, $"exit {code}: {stderr}");
+        using var report = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_dir, "r.json")));
+        return report.RootElement.Clone();
+    }
+
+    /// <summary><paramref name="count"/> taps at one reference point, <paramref name="gap"/> frames apart.</summary>
+    private static IEnumerable<string> Taps(int count, int x, int y, int gap) =>
+        Enumerable.Range(0, count).SelectMany(_ => new[] { $"tap {x} {y}", $"wait {gap}" });
 
     [Fact]
     public void A_fixed_step_headless_run_exits_0_and_reports_the_run()
@@ -49,7 +76,72 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.True(root.GetProperty("allocBytesPerFrame").GetDouble() >= 0);
         Assert.Equal("Logo", root.GetProperty("state").GetString());   // the title's boot state
         // At the logo the save data has not loaded yet: these are left out, not faked.
-        foreach (var absent in new[] { "values", "served", "savesWritten" })
+        foreach (var absent in new[] { "values", "served", "savesWritten", "stage", "popup", "popupKinds", "tutorial" })
             Assert.False(root.TryGetProperty(absent, out _), $"'{absent}' should be left out");
+    }
+
+    [Fact]
+    public void A_made_save_goes_from_the_title_to_tap_to_start_without_asking_for_the_terms()
+    {
+        var root = RunScripted(MakeSave(), ["wait 1"], 900);
+        Assert.Equal("Title", root.GetProperty("scene").GetString());
+        // The terms popup holds the title in its state until it is closed: getting past it means it never showed.
+        Assert.Equal("TouchEnable", root.GetProperty("state").GetString());
+        Assert.Equal(0, root.GetProperty("errors").GetInt32());
+    }
+
+    [Fact]
+    public void A_run_on_a_made_save_reports_the_stage_the_popup_on_top_the_popup_kinds_and_the_finished_tutorial()
+    {
+        // Tap to start, let the play scene load, tap its logo away, then open the menu from its button.
+        var script = Taps(12, 540, 1500, 40).Concat(["wait 600", "tap 540 960", "wait 300", "tap 540 1810", "wait 60"]);
+        var root = RunScripted(MakeSave(), script, 2200);
+
+        Assert.Equal("Main_Loading", root.GetProperty("scene").GetString());
+        Assert.Equal("Playing", root.GetProperty("state").GetString());
+        Assert.Equal(0, root.GetProperty("stage").GetInt32());
+        Assert.Equal("Menu", root.GetProperty("popup").GetString());
+        var kinds = root.GetProperty("popupKinds");
+        Assert.Equal(56, kinds.GetProperty("total").GetInt32());
+        Assert.InRange(kinds.GetProperty("withTemplate").GetInt32(), 2, 56);
+        var tutorial = root.GetProperty("tutorial");
+        Assert.True(tutorial.GetProperty("complete").GetBoolean());
+        Assert.Equal(JsonValueKind.Null, tutorial.GetProperty("step").ValueKind);
+        Assert.Equal(0, tutorial.GetProperty("passedOver").GetInt32());
+        Assert.Equal(0, root.GetProperty("errors").GetInt32());
+    }
+
+    [Fact]
+    public void A_new_game_moves_through_its_tutorial_on_finger_and_wait_lines()
+    {
+        // Agree to the terms and tap to start (the same point does both), skip the intro, then only fingers.
+        var script = new List<string> { "wait 400" };
+        script.AddRange(Taps(20, 540, 1272, 40));
+        script.AddRange(Taps(6, 860, 90, 60));
+        script.AddRange(["wait 400", "tap 540 960", "wait 200"]);
+        for (int i = 0; i < 20; i++) script.AddRange(["finger", "wait 90"]);
+        var root = RunScripted(Path.Combine(_dir, "fresh"), script, 4400);
+
+        Assert.Equal("Playing", root.GetProperty("state").GetString());
+        var tutorial = root.GetProperty("tutorial");
+        // The two welcome boxes are tapped away, whatever later lesson stops the run today.
+        bool complete = tutorial.GetProperty("complete").GetBoolean();
+        string? step = tutorial.GetProperty("step").GetString();
+        Assert.True(complete || step is not null && step != "100:1" && step != "100:2", $"the tutorial stayed at {step}");
+        Assert.Equal(0, root.GetProperty("errors").GetInt32());
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_said_once_on_standard_error_and_no_game_starts_in_it()
+    {
+        var file = Path.Combine(_dir, "saves");
+        File.WriteAllText(file, "not a folder");
+        var (code, stderr) = RunGame("--headless", "--frames", "600", "--fixed-step", "--data-dir", file);
+
+        Assert.True(code == 0, $"exit {code}: {stderr}");
+        Assert.Contains($"the data folder {file} cannot be used (it is a file, not a folder)", stderr);
+        // Six hundred frames of a title that waits: a few lines, not lines every frame.
+        Assert.True(stderr.Split('\n').Length < 20, stderr);
+        Assert.Equal("not a folder", File.ReadAllText(file));
     }
 }

@@ -46,4 +46,19 @@ public sealed class RunReportWriterTests : IDisposable
         Assert.Contains("broken", doc.RootElement.GetProperty("errorLines")[0].GetString());
         Assert.DoesNotContain("NaN", Encoding.UTF8.GetString(json));
     }
+
+    [Fact]
+    public void Where_the_game_knows_a_field_is_empty_it_is_written_as_null_among_the_known_fields()
+    {
+        RunReport.Providers["popup"] = () => RunReport.Null;
+        RunReport.Providers["stage"] = () => 2;
+        RunReport.Providers["tutorial"] = () => new Dictionary<string, object?> { ["complete"] = false, ["step"] = null, ["passedOver"] = 1 };
+
+        using var doc = JsonDocument.Parse(RunReportWriter.Build("Main_Loading", 7, new FrameStats(), RunReportWriter.CollectProviders()));
+        var root = doc.RootElement;
+        Assert.Equal(["scene", "frames", "stage", "popup", "tutorial"], root.EnumerateObject().Select(p => p.Name).Take(5));
+        Assert.Equal(JsonValueKind.Null, root.GetProperty("popup").ValueKind);
+        Assert.Equal(JsonValueKind.Null, root.GetProperty("tutorial").GetProperty("step").ValueKind);
+        Assert.Equal(1, root.GetProperty("tutorial").GetProperty("passedOver").GetInt32());
+    }
 }

@@ -20,6 +20,8 @@ public class ScriptParserTests
         { "key backspace", new ScriptStep(ScriptStepKind.Key, 1, Frames: 1, Key: ScriptKey.Backspace) },
         { "key Q", new ScriptStep(ScriptStepKind.Key, 1, Frames: 1, Key: ScriptKey.Letter, Letter: 'Q') },
         { "screenshot shots/title screen.png", new ScriptStep(ScriptStepKind.Screenshot, 1, Path: "shots/title screen.png") },
+        { "finger", new ScriptStep(ScriptStepKind.Finger, 1, Frames: 1) },
+        { "  Finger   # what the tutorial asks", new ScriptStep(ScriptStepKind.Finger, 1, Frames: 1) },
     };
 
     [Theory]
@@ -56,6 +58,8 @@ public class ScriptParserTests
     [InlineData("key shift", "one letter")]
     [InlineData("key ab", "one letter")]
     [InlineData("screenshot", "needs a file name")]
+    [InlineData("finger 540 960", "expected finger alone")]
+    [InlineData("finger tap", "expected finger alone")]
     public void A_bad_line_names_the_file_the_line_and_the_fault(string line, string message)
     {
         Assert.False(ScriptParser.TryParse($"wait 1\n{line}\nwait 1", "s.txt", out _, out string error));
@@ -83,5 +87,52 @@ public class ScriptParserTests
         var stderr = new StringWriter();
         Assert.Equal(Program.ExitUsage, Program.Run(["--script", "/nonexistent/steps.txt"], stderr));
         Assert.Contains("cannot read the script", stderr.ToString());
+    }
+
+    public static TheoryData<string, string> RefusedScripts => new()
+    {
+        // what the script is, what the refusal says
+        { "/dev/zero", "is not text (it holds control character 0)" },
+        { "/dev/urandom", "is not text" },
+        { "over the limit", "is larger than 4 MiB" },
+        { "binary", "is not text (it holds control character 0)" },
+        { "latin-1", "is not text (not UTF-8)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedScripts))]
+    public void A_script_too_large_or_not_text_exits_2_with_the_reason(string script, string reason)
+    {
+        string path = script.StartsWith('/') ? script : Path.Combine(Path.GetTempPath(), $"lanternwick-script-{Guid.NewGuid():N}.txt");
+        if (script == "over the limit") File.WriteAllText(path, string.Concat(Enumerable.Repeat("wait 1\n", ScriptFile.MaxBytes / 7 + 1)));
+        if (script == "binary") File.WriteAllBytes(path, [(byte)'w', (byte)'a', 0, 1, 2]);
+        if (script == "latin-1") File.WriteAllBytes(path, [(byte)'w', (byte)'a', (byte)'i', (byte)'t', 0xE9, (byte)'\n']);
+        try
+        {
+            var stderr = new StringWriter();
+            Assert.Equal(Program.ExitUsage, Program.Run(["--headless", "--script", path], stderr));
+            Assert.Contains($"the script '{path}' {reason}", stderr.ToString());
+        }
+        finally
+        {
+            if (!script.StartsWith('/')) File.Delete(path);
+        }
+    }
+
+    [Fact]
+    public void A_script_at_the_limit_is_read_whole()
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"lanternwick-script-{Guid.NewGuid():N}.txt");
+        var line = "wait 1\n";
+        var text = "\uFEFF" + string.Concat(Enumerable.Repeat(line, (ScriptFile.MaxBytes - 3) / line.Length));
+        File.WriteAllText(path, text + new string('#', ScriptFile.MaxBytes - 3 - (text.Length - 1)));
+        try
+        {
+            Assert.Equal(ScriptFile.MaxBytes, new FileInfo(path).Length);
+            Assert.True(ScriptFile.TryRead(path, out var read, out var error), error);
+            Assert.True(ScriptParser.TryParse(read, path, out var steps, out error), error);
+            Assert.Equal((ScriptFile.MaxBytes - 3) / line.Length, steps.Count);
+        }
+        finally { File.Delete(path); }
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using static Lanternwick.Game.Shell.PlugInMgr;
 
@@ -9,21 +10,48 @@ namespace Lanternwick.Game.Tests.Shell;
 [Collection("World")]
 public sealed class AnalyticsEventTests
 {
-    private sealed class Progress : IAnalyticsData
+    /// <summary>A player at manager level 4 with two stages open, 1234 money and 56 gems.</summary>
+    private static DataMgr Progress(PlugInRig rig)
     {
-        public int GetCurrentManagerLevel() => 4;
-        public int UnlockedStageCount() => 2;
-        public long GetMoney() => 1234;
-        public long GetGem() => 56;
-        public bool IsSpecialLogUnit(string unitID, int posNumber) => unitID == "r105" && posNumber == 2;
+        var data = PlayerData.LoadFrom(rig.Data);
+        string second = data._tableLookups._streetMenuUnits[1][0][0];
+        data.AddUnlockUnit(second, UnitSubCategoryType.Street_Building, 1, 0, false);
+        data._gameValueInfo._values[(int)DataMgr.GameValueType.ManagerLevel].SetValue(4);
+        data._gameValueInfo._values[(int)DataMgr.GameValueType.Money].SetValue(1234);
+        data._gameValueInfo._values[(int)DataMgr.GameValueType.Gem].SetValue(56);
+        return data;
+    }
+
+    /// <summary>The local analytics, saying when the start-up check's answer has been handled on its worker thread.</summary>
+    private sealed class CheckedAnalytics(IAnalyticsService inner) : IAnalyticsService
+    {
+        public readonly ManualResetEventSlim Answered = new();
+
+        public void CheckAndFixDependencies(Action<DependencyStatus> onWorkerThread) =>
+            inner.CheckAndFixDependencies(status =>
+            {
+                onWorkerThread(status);
+                Answered.Set();
+            });
+
+        public void LogEvent(string name, params AnalyticsParameter[] parameters) => inner.LogEvent(name, parameters);
     }
 
     private static PlugInMgr Start(PlugInRig rig, bool waitForAnalytics)
     {
+        var local = rig.Services;
+        var analytics = new CheckedAnalytics(local.Analytics);
+        OutsideServices.Current = new OutsideServices(local.Context, local.Ads, local.Store, analytics, local.Attribution, local.Auth,
+            local.Database, local.RemoteConfig, local.Notifications, local.Backend, local.CloudSave, local.Credentials, local.Share);
         var mgr = PlugInMgr.Instance!;
-        mgr.AnalyticsData = new Progress();
+        Progress(rig);
         rig.Run(0.3);
-        if (waitForAnalytics) Assert.True(SpinWait.SpinUntil(mgr.FirebaseInit, 5000));
+        if (waitForAnalytics)
+        {
+            // The answer is due on a frame, then handled on a worker thread: waited for by its signal.
+            for (int frame = 0; frame < 600 && !analytics.Answered.IsSet; frame++) rig.World.Step();
+            Assert.True(analytics.Answered.Wait(TimeSpan.FromSeconds(10)), "the analytics start-up check never answered");
+        }
         return mgr;
     }
 
@@ -36,12 +64,14 @@ public sealed class AnalyticsEventTests
     {
         using var rig = new PlugInRig();
         var mgr = Start(rig, waitForAnalytics: true);
+        // A unit the log-unit table marks: its unlock is sent a second time, as the special event.
+        var special = DataMgr.Instance!._tableLinker._logUnitTable.DataList[0];
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");   // a comma locale must not leak into the numbers
         try
         {
             mgr.Log_FirstOpen();
-            mgr.FirebaseLog_UnlockUnit("r105", 2);
+            mgr.FirebaseLog_UnlockUnit(special.ID, special.posIdx);
             mgr.Log_OpenStage(3);
             mgr.Log_LevelUp(4);
             mgr.FirebaseLog_SpecialMenu(1, "r201");
@@ -60,8 +90,8 @@ public sealed class AnalyticsEventTests
         var analytics = rig.Analytics().Select(e => e.name + "{" + Params(e.values) + "}").ToList();
         Assert.Equal(
         [
-            "unlock_unit{unitID=r105,posIdx=2,voskmoney=1234}",
-            "unlock_unit_special{unitID=r105,posIdx=2,voskmoney=1234}",
+            $"unlock_unit{{unitID={special.ID},posIdx={special.posIdx},voskmoney=1234}}",
+            $"unlock_unit_special{{unitID={special.ID},posIdx={special.posIdx},voskmoney=1234}}",
             "openstage{stage=3}",
             "use_specialmenu{slotIdx=1,recipeID=r201,gem=56}",
             "tutorial_skip{managerLevel=4,currentStage=2}",
@@ -110,9 +140,7 @@ public sealed class AnalyticsEventTests
     public void With_analytics_unavailable_purchase_and_reward_ad_events_are_not_sent()
     {
         using var rig = new PlugInRig("""{ "analytics": { "dependencies": "fail:UnavailableMissing" } }""");
-        var mgr = Start(rig, waitForAnalytics: false);
-        rig.Run(0.5);
-        Thread.Sleep(100);
+        var mgr = Start(rig, waitForAnalytics: true);
         Assert.False(mgr.FirebaseInit());
         mgr.FirebaseLog_ShowRewardAd(RewardAdType.FreeStone);
         mgr.Log_Purchased("p");

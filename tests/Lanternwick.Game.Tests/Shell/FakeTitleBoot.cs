@@ -10,7 +10,7 @@ internal sealed class FakeTitleBoot : ITitleBoot
     public readonly TaskCompletionSource OnlineServices = new();
 
     public bool DataLoaded, FirstRun = true, TermsAccepted, FxOn = true, AdsReady = true, ResourcesLoaded = true;
-    public string DataFailure = "", ResourceFailure = "";
+    public string DataFailure = "", ResourceFailure = "", FolderProblem = "";
     public bool LimitVersion, NewVersion;
 
     private void Call(string name) => Calls.Add(name);
@@ -21,6 +21,7 @@ internal sealed class FakeTitleBoot : ITitleBoot
     public void StartDataLoad(Action<string> stepText) { Call("StartDataLoad"); stepText("( Load Table Data )"); }
     public bool IsDataLoaded => DataLoaded;
     public string DataLoadFailure => DataFailure;
+    public string DataFolderProblem => FolderProblem;
     public bool IsFirstRun => FirstRun;
     public bool AcceptTerms() => TermsAccepted;
     public void SetAcceptTerms() { Call("SetAcceptTerms"); TermsAccepted = true; }

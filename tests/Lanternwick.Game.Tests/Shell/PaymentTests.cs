@@ -1,13 +1,17 @@
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using static Lanternwick.Game.Data.DataMgr;
 
 namespace Lanternwick.Game.Tests.Shell;
 
+/// <summary>The payment door over the player's data and the shipped shop: item 0 a store product, item 5 none, package 3 one.</summary>
 [Collection("World")]
 public sealed class PaymentTests : IDisposable
 {
+    private const int Package = PaymentMgr._PACKAGEIDX + 3;
+
     private PlugInRig _rig = null!;
-    private readonly FakePaymentData _data = new();
+    private DataMgr _data = null!;
     private readonly FakePaymentPopups _popups = new();
     private readonly List<bool> _results = new();
     private PaymentMgr _pay = null!;
@@ -15,9 +19,8 @@ public sealed class PaymentTests : IDisposable
     private void Start(string services = "{}", bool ads = false)
     {
         _rig = new PlugInRig(services);
-        PaymentMgr.ResetForTests();
+        _data = PlayerData.LoadFrom(_rig.Data);
         _pay = PaymentMgr.Instance!;
-        _pay.Data = _data;
         _pay.Popups = _popups;
         _pay.Init();
         if (ads) PlugInMgr.Instance!.InitAds();
@@ -26,11 +29,26 @@ public sealed class PaymentTests : IDisposable
 
     public void Dispose()
     {
-        PaymentMgr.ResetForTests();
         _rig?.Dispose();
     }
 
     private void Pay(PriceType type, long price = 0, int shopIdx = -1) => _pay.PaymentAttempt(type, price, shopIdx, _results.Add);
+
+    private string PackageID => _data.GetShopPackageMarketID(Package - PaymentMgr._PACKAGEIDX);
+
+    private void SetValue(GameValueType type, long count) => _data._gameValueInfo._values[(int)type].SetValue(count);
+
+    private bool Marked(SaveFileType file) => _data._fileStateInfo![(int)file]._needSave;
+
+    /// <summary>Nothing waits to be written: what was marked is on disk.</summary>
+    private bool NothingMarked() => Enumerable.Range(0, (int)SaveFileType.max).All(i => !_data._fileStateInfo![i]._needSave);
+
+    /// <summary>The package's rewards came in: its ad tickets are added to what there was.</summary>
+    private long PackageTickets() => _data.GetShopPackageRewardInfos(Package - PaymentMgr._PACKAGEIDX).Where(r => r._rewardType == GameValueType.AdTicket).Sum(r => (long)r._rewardCount);
+
+    private string Ui(int id) => _data.GetUIString(id);
+
+    private string UiWith(int id, string value) => _data.GetStringWithID(id, value);
 
     [Theory]
     [InlineData(PriceType.Money, GameValueType.Money)]
@@ -41,18 +59,20 @@ public sealed class PaymentTests : IDisposable
     public void A_currency_price_is_spent_when_there_is_enough_and_refused_otherwise(PriceType type, GameValueType value)
     {
         Start();
-        _data.Values[value] = 49;
+        SetValue(value, 49);
+        _data.UpdateFileSaveState();
         Pay(type, 50);
         Assert.Empty(_results);
-        Assert.Equal(49, _data.Values[value]);
-        Assert.Equal(["toast not enough " + type], _popups.Shown);
+        Assert.Equal(49, _data.GetValue(value));
+        Assert.Equal(["toast " + _data.GetNotEnoughString(type)], _popups.Shown);
         Assert.Equal(PaymentMgr.RefusalSound, SoundMgr.Instance!._addList[0]);
+        Assert.False(Marked(SaveFileType.GameValue));
 
-        _data.Values[value] = 50;
+        SetValue(value, 50);
         Pay(type, 50);
         Assert.Equal([true], _results);
-        Assert.Equal(0, _data.Values[value]);
-        Assert.Equal(["use " + value + " 50", "mark"], _data.Calls);
+        Assert.Equal(0, _data.GetValue(value));
+        Assert.True(Marked(SaveFileType.GameValue));
     }
 
     [Fact]
@@ -65,23 +85,34 @@ public sealed class PaymentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(9999, "item_9999")]
-    [InlineData(0, "gem_pack_1")]
-    [InlineData(10003, "pkg_3")]
-    [InlineData(20002, "ceo_2")]
-    public void A_shop_index_names_its_store_product(int shopIdx, string product) => Assert.Equal(product, new PaymentMgr { Data = _data }.GetProductID(shopIdx));
+    [InlineData(9999, "")]
+    [InlineData(0, "lw.gem.80")]
+    [InlineData(5, "")]
+    [InlineData(10003, "lw.pack.weekly")]
+    [InlineData(20005, "lw.ceo.5")]
+    public void A_shop_index_names_its_store_product(int shopIdx, string product)
+    {
+        Start();
+        Assert.Equal(product, _pay.GetProductID(shopIdx));
+    }
 
     [Theory]
     [InlineData("success", true, "")]
-    [InlineData("fail:UserCancelled", false, "error ui100 UserCancelled")]
-    [InlineData("fail:PaymentDeclined", false, "error ui100 PaymentDeclined")]
-    [InlineData("cancel", false, "error ui100 UserCancelled")]
+    [InlineData("fail:UserCancelled", false, "UserCancelled")]
+    [InlineData("fail:PaymentDeclined", false, "PaymentDeclined")]
+    [InlineData("cancel", false, "UserCancelled")]
     public void A_store_purchase_pays_once_or_fails_with_its_reason_and_always_closes_the_indicator(string outcome, bool paid, string error)
     {
         Start($$"""{ "store": { "purchase": "{{outcome}}" } }""");
-        Pay(PriceType.Cash, 0, 10003);
+        // The caller grants the goods when told the payment went through.
+        _results.Clear();
+        _pay.PaymentAttempt(PriceType.Cash, 0, Package, ok =>
+        {
+            _results.Add(ok);
+            _data.AddValue(GameValueType.AdTicket, PackageTickets(), true, true);
+        });
         Assert.True(_popups.IndicatorOpen);
-        Assert.Equal("busy ui104", _popups.Shown[0]);
+        Assert.Equal("busy " + Ui(PaymentMgr.UITextPurchasing), _popups.Shown[0]);
         _rig.Run(2.0);
         Assert.False(_popups.IndicatorOpen);
         Assert.Equal(paid ? [true] : [], _results);
@@ -89,11 +120,15 @@ public sealed class PaymentTests : IDisposable
         Assert.Null(_pay.PaymentResultCallback);
         if (paid)
         {
-            Assert.Equal(["save now"], _data.Calls);   // the goods are on disk before the store forgets the purchase
+            Assert.Equal(PackageTickets(), _data.GetValue(GameValueType.AdTicket));
             Assert.Contains(_rig.Attribution(), e => e.name == "af_purchase");
-            Assert.Equal(1999, Engine.Preferences.GetInt("Log_IAPTotalPrice"));
+            Assert.Equal(_data.GetIAPPrice(PackageID), Engine.Preferences.GetInt("Log_IAPTotalPrice"));
+            // The goods are on disk before the store forgets the purchase: written as it completes, not at the frame's end.
+            _pay.PaymentResultCallback = _ => _data.AddValue(GameValueType.AdTicket, 1, true, true);
+            _pay.OnPurchaseSucceed();
+            Assert.True(NothingMarked());
         }
-        else Assert.Equal(error, _popups.Shown[^1]);
+        else Assert.Equal(error.Length == 0 ? "" : "error " + UiWith(PaymentMgr.UITextPurchaseFailed, error), _popups.Shown[^1]);
     }
 
     [Fact]
@@ -102,7 +137,7 @@ public sealed class PaymentTests : IDisposable
         Start();
         Pay(PriceType.Cash, 0, 5);   // an item with no store id
         Assert.False(_popups.IndicatorOpen);
-        Assert.Equal("error ui100 ProductUnavailable", _popups.Shown[^1]);
+        Assert.Equal("error " + UiWith(PaymentMgr.UITextPurchaseFailed, "ProductUnavailable"), _popups.Shown[^1]);
         Assert.Empty(_results);
     }
 
@@ -113,17 +148,19 @@ public sealed class PaymentTests : IDisposable
     {
         _popups.Available = popupsAvailable;
         Start("""{ "store": { "init": "fail:PurchasingUnavailable" } }""");
-        Assert.Equal("error ui100 PurchasingUnavailable", _popups.Shown[^1]);
+        Assert.Equal("error " + UiWith(PaymentMgr.UITextPurchaseFailed, "PurchasingUnavailable"), _popups.Shown[^1]);
         Pay(PriceType.Cash, 0, 0);
         Assert.Equal([false], _results);
-        Assert.Equal("error ui175", _popups.Shown[^1]);
+        Assert.Equal("error " + Ui(PaymentMgr.UITextStoreUnavailable), _popups.Shown[^1]);
     }
 
     [Fact]
     public void Purchases_owed_at_start_are_granted_and_saved_and_the_pre_order_stays_owed()
     {
-        Start($$"""{ "store": { "pendingAtStart": ["pkg_3", "{{IAPAdapter._preOderRewardID}}"] } }""");
-        Assert.Equal(["grant pkg_3", "save now"], _data.Calls);
+        Start($$"""{ "store": { "pendingAtStart": ["lw.pack.weekly", "{{IAPAdapter._preOderRewardID}}"] } }""");
+        // The package's tickets are in the wallet and on disk.
+        Assert.Equal(PackageTickets(), _data.GetValue(GameValueType.AdTicket));
+        Assert.True(NothingMarked());
         Assert.True(_pay.GetPreOrderRewardInfo());
         Assert.Contains(_rig.Attribution(), e => e.name == "af_purchase");
     }
@@ -134,19 +171,19 @@ public sealed class PaymentTests : IDisposable
         Start("""{ "store": { "purchase": { "outcome": "success", "delay": 0.5 } } }""");
         Pay(PriceType.Cash, 0, 0);
         // The store hands over an owed package while the gems are being bought.
-        var owed = new Engine.Services.StorePurchase(_rig.Services.Store.WithId("pkg_3")!, "t-owed");
+        var owed = new Engine.Services.StorePurchase(_rig.Services.Store.WithId(PackageID)!, "t-owed");
         _pay._iapAdt!.ProcessPurchase(owed);
         Assert.Empty(_results);
-        Assert.Equal("gem_pack_1", _pay._currentBuyProductID);
-        Assert.Equal("grant pkg_3", _data.Calls[0]);
+        Assert.Equal("lw.gem.80", _pay._currentBuyProductID);
+        Assert.Equal(PackageTickets(), _data.GetValue(GameValueType.AdTicket));
         _rig.Run(1.0);
         Assert.Equal([true], _results);
     }
 
     [Theory]
-    [InlineData("{}", true, "toast ui103 0")]
-    [InlineData("""{ "store": { "restore": "fail:RestoreFailed" } }""", false, "error ui102 RestoreFailed")]
-    [InlineData("""{ "store": { "init": "fail" } }""", false, "error ui102 Init error")]
+    [InlineData("{}", true, "0")]
+    [InlineData("""{ "store": { "restore": "fail:RestoreFailed" } }""", false, "RestoreFailed")]
+    [InlineData("""{ "store": { "init": "fail" } }""", false, "Init error")]
     public void A_restore_reports_its_result_and_closes_the_indicator(string services, bool ok, string message)
     {
         Start(services);
@@ -154,7 +191,7 @@ public sealed class PaymentTests : IDisposable
         _rig.Run(1.5);
         Assert.False(_popups.IndicatorOpen);
         Assert.Equal([ok], _results);
-        Assert.Equal(message, _popups.Shown[^1]);
+        Assert.Equal(ok ? "toast " + UiWith(PaymentMgr.UITextRestored, message) : "error " + UiWith(PaymentMgr.UITextRestoreFailed, message), _popups.Shown[^1]);
     }
 
     [Fact]
@@ -175,7 +212,7 @@ public sealed class PaymentTests : IDisposable
         Pay(PriceType.Ad);
         _rig.Run(1.0);
         Assert.Empty(_results);
-        Assert.Equal(["toast ui99"], _popups.Shown);
+        Assert.Equal(["toast " + Ui(PaymentMgr.UITextNoAd)], _popups.Shown);
     }
 
     [Theory]
@@ -185,13 +222,13 @@ public sealed class PaymentTests : IDisposable
     public void An_ad_price_with_tickets_asks_which_to_spend(int answer, long ticketsLeft, bool paid)
     {
         Start("""{ "ads": { "show": { "outcome": "success", "delay": 0.3 } } }""", ads: true);
-        _data.Values[GameValueType.AdTicket] = 2;
+        SetValue(GameValueType.AdTicket, 2);
         Pay(PriceType.Ad);
         Assert.Equal(["ad skip"], _popups.Shown);
         _popups.AdSkipAnswer!(answer);
         _rig.Run(1.0);
         Assert.Equal(paid ? [true] : [], _results);
-        Assert.Equal(ticketsLeft, _data.Values[GameValueType.AdTicket]);
+        Assert.Equal(ticketsLeft, _data.GetValue(GameValueType.AdTicket));
         Assert.Equal(answer == 0, _rig.Attribution().Any(e => e.name == "af_ad_view"));
     }
 
@@ -202,8 +239,8 @@ public sealed class PaymentTests : IDisposable
         var adapter = _pay._iapAdt;
         _pay.Init();
         Assert.Same(adapter, _pay._iapAdt);
-        Assert.Equal("$4.99", _pay.GetIAPProductPrice("gem_pack_1"));
-        Assert.Equal("table unlisted", _pay.GetIAPProductPrice("unlisted"));
+        Assert.Equal(_rig.Services.Store.WithId("lw.gem.80")!.Metadata.LocalizedPriceString, _pay.GetIAPProductPrice("lw.gem.80"));
+        Assert.Equal(_data.GetIAPPriceString("unlisted"), _pay.GetIAPProductPrice("unlisted"));
         Assert.Equal("Load Fail", adapter!.GetProductInfo("unlisted").ProductName);
     }
 }

@@ -140,8 +140,8 @@ public sealed class PlugInServiceTests
     public void Two_starts_leave_three_reminders_from_the_second_and_register_the_channel_once()
     {
         using var rig = new PlugInRig();
+        var data = PlayerData.LoadFrom(rig.Data);
         var mgr = PlugInMgr.Instance!;
-        mgr.UIString = id => "text" + id;
         Assert.Equal(-1, mgr.GetLocalNotiID(LocalNotiType.LNT_2D));
         mgr.DeleteLocalNoti(LocalNotiType.LNT_2D);   // nothing to delete
 
@@ -155,11 +155,11 @@ public sealed class PlugInServiceTests
         Assert.Equal(3, scheduled.Count);
         Assert.Equal(333, Engine.Preferences.GetInt(ChannelRegisteredKey));
         int[] days = [1, 2, 7];
-        string[] texts = ["text60000", "text60001", "text60002"];
+        string[] texts = [data.GetUIString(60000), data.GetUIString(60001), data.GetUIString(60002)];
         for (int i = 0; i < 3; i++)
         {
             var n = scheduled[i];
-            Assert.Equal("text163", n.Notification.Title);
+            Assert.Equal(data.GetUIString(163), n.Notification.Title);
             Assert.Equal(texts[i], n.Notification.Text);
             Assert.Equal("icon_0", n.Notification.SmallIcon);
             Assert.InRange((n.Notification.FireTime - before).TotalMinutes, days[i] * 1440 - 1, days[i] * 1440 + 1);

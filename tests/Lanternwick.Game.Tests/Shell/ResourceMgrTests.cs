@@ -1,5 +1,4 @@
 using Lanternwick.Engine;
-using Lanternwick.Game.Placeholder;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Tests.Foundation;
 
@@ -34,7 +33,7 @@ public sealed class ResourceMgrTests : IDisposable
 
     private void WriteAtlas(string name, params string[] sprites)
     {
-        _assets.Write($"Atlas_Game/{name}_0.png", PlaceholderArt.EncodePng(4, 4, new byte[4 * 4 * 4]));
+        _assets.Write($"Atlas_Game/{name}_0.png", TestPng.Encode(4, 4, new byte[4 * 4 * 4]));
         var list = string.Join(",", sprites.Select(s => $$"""{"name":"{{s}}","page":0,"x":0,"y":0,"w":2,"h":2}"""));
         _assets.Write($"Atlas_Game/{name}.json", $$"""{"name":"{{name}}","pages":["{{name}}_0.png"],"sprites":[{{list}}]}""");
     }

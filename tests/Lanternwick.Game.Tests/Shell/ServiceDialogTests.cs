@@ -30,16 +30,15 @@ public sealed class ServiceDialogTests
 
     [Theory]
     [InlineData(PurchaseDialogCtrl.Answer.Buy, "")]
-    [InlineData(PurchaseDialogCtrl.Answer.Cancel, "error ui100 UserCancelled")]
-    [InlineData(PurchaseDialogCtrl.Answer.Decline, "error ui100 PaymentDeclined")]
+    [InlineData(PurchaseDialogCtrl.Answer.Cancel, "UserCancelled")]
+    [InlineData(PurchaseDialogCtrl.Answer.Decline, "PaymentDeclined")]
     public void The_purchase_dialog_answers_the_store(PurchaseDialogCtrl.Answer answer, string error)
     {
         using var rig = new PlugInRig();
         PurchaseDialogPresenter.Register(rig.Services);
-        PaymentMgr.ResetForTests();
         var popups = new FakePaymentPopups();
+        PlayerData.LoadFrom(rig.Data);
         var pay = PaymentMgr.Instance!;
-        pay.Data = new FakePaymentData();
         pay.Popups = popups;
         pay.Init();
         rig.Run(1.0);
@@ -52,7 +51,6 @@ public sealed class ServiceDialogTests
         rig.Run(1.0);
         Assert.Equal(answer == PurchaseDialogCtrl.Answer.Buy ? [true] : [], results);
         Assert.False(popups.IndicatorOpen);
-        if (error.Length > 0) Assert.Equal(error, popups.Shown[^1]);
-        PaymentMgr.ResetForTests();
+        if (error.Length > 0) Assert.Equal("error " + Game.Data.DataMgr.Instance!.GetStringWithID(PaymentMgr.UITextPurchaseFailed, error), popups.Shown[^1]);
     }
 }

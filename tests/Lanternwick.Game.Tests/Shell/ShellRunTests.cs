@@ -21,6 +21,14 @@ public sealed class ShellRunTests : IDisposable
 
     private string Run(int frames, params string[] script)
     {
+        var (scene, errors) = RunReporting(frames, script);
+        Assert.True(errors.Length == 0, string.Join("\n", errors));
+        return scene;
+    }
+
+    /// <summary>The scene the run ended in and its error lines.</summary>
+    private (string scene, string[] errors) RunReporting(int frames, params string[] script)
+    {
         string scriptPath = Path.Combine(_dir, "script.txt"), report = Path.Combine(_dir, "report.json");
         File.WriteAllLines(scriptPath, script);
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
@@ -39,8 +47,9 @@ public sealed class ShellRunTests : IDisposable
         Assert.True(p.WaitForExit(120_000), "the game did not exit");
         Assert.True(p.ExitCode == 0, $"exit {p.ExitCode}: {stderr.Result}");
         using var doc = JsonDocument.Parse(File.ReadAllBytes(report));
-        Assert.Equal(0, doc.RootElement.GetProperty("errors").GetInt32());
-        return doc.RootElement.GetProperty("scene").GetString()!;
+        var errors = doc.RootElement.GetProperty("errorLines").EnumerateArray().Select(e => e.GetString()!).ToArray();
+        Assert.Equal(errors.Length, doc.RootElement.GetProperty("errors").GetInt32());
+        return (doc.RootElement.GetProperty("scene").GetString()!, errors);
     }
 
     /// <summary>How many first opens the attribution log holds: one per run that went to the intro.</summary>
@@ -57,5 +66,35 @@ public sealed class ShellRunTests : IDisposable
         Assert.Equal(1, FirstOpens());
         Assert.Equal("Main_Loading", Run(8000, Tapping(250)));
         Assert.Equal(1, FirstOpens());
+    }
+
+    [Fact]
+    public void With_every_json_file_of_its_own_damaged_the_game_still_goes_to_the_play_scene()
+    {
+        Assert.Equal("Main_Loading", Run(8000, Tapping(250)));
+        // The files a start reads, each damaged another way: cut short, a key given twice, not UTF-8, a folder.
+        string[] files = ["prefs.json", "services.json", "notifications.json", "store_receipts.json"];
+        foreach (var (file, i) in files.Select((f, i) => (f, i)))
+        {
+            var path = Path.Combine(Data, file);
+            if (File.Exists(path)) File.Delete(path);
+            switch (i)
+            {
+                case 0: File.WriteAllText(path, "{ \"int\": { \"SoundFx\": 1 "); break;
+                case 1: File.WriteAllText(path, "{ \"a\": 1, \"a\": 2 }"); break;
+                case 2: File.WriteAllBytes(path, [(byte)'{', (byte)'"', 0xFF, (byte)'"', (byte)':', (byte)'1', (byte)'}']); break;
+                default: Directory.CreateDirectory(Path.Combine(path, "inside")); break;
+            }
+        }
+
+        var (scene, errors) = RunReporting(8000, Tapping(250));
+
+        Assert.Equal("Main_Loading", scene);
+        foreach (var file in files)
+        {
+            Assert.True(Path.Exists(Path.Combine(Data, file + ".bad")), $"{file} was not set aside");
+            Assert.Single(errors, e => e.Contains(Path.Combine(Data, file) + " could not be used", StringComparison.Ordinal));
+        }
+        Assert.Equal(files.Length, errors.Length);
     }
 }

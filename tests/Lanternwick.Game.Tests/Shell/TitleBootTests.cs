@@ -175,6 +175,18 @@ public sealed class TitleBootTests : IDisposable
         Assert.Equal("( Loading failed )", _title._loadingStateText!.text);
     }
 
+    [Fact]
+    public void A_data_folder_that_cannot_keep_saves_is_told_as_such_not_as_a_broken_install()
+    {
+        _boot.DataFailure = "the data folder /x cannot be used: it is a file, not a folder";
+        _boot.FolderProblem = "Your progress can't be kept in /x: it is a file, not a folder.";
+        RunTo(8.0);
+        Assert.Equal(State.Init, _title.CurrentState);
+        Assert.Equal(_boot.FolderProblem, _title._stateMsg!.text);
+        Assert.Equal("( Data folder unusable )", _title._loadingStateText!.text);
+        Assert.False(_title._loadingProgress!.gameObject.activeSelf);
+    }
+
     [Theory]
     [InlineData(1.0, true)]    // during the logo: shown
     [InlineData(4.0, false)]   // after the logo time: stays hidden over the loading bar

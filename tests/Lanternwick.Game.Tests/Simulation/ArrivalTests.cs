@@ -1,3 +1,4 @@
+using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using static Lanternwick.Game.Simulation.PrTimeMgr;
 
@@ -28,13 +29,16 @@ public sealed class ArrivalTests
         using var r = new RestaurantScene(Settings).Stage(0).Play();
         var pr = r.Mgr._prTimeMgr!;
         pr.InitPrTimer();
+        float plain = pr.GetCurrentGenTime(0);
         pr.AddCustomerGenTime(10f, 0);
         pr.UsePrBuff(PrBuffType.Youtube, 0, -1f);
-        Assert.Equal(70f, pr._customerGenTimer[0].GetStateTime(), 3);
+        // The jump is the second kind's ratio of the timer's length (the base interval at the manager's level).
+        Assert.Equal(10f + 0.5f * pr._customerGenTimer[0].GetMaxTime(), pr._customerGenTimer[0].GetStateTime(), 3);
         pr.UsePrBuff(PrBuffType.SNS, 0, -1f);
-        Assert.Equal(0.35f * 120f, pr.GetCurrentGenTime(0), 3);
+        // The newest promotion's music is asked for (the sound manager starts it on its next step).
+        Assert.Equal(30001, SoundMgr.Instance!._nextBGMID);
+        Assert.Equal(0.35f * plain, pr.GetCurrentGenTime(0), 3);
         Assert.Equal([PrBuffType.Youtube, PrBuffType.SNS], pr._activeBuffList[0]);
-        Assert.Contains("bgm 30001", r.Services.Calls);
     }
 
     [Fact]
@@ -49,7 +53,7 @@ public sealed class ArrivalTests
         pr._buffState[0][(int)PrBuffType.Youtube]._coolTimer.AddStateTime(500f);
         pr.UsePrBuff(PrBuffType.Youtube, 0, -1f);
         Assert.Equal(700f, pr.GetPrBuffRemainTime(PrBuffType.Youtube, 0), 2);
-        Assert.Equal(r.Rules.Now.AddSeconds(700), r.Rules.GetPrBuffEndDate(0, PrBuffType.Youtube));
+        Assert.Equal(r.Game.Clock.Now.AddSeconds(700), r.Data.GetPrBuffEndDate(0, PrBuffType.Youtube));
         Assert.Equal([PrBuffType.SNS, PrBuffType.Youtube], pr._activeBuffList[0]);
         Assert.Equal(gen, pr._customerGenTimer[0].GetStateTime());
     }
@@ -58,15 +62,15 @@ public sealed class ArrivalTests
     public void Saved_promotions_run_on_with_what_their_end_dates_leave()
     {
         using var r = new RestaurantScene(Settings).Stage(0).Stage(1);
-        r.Rules.SetPrBuffEndDate(0, PrBuffType.SNS, 30f);
-        r.Rules.PrEnd[1, (int)PrBuffType.SNS] = r.Rules.Now.AddSeconds(-5);
+        r.Data.SetPrBuffEndDate(0, PrBuffType.SNS, 30f);
+        r.Data._prBuffEndDate[1][(int)PrBuffType.SNS] = r.Game.Clock.Now.AddSeconds(-5);
         r.Play();
         var pr = r.Mgr._prTimeMgr!;
         Assert.InRange(pr.GetPrBuffRemainTime(PrBuffType.SNS, 0), 29.9f, 30f);
         Assert.True(pr.GetPrBuffUsePossible(PrBuffType.SNS, 1));
         r.Run(31);
         Assert.True(pr.GetPrBuffUsePossible(PrBuffType.SNS, 0));
-        Assert.Equal(DateTime.MinValue, r.Rules.GetPrBuffEndDate(0, PrBuffType.SNS));
+        Assert.Equal(DateTime.MinValue, r.Data.GetPrBuffEndDate(0, PrBuffType.SNS));
         Assert.Contains(r.Events, e => e.type == InGameMgr.InGameEventType.ChangePrState && e.stage == 0);
     }
 

@@ -10,25 +10,19 @@ namespace Lanternwick.Game.Tests.Simulation;
 [Collection("World")]
 public sealed class HudAndBillTests
 {
-    private sealed class Sounds : StandInInGameServices
-    {
-        public int Gains;
-        public override void PlayFX(int fxID, float volume)
-        {
-            if (fxID == 1) Gains++;
-        }
-    }
+    /// <summary>The gain sounds (effect 1) asked of the sound manager since its queue was last emptied.</summary>
+    private static int Gains() => PlayWorld.QueuedEffects().Count(id => id == 1);
 
     /// <summary>A first-dish order of the stage, registered as a paying customer's is.</summary>
     private static OrderObjectCtrl Order(RestaurantRun run, int stage)
     {
         var order = run.Mgr.GetObjectMgr(stage)!.PopOder()!.GetComponent<OrderObjectCtrl>()!;
-        order.InitOrder(InGameMgr.RestaurantData.GetRandomOrderRecipeID(stage), Vector3.Zero, true, stage);
+        order.InitOrder(run.Data.GetRandomOrderRecipeID(stage), Vector3.Zero, true, stage);
         return order;
     }
 
     private static int MarginOf(RestaurantRun run, OrderObjectCtrl order) =>
-        InGameMgr.RestaurantData.GetRecipeSellMargin(order._orderInfo[0], order._orderInfo[1]);
+        run.Data.GetRecipeSellMargin(order._orderInfo[0], order._orderInfo[1]);
 
     [Theory]
     [InlineData(0, true)]
@@ -36,16 +30,14 @@ public sealed class HudAndBillTests
     public void A_cashiers_receipt_is_booked_on_its_stage_and_flies_only_there(int stage, bool flies)
     {
         using var run = new RestaurantRun().Start();
-        var sounds = new Sounds();
-        InGameMgr.Services = sounds;
+        PlayWorld.ClearQueuedEffects();
         var order = Order(run, stage);
         long money = run.Data.GetValue(Money.Money), revenue = run.Data.GetStageOfflineRevenew(stage);
         InGameUIMgr.instance!.BookReceipt(order._orderID, stage);
         int margin = MarginOf(run, order);
         Assert.Equal(money + (flies ? margin : 0), run.Data.GetValue(Money.Money));
         Assert.Equal(revenue + (flies ? 0 : margin), run.Data.GetStageOfflineRevenew(stage));
-        Assert.Equal(flies ? 1 : 0, sounds.Gains);
-        InGameMgr.Services = new StandInInGameServices();
+        Assert.Equal(flies ? 1 : 0, Gains());
     }
 
     public enum CloseBy { Ok, OkTwice, CloseButton, Background, Manager }
@@ -114,6 +106,16 @@ public sealed class HudAndBillTests
         Assert.Equal(right, hud._alramObjects[1]!.activeSelf);
     }
 
+    [Fact]
+    public void A_gain_handed_over_by_a_screen_flies_to_its_bar_with_the_gain_sound()
+    {
+        using var run = new RestaurantRun().Start();
+        PlayWorld.ClearQueuedEffects();
+        var bar = InGameUIMgr.instance!._followerInfoCtrl!;
+        MenuFx.FlyIn(Money.Follower, 5, (Lanternwick.Engine.RectTransform)bar.transform);
+        Assert.Equal(1, Gains());
+    }
+
     [Theory]
     [InlineData(Money.Money, 1)]
     [InlineData(Money.Follower, 1)]
@@ -122,11 +124,9 @@ public sealed class HudAndBillTests
     public void Only_kinds_with_a_bar_fly_and_sound(Money kind, int sounds)
     {
         using var run = new RestaurantRun().Start();
-        var s = new Sounds();
-        InGameMgr.Services = s;
+        PlayWorld.ClearQueuedEffects();
         var hud = InGameUIMgr.instance!;
         hud.CreateValueAddFx_UItoUI(kind, 10, hud._moneyInfoCtrl!.transform as Lanternwick.Engine.RectTransform);
-        Assert.Equal(sounds, s.Gains);
-        InGameMgr.Services = new StandInInGameServices();
+        Assert.Equal(sounds, Gains());
     }
 }

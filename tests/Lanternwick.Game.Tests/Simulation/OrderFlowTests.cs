@@ -30,7 +30,9 @@ public sealed class OrderFlowTests
     [InlineData(true)]
     public void Held_cooking_counts_one_mission_whether_the_player_or_a_worker_carries_it_on(bool kitchenWorker)
     {
-        using var r = new RestaurantScene().Stage(0, kitchenWorker ? ["w12001a"] : []).Play();
+        using var r = new RestaurantScene().Stage(0, kitchenWorker ? ["w12001a"] : []);
+        r.Game.CeoMission(CeoMissionType.Cooking);
+        r.Play();
         var order = NewOrder(r, 0, 0);
         Tap(order);
         Assert.Equal(OState.WaitCooking, order.GetState());
@@ -44,7 +46,7 @@ public sealed class OrderFlowTests
         Assert.InRange(order.GetState(), OState.Cooked, OState.WaitingServe);
         if (kitchenWorker) Assert.True(r.RunUntil(() => order.GetState() == OState.WaitingServe, 20));
         order.OnTouchUp();
-        Assert.Equal(1, r.Rules.CeoMissions.GetValueOrDefault(CeoMissionType.Cooking));
+        Assert.Equal(1, r.Game.CeoMissionCount);
     }
 
     /// <summary>Two dishes for two tables, both cooked by holding, the counter cut to one slot.</summary>
@@ -106,11 +108,12 @@ public sealed class OrderFlowTests
     public void Full_sinks_refuse_the_order_with_a_message_on_the_shown_stage_only(int stage, bool message)
     {
         using var r = new RestaurantScene().Stage(0).Stage(1).Play();
-        r.Objects(stage)._sinkWashingObjCtrls[0].AddBowl(3);
+        var sink = r.Objects(stage)._sinkWashingObjCtrls[0];
+        sink.AddBowl(sink._maxCount);
         var order = NewOrder(r, stage, 0);
         Tap(order);
         Assert.Equal(OState.Order, order.GetState());
-        Assert.Equal(message, r.Toasts.Shown.Contains("text 1500"));
+        Assert.Equal(message, r.Toasts().Contains(r.Data.GetUIString(1500)));
         Assert.False(r.Objects(stage).GetBurnerInfo(0, 0)._isUsing);
     }
 }

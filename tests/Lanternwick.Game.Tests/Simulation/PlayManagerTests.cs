@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
+using Lanternwick.Game.UI;
 using static Lanternwick.Game.Simulation.InGameMgr;
 
 namespace Lanternwick.Game.Tests.Simulation;
@@ -15,11 +16,12 @@ public class PlayManagerTests
         using var f = new PlaySceneFixture();
         f.StepUntil(State.Logo);
         var frames = f.States.ToDictionary(s => s.state, s => s.frame);
-        // Popups load at once here, so the stages start the frame after LoadObjects: five stages one
-        // per frame, one empty frame, five stage object set-ups, then Init, LoadData, the invite check
-        // and the logo on consecutive frames.
+        // The popups start the frame after LoadObjects, one per frame and then the toasts one per
+        // frame; then five stages one per frame, one empty frame, five stage object set-ups, then
+        // Init, LoadData, the invite check and the logo on consecutive frames.
         int load = frames[State.LoadObjects];
-        Assert.Equal(load + 1 + 5 + 1 + 4 + 1, frames[State.Init]);
+        int popups = PopupMgr.instance!._prefabList.Count(p => p is not null) + PopupMgr.NotiCount;
+        Assert.Equal(load + 1 + popups + 5 + 1 + 4 + 1, frames[State.Init]);
         Assert.Equal(frames[State.Init] + 1, frames[State.LoadData]);
         Assert.Equal(frames[State.LoadData] + 1, frames[State.CheckInviteServerData]);
         Assert.Equal(frames[State.CheckInviteServerData] + 1, frames[State.Logo]);
@@ -37,15 +39,14 @@ public class PlayManagerTests
         f.Mgr.AddInGameEvent(InGameEventType.LogoEnd, 0, 0);
         f.Mgr.AddInGameEvent(InGameEventType.LogoEnd, 0, 0);
         Assert.Equal(State.Start, seen);
-        Assert.Single(f.Services.Calls, "login");
+        Assert.Single(f.Game.AttributionEvents(), e => e == "af_login");
         Assert.Single(f.States, s => s.state == State.Start);
     }
 
     [Fact]
     public void Stage_changes_take_only_open_stages_and_the_last_request_wins()
     {
-        using var f = new PlaySceneFixture();
-        f.Data.Unlocked.UnionWith([1, 2]);
+        using var f = new PlaySceneFixture(w => w.OpenStage(1).OpenStage(2));
         f.Play();
         var m = f.Mgr;
         m.ChangeStage(-1);
@@ -71,8 +72,8 @@ public class PlayManagerTests
     [Fact]
     public void A_saved_stage_that_is_not_open_is_not_applied_at_load()
     {
-        using var f = new PlaySceneFixture();
-        f.Data.SetLastSelectedStage(4);
+        // A save that names a stage the player has not opened.
+        using var f = new PlaySceneFixture(w => w.Data._lastSelectedStage = 4);
         f.StepUntil(State.Logo);
         Assert.Equal(0, f.Mgr._currentStage);
     }
@@ -80,8 +81,10 @@ public class PlayManagerTests
     [Fact]
     public void A_swipe_past_the_threshold_eases_to_the_kitchen_and_a_short_one_eases_back()
     {
-        using var f = new PlaySceneFixture();
+        // A first run, its tutorial at the step that asks for the kitchen.
+        using var f = new PlaySceneFixture(tutorialDone: false);
         f.Play();
+        var tutorial = f.Game.TutorialAt(TutWaitType.MoveKitchen);
         var m = f.Mgr;
         var cam = m._mainCamera!.transform;
         float hallX = cam.position.X;
@@ -97,7 +100,7 @@ public class PlayManagerTests
         f.Step(20);
         Assert.Equal(new PlaceID(1, 0), m._currentFocusPlace);
         Assert.Equal(hallX + 11.8f, cam.position.X, 3);
-        Assert.Contains("wait MoveKitchen", f.Services.Calls);
+        Assert.NotEqual(TutWaitType.MoveKitchen, tutorial.CurrentMainWait());
 
         // No place above: a vertical drag cannot move and its end eases back.
         m.MoveCamera(new Vector2(0f, 500f));
@@ -110,13 +113,16 @@ public class PlayManagerTests
     [Fact]
     public void A_forbidden_move_eases_back_to_the_focused_place_instead_of_sticking_between()
     {
-        using var f = new PlaySceneFixture();
+        using var f = new PlaySceneFixture(tutorialDone: false);
         f.Play();
+        var tutorial = f.Game.TutorialAt(TutWaitType.MoveKitchen);
         var m = f.Mgr;
         var cam = m._mainCamera!.transform;
         float hallX = cam.position.X;
         m.MoveCamera(new Vector2(300f, 0f));
-        f.Services.Forbidden.Add(TutWaitType.MoveKitchen);
+        // The finger is still down when the tutorial moves on to a step that keeps the player in the hall.
+        tutorial.NoticeTutorialWaitEvent(TutWaitType.MoveKitchen);
+        Assert.False(tutorial.PossibleControl(TutWaitType.MoveKitchen));
         m.NoticeSwipeEnd(false);
         f.Step(20);
         Assert.Equal(PlaceID.zero, m._currentFocusPlace);
@@ -149,20 +155,23 @@ public class PlayManagerTests
     public void A_reload_freezes_the_old_scene_and_a_second_request_is_ignored()
     {
         using var f = new PlaySceneFixture();
-        f.StepUntil(State.Init, 200);
+        Action<string> probe = _ => { };
+        f.Data._NoticeUnlockUnit += probe;
+        bool Listens() => f.Data._NoticeUnlockUnit?.GetInvocationList().Contains(probe) ?? false;
+        f.StepUntil(State.Init, 400);
         f.Mgr.SetReloadScene();
         f.Step();
         Assert.Equal(State.Init, f.Mgr._state);
         Assert.True(f.Mgr.IsReloading);
         // The data manager's listeners stay until the old scene goes.
-        Assert.Equal(0, f.Data.ClearedDelegates);
+        Assert.True(Listens());
         f.Mgr.SetReloadScene();
         f.Step(3);
         Assert.Equal(State.Init, f.Mgr._state);
         var old = f.Mgr;
         f.Step(30);
         Assert.NotSame(old, InGameMgr.instance);
-        Assert.Equal(1, f.Data.ClearedDelegates);
+        Assert.False(Listens());
     }
 
     [Fact]
@@ -170,19 +179,27 @@ public class PlayManagerTests
     {
         using var f = new PlaySceneFixture();
         f.Play();
+        var data = f.Data;
+        data.SaveDataFile(DataMgr.SaveFileType.Unit, false);
+        // Earlier frames' writes may still be on the writer's thread: count from when they are done.
+        data.WaitForSaves();
+        long written = data.SavesWritten;
         f.Mgr.GamePause(true);
-        Assert.Equal(1, f.Data.PauseSaves);
+        // The recipe file and what was marked before are on disk before the pause returns.
+        Assert.Equal(written + 2, data.SavesWritten);
+        Assert.False(data._fileStateInfo![(int)DataMgr.SaveFileType.Recipe]._needSave);
         Assert.Equal(0f, InGameMgr.GetInGameDeltaTime(false));
         var icon = f.Mgr.GetObjectMgr(0)!._offlineRewardIconCtrl!;
-        f.Data.OfflineMoney = 1234567;
-        f.Data.Now = f.Data.Now.AddMinutes(4);
+        f.Game.Clock.Advance(TimeSpan.FromMinutes(4));
         f.Mgr.GamePause(false);
         Assert.False(icon.gameObject.activeSelf);
         f.Mgr.GamePause(true);
-        f.Data.Now = f.Data.Now.AddMinutes(6);
+        f.Game.Clock.Advance(TimeSpan.FromMinutes(6));
         f.Mgr.GamePause(false);
+        long reward = data.GetCurrentOfflineRewardInfo(0)._currentRewardMoney.GetValue();
+        Assert.True(reward > 0);
         Assert.True(icon.gameObject.activeSelf);
-        Assert.Equal(1234567.ToString("N0"), icon._rewardText);
+        Assert.Equal(reward.ToString("N0"), icon._rewardText);
     }
 
     [Fact]
@@ -191,15 +208,19 @@ public class PlayManagerTests
         using var f = new PlaySceneFixture();
         f.Play();
         var m = f.Mgr;
-        f.Services.PopupOpen = true;
+        var popups = PopupMgr.instance!;
+        popups.OpenPopup(PopupMgr.InGamePopup.Exit, null, PopupMgr.OpenType.Normal, null, false);
+        Assert.True(popups.IsActive());
         var key = new UnitBuildFXType(0, UnitSubCategoryType.Hall_Table, 1);
         m.AddUnitBuildFX(key, Vector3.Zero);
         m.AddUnitBuildFX(key, Vector3.One);
         m.AddUnitBuildFX(key with { _posIdx = 2 }, Vector3.One);
         Assert.Equal(2, m.HeldBuildFxCount);
         Assert.Equal(0, PlayingFx(m));
-        f.Services.PopupOpen = false;
-        f.Services.RaiseAllClosedPopup();
+        popups.ClosePopup();
+        // The last popup has closed once its closing motion has ended and the popup layer hides.
+        for (int i = 0; i < 120 && popups._popupPanel.activeSelf; i++) f.Step();
+        Assert.False(popups._popupPanel.activeSelf);
         Assert.Equal(0, m.HeldBuildFxCount);
         Assert.Equal(2, PlayingFx(m));
     }
@@ -210,8 +231,7 @@ public class PlayManagerTests
     [Fact]
     public void The_alarm_points_at_the_other_place_of_the_shown_stage_and_clears_on_arrival()
     {
-        using var f = new PlaySceneFixture();
-        f.Data.Unlocked.Add(1);
+        using var f = new PlaySceneFixture(w => w.OpenStage(1));
         f.Play();
         var m = f.Mgr;
         var alarms = () => f.Events.Where(e => e.type == InGameEventType.ChangeAlramState).Select(e => (e.option, e.stage)).ToList();

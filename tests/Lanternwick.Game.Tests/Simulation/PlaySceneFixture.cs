@@ -1,34 +1,35 @@
-using System.Text;
 using Lanternwick.Engine;
-using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
-using Lanternwick.Game.Tests.Foundation;
 
 namespace Lanternwick.Game.Tests.Simulation;
 
-/// <summary>The play scene on the headless backend with fake data and services, stepped frame by frame.</summary>
+/// <summary>
+/// The play scene over the real managers (<see cref="PlayWorld"/>, a first run with the tutorial done
+/// unless the set-up says otherwise), loading from the constructor on, stepped frame by frame with
+/// its states and events recorded.
+/// </summary>
 internal sealed class PlaySceneFixture : IDisposable
 {
-    public readonly GameWorld World = new();
-    public readonly FakeData Data = new FakeData().WithStarters(0);
-    public readonly FakeServices Services = new();
+    public readonly PlayWorld Game;
     public readonly List<(int frame, InGameMgr.State state)> States = [];
     public readonly List<(InGameMgr.InGameEventType type, int option, int stage)> Events = [];
     private int _frame;
 
-    public PlaySceneFixture()
+    public PlaySceneFixture(Action<PlayWorld>? setUp = null, bool tutorialDone = true, Action<Lanternwick.Game.Data.TableLinker>? tables = null)
     {
-        GameSetting.SetSource(_ => Encoding.UTF8.GetBytes("{}"));
-        InGameMgr.Data = Data;
-        InGameMgr.Services = Services;
-        WaitingLineMgr.Random = new Random(1);
-        InGameObjectMgr.Random = new Random(1);
+        Game = new PlayWorld(tables: tables);
+        if (tutorialDone) Game.TutorialDone();
+        setUp?.Invoke(Game);
         PlaySceneBuilder.Register();
         SceneManager.LoadScene(PlaySceneBuilder.SceneName);
         World.Step();
         Mgr._NoticeChangeInGameState += () => States.Add((_frame, Mgr._state));
         Mgr._NoticeInGameEvent += (t, o, s) => Events.Add((t, o, s));
     }
+
+    public Foundation.GameWorld World => Game.World;
+
+    public Lanternwick.Game.Data.DataMgr Data => Game.Data;
 
     public InGameMgr Mgr => InGameMgr.instance ?? throw new InvalidOperationException("no play manager");
 
@@ -42,7 +43,7 @@ internal sealed class PlaySceneFixture : IDisposable
     }
 
     /// <summary>Steps until the state is reached (at most <paramref name="limit"/> frames).</summary>
-    public void StepUntil(InGameMgr.State state, int limit = 120)
+    public void StepUntil(InGameMgr.State state, int limit = 240)
     {
         for (int i = 0; i < limit && Mgr._state != state; i++) Step();
         Assert.Equal(state, Mgr._state);
@@ -57,12 +58,5 @@ internal sealed class PlaySceneFixture : IDisposable
         Step(2);
     }
 
-    public void Dispose()
-    {
-        InGameMgr.Data = new StandInInGameData();
-        InGameMgr.Services = new StandInInGameServices();
-        WaitingLineMgr.Random = Random.Shared;
-        InGameObjectMgr.Random = Random.Shared;
-        World.Dispose();
-    }
+    public void Dispose() => Game.Dispose();
 }

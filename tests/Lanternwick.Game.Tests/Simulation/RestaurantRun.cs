@@ -1,9 +1,11 @@
 using Lanternwick.Engine;
+using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Data.Saves;
 using Lanternwick.Game.Tests.Foundation;
+using Lanternwick.Game.Tests.Shell;
 
 namespace Lanternwick.Game.Tests.Simulation;
 
@@ -23,13 +25,18 @@ internal sealed class RestaurantRun : IDisposable
 
     public DataMgr Data { get; private set; } = null!;
 
-    public RestaurantRun Start()
+    /// <summary>
+    /// Writes the save fixture, lets <paramref name="prepare"/> change it through the manager that
+    /// wrote it and then on disk, and starts the game over the folder.
+    /// </summary>
+    public RestaurantRun Start(Action<DataMgr, string>? prepare = null)
     {
         GameSetting.SetSource(Resources.LoadBytes);
         Lanternwick.Engine.World.Reset();
         AppFiles.DataPath = Dir;
         DataMgr.Instance!.Clock = Clock;
         RestaurantSaveFixture.Write(Dir);
+        prepare?.Invoke(DataMgr.Instance!, Dir);
 
         // A fresh run over that folder, as the title starts one.
         World = new GameWorld();
@@ -38,6 +45,7 @@ internal sealed class RestaurantRun : IDisposable
             if (level == LogLevel.Error) ErrorLines.Add(line);
         };
         AppFiles.DataPath = Dir;
+        OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
         RequestPathReset();
         Data = DataMgr.Instance!;
         Data.Clock = Clock;
@@ -71,11 +79,10 @@ internal sealed class RestaurantRun : IDisposable
 
     public void Dispose()
     {
+        World?.Dispose();
+        OutsideServices.Reset();
         Log.Sink = _previousSink;
         AppFiles.DataPath = _previousDataPath;
-        InGameMgr.Data = new StandInInGameData();
-        InGameMgr.RestaurantData = null!;
-        World?.Dispose();
         GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Dir, recursive: true); }
         catch (IOException) { }

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
 using Xunit.Abstractions;
@@ -8,7 +7,8 @@ namespace Lanternwick.Game.Tests.Simulation;
 /// <summary>
 /// Two hours of game time with all five stages open and nobody at the controls: every stage keeps
 /// serving to the end, no customer, worker, table or sink stays in one state for minutes, the money
-/// grows by the booked sales only, and nothing is logged as an error. The frames are 1/15 s long
+/// grows by the booked sales only (the wallet, the cumulative revenue, each stage's stored revenue and
+/// the day's sales figures agree), and nothing is logged as an error. The frames are 1/15 s long
 /// (four of the game's usual frames at once) to keep the run to a couple of minutes.
 /// </summary>
 [Collection("World")]
@@ -19,34 +19,24 @@ public sealed class SoakTests(ITestOutputHelper output)
     private const double Window = 600.0;
     private const float StuckLimit = 240f;
 
-    /// <summary>Books through the data manager and keeps every receipt.</summary>
-    public class Ledger : DispatchProxy
-    {
-        public IRestaurantData Inner = null!;
-        public readonly long[] Booked = new long[DataMgr._stageMax];
-
-        protected override object? Invoke(MethodInfo? method, object?[]? args)
-        {
-            var result = method!.Invoke(Inner, args);
-            if (method.Name == nameof(IRestaurantData.RecipeReceiptComplete))
-                Booked[(int)args![1]!] += ((DataMgr.RecipeReceiptInfo)result!)._money;
-            return result;
-        }
-    }
-
     [Fact]
     public void Five_stages_run_two_hours_with_customers_served_nobody_stuck_money_from_sales_only_and_no_errors()
     {
         using var run = new RestaurantRun().Start();
         var mgr = run.Mgr;
-        var ledger = DispatchProxy.Create<IRestaurantData, Ledger>();
-        ((Ledger)ledger).Inner = InGameMgr.RestaurantData;
-        InGameMgr.RestaurantData = ledger;
-        var booked = ((Ledger)ledger).Booked;
+        var data = run.Data;
         int shown = mgr.GetCurrentStage();
-        long money0 = run.Data.GetValue(DataMgr.GameValueType.Money), lastMoney = money0;
+        // Without a bonus on any stage, what a visit books is what the day's sales figures count.
+        for (int s = 0; s < 5; s++) Assert.Equal(0f, data.GetCommonBuff(BuffType.Bonus, s));
+        long money0 = data.GetValue(DataMgr.GameValueType.Money), lastMoney = money0;
+        long cumulative0 = data.GetValue(DataMgr.GameValueType.CumulativeRevenue);
         var revenue0 = new long[5];
-        for (int s = 0; s < 5; s++) revenue0[s] = run.Data.GetStageOfflineRevenew(s);
+        var sales0 = new long[5];
+        for (int s = 0; s < 5; s++)
+        {
+            revenue0[s] = data.GetStageOfflineRevenew(s);
+            sales0[s] = data._todayRecipeTotalRevenue[s];
+        }
         var servedAtWindow = (int[])InGameMgr.ServedCount.Clone();
         var worst = new Dictionary<string, float>();
         var lines = new (int front, double since)[5];
@@ -71,9 +61,16 @@ public sealed class SoakTests(ITestOutputHelper output)
         }
 
         output.WriteLine("served " + string.Join(", ", InGameMgr.ServedCount) + "; longest stays " + string.Join(", ", worst.Select(w => $"{w.Key} {w.Value:F0} s")));
-        Assert.Equal(money0 + booked[shown], run.Data.GetValue(DataMgr.GameValueType.Money));
+        var booked = new long[5];
         for (int s = 0; s < 5; s++)
-            if (s != shown) Assert.Equal(revenue0[s] + booked[s], run.Data.GetStageOfflineRevenew(s));
+        {
+            booked[s] = data._todayRecipeTotalRevenue[s] - sales0[s];
+            Assert.True(booked[s] > 0, $"stage {s + 1} booked nothing");
+        }
+        Assert.Equal(money0 + booked[shown], data.GetValue(DataMgr.GameValueType.Money));
+        Assert.Equal(cumulative0 + booked[shown], data.GetValue(DataMgr.GameValueType.CumulativeRevenue));
+        for (int s = 0; s < 5; s++)
+            if (s != shown) Assert.Equal(revenue0[s] + booked[s], data.GetStageOfflineRevenew(s));
         Assert.Empty(run.ErrorLines);
     }
 

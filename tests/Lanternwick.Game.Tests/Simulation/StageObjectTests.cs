@@ -60,7 +60,7 @@ public class StageObjectTests
         using var f = new PlaySceneFixture();
         f.Play();
         f.Mgr.SetUseTable(0, true, 0);
-        f.Data.Selected[(Sub.Hall_Table, 0, 2)] = "h1101";
+        f.Game.Place(Sub.Hall_Table, 0, 2, "h1101");
         f.Mgr.RenewInGameObject(Sub.Hall_Table, 2, 0, "h1101");
         var obj = f.Mgr.GetObjectMgr(0)!;
         Assert.True(obj._tableObjectCtrls[2].IsActive());
@@ -74,7 +74,7 @@ public class StageObjectTests
     {
         using var f = new PlaySceneFixture();
         f.Play();
-        f.Data.Selected[(Sub.Kitchen_Burner, 0, 1)] = "k1102";
+        f.Game.Place(Sub.Kitchen_Burner, 0, 1, "k1102");
         f.Mgr.RenewInGameObject(Sub.Kitchen_Burner, 1, 0, "k1102");
         Assert.Single(f.Events, e => e.type == InGameMgr.InGameEventType.ChangeKitchenBurnner && e.option == 1 && e.stage == 0);
         Assert.Equal(0, f.Mgr.GetBurnerNumber(0, 0));
@@ -87,14 +87,16 @@ public class StageObjectTests
     public void Only_a_stages_first_building_opens_its_furniture()
     {
         using var f = new PlaySceneFixture();
-        f.Data.WithStarters(1);
         f.Play();
+        // The second stage's first building is bought in play: its starting furniture comes with it.
         var obj = f.Mgr.GetObjectMgr(1)!;
-        foreach (var t in obj._tableObjectCtrls) t.gameObject.SetActive(false);
-        f.Mgr.RenewInGameObject(Sub.Street_Building, 0, 1, "s2102");
         Assert.False(obj._tableObjectCtrls[0].IsActive());
-        f.Data.FirstBuilding = "s2101";
-        f.Mgr.RenewInGameObject(Sub.Street_Building, 0, 1, "s2101");
+        string first = f.Data._tableLookups._streetMenuUnits[1][0][0];
+        string other = f.Data._tableLookups._streetMenuUnits[1][0][1];
+        f.Mgr.RenewInGameObject(Sub.Street_Building, 0, 1, other);
+        Assert.False(obj._tableObjectCtrls[0].IsActive());
+        f.Game.OpenStage(1);
+        f.Mgr.RenewInGameObject(Sub.Street_Building, 0, 1, first);
         Assert.True(obj._tableObjectCtrls[0].IsActive());
         Assert.True(obj._kitchenSingleObjectCtrls[2]!.IsActive());
         Assert.Equal(0, f.Mgr.GetTableNumber(1));
@@ -167,10 +169,10 @@ public class StageObjectTests
     [Fact]
     public void A_burner_flame_shows_only_while_its_burner_cooks_and_goes_with_a_unit_without_one()
     {
-        using var f = new PlaySceneFixture();
-        f.Data.Fx["k1102"] = "fx_build_51";
+        // Every shipped burner has a flame; here one is drawn without.
+        using var f = new PlaySceneFixture(tables: t => t._kitchenTable.DataList.Single(r => r.ID == "k1103")._Fx = "");
         f.Play();
-        f.Data.Selected[(Sub.Kitchen_Burner, 0, 1)] = "k1102";
+        f.Game.Place(Sub.Kitchen_Burner, 0, 1, "k1102");
         f.Mgr.RenewInGameObject(Sub.Kitchen_Burner, 1, 0, "k1102");
         var fx = f.Mgr.GetObjectMgr(0)!._burners[0]._burnerObjectCtrls[1].GetComponent<PlaceObjFxCtrl>()!;
         Assert.False(fx._fxObj!.activeSelf);
@@ -182,7 +184,7 @@ public class StageObjectTests
         f.Mgr.NoticeChangePlaceObjState(Sub.Kitchen_Burner, 1, 1, 0);
         Assert.False(fx._fxObj.activeSelf);
 
-        f.Data.Selected[(Sub.Kitchen_Burner, 0, 1)] = "k1103";
+        f.Game.Place(Sub.Kitchen_Burner, 0, 1, "k1103");
         f.Mgr.RenewInGameObject(Sub.Kitchen_Burner, 1, 0, "k1103");
         Assert.Null(fx._fxObj);
         f.Mgr.NoticeChangePlaceObjState(Sub.Kitchen_Burner, 1, 0, 0);

@@ -13,7 +13,8 @@ public sealed class TableAndSinkTests
     [Fact]
     public void A_pairs_table_asks_for_clearing_after_both_have_left_and_a_late_bowl_waits_for_the_next_clearing()
     {
-        using var r = new RestaurantScene().Stage(0, "w11001a").Play();
+        // Nobody else comes in meanwhile, so the cleared table stays free to be seen free.
+        using var r = new RestaurantScene("""{"_customerGenSec": 600}""").Stage(0, "w11001a").Play();
         var table = r.Objects(0)._tableWashingObjCtrls[0];
         r.Mgr.SetUseTable(0, true, 0);
         table.SeatCustomers(2);
@@ -37,7 +38,9 @@ public sealed class TableAndSinkTests
     [Fact]
     public void Held_clearing_takes_a_quarter_of_the_time_and_counts_the_mission()
     {
-        using var r = new RestaurantScene().Stage(0).Play();
+        using var r = new RestaurantScene().Stage(0);
+        r.Game.CeoMission(CeoMissionType.WashTable);
+        r.Play();
         var table = r.Objects(0)._tableWashingObjCtrls[0];
         r.Mgr.SetUseTable(0, true, 0);
         table.SeatCustomers(1);
@@ -48,13 +51,15 @@ public sealed class TableAndSinkTests
         Assert.Equal(TState.Washing, table.GetState());
         r.Run(0.2);
         Assert.Equal(TState.Idle, table.GetState());
-        Assert.Equal(1, r.Rules.CeoMissions.GetValueOrDefault(CeoMissionType.WashTable));
+        Assert.Equal(1, r.Game.CeoMissionCount);
     }
 
     [Fact]
     public void Bowls_put_into_a_washing_sink_are_still_there_after_the_wash()
     {
-        using var r = new RestaurantScene().Stage(0).Play();
+        using var r = new RestaurantScene().Stage(0);
+        r.Game.CeoMission(CeoMissionType.WashBowl);
+        r.Play();
         var sink = r.Objects(0)._sinkWashingObjCtrls[0];
         sink.AddBowl(2);
         r.Run(0.1);
@@ -67,7 +72,7 @@ public sealed class TableAndSinkTests
         Assert.Equal(1, sink.GetBowlCount());
         r.Run(0.1);
         Assert.Equal(SState.Idle, sink.GetState());
-        Assert.Equal(1, r.Rules.CeoMissions.GetValueOrDefault(CeoMissionType.WashBowl));
+        Assert.Equal(1, r.Game.CeoMissionCount);
     }
 
     [Fact]
@@ -77,9 +82,10 @@ public sealed class TableAndSinkTests
         var sink = r.Objects(1)._sinkWashingObjCtrls[1];
         Assert.Equal(SState.None, sink.GetState());
         Assert.True(sink.IsExceedingMaximum());
-        r.Objects(1)._sinkWashingObjCtrls[0].AddBowl(3);
+        var first = r.Objects(1)._sinkWashingObjCtrls[0];
+        first.AddBowl(first._maxCount);
         Assert.True(r.Mgr.NowAllSinkMaximum(1));
-        r.Rules.SinkCapacity[(1, 1)] = 5;
+        r.Game.PlaceFirstOf(UnitSubCategoryType.Kitchen_Sink, 1, 1);
         sink.SyncData();
         Assert.Equal(SState.Empty, sink.GetState());
         Assert.False(r.Mgr.NowAllSinkMaximum(1));

@@ -20,13 +20,15 @@ public sealed class TrashTests
         Array.Fill(stage._trashGenPointEmptyInfo[(int)Place.Hall], false);
         stage.GenTrash();
         Assert.Equal(Place.Kitchen, SideOf(stage._activeTrashCtrlList[^1]));
-        Assert.Equal(5, r.Rules.GetTrashCount(0));
+        Assert.Equal(5, r.Data.GetTrashCount(0));
     }
 
     [Fact]
     public void With_28_pieces_the_timer_waits_and_a_picked_up_piece_brings_a_new_one_the_next_frame()
     {
-        using var r = new RestaurantScene().Stage(0).Play();
+        using var r = new RestaurantScene().Stage(0);
+        r.Game.CeoMission(CeoMissionType.Trash);
+        r.Play();
         var stage = r.Mgr.GetStageMgr(0)!;
         for (int i = 0; i < StageMgr._TrashMax; i++) stage.GenTrash();
         stage._trashTimer.SetStartTimer(0.01f, false);
@@ -36,10 +38,10 @@ public sealed class TrashTests
 
         var piece = stage._activeTrashCtrlList[0];
         piece._info._type = 2;
-        long followers = r.Rules.GetValue(DataMgr.GameValueType.Follower);
+        long followers = r.Data.GetValue(DataMgr.GameValueType.Follower);
         piece.OnTouchDown();
-        Assert.Equal(followers + 3, r.Rules.GetValue(DataMgr.GameValueType.Follower));
-        Assert.Equal(1, r.Rules.CeoMissions.GetValueOrDefault(CeoMissionType.Trash));
+        Assert.Equal(followers + 3, r.Data.GetValue(DataMgr.GameValueType.Follower));
+        Assert.Equal(1, r.Game.CeoMissionCount);
         Assert.Equal(StageMgr._TrashMax - 1, stage.GetActiveTrashCount());
         r.World.Step();
         Assert.Equal(StageMgr._TrashMax, stage.GetActiveTrashCount());
@@ -63,12 +65,12 @@ public sealed class TrashTests
             var info = new DataMgr.TrashSaveInfo();
             info.Init();
             info._posIdx = i;
-            r.Rules.AddTrash(i, info, 0);
+            r.Data.AddTrash(i, info, 0);
         }
-        if (hoursAway is { } h) r.Rules.LastTrashGen[0] = r.Rules.Now.AddHours(-h);
+        r.Data._lastTrashGenTime[0] = hoursAway is { } h ? r.Game.Clock.Now.AddHours(-h) : DateTime.MinValue;
         r.Play();
         Assert.Equal(shown, r.Mgr.GetStageMgr(0)!.GetActiveTrashCount());
-        Assert.Equal(shown, r.Rules.GetTrashCount(0));
+        Assert.Equal(shown, r.Data.GetTrashCount(0));
     }
 
     [Fact]
@@ -87,6 +89,23 @@ public sealed class TrashTests
         info._posIdx = 5;
         stage.CreateTrash(99, info);
         Assert.Equal(r.Mgr.GetPlaceTr(Place.Kitchen, 0)!.position, stage._activeTrashCtrlList[^1].transform.position);
+    }
+
+    [Fact]
+    public void The_tutorials_piece_lies_on_the_first_hall_point_and_its_tap_moves_the_tutorial_on()
+    {
+        using var game = new PlayWorld();
+        game.Play();
+        var tutorial = game.TutorialAt(TutWaitType.TouchTrash);
+        var stage = game.Mgr.GetStageMgr(0)!;
+        var piece = Assert.Single(stage._activeTrashCtrlList);
+        Assert.Equal(stage.GetTrashPos(0, Place.Hall), piece.transform.position);
+        Assert.True(game.Data.TryGetTrashInfo(-1, 0, out var saved));
+        Assert.Equal((int)Place.Hall, saved._placeType);
+
+        piece.OnTouchDown();
+        Assert.NotEqual(TutWaitType.TouchTrash, tutorial.CurrentMainWait());
+        Assert.False(game.Data.TryGetTrashInfo(-1, 0, out _));
     }
 
     [Theory]

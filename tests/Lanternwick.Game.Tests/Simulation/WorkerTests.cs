@@ -1,5 +1,6 @@
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Tests.Simulation;
 
@@ -41,12 +42,12 @@ public sealed class WorkerTests
         Assert.False(w.IsWorkPossible());
         Assert.Equal(WorkerZzzIconCtrl.IconType.ZZZ, w._zzzIconCtrl.IconShown);
         w._zzzIconCtrl.OnTouchDown();
-        Assert.Contains("popup Restorative", r.Toasts.Shown);
+        Assert.True(r.Game.AskedFor(PopupMgr.InGamePopup.Restorative));
 
         w.RestorativeHP(0.1f, true);
         Assert.False(w._hpDrained);
         Assert.Equal(WorkerZzzIconCtrl.IconType.Tired, w._zzzIconCtrl.IconShown);
-        Assert.Equal(0.1f, r.Rules.GetWorkerSaveInfo("w11001a")._hpR, 3);
+        Assert.Equal(0.1f, r.Data.GetWorkerSaveInfo("w11001a")._hpR, 3);
         w.RestorativeHP(1f, true);
         Assert.False(w._zzzIconCtrl.IsActive());
     }
@@ -60,30 +61,32 @@ public sealed class WorkerTests
     public void Time_away_is_drained_at_start_and_stored_at_once(float savedR, double hours, float expectedR)
     {
         using var r = new RestaurantScene().Stage(0, "w11001a");
-        var saved = r.Rules.GetWorkerSaveInfo("w11001a");
+        var saved = r.Data.GetWorkerSaveInfo("w11001a");
         saved._hpR = savedR;
-        saved._hpDate = r.Rules.Now.AddHours(-hours);
-        r.Rules.Workers["w11001a"] = saved;
+        saved._hpDate = r.Game.Clock.Now.AddHours(-hours);
+        r.Data._unlockWorkers["w11001a"] = saved;
         r.Play();
         var w = r.All<WorkerCtrl>(0).Single();
         // 300 HP at 1 HP a minute: an hour takes 60.
         Assert.Equal(expectedR, w.GetHPRatio(), 2);
-        Assert.Equal(expectedR, r.Rules.GetWorkerSaveInfo("w11001a")._hpR, 2);
+        Assert.Equal(expectedR, r.Data.GetWorkerSaveInfo("w11001a")._hpR, 2);
         Assert.Equal(expectedR == 0f, w._hpDrained);
     }
 
     [Fact]
-    public void A_level_up_keeps_the_HP_and_caps_it_at_a_lower_maximum()
+    public void A_level_up_keeps_the_HP_and_caps_it_at_the_new_maximum()
     {
         using var r = new RestaurantScene().Stage(0, "w11001a").Play();
         var w = r.All<WorkerCtrl>(0).Single();
+        // The worker's level rows raise its HP from 100 % of the base to 110 % and then 120 %.
+        float hpBase = GameSetting.Instance._workerBaseHP;
+        Assert.Equal(hpBase, w._att._hpMax, 3);
         w._att._currentHP = 200f;
-        r.Rules.HpFactor = 2f;
-        r.Rules.RaiseWorkerLevelUp("w11001a");
-        Assert.Equal(600f, w._att._hpMax);
+        Assert.True(r.Data.LevelUpUnit("w11001a", UnitMainCategory.Worker, 0, 0));
+        Assert.Equal(1.1f * hpBase, w._att._hpMax, 3);
         Assert.Equal(200f, w._att._currentHP);
-        r.Rules.HpFactor = 0.5f;
-        r.Rules.RaiseWorkerLevelUp("w11001a");
-        Assert.Equal(150f, w._att._currentHP);
+        w._att._currentHP = 2f * hpBase;
+        Assert.True(r.Data.LevelUpUnit("w11001a", UnitMainCategory.Worker, 0, 0));
+        Assert.Equal(1.2f * hpBase, w._att._currentHP, 3);
     }
 }

@@ -101,6 +101,7 @@ public sealed class EveryPopupButtonTests
     /// <summary>The kind's popup opened afresh over a closed stack, once its motion has ended.</summary>
     private static GameObject? Open(RestaurantRun run, PopupMgr popups, Kind kind)
     {
+        DismissOutsideDialogs();
         popups.CloseAllPopup();
         for (int i = 0; i < 60 && popups.IsActive(); i++) run.Step(1 / 60.0);
         WaitOutIndicator(run, popups);
@@ -115,6 +116,18 @@ public sealed class EveryPopupButtonTests
     private static void WaitOutIndicator(RestaurantRun run, PopupMgr popups)
     {
         for (int i = 0; i < 600 && popups._indicatorCtrl is { } busy && busy.IsActive(); i++) run.Step(1 / 60.0);
+    }
+
+    /// <summary>
+    /// An earlier press may have left a stand-in service's own window up (a rewarded ad, a store
+    /// dialog, the share sheet) over everything: the player would close it before going on.
+    /// </summary>
+    private static void DismissOutsideDialogs()
+    {
+        foreach (var ad in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.AdOverlayCtrl>()) ad.OnClickClose();
+        foreach (var dialog in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.PurchaseDialogCtrl>())
+            dialog.Choose(Lanternwick.Game.Shell.PurchaseDialogCtrl.Answer.Cancel);
+        foreach (var sheet in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.ShareSheetCtrl>()) sheet.OnClickCloseButton();
     }
 
     /// <summary>The paths, below the popup's root, of the buttons it shows that can be pressed.</summary>

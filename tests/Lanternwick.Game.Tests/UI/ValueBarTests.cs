@@ -52,7 +52,12 @@ public sealed class ValueBarTests : IDisposable
         var landings = new List<long>();
         _bar.AddNoticeLanding(0, landings.Add);
 
-        while (landings.Count == 0) _rig.World.Step();
+        // Icons fly on frame time: ten seconds of frames is far more than any flight takes.
+        for (int frame = 0; landings.Count == 0; frame++)
+        {
+            Assert.True(frame < 600, "no icon landed in 600 frames");
+            _rig.World.Step();
+        }
         _rig.World.Steps(20); // a count never takes longer than 0.3 s
         Assert.Equal(112, _bar.GetNumber());
         _rig.World.Steps(60);

@@ -8,17 +8,42 @@ public sealed class ProcessRunner : IProcessRunner
 {
     public static readonly ProcessRunner Instance = new();
 
-    public string? Find(string program)
+    /// <summary>The error text of a run that was killed for running too long.</summary>
+    public const string TimedOut = "timed out";
+
+    public string? Find(string program) => FindOnPath(program, Environment.GetEnvironmentVariable("PATH"));
+
+    /// <summary>
+    /// The first executable file named <paramref name="program"/> in the folders of
+    /// <paramref name="path"/> (a PATH value), as a full path; null when there is none. Only full
+    /// folder names count: an empty or relative entry would run whatever lies in the working folder,
+    /// and so would a bare name handed to the process start, which looks there before PATH.
+    /// </summary>
+    public static string? FindOnPath(string program, string? path)
     {
-        var path = Environment.GetEnvironmentVariable("PATH");
-        if (string.IsNullOrEmpty(path)) return null;
+        if (string.IsNullOrEmpty(program) || program.Contains('/') || string.IsNullOrEmpty(path)) return null;
         foreach (var folder in path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
         {
-            if (!Path.IsPathRooted(folder)) continue; // a relative PATH entry would run whatever lies in the current folder
+            if (!Path.IsPathRooted(folder)) continue;
             var full = Path.Combine(folder, program);
-            if (File.Exists(full)) return full;
+            if (IsExecutableFile(full)) return full;
         }
         return null;
+    }
+
+    private static bool IsExecutableFile(string full)
+    {
+        try
+        {
+            if (!File.Exists(full)) return false;
+            if (OperatingSystem.IsWindows()) return true;
+            const UnixFileMode anyExecute = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+            return (File.GetUnixFileMode(full) & anyExecute) != 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Reads standard output and error only when <paramref name="start"/> asks to redirect them (a clipboard helper that stays behind would hold them open).</summary>
@@ -38,7 +63,7 @@ public sealed class ProcessRunner : IProcessRunner
             {
                 try { process.Kill(entireProcessTree: true); }
                 catch (InvalidOperationException) { }
-                return new ProcessResult(-1, "", "timed out");
+                return new ProcessResult(-1, "", TimedOut);
             }
             bool read = Task.WaitAll([output, error], timeout);
             return new ProcessResult(process.ExitCode, read ? output.Result : "", read ? error.Result : "");

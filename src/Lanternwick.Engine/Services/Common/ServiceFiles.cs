@@ -13,34 +13,16 @@ public static class ServiceFiles
 {
     public const int MaxJsonBytes = 16 << 20;
 
-    /// <summary>The object in the file; null when it is missing. A damaged file is moved aside (logged) and null returned.</summary>
+    /// <summary>
+    /// The object in the file; null when it is missing. A file that cannot be used for any reason
+    /// (damaged, not an object, a folder, unreadable, too large) is set aside as "name.bad" with one
+    /// log line and null is returned, so the service starts afresh.
+    /// </summary>
     public static JsonObject? ReadObject(string path, string what)
     {
-        byte[] bytes;
-        try
-        {
-            var info = new FileInfo(path);
-            if (!info.Exists) return null;
-            if (info.Length > MaxJsonBytes)
-            {
-                Log.Error($"{what} {path} is larger than {MaxJsonBytes} bytes; left alone and not used");
-                return null;
-            }
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"cannot read {what} {path}: {e.Message}");
-            return null;
-        }
-        try
-        {
-            if (JsonNode.Parse(bytes) is JsonObject obj) return obj;
-        }
-        catch (JsonException)
-        {
-        }
-        MoveAside(path, what);
+        var node = OwnJsonFile.Read(path, what, MaxJsonBytes);
+        if (node is null or JsonObject) return (JsonObject?)node;
+        OwnJsonFile.SetAside(path, what, "it is damaged: its top level is not an object");
         return null;
     }
 
@@ -74,20 +56,6 @@ public static class ServiceFiles
             Log.Error($"cannot write {path}: {e.Message}");
             TryDelete(temp);
             return false;
-        }
-    }
-
-    /// <summary>Moves a damaged file to "name.bad" so that nothing overwrites what someone may still want to read.</summary>
-    public static void MoveAside(string path, string what)
-    {
-        try
-        {
-            File.Move(path, path + ".bad", overwrite: true);
-            Log.Error($"{what} {path} is damaged; moved to {path}.bad and started afresh");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{what} {path} is damaged and cannot be moved aside: {e.Message}");
         }
     }
 

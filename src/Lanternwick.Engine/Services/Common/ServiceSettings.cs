@@ -32,42 +32,33 @@ public sealed partial class ServiceSettings
     /// <summary>Every call succeeds after its default delay.</summary>
     public static ServiceSettings Defaults() => new("(defaults)");
 
-    /// <summary>Reads the services file of <paramref name="dataFolder"/>; a missing file gives the defaults.</summary>
+    /// <summary>
+    /// Reads the services file of <paramref name="dataFolder"/>; a missing file gives the defaults, and
+    /// so does one that cannot be used, after it is set aside as "services.json.bad" (logged).
+    /// </summary>
     public static ServiceSettings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
-        string text;
-        try
+        var root = OwnJsonFile.Read(path, "the services file", MaxFileBytes, _jsonOptions);
+        if (root is null) return Defaults();
+        if (root is not JsonObject top)
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) return Defaults();
-            if (info.Length > MaxFileBytes)
-            {
-                Log.Error($"{path}: larger than {MaxFileBytes} bytes; every service uses its defaults");
-                return Defaults();
-            }
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"cannot read {path}: {e.Message}; every service uses its defaults");
+            OwnJsonFile.SetAside(path, "the services file", "it is damaged: its top level is not an object");
             return Defaults();
         }
-        return Parse(text, path);
+        var settings = new ServiceSettings(path);
+        settings.Read(top);
+        return settings;
     }
 
     /// <summary>Reads services-file text; <paramref name="source"/> names it in log lines.</summary>
     public static ServiceSettings Parse(string text, string source = FileName)
     {
         var settings = new ServiceSettings(source);
-        JsonNode? root;
-        try
+        var root = OwnJsonFile.Parse(System.Text.Encoding.UTF8.GetBytes(text), _jsonOptions, out var problem);
+        if (root is null)
         {
-            root = JsonNode.Parse(text, documentOptions: _jsonOptions);
-        }
-        catch (JsonException e)
-        {
-            Log.Error($"{source}: not valid JSON ({e.Message}); every service uses its defaults");
+            Log.Error($"{source}: {problem}; every service uses its defaults");
             return settings;
         }
         if (root is not JsonObject top)

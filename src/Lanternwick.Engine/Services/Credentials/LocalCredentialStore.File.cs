@@ -25,16 +25,13 @@ public sealed partial class LocalCredentialStore
 
     private JsonObject? ReadFile()
     {
-        if (!File.Exists(_path)) return null;
-        if (!OperatingSystem.IsWindows())
+        if (!Path.Exists(_path)) return null;
+        if (!OperatingSystem.IsWindows() && File.Exists(_path) && ModeOf(_path) is { } mode && (mode & ~FileMode) != 0)
         {
             try
             {
-                if ((File.GetUnixFileMode(_path) & ~FileMode) != 0)
-                {
-                    File.SetUnixFileMode(_path, FileMode);
-                    Log.Warning($"credentials: {_path} could be read by others; narrowed to the user alone");
-                }
+                File.SetUnixFileMode(_path, FileMode);
+                Log.Warning($"credentials: {_path} could be read by others; narrowed to the user alone");
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -43,5 +40,13 @@ public sealed partial class LocalCredentialStore
             }
         }
         return ServiceFiles.ReadObject(_path, "the credentials file");
+    }
+
+    // A file whose mode cannot be read cannot be read either: the reader below sets it aside.
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static UnixFileMode? ModeOf(string path)
+    {
+        try { return File.GetUnixFileMode(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 }

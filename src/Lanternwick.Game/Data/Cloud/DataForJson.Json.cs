@@ -21,8 +21,9 @@ public sealed partial class DataForJson
             if (data is null) problem = "empty snapshot";
             return data;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException or ArgumentException)
         {
+            // Outside input: whatever the text holds, it is refused here, never thrown on.
             problem = e.Message;
             return null;
         }

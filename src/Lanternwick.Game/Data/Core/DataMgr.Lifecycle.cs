@@ -5,6 +5,7 @@ namespace Lanternwick.Game.Data;
 public partial class DataMgr
 {
     private Action? _endOfFrame;
+    private Action? _worldDiscarded;
     private World? _hookedWorld;
 
     /// <summary>The one data manager, or null once it has been destroyed (at quit).</summary>
@@ -14,26 +15,44 @@ public partial class DataMgr
     {
         // The marked files are written after all updates of the frame.
         _endOfFrame ??= UpdateFileSaveState;
+        _worldDiscarded ??= StopWriter;
         _hookedWorld = World.Current;
         _hookedWorld.EndOfFrame += _endOfFrame;
+        _hookedWorld.Discarded += _worldDiscarded;
     }
 
     protected override void OnDestroy()
     {
         // Whatever is still marked goes to disk before the manager goes.
-        UpdateFileSaveState();
+        SaveAndWait();
+        StopWriter();
         if (_hookedWorld is not null && _endOfFrame is not null) _hookedWorld.EndOfFrame -= _endOfFrame;
+        if (_hookedWorld is not null && _worldDiscarded is not null) _hookedWorld.Discarded -= _worldDiscarded;
         _hookedWorld = null;
         _saveStore?.Cipher?.Dispose();
         base.OnDestroy();
     }
 
-    /// <summary>Leaving the window (minimised): every marked file is written now, in case the game is not resumed.</summary>
+    /// <summary>Leaving the window (minimised): every marked file is on disk before the game stops, in case it is not resumed.</summary>
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused) UpdateFileSaveState();
+        if (paused) SaveAndWait();
     }
 
-    /// <summary>Closing: every marked file is written before the world goes.</summary>
-    protected override void OnApplicationQuit() => UpdateFileSaveState();
+    /// <summary>Closing: every marked file is on disk before the world goes.</summary>
+    protected override void OnApplicationQuit() => SaveAndWait();
+
+    /// <summary>What was handed to the writer is finished (each waiting file tried once more), then its thread stops.</summary>
+    private void StopWriter()
+    {
+        _saveWriter?.Flush(TimeSpan.Zero);
+        _saveWriter?.Dispose();
+        _saveWriter = null;
+    }
+
+    private void SaveAndWait()
+    {
+        UpdateFileSaveState();
+        WaitForSaves(QuitPatience);
+    }
 }

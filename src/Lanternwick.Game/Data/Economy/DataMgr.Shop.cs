@@ -56,7 +56,10 @@ public partial class DataMgr
 
     public int GetShopPackageProductType(int idx) => GetShopPackageData(idx)?.consume ?? 0;
 
-    /// <summary>Cents of the store product: packages first, then items; 0 when none sells it.</summary>
+    /// <summary>
+    /// Cents of the store product: packages first, then items, then CEO mission rewards (a purchase of
+    /// one adds to the spending total like any other); 0 when none sells it.
+    /// </summary>
     public int GetIAPPrice(string productID)
     {
         // Rows that are not store products have an empty id: an empty product id must not find them.
@@ -65,25 +68,13 @@ public partial class DataMgr
             if (row.googleID == productID) return row.price;
         foreach (var row in _tableLinker._shopItemTable.DataList)
             if (row.googleID == productID) return row.price;
+        foreach (var row in _tableLinker._ceoMissionTable.DataList)
+            if (row.googleID == productID) return row.price;
         return 0;
     }
 
-    /// <summary>"$1.99" from the table's cents, for when the store gives no price of its own.</summary>
-    public string GetIAPPriceString(string productID)
-    {
-        int cents = GetIAPPrice(productID);
-        if (cents == 0 && !string.IsNullOrEmpty(productID))
-        {
-            foreach (var row in _tableLinker._ceoMissionTable.DataList)
-            {
-                if (row.googleID != productID) continue;
-                cents = row.price;
-                break;
-            }
-        }
-        // One cash format everywhere: two decimals, whatever the device's decimal mark.
-        return TextLookup.GetCashPriceString(cents);
-    }
+    /// <summary>"$1.99" from the table's cents, for when the store gives no price of its own (two decimals, whatever the device's decimal mark).</summary>
+    public string GetIAPPriceString(string productID) => TextLookup.GetCashPriceString(GetIAPPrice(productID));
 
     /// <summary>Bought a limited number of times, never refreshed.</summary>
     public bool IsOneChancePackage(int idx) => GetShopPackageData(idx) is { limit: > 0, limitDay: 0 };

@@ -8,14 +8,15 @@ public partial class DataMgr
     private const string EventSystemInfoId = "EventBT";
 
     /// <summary>
-    /// The consistency pass after the save files are read: derived lists, buffs, open stages, then
-    /// everything that depends on the clock.
+    /// The consistency pass after the save files are read: derived lists, buffs, open stages, what an
+    /// older copy of one file contradicts in the others, then everything that depends on the clock.
     /// </summary>
     public void CheckAfterLoadAllData()
     {
         InitUnlockedCustomerList();
         InitBuffValue();
         CheckUnlockedStage();
+        RepairAcrossFiles();
         FirstSetOfflineInfo();
         CheckFollowerReward_1_0_11();
         CheckNewdayRecipeRecordMission();

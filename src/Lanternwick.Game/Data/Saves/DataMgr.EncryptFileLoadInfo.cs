@@ -19,17 +19,7 @@ public partial class DataMgr
         public bool Load(string path)
         {
             Close();
-            if (_store.Cipher is not { } cipher) return false;
-            byte[]? bytes;
-            try
-            {
-                bytes = _store.Files.ReadAllBytes(path);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                return false;
-            }
-            if (bytes is null || cipher.Open(bytes) is not { } body) return false;
+            if (_store.ReadBody(path) is not { } body) return false;
             br = new BinaryReader(new MemoryStream(body, writable: false), System.Text.Encoding.UTF8);
             return true;
         }

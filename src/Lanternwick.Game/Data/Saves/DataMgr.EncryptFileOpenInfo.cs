@@ -1,3 +1,5 @@
+using Lanternwick.Engine;
+
 namespace Lanternwick.Game.Data;
 
 public partial class DataMgr
@@ -12,6 +14,7 @@ public partial class DataMgr
         private readonly SaveFileStore _store;
         // PERF: one writer is reused for every save; its buffer grows to the largest body once.
         private readonly MemoryStream _body = new(4096);
+        private readonly Dictionary<string, string> _tempNames = new(StringComparer.Ordinal);
         private bool _open;
 
         internal EncryptFileOpenInfo(SaveFileStore store)
@@ -36,7 +39,9 @@ public partial class DataMgr
         public bool Open(string path)
         {
             finalFilePath = path;
-            tempFilePath = path + SaveFileStore.TempSuffix;
+            // PERF: every save names its file; the temp name is built once per file.
+            if (!_tempNames.TryGetValue(path, out var temp)) _tempNames[path] = temp = path + SaveFileStore.TempSuffix;
+            tempFilePath = temp;
             _body.SetLength(0);
             _open = _store.Cipher is not null;
             LastProblem = _open ? "" : "no save key";
@@ -59,7 +64,8 @@ public partial class DataMgr
                 LastProblem = "not open";
                 return false;
             }
-            bool ok = _store.Write(finalFilePath, _body.GetBuffer().AsSpan(0, (int)_body.Length), keepBackup, out var problem);
+            bool ok = _store.Write(finalFilePath, _body.GetBuffer().AsSpan(0, (int)_body.Length), keepBackup, out var problem, out var note);
+            if (note.Length > 0) Log.Warning($"{finalFilePath}: {note}");
             LastProblem = problem;
             _body.SetLength(0);
             return ok;

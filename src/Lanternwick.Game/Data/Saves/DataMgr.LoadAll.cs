@@ -4,12 +4,17 @@ namespace Lanternwick.Game.Data;
 
 public partial class DataMgr
 {
+    /// <summary>How each save file was read by the last loading (the consistency pass and the notices read it).</summary>
+    private readonly SaveLoadResult[] _loadResults = new SaveLoadResult[(int)SaveFileType.max];
+
     /// <summary>
     /// Reads the nine save files over the defaults, or, when there is no game-value file at all, sets
     /// up a first run and writes all nine at once.
     /// </summary>
     public void LoadAllData()
     {
+        Array.Fill(_loadResults, SaveLoadResult.Loaded);
+        WaitForSaves();
         if (!Store.AnyCopyExists(_fileNames[(int)SaveFileType.GameValue]))
         {
             SetAsideOrphanSaveFiles();
@@ -21,13 +26,9 @@ public partial class DataMgr
         }
 
         CheckLastPlayDate();
-        var unit = SaveLoadResult.Missing;
-        for (int i = 0; i < (int)SaveFileType.max; i++)
-        {
-            var result = LoadDataFile((SaveFileType)i, false);
-            if (i == (int)SaveFileType.Unit) unit = result;
-        }
-        if (unit is SaveLoadResult.Missing or SaveLoadResult.Unreadable)
+        for (int i = 0; i < (int)SaveFileType.max; i++) _loadResults[i] = LoadDataFile((SaveFileType)i, false);
+        NoticeLoadResults();
+        if (_loadResults[(int)SaveFileType.Unit] is SaveLoadResult.Missing or SaveLoadResult.Unreadable)
         {
             // The game values are there, so this is no first run; but a restaurant without its units has
             // no building at all. It gets the starting units over what was read.

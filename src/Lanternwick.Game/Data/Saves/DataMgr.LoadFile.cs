@@ -24,6 +24,8 @@ public partial class DataMgr
             InitEtcObjData, InitOptionSaveData, InitTutorialData, InitMissionData];
 
         var name = recover ? _recoverFileNames[(int)type] : _fileNames[(int)type];
+        // A body still on its way to the disk would be read as it was before.
+        WaitForSaves();
         _readingRecoverCopy = recover;
         var result = Store.Load(name, _bodyReaders[(int)type], _fileDefaults[(int)type]);
         _readingRecoverCopy = false;

@@ -8,12 +8,23 @@ public partial class DataMgr
     /// <summary>Why loading stopped (the table lookups could not be built); empty while all is well.</summary>
     public string LoadFailure { get; private set; } = "";
 
+    /// <summary>
+    /// Why no progress can be kept in the data folder, for the player: loading stops before the save
+    /// files, so that such a folder never passes for a first run. Empty while the folder serves.
+    /// </summary>
+    public string DataFolderProblem { get; private set; } = "";
+
     /// <summary>Starts the loading routine; <paramref name="stateStringCallback"/> (may be null) gets each step's text.</summary>
     public void StartLoad(Action<string>? stateStringCallback) => StartCoroutine(LoadRoutine(stateStringCallback));
 
     private IEnumerator LoadRoutine(Action<string>? progress)
     {
         progress?.Invoke("( Check first run )");
+        if (!CheckDataFolder())
+        {
+            progress?.Invoke("( Data folder unusable )");
+            yield break;
+        }
         _isInit = true;
         LoadFailure = "";
         CheckCurrentVersionFirstRun();
@@ -54,6 +65,8 @@ public partial class DataMgr
         LoadAllData();
         yield return new WaitForSeconds(0.3f);
 
+        // What the readers marked went out at the end of step 7's frame; the pass sees it on disk.
+        WaitForSaves();
         progress?.Invoke("( Check loaded game data )");
         CheckAfterLoadAllData();
         yield return new WaitForSeconds(0.3f);
@@ -73,6 +86,7 @@ public partial class DataMgr
     /// <summary>Over tables already in place: version check, language, defaults, the save files and the pass.</summary>
     internal void InitPlayerData()
     {
+        if (!CheckDataFolder()) return;
         _isInit = true;
         LoadFailure = "";
         CheckCurrentVersionFirstRun();
@@ -81,6 +95,18 @@ public partial class DataMgr
         LoadAllData();
         CheckAfterLoadAllData();
         _loadDataComplete = true;
+    }
+
+    /// <summary>False (told on standard error through the log, and kept for the title) when the folder cannot keep saves.</summary>
+    private bool CheckDataFolder()
+    {
+        DataFolderProblem = "";
+        if (Store.FolderProblem() is not { } problem) return true;
+        var folder = (Store.Files as DiskSaveFileSystem)?.Root ?? AppFiles.DataPath;
+        DataFolderProblem = $"Your progress can't be kept in {folder}: {problem}. Free that folder, or start the game with --data-dir and another folder, then start again.";
+        LoadFailure = "the data folder " + folder + " cannot be used: " + problem;
+        Log.Error($"the data folder {folder} cannot be used ({problem}); the game does not start a new game there. Choose another folder with --data-dir.");
+        return false;
     }
 
     /// <summary>Puts these tables in place and builds their lookups on this thread (tests and tools).</summary>

@@ -90,7 +90,7 @@ public partial class DataMgr
 
         AutoSelectLanguage();
         InitSaveData();
-        for (int i = 0; i < (int)SaveFileType.max; i++) LoadDataFile((SaveFileType)i, true);
+        for (int i = 0; i < (int)SaveFileType.max; i++) _loadResults[i] = LoadDataFile((SaveFileType)i, true);
         AfterFilesRead();
         CheckLastPlayDate();
         CheckAfterLoadAllData();
@@ -98,10 +98,10 @@ public partial class DataMgr
         WriteRecoverApplyMark();
         _nowRecover = false;
         _loadDataComplete = true;
-        bool all = true;
-        for (int i = 0; i < (int)SaveFileType.max; i++) all &= WriteSaveFile((SaveFileType)i);
-        if (all) DeleteAppliedRecoverCopies();
-        else _recoverCopiesToDelete = true; // the save pass retries; the copies go once all nine are written
+        for (int i = 0; i < (int)SaveFileType.max; i++) WriteSaveFile((SaveFileType)i);
+        // The title is loading: it may wait for the nine files before the copies go.
+        if (WaitForSaves(QuitPatience)) DeleteAppliedRecoverCopies();
+        else _recoverCopiesToDelete = true; // the writer keeps trying; the copies go once all nine are written
     }
 
     private void DeleteAppliedRecoverCopies()
@@ -128,15 +128,7 @@ public partial class DataMgr
         if (!info.Commit()) Log.Warning($"{RecoverApplyMarkName}: {info.LastProblem}");
     }
 
-    private bool SafeExists(string name)
-    {
-        try { return Store.Files.Exists(name); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
-    }
+    private bool SafeExists(string name) => Store.FileExists(name);
 
-    private void TryDeleteFile(string name)
-    {
-        try { Store.Files.Delete(name); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"cannot delete {name}: {e.Message}"); }
-    }
+    private void TryDeleteFile(string name) => Store.DeleteFile(name);
 }

@@ -6,11 +6,14 @@ public partial class DataMgr
 {
     internal FileStateInfo[]? _fileStateInfo;
 
+    /// <summary>How long quitting or pausing keeps trying a file that will not be written.</summary>
+    public static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
+
     private SaveFileStore? _saveStore;
+    private SaveWriter? _saveWriter;
     private EncryptFileOpenInfo? _openInfo;
     private EncryptFileLoadInfo? _loadInfo;
-    private readonly bool[] _writeFailing = new bool[(int)SaveFileType.max];
-    private long _savesWritten;
+    private readonly bool[] _bodyFailing = new bool[(int)SaveFileType.max];
 
     /// <summary>Where the save files live (the data folder unless a test puts another here).</summary>
     public ISaveFileSystem SaveFiles
@@ -18,15 +21,25 @@ public partial class DataMgr
         get => Store.Files;
         set
         {
-            Store.Files = value ?? throw new ArgumentNullException(nameof(value));
-            Store.ForgetHealth();
+            ArgumentNullException.ThrowIfNull(value);
+            WaitForSaves();
+            Store.Files = value;
         }
     }
 
     /// <summary>Save files written since the start (the run report reads it).</summary>
-    public long SavesWritten => _savesWritten;
+    public long SavesWritten => _saveWriter?.Written ?? 0;
 
     internal SaveFileStore Store => _saveStore ??= new SaveFileStore(new DiskSaveFileSystem(), CreateCipher());
+
+    private SaveWriter Writer => _saveWriter ??= new SaveWriter(Store, (int)SaveFileType.max);
+
+    /// <summary>
+    /// Waits until the files handed to the writer are on disk, trying a failing one again for up to
+    /// <paramref name="patience"/> (none: each waiting file is tried once more). True when all are.
+    /// Loading, a reset, quitting and pausing wait so; a frame of play never does.
+    /// </summary>
+    public bool WaitForSaves(TimeSpan patience = default) => _saveWriter?.Flush(patience) ?? true;
 
     internal EncryptFileOpenInfo OpenInfo => _openInfo ??= new EncryptFileOpenInfo(Store);
 
@@ -57,6 +70,7 @@ public partial class DataMgr
         for (int i = 0; i < _fileStateInfo.Length; i++)
             if (_fileStateInfo[i]._needSave) SaveDataFile((SaveFileType)i, true);
         if (_recoverCopiesToDelete) DeleteAppliedRecoverCopies();
+        CheckSavingState();
     }
 
     /// <summary>Writes all nine files now.</summary>
@@ -68,6 +82,7 @@ public partial class DataMgr
     /// <summary>True when no file waits for a write (every change is on disk).</summary>
     public bool AllFilesSaved()
     {
+        if (_saveWriter is { IsIdle: false }) return false;
         if (_fileStateInfo is null) return true;
         foreach (var state in _fileStateInfo)
             if (state._needSave) return false;
@@ -80,6 +95,9 @@ public partial class DataMgr
     /// </summary>
     public void ResetAllDataFiles()
     {
+        // Nothing handed over before the reset may be written after it.
+        _saveWriter?.DiscardWaiting();
+        WaitForSaves();
         for (int i = 0; i < _fileNames.Length; i++) Store.DeleteAll(_fileNames[i]);
         // A mark left from before the reset would write the old state back over the first run.
         _fileStateInfo = new FileStateInfo[(int)SaveFileType.max];
@@ -92,10 +110,7 @@ public partial class DataMgr
     public void CheckCurrentVersionFirstRun()
     {
         var name = GetVersionCheckName();
-        bool exists;
-        try { exists = Store.Files.Exists(name); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { exists = true; }
-        if (exists)
+        if (Store.AnyCopyExists(name))
         {
             _isVersionFirstRun = false;
             return;
@@ -108,7 +123,11 @@ public partial class DataMgr
         if (!info.Commit()) Log.Warning($"{name}: {info.LastProblem}");
     }
 
-    private bool WriteSaveFile(SaveFileType type)
+    /// <summary>
+    /// Takes the file's body now and hands it to the writer, which puts it on disk off the frame. A
+    /// body that cannot be made keeps the mark, so the next pass tries again (logged once).
+    /// </summary>
+    private void WriteSaveFile(SaveFileType type)
     {
         ref var state = ref _fileStateInfo![(int)type];
         state._needSave = false;
@@ -117,50 +136,34 @@ public partial class DataMgr
         if (!info.Open(_fileNames[(int)type]))
         {
             state._needSave = true;
-            ReportWriteFailure(type, info.LastProblem);
-            return false;
+            ReportBodyFailure(type, info.LastProblem);
+            return;
         }
 
         state._nowSaving = true;
-        bool ok;
-        string problem;
         try
         {
             WriteFileBody(type, info.bw);
-            ok = info.Commit();
-            problem = info.LastProblem;
+            info.bw.Flush();
+            Writer.Submit((int)type, _fileNames[(int)type], info.WrittenBody);
+            _bodyFailing[(int)type] = false;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            info.Rollback();
-            ok = false;
-            problem = e.GetType().Name + ": " + e.Message;
+            state._needSave = true;
+            ReportBodyFailure(type, e.GetType().Name + ": " + e.Message);
         }
         finally
         {
+            info.Rollback();
             state._nowSaving = false;
         }
-
-        if (!ok)
-        {
-            state._needSave = true;
-            ReportWriteFailure(type, problem);
-            return false;
-        }
-        _savesWritten++;
-        if (_writeFailing[(int)type])
-        {
-            _writeFailing[(int)type] = false;
-            Log.Info($"{_fileNames[(int)type]}: written again");
-        }
-        return true;
     }
 
-    // The mark stays and the next pass retries; one line per run of failures keeps the log readable.
-    private void ReportWriteFailure(SaveFileType type, string problem)
+    private void ReportBodyFailure(SaveFileType type, string problem)
     {
-        if (_writeFailing[(int)type]) return;
-        _writeFailing[(int)type] = true;
+        if (_bodyFailing[(int)type]) return;
+        _bodyFailing[(int)type] = true;
         Log.Error($"{_fileNames[(int)type]}: not written ({problem}); trying again next frame");
     }
 
@@ -176,6 +179,7 @@ public partial class DataMgr
     internal void SetCipher(string key, string iv)
     {
         var cipher = SaveCipher.Create(key, iv, out var problem) ?? throw new ArgumentException(problem);
+        WaitForSaves();
         if (_saveStore is null)
         {
             _saveStore = new SaveFileStore(new DiskSaveFileSystem(), cipher);
@@ -183,6 +187,5 @@ public partial class DataMgr
         }
         _saveStore.Cipher?.Dispose();
         _saveStore.Cipher = cipher;
-        _saveStore.ForgetHealth();
     }
 }

@@ -8,7 +8,7 @@ namespace Lanternwick.Game.Data;
 /// the key and IV from the settings asset. This keeps casual edits out; it is not protection against
 /// someone who reads the build. The plain text ends with an 8-byte check (a marker and 4 bytes of the
 /// body's SHA-256) so that a damaged file is refused instead of read as random values.
-/// Main thread only: the buffers are reused between calls.
+/// One caller at a time (the save store's lock sees to it): the buffers are reused between calls.
 /// </summary>
 internal sealed class SaveCipher : IDisposable
 {

@@ -4,23 +4,31 @@ namespace Lanternwick.Game.Data;
 
 internal sealed partial class SaveFileStore
 {
+    private const int FromTemp = 0, FromFile = 1, FromBackup = 2;
+
     /// <summary>
-    /// Reads <paramref name="name"/>, falling back to its temp file and then its backup. Before each
-    /// attempt after the first, <paramref name="reset"/> puts the file's part of the state back to its
-    /// defaults, so that a copy that broke off half-way leaves nothing behind. When no copy reads whole,
-    /// the first one that deciphers is read again up to its error and kept.
+    /// Reads <paramref name="name"/>: a whole temp file first (an interrupted write's newest data),
+    /// then the file, then its backup. Before each attempt after the first, <paramref name="reset"/>
+    /// puts the file's part of the state back to its defaults, so that a copy that broke off half-way
+    /// leaves nothing behind. When no copy reads whole, the first one that deciphers is read again up
+    /// to its error and kept.
     /// </summary>
     public SaveLoadResult Load(string name, Action<BinaryReader> parse, Action reset)
     {
-        if (Cipher is not { } cipher)
+        lock (_gate) return LoadLocked(name, parse, reset);
+    }
+
+    private SaveLoadResult LoadLocked(string name, Action<BinaryReader> parse, Action reset)
+    {
+        if (_cipher is not { } cipher)
         {
             Log.Error($"{name}: no save key; the file is left as it is");
             _health[name] = SaveFileHealth.Unknown;
-            return AnyCopyExists(name) ? SaveLoadResult.Unreadable : SaveLoadResult.Missing;
+            return AnyCopyExistsLocked(name) ? SaveLoadResult.Unreadable : SaveLoadResult.Missing;
         }
 
         var names = Companions(name);
-        ReadOnlySpan<string> candidates = [name, names[0], names[1]];
+        ReadOnlySpan<string> candidates = [names[0], name, names[1]];
         bool anyExists = false;
         bool touched = false;
         byte[]? partialBody = null;
@@ -32,9 +40,9 @@ internal sealed partial class SaveFileStore
             byte[]? bytes;
             try
             {
-                if (!Files.Exists(candidate)) continue;
-                anyExists = true;
-                bytes = Files.ReadAllBytes(candidate);
+                if (!_files.Exists(candidate)) continue;
+                if (i != FromTemp) anyExists = true;
+                bytes = _files.ReadAllBytes(candidate);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -48,16 +56,14 @@ internal sealed partial class SaveFileStore
             if (body is null)
             {
                 // A torn temp file is the normal trace of an interrupted write; anything else is news.
-                if (i != 1) Log.Warning($"{candidate}: damaged or not a save file");
+                if (i == FromTemp) TryDelete(candidate);
+                else Log.Warning($"{candidate}: damaged or not a save file");
                 continue;
             }
 
             if (touched) reset();
             touched = true;
-            if (TryParse(candidate, body, parse, out var error))
-            {
-                return Loaded(name, names, i);
-            }
+            if (TryParse(body, parse, out var error)) return Loaded(name, names, i);
             Log.Warning($"{candidate}: breaks off: {error}");
             if (partialBody is null)
             {
@@ -69,7 +75,7 @@ internal sealed partial class SaveFileStore
         if (partialBody is not null)
         {
             if (touched) reset();
-            TryParse(candidates[partialAt], partialBody, parse, out _);
+            TryParse(partialBody, parse, out _);
             _health[name] = SafeExists(name) ? SaveFileHealth.Bad : SaveFileHealth.Missing;
             Log.Error($"{name}: no copy reads whole; kept what {candidates[partialAt]} holds before its error");
             return SaveLoadResult.Partial;
@@ -85,25 +91,28 @@ internal sealed partial class SaveFileStore
     {
         switch (candidate)
         {
-            case 0:
-                _health[name] = SaveFileHealth.Good;
-                // A temp file beside a good file is an unfinished write that never counted.
-                if (SafeExists(names[0])) TryDelete(names[0]);
-                return SaveLoadResult.Loaded;
-            case 1:
+            case FromTemp:
+                // The write that left it stopped before its renames: they are finished now.
                 try
                 {
-                    if (Files.Exists(name)) Files.Move(name, names[2]);
-                    Files.Move(names[0], name);
+                    if (_files.Exists(name))
+                    {
+                        if (HealthOf(name) == SaveFileHealth.Good) _files.Move(name, names[1]);
+                        else _files.MoveAside(name, names[2]);
+                    }
+                    _files.Move(names[0], name);
                     _health[name] = SaveFileHealth.Good;
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
                     Log.Error($"{name}: cannot put the temp file in place: {e.Message}");
-                    _health[name] = SafeExists(name) ? SaveFileHealth.Bad : SaveFileHealth.Missing;
+                    _health[name] = SafeExists(name) ? SaveFileHealth.Unknown : SaveFileHealth.Missing;
                 }
                 Log.Warning($"{name}: read from the temp file of an interrupted write");
                 return SaveLoadResult.LoadedFromTemp;
+            case FromFile:
+                _health[name] = SaveFileHealth.Good;
+                return SaveLoadResult.Loaded;
             default:
                 _health[name] = SafeExists(name) ? SaveFileHealth.Bad : SaveFileHealth.Missing;
                 Log.Warning($"{name}: read from its backup");
@@ -111,7 +120,7 @@ internal sealed partial class SaveFileStore
         }
     }
 
-    private static bool TryParse(string candidate, byte[] body, Action<BinaryReader> parse, out string error)
+    private static bool TryParse(byte[] body, Action<BinaryReader> parse, out string error)
     {
         error = "";
         try

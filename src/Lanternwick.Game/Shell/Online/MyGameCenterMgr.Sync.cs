@@ -23,7 +23,7 @@ public partial class MyGameCenterMgr
             return;
         }
         string snapshot;
-        try { snapshot = _data.CreateBackupData(); }
+        try { snapshot = DataMgr.Instance?.CreateBackupData() ?? ""; }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Error($"cloud save: the snapshot could not be made: {e.Message}");

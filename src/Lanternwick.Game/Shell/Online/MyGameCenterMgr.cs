@@ -30,16 +30,9 @@ public partial class MyGameCenterMgr : Singleton<MyGameCenterMgr>
     public DataForJson? _recoverData;
     public SyncronizeType _currentSyncronizeType;
 
-    private IOnlineData _data = OnlineData.Default;
     private ICloudSaveService? _cloud;
 
     public static MyGameCenterMgr? Instance => (MyGameCenterMgr?)mInstance;
-
-    public IOnlineData Data
-    {
-        get => _data;
-        set => _data = value ?? throw new ArgumentNullException(nameof(value));
-    }
 
     private ICloudSaveService Cloud => _cloud ??= OutsideServices.Current.CloudSave;
 
@@ -104,7 +97,7 @@ public partial class MyGameCenterMgr : Singleton<MyGameCenterMgr>
 
     public bool HaveBeforeData() => _recoverData is not null;
 
-    public string GetSavedDataInfo() => _recoverData is { } d ? d._saveDateString ?? "" : _data.GetUIString(UITextNoSavedData);
+    public string GetSavedDataInfo() => _recoverData is { } d ? d._saveDateString ?? "" : DataMgr.Instance?.GetUIString(UITextNoSavedData) ?? TextLookup.UIMarker + UITextNoSavedData;
 
     public bool CheckLogin() => _loginComplete;
 
@@ -129,7 +122,12 @@ public partial class MyGameCenterMgr : Singleton<MyGameCenterMgr>
             Log.Warning($"cloud restore: the snapshot is refused ({problem}); nothing was changed");
             return false;
         }
-        return _data.RecoverFromCloudData(data);
+        if (DataMgr.Instance is not { } mgr)
+        {
+            Log.Error("cloud restore: there is no data manager to restore into");
+            return false;
+        }
+        return mgr.RecoverFromCloudData(data);
     }
 
     /// <summary>The sign-in ended: only an authenticated status is a success.</summary>

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
 
 namespace Lanternwick.Game.Shell;
 
@@ -24,19 +25,14 @@ public partial class PlugInMgr
     /// <summary>The result listener of the invite being shared; a new request answers the one it replaces with false.</summary>
     public Action<bool>? _InviteComplete;
 
-    private IInviteData _inviteData = NoInviteData.Instance;
     // The newest link request, and the requests whose link answer has not come (oldest first):
     // an answer to a replaced request opens no share sheet.
     private int _inviteRequest;
     private readonly Queue<int> _inviteLinksAwaited = new();
     private Action<string>? _unlockListener;
 
-    /// <summary>The data manager's invite state.</summary>
-    public IInviteData InviteData
-    {
-        get => _inviteData;
-        set => _inviteData = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    // The invite state is the data manager's; none is left once it has gone (the game is quitting).
+    private static DataMgr? InviteState => DataMgr.Instance;
 
     // The invite flow listens to the attribution partial's notices from the start, so the one deep link of the run is not missed.
     protected override void Awake()
@@ -146,7 +142,7 @@ public partial class PlugInMgr
             Log.Warning(where + "refused an invite from this player's own link");
             return;
         }
-        _inviteData.SetInviterId(inviter!);
+        InviteState?.SetInviterId(inviter!, user?.UserId);
     }
 
     /// <summary>A player id as the sign-in makes them, which is also a valid database path segment.</summary>

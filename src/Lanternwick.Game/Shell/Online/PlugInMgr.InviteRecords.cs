@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
 
 namespace Lanternwick.Game.Shell;
 
@@ -41,7 +42,7 @@ public partial class PlugInMgr
                 callback(false);
                 return;
             }
-            _inviteData.AddInviteCompleteCount(own, node.Exists ? CountInvitees(node, own) : 0);
+            InviteState?.AddInviteCompleteCount(own, node.Exists ? CountInvitees(node, own) : 0);
             callback(true);
         });
     }
@@ -68,7 +69,8 @@ public partial class PlugInMgr
                 Log.Info(Tag + "sign-in failed; the invite report stays pending");
                 return;
             }
-            var inviter = _inviteData.GetInviterID();
+            if (InviteState is not { } data) return;
+            var inviter = data.GetInviterID();
             var own = GetFirebaseUserId();
             if (inviter.Length == 0) return;
             if (inviter == own)
@@ -84,7 +86,7 @@ public partial class PlugInMgr
                     return;
                 }
                 // A newer invite that arrived meanwhile keeps its own report pending.
-                if (_inviteData.GetInviterID() == inviter) _inviteData.CompleteInviterSave();
+                if (data.GetInviterID() == inviter) data.CompleteInviterSave();
             });
         });
     }
@@ -92,23 +94,24 @@ public partial class PlugInMgr
     /// <summary>Called when the play scene's logo starts: a pending report waits for the completion unit.</summary>
     public void StartInGameSetting()
     {
-        if (!_inviteData.NeedCheckInviterUpload()) return;
+        if (InviteState is not { } data || !data.NeedCheckInviterUpload()) return;
         _unlockListener ??= NoticeUnlockUnit;
-        _inviteData.NoticeUnlockUnit -= _unlockListener;
-        _inviteData.NoticeUnlockUnit += _unlockListener;
+        data._NoticeUnlockUnit -= _unlockListener;
+        data._NoticeUnlockUnit += _unlockListener;
     }
 
     public void NoticeUnlockUnit(string unitId)
     {
-        if (_inviteData.CheckInviterUpload(unitId)) StartInviteeUpload();
+        if (InviteState?.CheckInviterUpload(unitId) ?? false) StartInviteeUpload();
     }
 
     /// <summary>At play-scene load: the inviter's count, and a report whose completion unit was already unlocked.</summary>
     public void StartCheckInviteServerData()
     {
-        if (!_inviteData.UsedInvite())
+        if (InviteState is not { } data) return;
+        if (!data.UsedInvite())
         {
-            if (_inviteData.CheckInviterUploadAfter()) StartInviteeUpload();
+            if (data.CheckInviterUploadAfter()) StartInviteeUpload();
             return;
         }
         FirebaseLogin(signedIn =>
@@ -120,6 +123,6 @@ public partial class PlugInMgr
 
     private void UploadIfDue()
     {
-        if (_inviteData.CheckInviterUploadAfter()) StartInviteeUpload();
+        if (InviteState?.CheckInviterUploadAfter() ?? false) StartInviteeUpload();
     }
 }

@@ -18,15 +18,10 @@ public sealed class SendCSMailMgr : Behaviour
     /// <summary>The publisher's support address: a setting set at start-up.</summary>
     public static string SupportAddress { get; set; } = "support@lanternwick.example";
 
-    private IOnlineData _data = OnlineData.Default;
-
-    public IOnlineData Data
-    {
-        get => _data;
-        set => _data = value ?? throw new ArgumentNullException(nameof(value));
-    }
 
     public void SendEmailButtonClicked() => SendEmailWithAttachment();
+
+    private static string UIString(int id) => DataMgr.Instance?.GetUIString(id) ?? TextLookup.UIMarker + id;
 
     /// <summary>Builds the mail link and hands it to the desktop; the answer is ignored.</summary>
     public void SendEmailWithAttachment()
@@ -37,7 +32,7 @@ public sealed class SendCSMailMgr : Behaviour
             Log.Warning("support mail: no usable support address is set");
             return;
         }
-        var link = BuildMailLink(address, _data.GetUIString(UITextGameName) + _data.GetUIString(UITextSupport), GameVersion._sVersion,
+        var link = BuildMailLink(address, UIString(UITextGameName) + UIString(UITextSupport), GameVersion._sVersion,
             Device.DeviceModel, Device.OperatingSystem);
         Log.Info("support mail: " + link);
         Device.OpenUrl(link);

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
 
 namespace Lanternwick.Game.Shell;
 
@@ -108,7 +109,7 @@ public partial class ServerMgr
     public void StorageSave(Action<bool> result)
     {
         ArgumentNullException.ThrowIfNull(result);
-        Backend.StorageSave("FInfos", _data.GetFlexPointRewardCheckString(), true, Once<BackendResponse>(r => result(r.Succeeded)));
+        Backend.StorageSave("FInfos", DataMgr.Instance?.GetFlexPointRewardCheckString() ?? "", true, Once<BackendResponse>(r => result(r.Succeeded)));
     }
 
     private void SignedIn(BackendResponse r, SignedState state)

@@ -24,9 +24,9 @@ public partial class ServerMgr
         ArgumentNullException.ThrowIfNull(result);
         double score = type switch
         {
-            RankingType.Follower => _data.GetValue(DataMgr.GameValueType.Follower),
-            RankingType.TotalRevenue => _data.GetValue(DataMgr.GameValueType.CumulativeRevenue),
-            RankingType.Flex => _data.GetValue(DataMgr.GameValueType.Flex),
+            RankingType.Follower => DataMgr.Instance?.GetValue(DataMgr.GameValueType.Follower) ?? 0,
+            RankingType.TotalRevenue => DataMgr.Instance?.GetValue(DataMgr.GameValueType.CumulativeRevenue) ?? 0,
+            RankingType.Flex => DataMgr.Instance?.GetValue(DataMgr.GameValueType.Flex) ?? 0,
             _ => 0,
         };
         if (!IsType(type))
@@ -34,7 +34,7 @@ public partial class ServerMgr
             result(false, score);
             return;
         }
-        Backend.LeaderboardRecord(GetRankingTableCode(type), _nickName, score, _data.GetRankingExtraData(), Once<BackendResponse>(r =>
+        Backend.LeaderboardRecord(GetRankingTableCode(type), _nickName, score, DataMgr.Instance?.GetRankingExtraData() ?? "", Once<BackendResponse>(r =>
             result(r.Succeeded || r.ErrorCode == AlreadyRecordedCode, score)));
     }
 

@@ -35,16 +35,8 @@ public partial class ServerMgr : Singleton<ServerMgr>
     public SignedState _signedState;
     public bool _requestShow;
 
-    private IOnlineData _data = OnlineData.Default;
 
     public static ServerMgr? Instance => (ServerMgr?)mInstance;
-
-    /// <summary>What the leaderboards and the storage value read of the player's progress.</summary>
-    public IOnlineData Data
-    {
-        get => _data;
-        set => _data = value ?? throw new ArgumentNullException(nameof(value));
-    }
 
     private static ICredentialStore Credentials => OutsideServices.Current.Credentials;
 

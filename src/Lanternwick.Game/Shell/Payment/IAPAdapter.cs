@@ -13,8 +13,9 @@ public partial class IAPAdapter : IStoreListener
     /// <summary>The pre-order product, a setting of the store listing.</summary>
     public static string _preOderRewardID { get; set; } = "com.lanternwick.preorder";
 
-    internal static IStoreService? _storeController;
-    internal static IIAPCallbackListener? _iapCallbackListener;
+    // The payment manager owns the one adapter of the run, so the store and its listener live with it.
+    internal IStoreService? _storeController;
+    internal IIAPCallbackListener? _iapCallbackListener;
 
     public bool _preOderReward;
     public bool _isBuyProduct;
@@ -23,14 +24,7 @@ public partial class IAPAdapter : IStoreListener
     // The product of the purchase in progress: only it may complete that purchase.
     private string _buyingProductID = "";
 
-    public static bool IsAvailable => _storeController is not null;
-
-    /// <summary>Forgets the store between runs of tests; a game run initialises once.</summary>
-    internal static void ResetForTests()
-    {
-        _storeController = null;
-        _iapCallbackListener = null;
-    }
+    public bool IsAvailable => _storeController is not null;
 
     public void Initialize(IIAPCallbackListener sender, IEnumerable<ProductDefinition> tableProducts)
     {

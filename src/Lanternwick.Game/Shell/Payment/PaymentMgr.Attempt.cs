@@ -20,14 +20,15 @@ public partial class PaymentMgr
                 callback?.Invoke(true);
                 break;
             case PriceType.Money or PriceType.Gem or PriceType.Coin or PriceType.Heart or PriceType.PumpkinCandy:
-                if (!_data.IsEnoughPrice(type, price))
+                var data = Data;
+                if (data is null || !data.IsEnoughPrice(type, price))
                 {
                     SoundMgr.Instance?.PlayFX(RefusalSound, 1f);
-                    _popups.OpenNotiMsg(_data.GetNotEnoughString(type));
+                    _popups.OpenNotiMsg(data?.GetNotEnoughString(type) ?? "");
                     return;
                 }
-                _data.UseValue(GetValueTypeWithPriceType(type), price, true);
-                _data.MarkGameValueSave();
+                data.UseValue(GetValueTypeWithPriceType(type), price, true);
+                data.SaveDataFile(SaveFileType.GameValue, false);
                 callback?.Invoke(true);
                 break;
             default:
@@ -38,27 +39,28 @@ public partial class PaymentMgr
 
     /// <summary>The product id behind a shop index: items below 10000, packages below 20000, CEO levels above.</summary>
     public string GetProductID(int shopIdx) =>
-        shopIdx < _PACKAGEIDX ? _data.GetShopItemMarketID(shopIdx)
-        : shopIdx < _CEOMISSIONIDX ? _data.GetShopPackageMarketID(shopIdx - _PACKAGEIDX)
-        : _data.GetCeoMissionIAPRewardID(shopIdx - _CEOMISSIONIDX);
+        Data is not { } data ? ""
+        : shopIdx < _PACKAGEIDX ? data.GetShopItemMarketID(shopIdx)
+        : shopIdx < _CEOMISSIONIDX ? data.GetShopPackageMarketID(shopIdx - _PACKAGEIDX)
+        : data.GetCeoMissionIAPRewardID(shopIdx - _CEOMISSIONIDX);
 
     private void PayCash(int shopIdx, Action<bool>? callback)
     {
-        if (!IAPAdapter.IsAvailable || _iapAdt is null)
+        if (_iapAdt is not { IsAvailable: true })
         {
             callback?.Invoke(false);
-            _popups.OpenErrPopup(_data.GetUIString(UITextStoreUnavailable));
+            _popups.OpenErrPopup(UIString(UITextStoreUnavailable));
             return;
         }
         PaymentResultCallback = callback;
         _currentBuyProductID = GetProductID(shopIdx) ?? "";
-        _popups.OpenIndicator(_data.GetUIString(UITextPurchasing));
+        _popups.OpenIndicator(UIString(UITextPurchasing));
         _iapAdt.BuyProduct(_currentBuyProductID);
     }
 
     private void PayAd(Action<bool>? callback)
     {
-        if (_data.GetValue(GameValueType.AdTicket) > 0)
+        if ((Data?.GetValue(GameValueType.AdTicket) ?? 0) > 0)
         {
             PaymentResultCallback = callback;
             if (!_popups.OpenAdSkip(AdSkipPopupCallback))
@@ -78,7 +80,7 @@ public partial class PaymentMgr
         if (plugins is not null && plugins.IsAdReady(PlugInMgr.AdType.Reward) && plugins.ShowAds(PlugInMgr.AdType.Reward, AdCompleteCallback))
             return;
         PaymentResultCallback = null;
-        _popups.OpenNotiMsg(_data.GetUIString(UITextNoAd));
+        _popups.OpenNotiMsg(UIString(UITextNoAd));
     }
 
     /// <summary>The ad's reward arrived.</summary>
@@ -104,8 +106,9 @@ public partial class PaymentMgr
             PaymentResultCallback = null;
             return;
         }
-        _data.UseValue(GameValueType.AdTicket, 1, true);
-        _data.MarkGameValueSave();
+        if (Data is not { } data) return;
+        data.UseValue(GameValueType.AdTicket, 1, true);
+        data.SaveDataFile(SaveFileType.GameValue, false);
         var callback = PaymentResultCallback;
         PaymentResultCallback = null;
         callback?.Invoke(true);

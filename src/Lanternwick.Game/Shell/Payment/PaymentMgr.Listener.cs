@@ -14,18 +14,15 @@ public partial class PaymentMgr
         _currentBuyProductID = "";
         callback?.Invoke(true);
         // The caller granted the goods; they are on disk before the store is told to forget the purchase.
-        _data.SaveMarkedFilesNow();
-        var plugins = PlugInMgr.Instance;
-        plugins?.Log_IAP(_iapAdt?.GetProductMetadata(id), id);
-        plugins?.Log_Purchased(id);
-        plugins?.AddLogData(PlugInMgr.LogSaveDataType.IAPTotalPrice, (int)Math.Clamp(_data.GetIAPPrice(id), 0, int.MaxValue));
+        Data?.UpdateFileSaveState();
+        LogPurchase(id);
     }
 
     public void OnIAPInitializeFailed(string code)
     {
         _popups.CloseIndicator();
         // At the title there is no popup to show it in; the message goes to the log then.
-        _popups.OpenErrPopup(_data.GetStringWithID(UITextPurchaseFailed, code));
+        _popups.OpenErrPopup(StringWithID(UITextPurchaseFailed, code));
     }
 
     public void OnIAPPurchaseFailed(string code)
@@ -34,7 +31,7 @@ public partial class PaymentMgr
         // The failed purchase is over: nothing delivered later may answer its callback.
         PaymentResultCallback = null;
         _currentBuyProductID = "";
-        _popups.OpenErrPopup(_data.GetStringWithID(UITextPurchaseFailed, code));
+        _popups.OpenErrPopup(StringWithID(UITextPurchaseFailed, code));
     }
 
     public void OnIAPRestored(bool result, List<string>? restoreList, string msg)
@@ -45,8 +42,8 @@ public partial class PaymentMgr
             return;
         }
         _popups.CloseIndicator();
-        if (result) _popups.OpenNotiMsg(_data.GetStringWithID(UITextRestored, (restoreList?.Count ?? 0).ToString(CultureInfo.InvariantCulture)));
-        else _popups.OpenErrPopup(_data.GetStringWithID(UITextRestoreFailed, msg));
+        if (result) _popups.OpenNotiMsg(StringWithID(UITextRestored, (restoreList?.Count ?? 0).ToString(CultureInfo.InvariantCulture)));
+        else _popups.OpenErrPopup(StringWithID(UITextRestoreFailed, msg));
         var callback = PaymentResultCallback;
         PaymentResultCallback = null;
         callback?.Invoke(result);
@@ -56,13 +53,20 @@ public partial class PaymentMgr
 
     public bool OnPurchaseDelivered(string productID)
     {
-        if (!_data.GrantStoreProduct(productID)) return false;
-        _data.SaveMarkedFilesNow();
+        if (Data is not { } data || !data.GrantStoreProduct(productID)) return false;
+        // The goods are on disk before the store is told it may forget the purchase.
+        data.UpdateFileSaveState();
         Log.Info($"store: '{productID}' delivered outside a purchase was granted");
+        LogPurchase(productID);
+        return true;
+    }
+
+    /// <summary>The purchase's attribution and analytics events and its part of the spending total.</summary>
+    private void LogPurchase(string productID)
+    {
         var plugins = PlugInMgr.Instance;
         plugins?.Log_IAP(_iapAdt?.GetProductMetadata(productID), productID);
         plugins?.Log_Purchased(productID);
-        plugins?.AddLogData(PlugInMgr.LogSaveDataType.IAPTotalPrice, (int)Math.Clamp(_data.GetIAPPrice(productID), 0, int.MaxValue));
-        return true;
+        plugins?.AddLogData(PlugInMgr.LogSaveDataType.IAPTotalPrice, Data?.GetIAPPrice(productID) ?? 0);
     }
 }

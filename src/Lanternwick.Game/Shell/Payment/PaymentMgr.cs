@@ -1,3 +1,4 @@
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Shell;
@@ -19,23 +20,24 @@ public partial class PaymentMgr : Singleton<PaymentMgr>, IIAPCallbackListener
     /// <summary>Answer of the ad-ticket popup when the player closed it without choosing.</summary>
     public const int AdSkipCancelled = -1;
 
-    internal static bool _isInit;
+    // The manager persists across scene loads: a title loaded again finds the store already started.
+    internal bool _isInit;
 
     public IAPAdapter? _iapAdt;
     public Action<bool>? PaymentResultCallback;
     public string _currentBuyProductID = "";
     public bool _nowCheckPreorder;
 
-    private IPaymentData _data = NoPaymentData.Instance;
     private IPaymentPopups _popups = PopupMgrPayment.Instance;
 
     public static PaymentMgr? Instance => (PaymentMgr?)mInstance;
 
-    public IPaymentData Data
-    {
-        get => _data;
-        set => _data = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    // The wallet and the shop tables are the data manager's, once it has loaded them: before, nothing can be paid.
+    private static DataMgr? Data => DataMgr.Instance is { _loadDataComplete: true } data ? data : null;
+
+    private static string UIString(int id) => Data?.GetUIString(id) ?? TextLookup.UIMarker + id;
+
+    private static string StringWithID(int id, string value) => Data?.GetStringWithID(id, value) ?? TextLookup.UIMarker + id + " " + value;
 
     public IPaymentPopups Popups
     {
@@ -49,21 +51,14 @@ public partial class PaymentMgr : Singleton<PaymentMgr>, IIAPCallbackListener
         if (_isInit) return;
         _isInit = true;
         _iapAdt = new IAPAdapter();
-        _iapAdt.Initialize(this, _data.GetStoreProducts());
-    }
-
-    /// <summary>For tests: the next <see cref="Init"/> starts the store again.</summary>
-    internal static void ResetForTests()
-    {
-        _isInit = false;
-        IAPAdapter.ResetForTests();
+        _iapAdt.Initialize(this, Data?.GetStoreProducts() ?? []);
     }
 
     public void StartRestore(Action<bool>? callback)
     {
         PaymentResultCallback = callback;
         _nowCheckPreorder = false;
-        _popups.OpenIndicator(_data.GetUIString(UITextRestoring));
+        _popups.OpenIndicator(UIString(UITextRestoring));
         if (_iapAdt is null) OnIAPRestored(false, null, "Init error");
         else _iapAdt.RestoreProducts(this);
     }
@@ -80,12 +75,12 @@ public partial class PaymentMgr : Singleton<PaymentMgr>, IIAPCallbackListener
     /// <summary>The store's price text when it lists the product, else the table's.</summary>
     public string GetIAPProductPrice(string productID)
     {
-        if (IAPAdapter.IsAvailable && _iapAdt is not null)
+        if (_iapAdt is { IsAvailable: true })
         {
             var price = _iapAdt.GetProductInfo(productID).ProductPrice;
             if (price.Length > 0) return price;
         }
-        return _data.GetIAPPriceString(productID);
+        return Data?.GetIAPPriceString(productID) ?? "";
     }
 
     public bool GetAlreadyPurchasedPackage(string productID) => false;

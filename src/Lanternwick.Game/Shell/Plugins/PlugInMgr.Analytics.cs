@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
 using P = Lanternwick.Engine.Services.AnalyticsParameter;
 
 namespace Lanternwick.Game.Shell;
@@ -12,13 +13,8 @@ public partial class PlugInMgr
     /// <summary>Set by the start-up dependency check, from a worker thread, when analytics is available.</summary>
     public volatile IAnalyticsService? firebaseApp;
 
-    private IAnalyticsData _data = NoProgress.Instance;
-
-    public IAnalyticsData AnalyticsData
-    {
-        get => _data;
-        set => _data = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    // The player's progress once the data manager has loaded it; before, a fresh player's.
+    private static DataMgr? Progress => DataMgr.Instance is { _loadDataComplete: true } data ? data : null;
 
     private static IAnalyticsService Analytics => OutsideServices.Current.Analytics;
     private static IAttributionService Attribution => OutsideServices.Current.Attribution;
@@ -33,9 +29,11 @@ public partial class PlugInMgr
 
     private P[] ProgressParams() =>
     [
-        P.Text("managerLevel", Number(_data.GetCurrentManagerLevel())),
-        P.Text("currentStage", Number(_data.UnlockedStageCount())),
+        P.Text("managerLevel", Number(Progress?.GetCurrentManagerLevel() ?? 0)),
+        P.Text("currentStage", Number(Progress?.UnlockedStageCount() ?? 1)),
     ];
+
+    private static long Value(DataMgr.GameValueType type) => Progress?.GetValue(type) ?? 0;
 
     private static string Number(long v) => v.ToString(CultureInfo.InvariantCulture);
 
@@ -83,20 +81,20 @@ public partial class PlugInMgr
 
     public void FirebaseLog_SpecialMenu(int slotIdx, string recipeID) =>
         Analytics.LogEvent(_firebaseLogID[(int)FirebaseLogType.UseSpecialMenu],
-            P.Integer("slotIdx", slotIdx), P.Text("recipeID", recipeID), P.Text("gem", Number(_data.GetGem())));
+            P.Integer("slotIdx", slotIdx), P.Text("recipeID", recipeID), P.Text("gem", Number(Value(DataMgr.GameValueType.Gem))));
 
     public void FirebaseLog_RecipeLevelUp(string unitID, int level) => LogUnitLevel(FirebaseLogType.RecipeLevelUp, unitID, level);
 
     public void FirebaseLog_WorkerLevelUp(string unitID, int level) => LogUnitLevel(FirebaseLogType.WorkerLevelUp, unitID, level);
 
     private void LogUnitLevel(FirebaseLogType type, string unitID, int level) =>
-        Analytics.LogEvent(_firebaseLogID[(int)type], P.Text("unitID", unitID), P.Text("unitLevel", Number(level)), P.Text("voskmoney", Number(_data.GetMoney())));
+        Analytics.LogEvent(_firebaseLogID[(int)type], P.Text("unitID", unitID), P.Text("unitLevel", Number(level)), P.Text("voskmoney", Number(Value(DataMgr.GameValueType.Money))));
 
     public void FirebaseLog_UnlockUnit(string unitID, int posNumber)
     {
-        P[] ps = [P.Text("unitID", unitID), P.Text("posIdx", Number(posNumber)), P.Text("voskmoney", Number(_data.GetMoney()))];
+        P[] ps = [P.Text("unitID", unitID), P.Text("posIdx", Number(posNumber)), P.Text("voskmoney", Number(Value(DataMgr.GameValueType.Money)))];
         Analytics.LogEvent(_firebaseLogID[(int)FirebaseLogType.UnlockUnit], ps);
-        if (_data.IsSpecialLogUnit(unitID, posNumber)) Analytics.LogEvent(_firebaseLogID[(int)FirebaseLogType.UnlockUnitSpecial], ps);
+        if (Progress?.IsSpecialLogUnit(unitID, posNumber) ?? false) Analytics.LogEvent(_firebaseLogID[(int)FirebaseLogType.UnlockUnitSpecial], ps);
     }
 
     public void FirebaseLog_ShowRewardAd(RewardAdType type) =>
@@ -162,15 +160,5 @@ public partial class PlugInMgr
         if (old < 1000 && now >= 1000) FirebaseLog(FirebaseLogType.IAP_10D);
         if (old < 3000 && now >= 3000) FirebaseLog(FirebaseLogType.IAP_30D);
         if (old < 5000 && now >= 5000) FirebaseLog(FirebaseLogType.IAP_50D);
-    }
-
-    private sealed class NoProgress : IAnalyticsData
-    {
-        public static readonly NoProgress Instance = new();
-        public int GetCurrentManagerLevel() => 0;
-        public int UnlockedStageCount() => 1;
-        public long GetMoney() => 0;
-        public long GetGem() => 0;
-        public bool IsSpecialLogUnit(string unitID, int posNumber) => false;
     }
 }

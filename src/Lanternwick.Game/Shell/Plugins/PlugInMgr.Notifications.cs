@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
 
 namespace Lanternwick.Game.Shell;
 
@@ -15,14 +16,8 @@ public partial class PlugInMgr
     // One row per reminder: due after so many seconds, with this interface text.
     private static readonly (long delay, int textId)[] _notiRows = [(86400, 60000), (172800, 60001), (604800, 60002)];
 
-    private Func<int, string> _uiString = static id => "uiStrErr_" + id;
-
-    /// <summary>The interface texts of the selected language, as the reminders read them.</summary>
-    public Func<int, string> UIString
-    {
-        get => _uiString;
-        set => _uiString = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    /// <summary>The interface text of the selected language; its missing-text marker while the data manager is gone.</summary>
+    private static string UIString(int id) => DataMgr.Instance?.GetUIString(id) ?? TextLookup.UIMarker + id;
 
     private static ILocalNotificationService Notifications => OutsideServices.Current.Notifications;
 
@@ -45,14 +40,14 @@ public partial class PlugInMgr
     public void AddLocalNoti(LocalNotiType type)
     {
         int row = type is >= LocalNotiType.LNT_1D and < LocalNotiType.max ? (int)type : 0;
-        int id = CreateNotification(_uiString(_notiRows[row].textId), _notiRows[row].delay, type);
+        int id = CreateNotification(UIString(_notiRows[row].textId), _notiRows[row].delay, type);
         SaveLocalNotiID(type, id);
     }
 
     public int CreateNotification(string text, long fireAfterSec, LocalNotiType type)
     {
         var fireTime = DateTime.Now.AddMinutes(fireAfterSec / 60);
-        return Notifications.SendNotification(new LocalNotification(_uiString(UITextGameName), text, NotificationIcon, fireTime), _localNotiChannelID);
+        return Notifications.SendNotification(new LocalNotification(UIString(UITextGameName), text, NotificationIcon, fireTime), _localNotiChannelID);
     }
 
     public void SaveLocalNotiID(LocalNotiType type, int id) => Preferences.SetInt(type.ToString(), id);

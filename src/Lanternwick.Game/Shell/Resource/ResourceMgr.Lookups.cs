@@ -23,7 +23,15 @@ public partial class ResourceMgr
         return slash < 0 ? raw : raw[(slash + 1)..];
     }
 
-    public GameObject? GetPrefab(string id) => _loaded ? _prefabLinker?.GetPrefab(id) : null;
+    /// <summary>
+    /// The template of that id: the linker's, else the one registered under the id (every template of
+    /// the game is a registered one); nothing before loading has finished.
+    /// </summary>
+    public GameObject? GetPrefab(string id)
+    {
+        if (!_loaded || string.IsNullOrEmpty(id)) return null;
+        return _prefabLinker?.GetPrefab(id) ?? (Templates.Has(id) ? Templates.Get(id) : null);
+    }
 
     /// <summary>A new instance of the template under <paramref name="parent"/>, or nothing when there is no such template.</summary>
     public GameObject? InstantiatePrefab(string id, Transform? parent)

@@ -19,6 +19,8 @@ public interface ITitleBoot
     bool IsDataLoaded { get; }
     /// <summary>Why the data load stopped; empty while it goes well.</summary>
     string DataLoadFailure { get; }
+    /// <summary>For the player: why no progress can be kept in the data folder; empty while it can.</summary>
+    string DataFolderProblem { get; }
     bool IsFirstRun { get; }
     bool AcceptTerms();
     void SetAcceptTerms();

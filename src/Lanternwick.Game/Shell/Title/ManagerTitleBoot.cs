@@ -19,17 +19,12 @@ public sealed class ManagerTitleBoot : ITitleBoot
         _ = ResourceMgr.Instance;
         var sound = SoundMgr.Instance;
         var payment = PaymentMgr.Instance;
-        if (plugins is not null)
-        {
-            plugins.AnalyticsData = new DataMgrAnalyticsData(data);
-            plugins.UIString = data._textLookup.GetUIString;
-        }
+        _ = plugins;
         if (sound is not null)
         {
             sound.Options = data;
             sound.TableSource = () => SoundRows(data);
         }
-        if (payment is not null) payment.Data = new DataMgrPaymentData(data);
     }
 
     private static IReadOnlyList<SoundTableRow> SoundRows(DataMgr data)
@@ -46,6 +41,7 @@ public sealed class ManagerTitleBoot : ITitleBoot
     public void StartDataLoad(Action<string> stepText) => Data.StartLoad(stepText);
     public bool IsDataLoaded => Data._loadDataComplete;
     public string DataLoadFailure => Data.LoadFailure;
+    public string DataFolderProblem => Data.DataFolderProblem;
     public bool IsFirstRun => Data.IsFirstRun();
     public bool AcceptTerms() => Data.AcceptTerms();
     public void SetAcceptTerms() => Data.SetAcceptTerms();

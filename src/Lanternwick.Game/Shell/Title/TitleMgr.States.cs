@@ -191,10 +191,14 @@ public partial class TitleMgr
         if (string.IsNullOrEmpty(failure) || _reportedFailure) return;
         _reportedFailure = true;
         Log.Error("the game cannot start: " + failure);
-        SetStepText("( Loading failed )");
+        // A folder that cannot keep saves is the player's to free; a reinstall would not help.
+        var folder = _boot.DataFolderProblem;
+        SetStepText(folder.Length > 0 ? "( Data folder unusable )" : "( Loading failed )");
+        // A bar that will not move on only crowds the message.
+        _loadingProgress?.gameObject.SetActive(false);
         if (_stateMsg is not null)
         {
-            _stateMsg.text = "Loading failed: " + failure + ". Please reinstall the game.";
+            _stateMsg.text = folder.Length > 0 ? folder : "Loading failed: " + failure + ". Please reinstall the game.";
             _stateMsg.enabled = true;
         }
     }

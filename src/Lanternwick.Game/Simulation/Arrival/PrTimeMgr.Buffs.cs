@@ -1,3 +1,6 @@
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
+
 namespace Lanternwick.Game.Simulation;
 
 public sealed partial class PrTimeMgr
@@ -16,42 +19,42 @@ public sealed partial class PrTimeMgr
     public void UsePrBuff(PrBuffType type, int stage, float addTime)
     {
         Make();
-        var rules = Rules;
+        var data = DataMgr.Instance!;
         var buff = _buffState[stage][(int)type];
         var gen = _customerGenTimer[stage];
-        if (!IsActive(type, stage) && !gen.IsDone()) gen.AddStateTime(gen.GetMaxTime() * rules.GetPrBuffSubtractionR(type));
+        if (!IsActive(type, stage) && !gen.IsDone()) gen.AddStateTime(gen.GetMaxTime() * data.GetPrBuffSubtractionR(type));
         float left = Math.Max(0f, buff._coolTimer.GetRemainTime());
         float length = left + (addTime == -1f ? buff._coolTime.GetValue() : addTime);
         buff._coolTimer.SetStartTimer(length, false);
         AddBuffInActiveList(type, stage);
         InGameMgr.instance?.AddInGameEvent(InGameMgr.InGameEventType.ChangePrState, 0, stage);
-        rules.SetPrBuffEndDate(stage, type, buff._coolTimer.GetRemainTime());
+        data.SetPrBuffEndDate(stage, type, buff._coolTimer.GetRemainTime());
     }
 
     /// <summary>The saved promotions still running: they go on with the time their end dates leave.</summary>
     public void LoadBuffTime()
     {
         Make();
-        var rules = Rules;
-        var now = rules.GetNow();
+        var data = DataMgr.Instance!;
+        var now = data.GetNow();
         var mgr = InGameMgr.instance;
         for (int s = 0; s < StageCount; s++)
         {
             for (int t = 0; t < (int)PrBuffType.max; t++)
             {
                 var type = (PrBuffType)t;
-                var end = rules.GetPrBuffEndDate(s, type);
+                var end = data.GetPrBuffEndDate(s, type);
                 if (end == DateTime.MinValue) continue;
                 double left = (end - now).TotalSeconds;
                 if (left <= 0) continue;
                 _buffState[s][t]._coolTimer.SetStartTimer((float)left, false);
                 AddBuffInActiveList(type, s);
                 var gen = _customerGenTimer[s];
-                if (!gen.IsDone()) gen.AddStateTime(gen.GetMaxTime() * rules.GetPrBuffSubtractionR(type));
+                if (!gen.IsDone()) gen.AddStateTime(gen.GetMaxTime() * data.GetPrBuffSubtractionR(type));
                 mgr?.AddInGameEvent(InGameMgr.InGameEventType.ChangePrState, 0, s);
             }
         }
-        var all = rules.GetPrAllEndDate();
+        var all = data.GetPrAllEndDate();
         if (all == DateTime.MinValue) return;
         double allLeft = Math.Floor((all - now).TotalSeconds);
         if (allLeft >= 1) mgr?.AddInGameEvent(InGameMgr.InGameEventType.UseAllStagePR, (int)Math.Min(allLeft, int.MaxValue), 0);
@@ -78,7 +81,7 @@ public sealed partial class PrTimeMgr
         return _activeBuffList[stage].IndexOf(type);
     }
 
-    public void PlayPRBffBgm(PrBuffType type) => InGameMgr.Services.PlayBGM(MusicBase + (int)type);
+    public void PlayPRBffBgm(PrBuffType type) => SoundMgr.Instance?.PlayBGM(MusicBase + (int)type);
 
     public bool IsPlayingBuffBGM()
     {

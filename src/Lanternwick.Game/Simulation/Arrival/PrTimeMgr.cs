@@ -1,5 +1,7 @@
 using Lanternwick.Engine;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -34,8 +36,8 @@ public sealed partial class PrTimeMgr : Behaviour
     public StateTimer[] _customerGenTimer = [];
 
     private bool _made;
-
-    private static IRestaurantData Rules => InGameMgr.RestaurantData;
+    // PERF: the arrival step asks the data manager of every stage each frame; it is looked up once.
+    private DataMgr _dataMgr = null!;
 
     protected override void Start() => Make();
 
@@ -44,12 +46,13 @@ public sealed partial class PrTimeMgr : Behaviour
     {
         if (_made) return;
         _made = true;
+        _dataMgr = DataMgr.Instance ?? throw new InvalidOperationException("The arrivals need the data manager.");
         // A new play scene counts its arrivals, orders and paying customers afresh.
         InGameMgr.ClearRunCounts();
         _customerGenTimer = new StateTimer[StageCount];
         _buffState = new BuffStateInfo[StageCount][];
         _activeBuffList = new List<PrBuffType>[StageCount];
-        var rules = Rules;
+        var data = DataMgr.Instance!;
         for (int s = 0; s < StageCount; s++)
         {
             _customerGenTimer[s] = new StateTimer(StateTimer.TimeFill.Up, null, -1f);
@@ -57,7 +60,7 @@ public sealed partial class PrTimeMgr : Behaviour
             for (int t = 0; t < (int)PrBuffType.max; t++)
             {
                 var info = new BuffStateInfo();
-                info._coolTime.SetValue(rules.GetPrBuffActiveTime((PrBuffType)t));
+                info._coolTime.SetValue(data.GetPrBuffActiveTime((PrBuffType)t));
                 _buffState[s][t] = info;
             }
             _activeBuffList[s] = new List<PrBuffType>((int)PrBuffType.max);
@@ -68,24 +71,24 @@ public sealed partial class PrTimeMgr : Behaviour
     public void InitPrTimer()
     {
         Make();
-        float max = Rules.GetCustomerGenBaseTime();
+        float max = DataMgr.Instance!.GetCustomerGenBaseTime();
         for (int s = 0; s < StageCount; s++) _customerGenTimer[s].SetStartTimer(max, false);
     }
 
     protected override void Update()
     {
         var mgr = InGameMgr.instance;
-        if (!_made || mgr is null || mgr._state != InGameMgr.State.Playing || !InGameMgr.Services.IsTutorialAllComplete()) return;
+        if (!_made || mgr is null || mgr._state != InGameMgr.State.Playing || !(TutorialMgr.Instance?.IsAllComplete() ?? true)) return;
         Step(mgr, InGameMgr.GetInGameDeltaTime(false));
     }
 
     /// <summary>One frame of every unlocked stage: arrivals, then the buffs that run out.</summary>
     public void Step(InGameMgr mgr, float dt)
     {
-        var rules = Rules;
+        var data = _dataMgr;
         for (int s = 0; s < StageCount; s++)
         {
-            if (!InGameMgr.Data.IsUnlockedStage(s)) continue;
+            if (!data.IsUnlockedStage(s)) continue;
             AddCustomerGenTime(dt, s);
             var timer = _customerGenTimer[s];
             if (timer.IsDone())
@@ -101,7 +104,7 @@ public sealed partial class PrTimeMgr : Behaviour
                 buff.AddStateTime(dt);
                 if (!buff.IsDone()) continue;
                 RemoveBuffInActiveList((PrBuffType)t, s);
-                rules.EndPRBuff(s, (PrBuffType)t);
+                data.EndPRBuff(s, (PrBuffType)t);
                 ended = true;
             }
             if (ended) mgr.AddInGameEvent(InGameMgr.InGameEventType.ChangePrState, 0, s);
@@ -119,11 +122,11 @@ public sealed partial class PrTimeMgr : Behaviour
     /// <summary>The arrival interval: the base times the stage's common buff, times (1 - ratio) of every active promotion.</summary>
     public float GetCurrentGenTime(int stage)
     {
-        var rules = Rules;
+        var data = DataMgr.Instance!;
         float r = 1f;
         for (int t = 0; t < (int)PrBuffType.max; t++)
-            if (IsActive((PrBuffType)t, stage)) r *= 1f - rules.GetPrBuffSubtractionR((PrBuffType)t);
-        return GenTime(r, rules.GetCustomerGenBaseTime(), rules.GetCommonBuff(Lanternwick.Game.Data.BuffType.CustomerGenTime, stage));
+            if (IsActive((PrBuffType)t, stage)) r *= 1f - data.GetPrBuffSubtractionR((PrBuffType)t);
+        return GenTime(r, data.GetCustomerGenBaseTime(), data.GetCommonBuff(Lanternwick.Game.Data.BuffType.CustomerGenTime, stage));
     }
 
     /// <summary>r × base × common buff, with 0.1 s as the least.</summary>
@@ -134,7 +137,7 @@ public sealed partial class PrTimeMgr : Behaviour
     }
 
     public float GetCustomerGenTimeResult(PrBuffType buffType, int stage) =>
-        Math.Max(MinGenTime, GetCurrentGenTime(stage) * (1f - Rules.GetPrBuffSubtractionR(buffType)));
+        Math.Max(MinGenTime, GetCurrentGenTime(stage) * (1f - DataMgr.Instance!.GetPrBuffSubtractionR(buffType)));
 
     public float GetCustomerGenProgressR(int stage)
     {

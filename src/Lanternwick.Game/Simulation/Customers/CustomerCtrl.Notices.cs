@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -78,7 +79,7 @@ public sealed partial class CustomerCtrl
         var objMgr = InGameMgr.instance?.GetObjectMgr(_stageIdx);
         var order = objMgr?.PopOder()?.GetComponent<OrderObjectCtrl>();
         if (order is null) return;
-        string recipe = Rules.GetRandomOrderRecipeID(_stageIdx);
+        string recipe = DataMgr.Instance!.GetRandomOrderRecipeID(_stageIdx);
         order.InitOrder(recipe, transform.position, _leftSit, _stageIdx);
         InGameMgr.CountOrder(_stageIdx, recipe);
         order._NoticeTouched += _noticeTouchedOrder;
@@ -128,8 +129,8 @@ public sealed partial class CustomerCtrl
 
     private void Talk(bool typeA)
     {
-        var rules = Rules;
-        string text = rules.GetComentString(false, rules.GetUnitID(_typeIdx, UnitMainCategory.Customer), typeA);
+        var data = DataMgr.Instance!;
+        string text = data.GetComentString(false, data.GetUnitID(_typeIdx, UnitMainCategory.Customer), typeA);
         LinkInGameTextBox();
         _inGameTextBoxCtrl?.On(_stageIdx, gameObject, new System.Numerics.Vector2(0f, 1.8f), GameSetting.Instance._customerComentViewTime, text,
             InGameTextBoxCtrl.ArrowDirection.B);
@@ -148,7 +149,7 @@ public sealed partial class CustomerCtrl
     /// <summary>Now and then, once the tutorial is over, a guest (not a follower) is delighted: a celebration.</summary>
     public bool CheckCritical()
     {
-        if (!InGameMgr.Services.IsTutorialAllComplete() || _groupType == GroupType.Normal) return false;
+        if (!(TutorialMgr.Instance?.IsAllComplete() ?? true) || _groupType == GroupType.Normal) return false;
         if (InGameMgr.RestaurantRandom.NextSingle() > _dataInfo._criticalR || _dataInfo._reactionTableIdx < 0) return false;
         InGameMgr.instance?.AddInGameEvent(InGameMgr.InGameEventType.CustomerCritical, _dataInfo._reactionTableIdx, _stageIdx);
         return true;

@@ -1,4 +1,5 @@
 using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -9,7 +10,7 @@ public sealed partial class CustomerCtrl
     {
         if (state == _state) return;
         var mgr = InGameMgr.instance;
-        var services = InGameMgr.Services;
+        var tutorial = TutorialMgr.Instance;
         switch (state)
         {
             case State.CompleteInit:
@@ -22,8 +23,8 @@ public sealed partial class CustomerCtrl
                 _stateTimer = 2f;
                 break;
             case State.MoveToSit:
-                services.NoticeTutorialWaitEvent(TutWaitType.CustomerIn);
-                services.NoticeTutorialStartEvent(TutStartType.CustomerIn, 0);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.CustomerIn);
+                tutorial?.NoticeTutorialStartEvent(TutStartType.CustomerIn, 0);
                 if (_groupType != GroupType.Normal && _waitingID >= 0) mgr?.GetTableLine(_stageIdx)?.PopLine(_waitingID, _noticeWaitingPop);
                 _waitingID = -1;
                 if (mgr is not null && _tableNumber >= 0)
@@ -33,20 +34,21 @@ public sealed partial class CustomerCtrl
                 EnterOrderDelay(mgr);
                 break;
             case State.Order:
-                services.NoticeTutorialWaitEvent(TutWaitType.CustomerOrder);
-                services.NoticeTutorialStartEvent(TutStartType.CustomerOrder, 0);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.CustomerOrder);
+                tutorial?.NoticeTutorialStartEvent(TutStartType.CustomerOrder, 0);
                 _orderObjectCtrl?.SetState(OrderObjectCtrl.State.Order, GetOrderIconPos(false));
                 ShareGroupOrder();
                 break;
             case State.Eating:
-                services.NoticeTutorialStartEvent(TutStartType.StartEat, 0);
+                tutorial?.NoticeTutorialStartEvent(TutStartType.StartEat, 0);
                 SetEat(true);
-                _stateTimer = _att._eatTime * Rules.GetUnitBuff(UnitSubCategoryType.Hall_Table, _stageIdx, _tableNumber)
-                    * Rules.GetCommonBuff(BuffType.EatTime, _stageIdx);
+                var data = DataMgr.Instance!;
+                _stateTimer = _att._eatTime * data.GetUnitBuff(UnitSubCategoryType.Hall_Table, _stageIdx, _tableNumber)
+                    * data.GetCommonBuff(BuffType.EatTime, _stageIdx);
                 PlaySound(State.Eating);
                 break;
             case State.ReAction:
-                services.NoticeTutorialWaitEvent(TutWaitType.EatComplete);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.EatComplete);
                 SetEat(false);
                 _stateTimer = 2f;
                 _anim?.SetFloat("Happy", 1f);
@@ -84,7 +86,7 @@ public sealed partial class CustomerCtrl
     private void EnterOrderDelay(InGameMgr? mgr)
     {
         LinkOrder();
-        _stateTimer = _att._orderDelay * Rules.GetCommonBuff(BuffType.OrderDelay, _stageIdx);
+        _stateTimer = _att._orderDelay * DataMgr.Instance!.GetCommonBuff(BuffType.OrderDelay, _stageIdx);
         if (mgr is not null && _tableNumber >= 0 && _movement is not null)
         {
             _movement.Init();

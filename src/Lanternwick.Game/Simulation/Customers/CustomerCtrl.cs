@@ -94,8 +94,6 @@ public sealed partial class CustomerCtrl : Behaviour
     /// <summary>Game seconds spent in the current state (the stuck-actor checks read it).</summary>
     public float StateAge { get; private set; }
 
-    private static IRestaurantData Rules => InGameMgr.RestaurantData;
-
     /// <summary>Prepares a pooled customer for a visit at the stage's entrance.</summary>
     public void Init(int stageIdx, int typeIdx, bool leftSit, GroupType groupType, CustomerCtrl? groupCtrl)
     {
@@ -110,7 +108,7 @@ public sealed partial class CustomerCtrl : Behaviour
         _groupCtrl = groupCtrl;
         _typeIdx = typeIdx;
         _groupType = groupType;
-        _dataInfo = Rules.GetCustomerInfo(typeIdx);
+        _dataInfo = DataMgr.Instance!.GetCustomerInfo(typeIdx);
         var settings = GameSetting.Instance;
         _att._moveSpeed = settings._customerSpeed * _dataInfo._speedR;
         _att._orderDelay = settings._customerOrderDelay * _dataInfo._paceR;

@@ -29,10 +29,9 @@ public static class DishTemplates
         var body = WorldArt.Box(go.transform, "Art", prefabID, Vector2.Zero, new Vector2(1.2f, 1.0f), Color.FromHex("#F4EBD9"), DefaultOrder);
         var model = go.AddComponent<DishModelCtrl>();
         model._renderers = [body];
-        var find = WorldArt.SpriteSource;
         model._stateSprites =
         [
-            body.sprite, find?.Invoke(prefabID + "_cook"), find?.Invoke(prefabID + "_empty"), find?.Invoke(prefabID + "_raw"), find?.Invoke(prefabID + "_held"),
+            body.sprite, WorldAtlases.Find(prefabID + "_cook"), WorldAtlases.Find(prefabID + "_empty"), WorldAtlases.Find(prefabID + "_raw"), WorldAtlases.Find(prefabID + "_held"),
         ];
         var anim = go.AddComponent<Animator>();
         anim.controller = Controller;

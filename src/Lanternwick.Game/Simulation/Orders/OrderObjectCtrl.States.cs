@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -17,7 +18,7 @@ public sealed partial class OrderObjectCtrl
     {
         if (state == _state) return true;
         var mgr = InGameMgr.instance;
-        var services = InGameMgr.Services;
+        var tutorial = TutorialMgr.Instance;
         var prev = _state;
         switch (state)
         {
@@ -34,7 +35,7 @@ public sealed partial class OrderObjectCtrl
                 break;
             case State.WaitCooking:
                 JoinEventStream();
-                services.NoticeTutorialStartEvent(TutStartType.OrderComplete, 0);
+                tutorial?.NoticeTutorialStartEvent(TutStartType.OrderComplete, 0);
                 ParentTo(mgr?.GetBurnerTr(_burnerTypeIdx, _burnerNumber, _stageIdx));
                 _nowTouchHold = false;
                 _currentWorkerCtrl = null;
@@ -49,8 +50,8 @@ public sealed partial class OrderObjectCtrl
                 EnterCooking(mgr);
                 break;
             case State.Cooked:
-                services.NoticeTutorialWaitEvent(TutWaitType.Cooked);
-                services.NoticeTutorialStartEvent(TutStartType.Cooked, 0);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.Cooked);
+                tutorial?.NoticeTutorialStartEvent(TutStartType.Cooked, 0);
                 _currentWorkerCtrl = null;
                 _progressBarCtrl?.SetActive(false, 0f);
                 SetFoodState(DishModelCtrl.StatePlain);
@@ -68,7 +69,7 @@ public sealed partial class OrderObjectCtrl
                 var line = mgr?.GetServingLine(_stageIdx);
                 int slot = line?.GetEmptySlotIdx() ?? -1;
                 if (slot < 0) return false;
-                services.NoticeTutorialStartEvent(TutStartType.KitchenServeComplete, 0);
+                tutorial?.NoticeTutorialStartEvent(TutStartType.KitchenServeComplete, 0);
                 ParentTo(mgr?.GetPlaceTr(PlaceCtrl.PlaceType.Hall, _stageIdx));
                 _nowTouchHold = false;
                 _currentWorkerCtrl = null;
@@ -98,8 +99,8 @@ public sealed partial class OrderObjectCtrl
                 mgr?.NoticeNewOrder(PlaceCtrl.PlaceType.Hall, _stageIdx);
                 break;
             case State.RequestPayment:
-                services.NoticeTutorialWaitEvent(TutWaitType.CustomerRequestPayment);
-                services.NoticeTutorialStartEvent(TutStartType.RequestPayment, 0);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.CustomerRequestPayment);
+                tutorial?.NoticeTutorialStartEvent(TutStartType.RequestPayment, 0);
                 ParentTo(mgr?.GetPlaceTr(PlaceCtrl.PlaceType.Hall, _stageIdx));
                 gameObject.SetActive(true);
                 SetPosition(pos);
@@ -119,11 +120,11 @@ public sealed partial class OrderObjectCtrl
     private void EnterCooking(InGameMgr? mgr)
     {
         PlaySound(PlaceCtrl.PlaceType.Kitchen, State.Cooking);
-        var rules = Rules;
+        var data = DataMgr.Instance!;
         var burner = GetBurnerTypeFromIdx(_burnerTypeIdx);
-        float time = rules.GetRecipeCookingTime(_recipeID, true)
-            * rules.GetUnitBuff(burner, _stageIdx, _burnerNumber)
-            * rules.GetCommonBuff(BuffType.CookingTime, _stageIdx);
+        float time = data.GetRecipeCookingTime(_recipeID, true)
+            * data.GetUnitBuff(burner, _stageIdx, _burnerNumber)
+            * data.GetCommonBuff(BuffType.CookingTime, _stageIdx);
         _stateTimer!.SetStartTimer(time, true);
         SetFoodState(DishModelCtrl.StateCooking);
         _foodAnim?.Play(DishModelCtrl.BlendTree, 0, 0f);

@@ -1,36 +1,32 @@
 using System.Numerics;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
 public sealed partial class OrderObjectCtrl
 {
-    protected override void Update()
-    {
-        if (_state == State.None || _stateTimer is null) return;
-        UpdateState(InGameMgr.GetInGameDeltaTime(false));
-    }
+    protected override bool IsRunning => _state != State.None;
 
     /// <summary>One frame of the order: its timer, its requests for workers and the end of cooking.</summary>
-    public void UpdateState(float dt)
+    public override void UpdateState(float dt)
     {
         var timer = _stateTimer!;
-        if (_state != State.Cooking) timer.AddStateTime(dt);
-        else timer.AddStateTime(WorkProgress.Step(dt, _nowTouchHold, _currentWorkerCtrl, out _));
+        StepTimer(timer, dt, _state == State.Cooking);
 
         switch (_state)
         {
             case State.Order:
-                RequestWorker(WorkerCtrl.WorkType.HallOrder, timer);
+                RequestWorker(WorkerCtrl.WorkType.HallOrder, _orderID, timer);
                 break;
             case State.WaitCooking:
-                RequestWorker(WorkerCtrl.WorkType.KitchenCooking, timer);
+                RequestWorker(WorkerCtrl.WorkType.KitchenCooking, _orderID, timer);
                 break;
             case State.Cooked:
-                RequestWorker(WorkerCtrl.WorkType.KitchenServing, timer);
+                RequestWorker(WorkerCtrl.WorkType.KitchenServing, _orderID, timer);
                 break;
             case State.WaitingServe:
-                RequestWorker(WorkerCtrl.WorkType.HallServing, timer);
+                RequestWorker(WorkerCtrl.WorkType.HallServing, _orderID, timer);
                 break;
             case State.Cooking:
                 StepCooking(timer);
@@ -42,29 +38,16 @@ public sealed partial class OrderObjectCtrl
         }
     }
 
-    private void RequestWorker(WorkerCtrl.WorkType workType, StateTimer timer)
-    {
-        if (!timer.IsDone() || _currentWorkerCtrl is not null) return;
-        _currentWorkerCtrl = InGameMgr.instance?.RequestWork(workType, _orderID, _stageIdx);
-        if (_currentWorkerCtrl is null) timer.SetStartTimer(RetryTime, false);
-    }
-
     private void StepCooking(StateTimer timer)
     {
-        var mgr = InGameMgr.instance;
         if (!timer.IsDone())
         {
-            if (_currentWorkerCtrl is null && !_nowTouchHold)
-                _currentWorkerCtrl = mgr?.RequestWork(WorkerCtrl.WorkType.KitchenCooking, _orderID, _stageIdx);
+            KeepWorked(WorkerCtrl.WorkType.KitchenCooking, _orderID);
             return;
         }
-        mgr?.NoticeChangePlaceObjState(GetBurnerTypeFromIdx(_burnerTypeIdx), _burnerNumber, 1, _stageIdx);
+        InGameMgr.instance?.NoticeChangePlaceObjState(GetBurnerTypeFromIdx(_burnerTypeIdx), _burnerNumber, 1, _stageIdx);
         // Held cooking counts here, once: the later steps of the dish do not count it again.
-        if (_nowTouchHold)
-        {
-            PlayFX(1, PlaceCtrl.PlaceType.Kitchen);
-            Rules.AddCeoMissionCount(CeoMissionType.Cooking, 1);
-        }
+        CountHeldJob(PlaceCtrl.PlaceType.Kitchen, CeoMissionType.Cooking);
         var worker = _currentWorkerCtrl;
         if (worker is not null)
         {
@@ -82,16 +65,16 @@ public sealed partial class OrderObjectCtrl
     {
         _nowTouchHold = true;
         var mgr = InGameMgr.instance;
-        var services = InGameMgr.Services;
+        var tutorial = TutorialMgr.Instance;
         switch (_state)
         {
             case State.Order:
-                TouchOrder(mgr, services);
+                TouchOrder(mgr, tutorial);
                 break;
             case State.WaitCooking:
                 PlayFX(2, PlaceCtrl.PlaceType.Kitchen);
                 RaiseNoticeChangeState((int)State.WaitCooking);
-                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_Cooking);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.UseBT_Cooking);
                 SetState(State.Cooking, transform.position);
                 break;
             case State.Cooking:
@@ -106,67 +89,49 @@ public sealed partial class OrderObjectCtrl
                 }
                 PlayFX(2, PlaceCtrl.PlaceType.Kitchen);
                 RaiseNoticeChangeState((int)State.Cooked);
-                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_KitchenServe);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.UseBT_KitchenServe);
                 SetState(State.WaitingServe, transform.position);
                 break;
             case State.WaitingServe:
                 PlayFX(2, PlaceCtrl.PlaceType.Hall);
                 RaiseNoticeChangeState((int)State.WaitingServe);
-                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_HallServe);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.UseBT_HallServe);
                 SetState(State.Eating, transform.position);
-                Rules.AddCeoMissionCount(CeoMissionType.Serving, 1);
+                DataMgr.Instance!.AddCeoMissionCount(CeoMissionType.Serving, 1);
                 break;
             case State.RequestPayment:
                 PlayFX(2, PlaceCtrl.PlaceType.Hall);
-                services.NoticeTutorialWaitEvent(TutWaitType.UseBT_Payment);
+                tutorial?.NoticeTutorialWaitEvent(TutWaitType.UseBT_Payment);
                 _NoticeTouched?.Invoke(State.RequestPayment);
                 break;
         }
         SyncTouchProgressBar(true);
     }
 
-    private void TouchOrder(InGameMgr? mgr, IInGameServices services)
+    private void TouchOrder(InGameMgr? mgr, TutorialMgr? tutorial)
     {
         if (mgr is null) return;
         bool shown = mgr.GetCurrentStage() == _stageIdx;
         if (mgr.NowAllSinkMaximum(_stageIdx))
         {
-            if (shown) InGameMgr.RestaurantServices.OpenNotiMsg(1500);
+            if (shown) PopupMgr.instance?.OpenNotiMsg(1500);
             PlayFX(0, PlaceCtrl.PlaceType.Hall);
             return;
         }
         int burner = mgr.GetBurnerNumber(_burnerTypeIdx, _stageIdx);
         if (burner < 0)
         {
-            if (shown) InGameMgr.RestaurantServices.OpenNotiMsg(Rules.GetNoPlaceCookString(_stageIdx, _burnerTypeIdx));
+            if (shown) PopupMgr.instance?.OpenNotiMsg(DataMgr.Instance!.GetNoPlaceCookString(_stageIdx, _burnerTypeIdx));
             PlayFX(0, PlaceCtrl.PlaceType.Hall);
             return;
         }
-        if (!services.PossibleControl(TutWaitType.UseBT_Order)) return;
+        if (!(tutorial?.PossibleControl(TutWaitType.UseBT_Order) ?? true)) return;
         PlayFX(2, PlaceCtrl.PlaceType.Hall);
         RaiseNoticeChangeState((int)State.Order);
         mgr.SetUseBurner(_burnerTypeIdx, burner, true, _stageIdx);
         // The burner is the order's from here: its dish stands there and its later release frees it.
         _burnerNumber = burner;
-        services.NoticeTutorialWaitEvent(TutWaitType.UseBT_Order);
+        tutorial?.NoticeTutorialWaitEvent(TutWaitType.UseBT_Order);
         SetState(State.WaitCooking, mgr.GetBurnerPos(_burnerTypeIdx, burner, _stageIdx, false));
-    }
-
-    public override void OnTouchEscape()
-    {
-        _nowTouchHold = false;
-        SyncTouchProgressBar(false);
-    }
-
-    public override void OnTouchUp()
-    {
-        _nowTouchHold = false;
-        SyncTouchProgressBar(false);
-    }
-
-    public override void OnTouchEnter()
-    {
-        _nowTouchHold = true;
-        SyncTouchProgressBar(true);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -9,7 +10,7 @@ namespace Lanternwick.Game.Simulation;
 /// can take it, cook it (holding cooks four times as fast), carry it to the counter, serve it and take
 /// the payment; otherwise the order asks its stage for a worker at every step. Pooled per stage.
 /// </summary>
-public sealed partial class OrderObjectCtrl : TouchableInGameObject
+public sealed partial class OrderObjectCtrl : WorkableObjectCtrl
 {
     public enum State
     {
@@ -28,8 +29,6 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
         GroupCustomerOut = 12,
     }
 
-    /// <summary>A waiting step asks for a worker again after this long.</summary>
-    public const float RetryTime = 0.1f;
     public const int _servingSortingOrder = 71;
     public const int _eatStrawSortingOrder = 71;
 
@@ -40,10 +39,7 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
     public CustomerCtrl.EatType _eatType = CustomerCtrl.EatType.Spoon;
     public int _eatSoundID = -1;
     public State _state;
-    public StateTimer? _stateTimer;
-    public int _stageIdx;
     public int _waitingID = -1;
-    public InGameProgressBarCtrl? _progressBarCtrl;
     public SpriteRenderer? _iconBGRenderer;
     public SpriteRenderer? _iconRenderer;
     public GameObject? _foodCenter;
@@ -57,7 +53,6 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
     public int _tableNumber = -1;
     public int _burnerNumber = -1;
     public int _burnerTypeIdx;
-    public WorkerCtrl? _currentWorkerCtrl;
     /// <summary>The customer's handler: the state the order had before a change, or at a tap.</summary>
     public Action<State>? _NoticeTouched;
 
@@ -66,8 +61,6 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
 
     public int orderID => _orderID;
     public string recipeID => _recipeID;
-
-    private static IRestaurantData Rules => InGameMgr.RestaurantData;
 
     /// <summary>Makes the order ready for a customer's visit; <paramref name="pos"/> is not used.</summary>
     public void InitOrder(string recipeID, Vector3 pos, bool isLeft, int stageIdx)
@@ -78,18 +71,18 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
         transform.localScale = Vector3.One;
         _recipeID = recipeID;
         _nowTouchHold = false;
-        var rules = Rules;
-        _burnerTypeIdx = rules.GetRecipeBurnerType(recipeID);
-        int idx = rules.GetRecipeTableIdx(recipeID);
+        var data = DataMgr.Instance!;
+        _burnerTypeIdx = data.GetRecipeBurnerType(recipeID);
+        int idx = data.GetRecipeTableIdx(recipeID);
         _orderInfo[0] = idx;
-        _orderInfo[1] = Math.Max(0, rules.GetRecipeSaveInfo(recipeID)._level.GetValue());
+        _orderInfo[1] = Math.Max(0, data.GetRecipeSaveInfo(recipeID)._level.GetValue());
         _orderInfo[2] = -1;
         _orderInfo[3] = -1;
-        _eatType = (CustomerCtrl.EatType)rules.GetRecipeEatType(idx);
-        _eatSoundID = rules.GetRecipeEatSound(idx);
-        _cookSoundID = rules.GetRecipeCookSound(idx);
-        if (_iconRenderer is not null) _iconRenderer.sprite = WorldArt.SpriteSource?.Invoke(rules.GetUnitIconID(recipeID, UnitMainCategory.Recipe));
-        MakeFoodObject(rules.GetUnitPrefabID(recipeID, UnitMainCategory.Recipe));
+        _eatType = (CustomerCtrl.EatType)data.GetRecipeEatType(idx);
+        _eatSoundID = data.GetRecipeEatSound(idx);
+        _cookSoundID = data.GetRecipeCookSound(idx);
+        if (_iconRenderer is not null) _iconRenderer.sprite = ResourceMgr.Instance?.GetIconSprite(data.GetUnitIconID(recipeID, UnitMainCategory.Recipe));
+        MakeFoodObject(data.GetUnitPrefabID(recipeID, UnitMainCategory.Recipe));
         _foodCenter?.SetActive(false);
         _paymentIcon?.SetActive(false);
         _isLeft = isLeft;
@@ -214,13 +207,6 @@ public sealed partial class OrderObjectCtrl : TouchableInGameObject
         if (state != State.Cooking || _cookSoundID < 0) return;
         InGameMgr.instance?.PlaySoundFX(_cookSoundID, placeType, _stageIdx);
     }
-
-    public void SyncTouchProgressBar(bool on)
-    {
-        if (_progressBarCtrl is not null && _progressBarCtrl.IsActive()) _progressBarCtrl.SetFocusMove(on);
-    }
-
-    public void UnlinkWorker() => _currentWorkerCtrl = null;
 
     public int[] GetOrderInfo() => _orderInfo;
     public CustomerCtrl.EatType GetEatType() => _eatType;

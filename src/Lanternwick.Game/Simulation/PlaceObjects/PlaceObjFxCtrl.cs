@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -26,7 +27,7 @@ public sealed class PlaceObjFxCtrl : Behaviour
             _currentID = fxPrefabID;
             if (_fxObj is not null) Destroy(_fxObj);
             _fxObj = null;
-            var template = InGameMgr.Services.GetPrefab(fxPrefabID);
+            var template = ResourceMgr.Instance?.GetPrefab(fxPrefabID);
             if (template is not null) _fxObj = Instantiate(template, parent);
         }
         if (_fxObj is null) return;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -24,14 +25,15 @@ public sealed class PlaceObjectCtrl : Behaviour
     public GameObject? _followMaskObject;
     public int _stageIdx;
 
-    private bool _placeholderDone;
+    private bool _baseHidden;
 
-    protected override void Awake() => HidePlaceholder();
+    protected override void Awake() => HideBaseObject();
 
-    private void HidePlaceholder()
+    // The slot's own drawing marks it in the layout; in play only the unit's model shows.
+    private void HideBaseObject()
     {
-        if (_placeholderDone) return;
-        _placeholderDone = true;
+        if (_baseHidden) return;
+        _baseHidden = true;
         if (_baseObject is null) return;
         var sr = _baseObject.GetComponent<SpriteRenderer>();
         if (sr is not null) _orderInLayer = sr.sortingOrder;
@@ -49,8 +51,9 @@ public sealed class PlaceObjectCtrl : Behaviour
 
     public void SyncData(bool firstSync)
     {
-        HidePlaceholder();
-        string id = InGameMgr.Data.GetSelectedUnitID(_subCategory, _stageIdx, _posNumber);
+        HideBaseObject();
+        var data = DataMgr.Instance;
+        string? id = data?.GetSelectedUnitID(_subCategory, _stageIdx, _posNumber);
         if (string.IsNullOrEmpty(id))
         {
             gameObject.SetActive(false);
@@ -62,10 +65,10 @@ public sealed class PlaceObjectCtrl : Behaviour
             InGameMgr.instance?.AddUnitBuildFX(new InGameMgr.UnitBuildFXType(_stageIdx, _subCategory, _posNumber), at);
         }
         gameObject.SetActive(true);
-        if (id == _currentUnitID) return;
+        if (id == _currentUnitID || data is null) return;
 
         var main = MainCategoryOf(_subCategory);
-        var template = InGameMgr.Services.GetPrefab(InGameMgr.Data.GetUnitPrefabID(id, main));
+        var template = ResourceMgr.Instance?.GetPrefab(data.GetUnitPrefabID(id, main));
         // A missing template keeps the old model, and the id stays unset so a later sync tries again.
         if (template is null) return;
         _currentUnitID = id;
@@ -84,7 +87,7 @@ public sealed class PlaceObjectCtrl : Behaviour
 
         if (_fxCenter is null) return;
         _fxCenter.transform.position = GetIneractionPoint(0);
-        string fxID = InGameMgr.Data.GetUnitFxID(id, main);
+        string fxID = data.GetUnitFxID(id, main);
         if (fxID.Length > 0)
         {
             _fxCtrl ??= gameObject.GetComponent<PlaceObjFxCtrl>() ?? gameObject.AddComponent<PlaceObjFxCtrl>();

@@ -33,7 +33,7 @@ public sealed partial class InGameMgr
     {
         if (_currentAlramPlaceType == PlaceCtrl.PlaceType.max) return;
         var gate = _currentAlramPlaceType == PlaceCtrl.PlaceType.Kitchen ? TutWaitType.MoveKitchen : TutWaitType.MoveHall;
-        if (!Services.PossibleControl(gate)) return;
+        if (!PossibleControl(gate)) return;
         var shown = GetStageMgr(_currentStage);
         if (shown is null) return;
         MoveNextPlace(shown.GetPlaceID(_currentAlramPlaceType), false);

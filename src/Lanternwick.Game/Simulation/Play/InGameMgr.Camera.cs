@@ -2,6 +2,8 @@ using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
+using Lanternwick.Game.Shell;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -9,6 +11,9 @@ public sealed partial class InGameMgr
 {
     /// <summary>An eased move between places lasts this long.</summary>
     public const float PlaceMoveTime = 0.15f;
+
+    /// <summary>The tutorial's gate on a player's move; with no tutorial in the scene every move is free.</summary>
+    private static bool PossibleControl(TutWaitType type) => TutorialMgr.Instance?.PossibleControl(type) ?? true;
 
     /// <summary>A swipe must end further than this share of the screen width from the centre to move on.</summary>
     public const float SwipeSnapRatio = 0.1f;
@@ -70,7 +75,7 @@ public sealed partial class InGameMgr
 
     public void PlaySoundFX(int fxID, PlaceCtrl.PlaceType placeType, int stage)
     {
-        if (IsFocusedPlace(placeType, stage)) Services.PlayFX(fxID, 1f);
+        if (IsFocusedPlace(placeType, stage)) SoundMgr.Instance?.PlayFX(fxID, 1f);
     }
 
     public WorldToGrid? GetPlaceGrid(PlaceCtrl.PlaceType type, int stageIdx) => GetStageMgr(stageIdx)?.GetPlaceCtrl(type)?.GetWorldToGrid();
@@ -108,8 +113,8 @@ public sealed partial class InGameMgr
     public void MoveCamera(Vector2 moveVector)
     {
         if (_cameraMovement.NowMove()) return;
-        if (moveVector.X > 0f && !Services.PossibleControl(TutWaitType.MoveKitchen)) return;
-        if (moveVector.X < 0f && !Services.PossibleControl(TutWaitType.MoveHall)) return;
+        if (moveVector.X > 0f && !PossibleControl(TutWaitType.MoveKitchen)) return;
+        if (moveVector.X < 0f && !PossibleControl(TutWaitType.MoveHall)) return;
         _cameraMovement.MoveWithVector(new Vector3(moveVector * _cameraMoveR, 0f));
     }
 
@@ -140,8 +145,8 @@ public sealed partial class InGameMgr
 
     private static bool MoveAllowed(PlaceCtrl.PlaceType type) => type switch
     {
-        PlaceCtrl.PlaceType.Hall => Services.PossibleControl(TutWaitType.MoveHall),
-        PlaceCtrl.PlaceType.Kitchen => Services.PossibleControl(TutWaitType.MoveKitchen),
+        PlaceCtrl.PlaceType.Hall => PossibleControl(TutWaitType.MoveHall),
+        PlaceCtrl.PlaceType.Kitchen => PossibleControl(TutWaitType.MoveKitchen),
         _ => false,
     };
 
@@ -169,12 +174,12 @@ public sealed partial class InGameMgr
         switch (FocusedPlaceType())
         {
             case PlaceCtrl.PlaceType.Kitchen:
-                Services.NoticeTutorialWaitEvent(TutWaitType.MoveKitchen);
-                Services.NoticeTutorialStartEvent(TutStartType.MoveKitchen, 0);
+                TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.MoveKitchen);
+                TutorialMgr.Instance?.NoticeTutorialStartEvent(TutStartType.MoveKitchen, 0);
                 break;
             case PlaceCtrl.PlaceType.Hall:
-                Services.NoticeTutorialWaitEvent(TutWaitType.MoveHall);
-                Services.NoticeTutorialStartEvent(TutStartType.MoveHall, 0);
+                TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.MoveHall);
+                TutorialMgr.Instance?.NoticeTutorialStartEvent(TutStartType.MoveHall, 0);
                 break;
         }
     }

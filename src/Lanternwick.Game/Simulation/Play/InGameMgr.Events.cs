@@ -1,5 +1,7 @@
 using System.Numerics;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -49,7 +51,7 @@ public sealed partial class InGameMgr
             // Only the first end of the logo starts play; a second one (a late tap, a repeated end
             // event) would join every start-of-play listener again.
             if (_state != State.Logo) return;
-            Services.Log_Login();
+            PlugInMgr.Instance?.Log_Login();
             SetState(State.Start);
         }
         _NoticeInGameEvent?.Invoke(type, option, stageIdx);
@@ -63,7 +65,7 @@ public sealed partial class InGameMgr
     /// <summary>Shows a unit's build effect now, or holds it (once per slot) while a popup is open.</summary>
     public void AddUnitBuildFX(UnitBuildFXType type, Vector3 pos)
     {
-        if (!Services.IsPopupActive())
+        if (!(PopupMgr.instance?.IsActive() ?? false))
         {
             GetStageMgr(type._stage)?.CreateUnitBuildFX(pos);
             return;

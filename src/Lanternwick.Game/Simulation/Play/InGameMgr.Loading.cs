@@ -2,6 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -22,11 +24,11 @@ public sealed partial class InGameMgr
                 EnterLoadData();
                 break;
             case State.CheckInviteServerData:
-                Services.StartCheckInviteServerData();
+                PlugInMgr.Instance?.StartCheckInviteServerData();
                 break;
             case State.Logo:
                 AddInGameEvent(InGameEventType.LogoStart, 0, 0);
-                Services.StartInGameSetting();
+                PlugInMgr.Instance?.StartInGameSetting();
                 _logoCtrl?.SetActive(true);
                 break;
             case State.Start:
@@ -34,7 +36,7 @@ public sealed partial class InGameMgr
                 break;
             case State.Playing:
                 foreach (var s in _stageMgrs) s.SetStartGamePlay();
-                Services.NoticeTutorialStartEvent(TutStartType.GameStart, 0);
+                TutorialMgr.Instance?.NoticeTutorialStartEvent(TutStartType.GameStart, 0);
                 _midnightRoutine = StartCoroutine(CheckChangeDay());
                 break;
         }
@@ -50,10 +52,10 @@ public sealed partial class InGameMgr
 
     private void EnterLoadData()
     {
-        Data.CheckLimitProductsDate();
-        Services.InitTutorial();
+        _dataMgr.CheckLimitProductsDate();
+        TutorialMgr.Instance?.InitTutorial();
         foreach (var s in _stageMgrs) s.LoadData();
-        int last = Data.GetLastSelectedStage();
+        int last = _dataMgr.GetLastSelectedStage();
         // A saved stage that is out of range or no longer open is not queued (a corrupt file must not crash the load).
         if (IsSelectableStage(last) && last != _nextStage) _nextStage = last;
         CheckNextStage(true);
@@ -64,12 +66,19 @@ public sealed partial class InGameMgr
         _prTimeMgr?.InitPrTimer();
         if (_customerGenBuffMgr is not null) _customerGenBuffMgr._NoticeGenTime += GenCustomerFromBurst;
         _prTimeMgr?.LoadBuffTime();
-        Services.AddAllClosedPopupListener(NoticeAllClosedPopup);
-        foreach (var s in _stageMgrs) s._objMgr._offlineRewardIconCtrl?.SetActive(false);
-        if (!Data.IsFirstRun() && Services.IsTutorialAllComplete())
+        var popups = PopupMgr.instance;
+        if (popups is not null && _joinedPopups is null)
         {
-            if (Data.GetCurrentOfflineRewardMoney(_currentStage) > 0) Services.OpenOfflineRewardPopup(true);
-            if (Data.GetActiveEvent().Length > 0) Services.OpenEventPopup();
+            popups._NoticeAllClosedPopup += NoticeAllClosedPopup;
+            _joinedPopups = popups;
+        }
+        foreach (var s in _stageMgrs) s._objMgr._offlineRewardIconCtrl?.SetActive(false);
+        if (!_dataMgr.IsFirstRun() && (TutorialMgr.Instance?.IsAllComplete() ?? true))
+        {
+            if (GetCurrentOfflineRewardMoney(_currentStage) > 0)
+                popups?.OpenPopup(PopupMgr.InGamePopup.OfflineReward, null, PopupMgr.OpenType.WaitingEmpty, null, false);
+            if (_dataMgr.GetActiveEvent().Length > 0)
+                popups?.OpenPopup(PopupMgr.InGamePopup.Event, null, PopupMgr.OpenType.WaitingEmpty, null, false);
         }
         PlayBGM();
     }
@@ -82,7 +91,8 @@ public sealed partial class InGameMgr
         switch (loadingState)
         {
             case LoadingState.Popup:
-                Services.StartLoadPopups(ok =>
+                var popups = PopupMgr.instance ?? throw new InvalidOperationException("The play scene has no popup manager.");
+                popups.StartLoad(ok =>
                 {
                     if (ok && _loadingState == LoadingState.Popup) SetLoadingState(LoadingState.Stage);
                 });

@@ -12,7 +12,21 @@ public sealed partial class InGameMgr
 
     protected override void OnApplicationPause(bool paused) => GamePause(paused);
 
-    protected override void OnApplicationQuit() => Data.SaveDataFilesOnPause();
+    protected override void OnApplicationQuit() => SaveDataFilesOnPause();
+
+    /// <summary>
+    /// Going to the background: the recipe file is marked and every marked file is on disk before the
+    /// pause returns, not at the end of a frame that may never come (the writer is waited for).
+    /// </summary>
+    private void SaveDataFilesOnPause()
+    {
+        _dataMgr.SaveDataFile(DataMgr.SaveFileType.Recipe, false);
+        _dataMgr.UpdateFileSaveState();
+        _dataMgr.WaitForSaves(DataMgr.QuitPatience);
+    }
+
+    /// <summary>The money of the stage's offline reward now.</summary>
+    private long GetCurrentOfflineRewardMoney(int stageIdx) => _dataMgr.GetCurrentOfflineRewardInfo(stageIdx)._currentRewardMoney.GetValue();
 
     public void GamePause(bool pauseStatus)
     {
@@ -21,9 +35,8 @@ public sealed partial class InGameMgr
         MyTime.Instance?.SetPause(pauseStatus);
         if (pauseStatus)
         {
-            _pauseStartDate = Data.GetNow();
-            // Written now, not at the end of a frame that may never come.
-            Data.SaveDataFilesOnPause();
+            _pauseStartDate = _dataMgr.GetNow();
+            SaveDataFilesOnPause();
             return;
         }
         if (Screen.width != _currentScreenSize.x || Screen.height != _currentScreenSize.y)
@@ -33,9 +46,9 @@ public sealed partial class InGameMgr
         }
         if (_pauseStartDate == DateTime.MinValue) return;
         int minutes = GameSetting.Instance._offlineRewardResumeMinute;
-        if ((Data.GetNow() - _pauseStartDate).TotalMinutes < minutes) return;
-        Data.ResetOfflineRewardResumeGame(_pauseStartDate.AddMinutes(minutes));
-        if (Data.GetCurrentOfflineRewardMoney(_currentStage) > 0) GetObjectMgr(_currentStage)?._offlineRewardIconCtrl?.SetActive(true);
+        if ((_dataMgr.GetNow() - _pauseStartDate).TotalMinutes < minutes) return;
+        _dataMgr.ResetOfflineRewardResumeGame(_pauseStartDate.AddMinutes(minutes));
+        if (GetCurrentOfflineRewardMoney(_currentStage) > 0) GetObjectMgr(_currentStage)?._offlineRewardIconCtrl?.SetActive(true);
     }
 
     /// <summary>Lights the daily-sales badge at every local midnight plus 3 s, waiting in real time.</summary>
@@ -43,10 +56,12 @@ public sealed partial class InGameMgr
     {
         while (true)
         {
-            _startDate = Data.GetNow();
-            double sec = SecondsToNextMidnight(_startDate, Data.GetToday());
+            _startDate = _dataMgr.GetNow();
+            double sec = SecondsToNextMidnight(_startDate, _dataMgr.GetToday());
             yield return new WaitForSecondsRealtime((float)Math.Max(0.0, sec));
-            Data.OnDailySalesNotice();
+            // The new day's figures start now, then the daily-sales badge lights.
+            _dataMgr.CheckNewdayRecipeRecordMission();
+            _dataMgr.OnUiNotice(NoticeUICategory.BtNew_Pos);
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -31,7 +32,7 @@ public sealed partial class InGameMgr
         var stage = GetStageMgr(stageIdx);
         if (stage is null) return;
         if (stage._waitingLineMgr.GetCurrentWaitingCount() >= GameSetting.Instance._customerWaitingLineMax) return;
-        Services.NoticeTutorialWaitEvent(TutWaitType.GenCustomer);
+        TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.GenCustomer);
         if ((uint)stageIdx < (uint)ArrivedCount.Length) ArrivedCount[stageIdx]++;
         stage._objMgr.GenCustomerRandom(GetGenPos(stageIdx));
     }
@@ -85,11 +86,11 @@ public sealed partial class InGameMgr
     {
         for (int s = 0; s < _stageMgrs.Length; s++)
         {
-            if (allStage ? !Data.IsUnlockedStage(s) : s != _currentStage) continue;
+            if (allStage ? !_dataMgr.IsUnlockedStage(s) : s != _currentStage) continue;
             foreach (var w in _stageMgrs[s]._objMgr._workerCtrlDict.Values)
                 if (IsAlive(w)) w.RestorativeHP(hpR, false);
         }
-        Data.MarkWorkerFile();
+        _dataMgr.SaveDataFile(DataMgr.SaveFileType.Worker, false);
     }
 
     public WorkerCtrl.Attributes GetActiveWorkerAtt(string unitID, int stageIdx)
@@ -106,16 +107,30 @@ public sealed partial class InGameMgr
     {
         int n = 0;
         for (int s = 0; s < _stageMgrs.Length; s++)
-            if (Data.IsUnlockedStage(s)) n += _stageMgrs[s].GetActiveTrashCount();
+            if (_dataMgr.IsUnlockedStage(s)) n += _stageMgrs[s].GetActiveTrashCount();
         return n;
     }
 
-    public int GetTrashCountInStage(int stageIdx) => Data.IsUnlockedStage(stageIdx) ? GetStageMgr(stageIdx)?.GetActiveTrashCount() ?? 0 : 0;
+    public int GetTrashCountInStage(int stageIdx) => _dataMgr.IsUnlockedStage(stageIdx) ? GetStageMgr(stageIdx)?.GetActiveTrashCount() ?? 0 : 0;
+
+    /// <summary>The tutorial's piece: stage 0's first hall point, kind 0, kept under the id -1.</summary>
+    public void GenTutorialTrash()
+    {
+        var stage = GetStageMgr(0);
+        if (stage is null) return;
+        var at = stage.GetTrashPos(0, PlaceCtrl.PlaceType.Hall);
+        var info = new DataMgr.TrashSaveInfo();
+        info.Init();
+        info._placeType = (int)PlaceCtrl.PlaceType.Hall;
+        info._pos = new Vector2(at.X, at.Y);
+        _dataMgr.AddTrash(-1, info, 0);
+        stage.CreateTrash(-1, info);
+    }
 
     public void CleaningAllTrashInStage(int stageIdx)
     {
         _nowCleaningTrash = true;
-        if (Data.IsUnlockedStage(stageIdx)) GetStageMgr(stageIdx)?.DeleteAllTrash();
+        if (_dataMgr.IsUnlockedStage(stageIdx)) GetStageMgr(stageIdx)?.DeleteAllTrash();
         _nowCleaningTrash = false;
     }
 
@@ -123,7 +138,7 @@ public sealed partial class InGameMgr
     {
         _nowCleaningTrash = true;
         for (int s = 0; s < _stageMgrs.Length; s++)
-            if (Data.IsUnlockedStage(s)) _stageMgrs[s].DeleteAllTrash();
+            if (_dataMgr.IsUnlockedStage(s)) _stageMgrs[s].DeleteAllTrash();
         _nowCleaningTrash = false;
     }
 }

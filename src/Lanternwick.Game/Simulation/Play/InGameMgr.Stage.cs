@@ -1,5 +1,7 @@
 using System.Collections;
 using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -8,7 +10,7 @@ public sealed partial class InGameMgr
     public const int StageMax = 5;
     public const string ReloadSceneName = "Main_Loading";
 
-    private static bool IsSelectableStage(int stageIdx) => stageIdx >= 0 && stageIdx < StageMax && Data.IsUnlockedStage(stageIdx);
+    private bool IsSelectableStage(int stageIdx) => stageIdx >= 0 && stageIdx < StageMax && _dataMgr.IsUnlockedStage(stageIdx);
 
     /// <summary>Queues a switch of the shown stage; applied in the next playing frame.</summary>
     public void ChangeStage(int stageIdx)
@@ -28,17 +30,17 @@ public sealed partial class InGameMgr
         _nextStage = -1;
         if (!firstSet)
         {
-            Data.SetLastSelectedStage(_currentStage);
-            Services.StopBGM();
+            _dataMgr.SetLastSelectedStage(_currentStage);
+            SoundMgr.Instance?.StopBGM();
             ScreenFade.color = Color.black;
             ScreenFade.Cover(0.3f, () => StartCoroutine(HoldThenUncover()));
             var icon = GetObjectMgr(_currentStage)?._offlineRewardIconCtrl;
             if (icon is not null)
             {
-                if (Data.IsRecivedOfflineReward(_currentStage)) icon.SetActive(false);
-                else if (Data.GetCurrentOfflineRewardMoney(_currentStage) > 0) icon.SetActive(true);
+                if (_dataMgr.IsRecivedOfflineReward(_currentStage)) icon.SetActive(false);
+                else if (GetCurrentOfflineRewardMoney(_currentStage) > 0) icon.SetActive(true);
             }
-            Data.RenewDailySalesNotice();
+            _dataMgr.RenewUiNoticeState(NoticeUICategory.BtNew_Pos);
         }
         _currentFocusPlace = PlaceID.zero;
         SetCameraLimitPoints();
@@ -66,14 +68,14 @@ public sealed partial class InGameMgr
             _prTimeMgr.ResumeBuffBGM();
             return;
         }
-        if (Services.HasSound()) Services.PlayBGM(20000 + _currentStage);
+        SoundMgr.Instance?.PlayBGM(20000 + _currentStage);
     }
 
     public void UsePRAllStage()
     {
-        float seconds = Data.GetGameSettingValue2(30001);
+        float seconds = _dataMgr.GetGameSettingData(30001)?.Value2 ?? 0f;
         for (int s = 0; s < StageMax; s++)
-            if (Data.IsUnlockedStage(s)) _prTimeMgr?.UsePrBuff(PrTimeMgr.PrBuffType.Youtube, s, seconds);
+            if (_dataMgr.IsUnlockedStage(s)) _prTimeMgr?.UsePrBuff(PrTimeMgr.PrBuffType.Youtube, s, seconds);
         AddInGameEvent(InGameEventType.UseAllStagePR, (int)seconds, 0);
     }
 
@@ -97,8 +99,8 @@ public sealed partial class InGameMgr
         ScreenFade.color = Color.black;
         ScreenFade.Cover(0.3f, () =>
         {
-            Data.ClearDelegate();
-            Data.ClearForInGameReload();
+            _dataMgr.ClearDelegate();
+            _dataMgr.ClearForInGameReload();
             SceneManager.LoadScene(ReloadSceneName);
         });
     }

@@ -1,7 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
+using Lanternwick.Game.Shell;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -38,12 +41,6 @@ public sealed partial class InGameMgr : Behaviour, ICameraSwipeTarget
 
     public static InGameMgr? instance;
 
-    /// <summary>The player state, through the data manager (a stand-in until it answers).</summary>
-    public static IInGameData Data { get; set; } = new StandInInGameData();
-
-    /// <summary>Tutorial, popups, sound, resources and plug-ins (stand-ins until their managers answer).</summary>
-    public static IInGameServices Services { get; set; } = new StandInInGameServices();
-
     public State _state = State.None;
     public LoadingState _loadingState = LoadingState.None;
     public Camera? _mainCamera;
@@ -76,6 +73,11 @@ public sealed partial class InGameMgr : Behaviour, ICameraSwipeTarget
     private bool _reloading;
     private Coroutine? _midnightRoutine;
 
+    // PERF: the persistent managers outlive the scene; looked up once, not on every frame.
+    private DataMgr _dataMgr = null!;
+    private ResourceMgr? _resourceMgr;
+    private PopupMgr? _joinedPopups;
+
     /// <summary>The game clock's frame time: every simulation object advances by it.</summary>
     public static float GetInGameDeltaTime(bool isPure) => MyTime.Instance?.GetDeltaTime(isPure) ?? Time.deltaTime;
 
@@ -85,7 +87,11 @@ public sealed partial class InGameMgr : Behaviour, ICameraSwipeTarget
     protected override void Awake()
     {
         instance = this;
-        Services.ServerInit();
+        _dataMgr = DataMgr.Instance ?? throw new InvalidOperationException("The play scene needs the data manager.");
+        _resourceMgr = ResourceMgr.Instance;
+        // The backend and the cloud save live for the run; the play scene is where they start.
+        ServerMgr.Instance?.Init();
+        _ = MyGameCenterMgr.Instance;
         _pauseStartDate = DateTime.MinValue;
         _currentScreenSize = (Screen.width, Screen.height);
         _mainCamera ??= Camera.main;
@@ -100,7 +106,8 @@ public sealed partial class InGameMgr : Behaviour, ICameraSwipeTarget
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
-        Services.RemoveAllClosedPopupListener(NoticeAllClosedPopup);
+        if (_joinedPopups is not null) _joinedPopups._NoticeAllClosedPopup -= NoticeAllClosedPopup;
+        _joinedPopups = null;
         if (_customerGenBuffMgr is not null) _customerGenBuffMgr._NoticeGenTime -= GenCustomerFromBurst;
     }
 
@@ -127,7 +134,7 @@ public sealed partial class InGameMgr : Behaviour, ICameraSwipeTarget
         switch (_state)
         {
             case State.None:
-                if (Services.IsResourceLoaded()) SetState(State.LoadObjects);
+                if (_resourceMgr is not null && _resourceMgr.IsLoaded()) SetState(State.LoadObjects);
                 break;
             case State.LoadObjects:
                 if (_loadingState == LoadingState.Done) SetState(State.Init);
@@ -139,7 +146,7 @@ public sealed partial class InGameMgr : Behaviour, ICameraSwipeTarget
             case State.Start: SetState(State.Playing); break;
             case State.Playing:
                 CheckNextStage(false);
-                Data.AddSpecialMenuStateTime(dt);
+                _dataMgr.AddSpecialMenuStateTime(dt);
                 break;
         }
     }

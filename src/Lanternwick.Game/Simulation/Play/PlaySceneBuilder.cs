@@ -13,7 +13,6 @@ public static class PlaySceneBuilder
     /// <summary>Layers and templates of the play scene; called once at start-up.</summary>
     public static void Register()
     {
-        WorldArt.SpriteSource ??= WorldAtlases.Find;
         DefineLayer(8, "InGameTouch");
         DefineLayer(9, WorldArt.ObstacleLayerName);
         StageTemplateBuilder.RegisterAll();
@@ -32,9 +31,6 @@ public static class PlaySceneBuilder
     public static void Build()
     {
         if (MyTime.Instance is { } clock) clock.InitMyTime();
-        // The player state comes from the data manager once it has loaded; a stale one of an earlier run goes.
-        if (EngineObject.FindObjectOfType<DataMgr>() is { _isInit: true } data) InGameMgr.Data = data;
-        else if (InGameMgr.Data is DataMgr) InGameMgr.Data = new StandInInGameData();
         var cameraGo = new GameObject("Main Camera");
         var camera = cameraGo.AddComponent<Camera>();
         camera.backgroundColor = Color.FromHex("#2A211D");
@@ -54,10 +50,7 @@ public static class PlaySceneBuilder
         mgr._stagePrefabs = stages;
 
         UI.TutorialMgr.Create();
-        // The interface reads the player state and its pictures through the data and resource managers
-        // the title loads: it comes with them. Without, a popup layer of an earlier scene is not this one's.
-        if (InGameMgr.Data is DataMgr && EngineObject.FindObjectOfType<Shell.ResourceMgr>() is not null) UI.HudLayout.Build();
-        else UI.HudLayout.Forget();
+        UI.HudLayout.Build();
 
         new GameObject("PathRequests").AddComponent<RequestAStarPath>();
         var touchGo = new GameObject("InGameTouchPanel");

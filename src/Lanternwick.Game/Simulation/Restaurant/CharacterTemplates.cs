@@ -25,7 +25,7 @@ public static partial class CharacterTemplates
         if (!Templates.Has(prefabID) && prefabID.Length > 0 && prefabID[0] is 'w' or 'x') Templates.Register(prefabID, () => WorkerModel(prefabID));
     }
 
-    private static Sprite? Find(string name) => WorldArt.SpriteSource?.Invoke(name);
+    private static Sprite? Find(string name) => WorldAtlases.Find(name);
 
     public static GameObject Customer(string prefabID)
     {
@@ -89,7 +89,7 @@ public static partial class CharacterTemplates
         return clip;
     }
 
-    // Without drawn frames (tools, tests) a clip keeps the stand-in picture rather than blanking it.
+    // Without drawn frames (tools, tests) a clip keeps the plain picture rather than blanking it.
     private static AnimationClip Still(string sprite)
     {
         var clip = new AnimationClip(sprite, 0f, loop: false);

@@ -3,26 +3,10 @@ using Lanternwick.Game.Data;
 
 namespace Lanternwick.Game.Simulation;
 
-// What the restaurant's actors reach through the play manager beyond the stage requests: the rules
-// they call, the popups they open, and a few lookups of one stage's objects.
+// What the restaurant's actors reach through the play manager beyond the stage requests: their draws,
+// the served count, the burner renewals, and a few lookups of one stage's objects.
 public sealed partial class InGameMgr
 {
-    private static IRestaurantData? _restaurantData;
-    private static DataMgrRestaurantData? _dataMgrRules;
-    private static StandInRestaurantData? _standInRules;
-
-    /// <summary>
-    /// The rules of customers, orders, workers, washing, trash, arrivals and sales: the data manager's
-    /// while it answers the play scene, else a stand-in. Tests set their own (null goes back to that choice).
-    /// </summary>
-    public static IRestaurantData RestaurantData
-    {
-        get => _restaurantData ?? (Data is DataMgr ? _dataMgrRules ??= new DataMgrRestaurantData() : _standInRules ??= new StandInRestaurantData());
-        set => _restaurantData = value;
-    }
-
-    public static IRestaurantServices RestaurantServices { get; set; } = new StandInRestaurantServices();
-
     /// <summary>Draws of the restaurant's actors (comments, reactions, trash); tests give it a seed.</summary>
     public static Random RestaurantRandom { get; set; } = Random.Shared;
 

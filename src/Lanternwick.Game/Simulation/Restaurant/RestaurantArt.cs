@@ -40,11 +40,10 @@ public static class RestaurantArt
     public static GameObject Effect(Transform parent, string name, string frameBase, int frames, Vector2 at, Vector2 size, Color tint, int order)
     {
         var r = WorldArt.Box(parent, name, frameBase + "_0", at, size, tint, order);
-        var find = WorldArt.SpriteSource;
-        if (find?.Invoke(frameBase + "_1") is null) return r.gameObject;
+        if (WorldAtlases.Find(frameBase + "_1") is null) return r.gameObject;
         var keys = new (float, Sprite?)[frames + 1];
-        for (int i = 0; i < frames; i++) keys[i] = (i * 0.12f, find(frameBase + "_" + i));
-        keys[frames] = (frames * 0.12f, find(frameBase + "_0"));
+        for (int i = 0; i < frames; i++) keys[i] = (i * 0.12f, WorldAtlases.Find(frameBase + "_" + i));
+        keys[frames] = (frames * 0.12f, WorldAtlases.Find(frameBase + "_0"));
         var controller = new AnimatorController(frameBase);
         controller.AddState("Play", new AnimationClip(frameBase, frames * 0.12f, loop: true).Sprites("", keys));
         r.gameObject.AddComponent<Animator>().controller = controller;
@@ -59,9 +58,8 @@ public static class RestaurantArt
         n._isUI = false;
         n._digits = 3;
         n._color = Color.white;
-        var find = WorldArt.SpriteSource;
-        for (int i = 0; i < 10; i++) n._numberFont[i] = find?.Invoke("num_" + i);
-        n._Xfont = find?.Invoke("num_x");
+        for (int i = 0; i < 10; i++) n._numberFont[i] = WorldAtlases.Find("num_" + i);
+        n._Xfont = WorldAtlases.Find("num_x");
         n.Init();
         foreach (var r in go.GetComponentsInChildren<SpriteRenderer>(true)) r.sortingOrder = order;
         return n;

@@ -5,8 +5,9 @@ namespace Lanternwick.Game.Simulation;
 
 /// <summary>
 /// A data folder of a restaurant in full swing, made through the data manager's own rules: a first
-/// run, every stage opened by its first building, the tutorial done, and each stage's first hall
-/// worker, kitchen worker and cashier hired, and a purse of gems and money. Long runs, scripted runs and bug reports start from it.
+/// run, every stage opened by its first building, the tutorial done, the terms accepted, each
+/// stage's first hall worker, kitchen worker and cashier hired, and a purse of gems and money. Long
+/// runs, scripted runs and bug reports start from it.
 /// </summary>
 public static class RestaurantSaveFixture
 {
@@ -29,8 +30,11 @@ public static class RestaurantSaveFixture
             data.SaveFiles = new DiskSaveFileSystem(dataDir);
             data.Init();
             if (data.LoadFailure.Length > 0) throw new InvalidOperationException("The data did not load: " + data.LoadFailure);
+            // The first run's files go to disk first, so that they are the backups of the filled ones, as after real play.
+            data.WaitForSaves();
             Fill(data);
             data.SaveAllData();
+            if (!data.WaitForSaves(DataMgr.QuitPatience)) throw new IOException("The save files could not be written to " + dataDir);
             return Describe(data);
         }
         finally
@@ -39,7 +43,7 @@ public static class RestaurantSaveFixture
         }
     }
 
-    /// <summary>Opens the stages, finishes the tutorial and hires the workers, as the game's own purchases would.</summary>
+    /// <summary>Opens the stages, finishes the tutorial, accepts the terms and hires the workers, as the game's own purchases would.</summary>
     public static void Fill(DataMgr data)
     {
         var streets = data._tableLookups._streetMenuUnits;
@@ -53,6 +57,8 @@ public static class RestaurantSaveFixture
         foreach (var row in data._tableLinker._tutorialScriptTable.DataList)
             if (row.TutID % 100 == 0) data.SetTutorialComplete(row.TutID, true);
         data.CheckTutorialAllComplete();
+        // A player who has been through the tutorial has agreed to the terms: the title asks no more.
+        data.SetAcceptTerms();
         foreach (var (id, sub) in FirstWorkers(data)) data.AddUnlockUnit(id, sub, data.GetWorkerStage(id) - 1, 0, true);
         OwnFirstRecipes(data);
         for (int s = 0; s < DataMgr._stageMax; s++) BuyCookersOfRecipes(data, s);
@@ -112,7 +118,8 @@ public static class RestaurantSaveFixture
         int open = 0;
         for (int s = 0; s < DataMgr._stageMax; s++)
             if (data.IsUnlockedStage(s)) open++;
-        return $"{open} stages open, tutorial {(data.CheckTutorialAllComplete() ? "complete" : "not complete")}, {data.GetUnlockWorkerCount()} workers, "
+        return $"{open} stages open, tutorial {(data.CheckTutorialAllComplete() ? "complete" : "not complete")}, "
+            + $"terms {(data.AcceptTerms() ? "accepted" : "not accepted")}, {data.GetUnlockWorkerCount()} workers, "
             + $"{data.GetUnlockedRecipeCount(0)} dishes on the first stage, {data.GetValue(DataMgr.GameValueType.Gem)} gems";
     }
 }

@@ -2,7 +2,7 @@ using Lanternwick.Engine;
 
 namespace Lanternwick.Game.Simulation;
 
-/// <summary>Registers the restaurant's actors over the stage's plain stand-ins: customers, the worker object, the order and the trash.</summary>
+/// <summary>Registers the restaurant's actors over the stage's plain defaults: customers, the worker object, the order and the trash.</summary>
 public static class RestaurantTemplates
 {
     public const int CustomerTemplateCount = 20;

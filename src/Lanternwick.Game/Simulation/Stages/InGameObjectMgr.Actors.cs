@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -9,7 +10,7 @@ public sealed partial class InGameObjectMgr
     /// <summary>A customer type drawn uniformly from the unlocked ones; 0 when none is unlocked.</summary>
     public int GetRandomIdxInUnlockCustomerList()
     {
-        var data = InGameMgr.Data;
+        var data = DataMgr.Instance!;
         int n = data.GetUnlockedCustomerCount();
         if (n <= 0) return 0;
         int k = Random.Next(0, n * 1000);
@@ -19,7 +20,7 @@ public sealed partial class InGameObjectMgr
     /// <summary>One customer, or after the tutorial sometimes a pair sitting on opposite sides of a table.</summary>
     public void GenCustomerRandom(Vector3 genPos)
     {
-        bool tutorialDone = InGameMgr.Services.IsTutorialAllComplete();
+        bool tutorialDone = (TutorialMgr.Instance?.IsAllComplete() ?? true);
         bool group = tutorialDone && Random.Next(0, 10001) / 10000f < GroupCustomerR();
         int t1 = GetRandomIdxInUnlockCustomerList();
         var first = PopCustomer(t1);

@@ -15,7 +15,7 @@ public sealed partial class InGameObjectMgr
         }
         if (plan.OpensStage)
         {
-            if (!InGameMgr.Data.IsStageFirstBuilding(unitID, _stageIdx)) return;
+            if (!DataMgr.Instance!.IsStageFirstBuilding(unitID, _stageIdx)) return;
             Sync(At(_tableObjectCtrls, 0));
             Sync(_hallSingleObjectCtrls[0]);
             Sync(_hallSingleObjectCtrls[4]);

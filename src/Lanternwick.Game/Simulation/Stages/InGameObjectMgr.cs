@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
+using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -114,11 +115,11 @@ public sealed partial class InGameObjectMgr : Behaviour
         var parent = _objectCenterTr ?? transform;
         _inGameTextBoxPool = MakePool(_inGameTextBoxPrefab, TextBoxPoolCount, parent);
 
-        var data = InGameMgr.Data;
+        var data = DataMgr.Instance!;
         int types = Math.Max(0, data.GetCustomerTypeCount());
         _customerPool = new MyObjectPool?[types];
         for (int i = 0; i < types; i++)
-            _customerPool[i] = MakePool(InGameMgr.Services.GetPrefab(data.GetCustomerPrefabID(i)), CustomerPoolCount, parent);
+            _customerPool[i] = MakePool(ResourceMgr.Instance?.GetPrefab(data.GetCustomerPrefabID(i)), CustomerPoolCount, parent);
 
         _oderPool = MakePool(_oderPrefab, OrderPoolCount, parent);
         _activeOrderDic = new Dictionary<int, OrderObjectCtrl>();

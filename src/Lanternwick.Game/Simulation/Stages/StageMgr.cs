@@ -31,6 +31,8 @@ public sealed partial class StageMgr : Behaviour
     public GameObject _hallTrashPos = null!;
     public GameObject _kitchenTrashPos = null!;
     public StateTimer _trashTimer = new(StateTimer.TimeFill.Up, null, -1f);
+    // PERF: the trash timer asks the data manager each frame; it is looked up once, when the stage is made.
+    private DataMgr _dataMgr = null!;
 
     private static List<WorkerCtrl>[] NewWorkerLists()
     {
@@ -45,6 +47,7 @@ public sealed partial class StageMgr : Behaviour
     /// <summary>Right after the stage object was made.</summary>
     public void InitInAwake()
     {
+        _dataMgr = DataMgr.Instance ?? throw new InvalidOperationException("The stage needs the data manager.");
         _placeCtrls = new PlaceCtrl?[2];
         _placeBoundaryWallCtrlList = new List<PlaceBoundaryWallCtrl>();
         _workers = NewWorkerLists();
@@ -106,7 +109,7 @@ public sealed partial class StageMgr : Behaviour
     /// <summary>Places the stage's saved workers, then its saved trash.</summary>
     public void LoadData()
     {
-        var data = InGameMgr.Data;
+        var data = DataMgr.Instance!;
         int n = data.GetUnlockWorkerCount();
         for (int i = 0; i < n; i++)
         {

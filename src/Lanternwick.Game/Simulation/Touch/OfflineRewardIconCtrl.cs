@@ -1,3 +1,6 @@
+using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
+
 namespace Lanternwick.Game.Simulation;
 
 /// <summary>The offline-reward icon standing in a stage; a tap opens the offline-reward popup.</summary>
@@ -9,9 +12,10 @@ public sealed class OfflineRewardIconCtrl : TouchableInGameObject
 
     public void SetActive(bool active)
     {
-        if (active) _rewardText = InGameMgr.Data.GetCurrentOfflineRewardMoney(_stageIdx).ToString("N0");
+        if (active && DataMgr.Instance is { } data) _rewardText = data.GetCurrentOfflineRewardInfo(_stageIdx)._currentRewardMoney.GetValue().ToString("N0");
         gameObject.SetActive(active);
     }
 
-    public override void OnTouchDown() => InGameMgr.Services.OpenOfflineRewardPopup(false);
+    public override void OnTouchDown() =>
+        PopupMgr.instance?.OpenPopup(PopupMgr.InGamePopup.OfflineReward, null, PopupMgr.OpenType.Normal, null, false);
 }

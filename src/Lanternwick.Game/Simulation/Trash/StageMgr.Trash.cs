@@ -17,8 +17,6 @@ public sealed partial class StageMgr
     /// <summary>True while the point is free.</summary>
     public bool[][] _trashGenPointEmptyInfo = [[], []];
 
-    private static IRestaurantData Rules => InGameMgr.RestaurantData;
-
     private void InitTrashList() => _activeTrashCtrlList = new List<TrashCtrl>();
 
     public void InitTrashGenInfo()
@@ -60,18 +58,18 @@ public sealed partial class StageMgr
     private void UpdateTrash(float dt)
     {
         var mgr = InGameMgr.instance;
-        if (mgr is null || mgr._nowCleaningTrash || !InGameMgr.Data.IsUnlockedStage(_stageIdx)) return;
+        var data = _dataMgr;
+        if (mgr is null || mgr._nowCleaningTrash || !data.IsUnlockedStage(_stageIdx)) return;
         if (!_trashTimer.IsDone())
         {
             _trashTimer.AddStateTime(dt);
             return;
         }
-        var rules = Rules;
         // Full: the timer stays done, so the next piece comes the frame after one is picked up.
-        if (rules.GetTrashCount(_stageIdx) > _TrashMax - 1) return;
+        if (data.GetTrashCount(_stageIdx) > _TrashMax - 1) return;
         GenTrash();
-        rules.SetLastTrashGenTime(_stageIdx);
-        rules.SaveDataFile(DataMgr.SaveFileType.EtcObj, false);
+        data.SetLastTrashGenTime(_stageIdx);
+        data.SaveDataFile(DataMgr.SaveFileType.EtcObj, false);
         StartTrashTimer();
     }
 
@@ -89,7 +87,7 @@ public sealed partial class StageMgr
         info._posIdx = GetRandomTrashPosIdx(side);
         var at = GetTrashPos(info._posIdx, side);
         info._pos = new Vector2(at.X, at.Y);
-        Rules.AddTrash(_trashGenCount, info, _stageIdx);
+        DataMgr.Instance!.AddTrash(_trashGenCount, info, _stageIdx);
         CreateTrash(_trashGenCount, info);
         _trashGenCount++;
     }
@@ -114,19 +112,19 @@ public sealed partial class StageMgr
     /// </summary>
     public void LoadTrashInfo()
     {
-        var rules = Rules;
-        int c = rules.GetTrashCount(_stageIdx);
+        var data = DataMgr.Instance!;
+        int c = data.GetTrashCount(_stageIdx);
         // Shown whether or not a generation time is stored: the tutorial's piece is saved without one.
         for (int idx = 0; idx < c; idx++)
-            if (rules.TryGetTrashInfo(idx, _stageIdx, out var saved)) CreateTrash(idx, saved);
+            if (data.TryGetTrashInfo(idx, _stageIdx, out var saved)) CreateTrash(idx, saved);
         if (c > 0) _trashGenCount = c;
-        var last = rules.GetLastTrashGenTime(_stageIdx);
+        var last = data.GetLastTrashGenTime(_stageIdx);
         if (last != DateTime.MinValue)
         {
-            int n = CatchUpCount((rules.GetNow() - last).TotalSeconds, GameSetting.Instance._trashGenSec_Min);
+            int n = CatchUpCount((data.GetNow() - last).TotalSeconds, GameSetting.Instance._trashGenSec_Min);
             for (int i = c; i < n; i++) GenTrash();
-            rules.SetLastTrashGenTime(_stageIdx);
-            rules.SaveDataFile(DataMgr.SaveFileType.EtcObj, false);
+            data.SetLastTrashGenTime(_stageIdx);
+            data.SaveDataFile(DataMgr.SaveFileType.EtcObj, false);
         }
         StartTrashTimer();
     }
@@ -185,9 +183,9 @@ public sealed partial class StageMgr
         }
         _objMgr.PushTrash(obj);
         SetTrashPosEmpty(true, info);
-        var rules = Rules;
-        rules.DeleteTrash(id, _stageIdx);
-        rules.SaveDataFile(DataMgr.SaveFileType.EtcObj, false);
+        var data = DataMgr.Instance!;
+        data.DeleteTrash(id, _stageIdx);
+        data.SaveDataFile(DataMgr.SaveFileType.EtcObj, false);
     }
 
     /// <summary>The cleaning popup's clear-out of the stage: every piece goes, no followers are given.</summary>

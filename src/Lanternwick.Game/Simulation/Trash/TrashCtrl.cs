@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -28,13 +29,13 @@ public sealed class TrashCtrl : TouchableInGameObject
         if (mgr is null || stage is null || !gameObject.activeSelf) return;
         var rewards = _rewardFollowerCount;
         int n = rewards.Length == 0 ? 0 : rewards[Math.Clamp(_info._type, 0, rewards.Length - 1)];
-        InGameMgr.RestaurantData.AddValue(DataMgr.GameValueType.Follower, n, false, true);
+        DataMgr.Instance!.AddValue(DataMgr.GameValueType.Follower, n, false, true);
         mgr.RaiseAddFollowerFromWorld(n, transform.position);
         mgr.PlaySoundFX(6, PlaceCtrl.PlaceType.max, _stageIdx);
         gameObject.SetActive(false);
         stage.DeleteTrash(_id, _info, gameObject, false);
-        InGameMgr.Services.NoticeTutorialWaitEvent(TutWaitType.TouchTrash);
-        InGameMgr.RestaurantData.AddCeoMissionCount(CeoMissionType.Trash, 1);
+        TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.TouchTrash);
+        DataMgr.Instance!.AddCeoMissionCount(CeoMissionType.Trash, 1);
     }
 
     public void DeleteTrashFromAllClear()

@@ -10,7 +10,7 @@ namespace Lanternwick.Game.Simulation;
 /// worker once it is more than half full (or the player holds it) and washes all its bowls at once.
 /// While every sink is full no order can be taken.
 /// </summary>
-public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
+public sealed partial class SinkWashingObjCtrl : WorkableObjectCtrl
 {
     public enum State
     {
@@ -29,11 +29,7 @@ public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
     public int _count;
     public int _maxCount;
     public State _state;
-    public StateTimer? _stateTimer;
-    public InGameProgressBarCtrl? _progressBarCtrl;
-    public int _stageIdx;
     public int _id;
-    public WorkerCtrl? _currentWorkerCtrl;
     public bool _isInit;
 
     // The bowls the running wash started with: bowls put in while it runs are still there after it.
@@ -59,7 +55,7 @@ public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
     /// <summary>Capacity from the sink units unlocked in this slot; a first unit makes the sink usable.</summary>
     public void SyncData()
     {
-        _maxCount = InGameMgr.RestaurantData.GetKitchenSinkBowlCountMax(_posNumber, _stageIdx);
+        _maxCount = DataMgr.Instance!.GetKitchenSinkBowlCountMax(_posNumber, _stageIdx);
         SyncBowlCount();
         if (_state == State.None && _maxCount > 0) SetState(State.Empty);
     }
@@ -103,8 +99,6 @@ public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
         SyncBowlCount();
     }
 
-    public void UnlinkWorker() => _currentWorkerCtrl = null;
-
     public void SetState(State state)
     {
         if (state == _state) return;
@@ -117,7 +111,7 @@ public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
                 _washingIcon?.SetActive(false);
                 _washingCount = _count;
                 _stateTimer!.SetStartTimer(GameSetting.Instance._bowlCleanTime
-                    * InGameMgr.RestaurantData.GetUnitBuff(UnitSubCategoryType.Kitchen_Sink, _stageIdx, _posNumber), true);
+                    * DataMgr.Instance!.GetUnitBuff(UnitSubCategoryType.Kitchen_Sink, _stageIdx, _posNumber), true);
                 _washingObj?.SetActive(true);
                 break;
             case State.Idle:
@@ -141,32 +135,21 @@ public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
         StateAge = 0f;
     }
 
-    protected override void Update()
-    {
-        if (!_isInit || _stateTimer is null) return;
-        UpdateState(InGameMgr.GetInGameDeltaTime(false));
-    }
+    protected override bool IsRunning => _isInit;
 
-    public void UpdateState(float dt)
+    public override void UpdateState(float dt)
     {
         StateAge += dt;
         var timer = _stateTimer!;
-        if (_state != State.Washing) timer.AddStateTime(dt);
-        else timer.AddStateTime(WorkProgress.Step(dt, _nowTouchHold, _currentWorkerCtrl, out _));
-        var mgr = InGameMgr.instance;
+        StepTimer(timer, dt, _state == State.Washing);
         switch (_state)
         {
             case State.Washing:
-                if (timer.IsDone()) FinishWashing(mgr);
-                else if (_currentWorkerCtrl is null && !_nowTouchHold)
-                    _currentWorkerCtrl = mgr?.RequestWork(WorkerCtrl.WorkType.KitchenWashing, _id, _stageIdx);
+                if (timer.IsDone()) FinishWashing();
+                else KeepWorked(WorkerCtrl.WorkType.KitchenWashing, _id);
                 break;
             case State.Idle:
-                if (timer.IsDone() && _currentWorkerCtrl is null && WantsWorker(_count, _maxCount))
-                {
-                    _currentWorkerCtrl = mgr?.RequestWork(WorkerCtrl.WorkType.KitchenWashing, _id, _stageIdx);
-                    if (_currentWorkerCtrl is null) timer.SetStartTimer(OrderObjectCtrl.RetryTime, false);
-                }
+                if (WantsWorker(_count, _maxCount)) RequestWorker(WorkerCtrl.WorkType.KitchenWashing, _id, timer);
                 break;
             case State.Empty:
                 if (_count > 0) SetState(State.Idle);
@@ -177,13 +160,9 @@ public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
     /// <summary>A sink asks for a worker once it is more than half full (integer half: 5 wants 3, 4 wants 3, 1 wants 1).</summary>
     public static bool WantsWorker(int count, int maxCount) => count > maxCount / 2;
 
-    private void FinishWashing(InGameMgr? mgr)
+    private void FinishWashing()
     {
-        if (_nowTouchHold)
-        {
-            mgr?.PlaySoundFX(1, PlaceCtrl.PlaceType.Kitchen, _stageIdx);
-            InGameMgr.RestaurantData.AddCeoMissionCount(CeoMissionType.WashBowl, 1);
-        }
+        CountHeldJob(PlaceCtrl.PlaceType.Kitchen, CeoMissionType.WashBowl);
         _nowTouchHold = false;
         int left = Math.Max(0, _count - _washingCount);
         SetState(State.Empty);
@@ -197,28 +176,5 @@ public sealed partial class SinkWashingObjCtrl : TouchableInGameObject
         // The sink does not announce a tap: a worker already on its way keeps coming and helps.
         if (_state == State.Idle) SetState(State.Washing);
         SyncTouchProgressBar(true);
-    }
-
-    public override void OnTouchEscape()
-    {
-        _nowTouchHold = false;
-        SyncTouchProgressBar(false);
-    }
-
-    public override void OnTouchUp()
-    {
-        _nowTouchHold = false;
-        SyncTouchProgressBar(false);
-    }
-
-    public override void OnTouchEnter()
-    {
-        _nowTouchHold = true;
-        SyncTouchProgressBar(true);
-    }
-
-    public void SyncTouchProgressBar(bool on)
-    {
-        if (_progressBarCtrl is not null && _progressBarCtrl.IsActive()) _progressBarCtrl.SetFocusMove(on);
     }
 }

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -7,7 +8,7 @@ namespace Lanternwick.Game.Simulation;
 /// A hall table's clearing: once its guests have left their bowls it asks for a hall worker (or the
 /// player's hold), clears in a few seconds, sends the bowls to a kitchen sink and frees the table.
 /// </summary>
-public sealed partial class TableWashingObjCtrl : TouchableInGameObject
+public sealed partial class TableWashingObjCtrl : WorkableObjectCtrl
 {
     public enum State
     {
@@ -19,13 +20,9 @@ public sealed partial class TableWashingObjCtrl : TouchableInGameObject
 
     public GameObject? _wasingFXObj;
     public GameObject? _washingIcon;
-    public InGameProgressBarCtrl? _progressBarCtrl;
     public int _tableNumber = -1;
-    public int _stageIdx;
     public List<GameObject> _bowlObjs = new();
     public State _state;
-    public StateTimer? _stateTimer;
-    public WorkerCtrl? _currentWorkerCtrl;
 
     // The guests seated at the table and the bowls they have left: the table asks to be cleared only
     // when the last guest has left, so a pair's slower eater is never cleared away from under.
@@ -104,8 +101,6 @@ public sealed partial class TableWashingObjCtrl : TouchableInGameObject
 
     public void SetTalbleNumber(int tableNumber) => _tableNumber = tableNumber;
 
-    public void UnlinkWorker() => _currentWorkerCtrl = null;
-
     public void SetState(State state)
     {
         if (state == _state) return;
@@ -123,7 +118,7 @@ public sealed partial class TableWashingObjCtrl : TouchableInGameObject
                 DeleteBowl();
                 break;
             case State.RequestWash:
-                _stateTimer!.SetStartTimer(OrderObjectCtrl.RetryTime, false);
+                _stateTimer!.SetStartTimer(RetryTime, false);
                 SetEnableTouch(true, 0);
                 _washingIcon?.SetActive(true);
                 mgr?.NoticeNewOrder(PlaceCtrl.PlaceType.Hall, _stageIdx);
@@ -140,40 +135,25 @@ public sealed partial class TableWashingObjCtrl : TouchableInGameObject
         StateAge = 0f;
     }
 
-    protected override void Update()
-    {
-        if (_state == State.None || _stateTimer is null) return;
-        UpdateState(InGameMgr.GetInGameDeltaTime(false));
-    }
+    protected override bool IsRunning => _state != State.None;
 
-    public void UpdateState(float dt)
+    public override void UpdateState(float dt)
     {
         StateAge += dt;
         var timer = _stateTimer!;
-        if (_state != State.Washing) timer.AddStateTime(dt);
-        else timer.AddStateTime(WorkProgress.Step(dt, _nowTouchHold, _currentWorkerCtrl, out _));
-        var mgr = InGameMgr.instance;
+        StepTimer(timer, dt, _state == State.Washing);
         if (_state == State.Washing)
         {
-            if (timer.IsDone()) FinishWashing(mgr);
-            else if (_currentWorkerCtrl is null && !_nowTouchHold)
-                _currentWorkerCtrl = mgr?.RequestWork(WorkerCtrl.WorkType.HallTableCleaning, _tableNumber, _stageIdx);
+            if (timer.IsDone()) FinishWashing();
+            else KeepWorked(WorkerCtrl.WorkType.HallTableCleaning, _tableNumber);
         }
-        else if (_state == State.RequestWash && timer.IsDone() && _currentWorkerCtrl is null)
-        {
-            _currentWorkerCtrl = mgr?.RequestWork(WorkerCtrl.WorkType.HallTableCleaning, _tableNumber, _stageIdx);
-            if (_currentWorkerCtrl is null) timer.SetStartTimer(OrderObjectCtrl.RetryTime, false);
-        }
+        else if (_state == State.RequestWash) RequestWorker(WorkerCtrl.WorkType.HallTableCleaning, _tableNumber, timer);
     }
 
-    private void FinishWashing(InGameMgr? mgr)
+    private void FinishWashing()
     {
-        if (_nowTouchHold)
-        {
-            mgr?.PlaySoundFX(1, PlaceCtrl.PlaceType.Hall, _stageIdx);
-            InGameMgr.RestaurantData.AddCeoMissionCount(CeoMissionType.WashTable, 1);
-        }
-        InGameMgr.Services.NoticeTutorialWaitEvent(TutWaitType.TableWashiEnd);
+        CountHeldJob(PlaceCtrl.PlaceType.Hall, CeoMissionType.WashTable);
+        TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.TableWashiEnd);
         int late = _lateBowls;
         _lateBowls = 0;
         if (late == 0) EndWashing();
@@ -193,35 +173,12 @@ public sealed partial class TableWashingObjCtrl : TouchableInGameObject
         if (_state == State.RequestWash)
         {
             // Gated by the very event it reports, so a tutorial step that waits for it can be done.
-            if (!InGameMgr.Services.PossibleControl(TutWaitType.UseBT_TableWashing)) return;
-            InGameMgr.Services.NoticeTutorialWaitEvent(TutWaitType.UseBT_TableWashing);
+            if (!(TutorialMgr.Instance?.PossibleControl(TutWaitType.UseBT_TableWashing) ?? true)) return;
+            TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.UseBT_TableWashing);
             RaiseNoticeChangeState((int)State.RequestWash);
             _currentWorkerCtrl = null;
             SetState(State.Washing);
         }
         SyncTouchProgressBar(true);
-    }
-
-    public override void OnTouchEscape()
-    {
-        _nowTouchHold = false;
-        SyncTouchProgressBar(false);
-    }
-
-    public override void OnTouchUp()
-    {
-        _nowTouchHold = false;
-        SyncTouchProgressBar(false);
-    }
-
-    public override void OnTouchEnter()
-    {
-        _nowTouchHold = true;
-        SyncTouchProgressBar(true);
-    }
-
-    public void SyncTouchProgressBar(bool on)
-    {
-        if (_progressBarCtrl is not null && _progressBarCtrl.IsActive()) _progressBarCtrl.SetFocusMove(on);
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class WorkerCtrl
 
     public float GetWorkingSpeedR() => WorkingSpeedR(_att, GameSetting.Instance);
 
-    public float GetPayingTime() => PayingTime(_att, GameSetting.Instance, Rules.GetCommonBuff(BuffType.PayingTime, _stageIdx));
+    public float GetPayingTime() => PayingTime(_att, GameSetting.Instance, DataMgr.Instance!.GetCommonBuff(BuffType.PayingTime, _stageIdx));
 
     public float GetCoolTime() => IsCashier ? 0f : _att._coolTime;
 
@@ -62,9 +62,9 @@ public sealed partial class WorkerCtrl
     public void SyncAtt(bool firstSync)
     {
         _hpDrained = false;
-        var rules = Rules;
-        var info = rules.GetWorkerInfo(_unitID);
-        var saved = rules.GetWorkerSaveInfo(_unitID);
+        var data = DataMgr.Instance!;
+        var info = data.GetWorkerInfo(_unitID);
+        var saved = data.GetWorkerSaveInfo(_unitID);
         int savedSkin = saved._skinIdx.GetValue();
         if (savedSkin != _currentSkin)
         {
@@ -81,9 +81,9 @@ public sealed partial class WorkerCtrl
         if (firstSync)
         {
             _att._currentHP = _att._hpMax * saved._hpR;
-            double away = (rules.GetNow() - saved._hpDate).TotalSeconds;
+            double away = (data.GetNow() - saved._hpDate).TotalSeconds;
             _att._currentHP = HpAfterAway(_att._currentHP, away, _att._hpConsumeRate);
-            rules.ChangeWorkerHP(_unitID, _att._hpMax > 0f ? _att._currentHP / _att._hpMax : 0f, true);
+            data.ChangeWorkerHP(_unitID, _att._hpMax > 0f ? _att._currentHP / _att._hpMax : 0f, true);
         }
         if (_att._currentHP > _att._hpMax) _att._currentHP = _att._hpMax;
         CheckHPState();
@@ -92,8 +92,8 @@ public sealed partial class WorkerCtrl
     public void SynHpConsumeRate()
     {
         int stage = _stageIdx;
-        var rules = Rules;
-        _att._hpConsumeRate = HpConsumeRate(_wokerCategory, GameSetting.Instance, t => rules.GetCommonBuff(t, stage));
+        var data = DataMgr.Instance!;
+        _att._hpConsumeRate = HpConsumeRate(_wokerCategory, GameSetting.Instance, t => data.GetCommonBuff(t, stage));
     }
 
     public void RenewBuff(BuffType type)
@@ -111,7 +111,7 @@ public sealed partial class WorkerCtrl
     {
         _att._currentHP = Math.Min(_att._hpMax, _att._currentHP + r * _att._hpMax);
         CheckHPState();
-        Rules.ChangeWorkerHP(_unitID, _att._hpMax > 0f ? _att._currentHP / _att._hpMax : 0f, save);
+        DataMgr.Instance!.ChangeWorkerHP(_unitID, _att._hpMax > 0f ? _att._currentHP / _att._hpMax : 0f, save);
     }
 
     /// <summary>Play drains HP by the game clock's unscaled time; nothing is saved per frame.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -15,14 +16,14 @@ public sealed partial class WorkerCtrl
     public void ChangeSkin(int skinIdx)
     {
         _currentSkin = skinIdx;
-        var rules = Rules;
+        var data = DataMgr.Instance!;
         GameObject? template = null;
         if (skinIdx != -1)
         {
-            var skins = rules.GetWorkerSkinList(_unitID);
-            if ((uint)skinIdx < (uint)skins.Length) template = Template(rules.GetWorkerSkinPrefab(skins[skinIdx]));
+            var skins = data.GetWorkerSkinList(_unitID);
+            if (skins is not null && (uint)skinIdx < (uint)skins.Length) template = Template(data.GetWorkerSkinData(skins[skinIdx]).Prefab);
         }
-        template ??= Template(rules.GetUnitPrefabID(_unitID, UnitMainCategory.Worker));
+        template ??= Template(data.GetUnitPrefabID(_unitID, UnitMainCategory.Worker));
         if (template is null) return;
 
         var baseTr = _baseTrObj?.transform ?? transform;
@@ -57,7 +58,7 @@ public sealed partial class WorkerCtrl
     {
         if (string.IsNullOrEmpty(prefabID)) return null;
         CharacterTemplates.EnsureWorkerModel(prefabID);
-        return InGameMgr.Services.GetPrefab(prefabID);
+        return ResourceMgr.Instance?.GetPrefab(prefabID);
     }
 
     /// <summary>The last object of that name below <paramref name="root"/>, hidden ones included.</summary>
@@ -105,7 +106,7 @@ public sealed partial class WorkerCtrl
     private void Say(bool typeA, float height)
     {
         if (_inGameTextBoxCtrl is null) return;
-        string text = Rules.GetComentString(true, _unitID, typeA);
+        string text = DataMgr.Instance!.GetComentString(true, _unitID, typeA);
         _inGameTextBoxCtrl.On(_stageIdx, gameObject, new Vector2(0f, height), GameSetting.Instance._customerComentViewTime, text,
             InGameTextBoxCtrl.ArrowDirection.B);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -278,7 +279,7 @@ public sealed partial class WorkerCtrl
         bool shown = mgr.GetCurrentStage() == _stageIdx;
         if (mgr.NowAllSinkMaximum(_stageIdx))
         {
-            if (!_notiWork && shown) InGameMgr.RestaurantServices.OpenNotiMsg(1500);
+            if (!_notiWork && shown) PopupMgr.instance?.OpenNotiMsg(1500);
             _notiWork = true;
             _stateTimer!.SetStartTimer(OrderObjectCtrl.RetryTime, false);
             return;
@@ -287,7 +288,7 @@ public sealed partial class WorkerCtrl
         int burner = mgr.GetBurnerNumber(_burnerTypeIdx, _stageIdx);
         if (burner < 0)
         {
-            if (!_notiWork && shown) InGameMgr.RestaurantServices.OpenNotiMsg(Rules.GetNoPlaceCookString(_stageIdx, _burnerTypeIdx));
+            if (!_notiWork && shown) PopupMgr.instance?.OpenNotiMsg(DataMgr.Instance!.GetNoPlaceCookString(_stageIdx, _burnerTypeIdx));
             _notiWork = true;
             _stateTimer!.SetStartTimer(OrderObjectCtrl.RetryTime, false);
             return;

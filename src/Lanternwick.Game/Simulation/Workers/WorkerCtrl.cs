@@ -87,12 +87,10 @@ public sealed partial class WorkerCtrl : Behaviour
     private TouchableInGameObject? _joinedTarget;
     private Action<string>? _levelUpHandler;
     private Action<BuffType>? _buffHandler;
-    private IRestaurantData? _joinedRules;
+    private DataMgr? _joinedData;
     private float _depthOrigin;
 
     public float StateAge { get; private set; }
-
-    private static IRestaurantData Rules => InGameMgr.RestaurantData;
 
     /// <summary>The work list of each kind, main work first.</summary>
     public static WorkType[] WorksOf(UnitSubCategoryType workerCategory) => workerCategory switch
@@ -120,7 +118,7 @@ public sealed partial class WorkerCtrl : Behaviour
             _zzzIconCtrl.Init(unitID);
             if (IsCashier) _zzzIconCtrl.SetPosition(new Vector2(-0.6f, 1.6f));
         }
-        ChangeSkin(Rules.GetWorkerSaveInfo(unitID)._skinIdx.GetValue());
+        ChangeSkin(DataMgr.Instance!.GetWorkerSaveInfo(unitID)._skinIdx.GetValue());
         _created = true;
         Init();
     }
@@ -144,12 +142,15 @@ public sealed partial class WorkerCtrl : Behaviour
         _state = State.None;
         SetState(State.Idle);
         SyncAtt(true);
-        var rules = Rules;
+        var data = DataMgr.Instance!;
         _levelUpHandler ??= NoticeWorkerLevelUp;
         _buffHandler ??= RenewBuff;
-        rules.AddWorkerLevelUpListener(_levelUpHandler);
-        rules.AddChangeBuffValueListener(_buffHandler);
-        _joinedRules = rules;
+        // A worker set up again joins once, not once per set-up.
+        data._NoticeWorkerLevelUp -= _levelUpHandler;
+        data._NoticeWorkerLevelUp += _levelUpHandler;
+        data._NoticeChangeBuffValue -= _buffHandler;
+        data._NoticeChangeBuffValue += _buffHandler;
+        _joinedData = data;
         _animMovingSpeed.Init(0f, 5f);
         LinkInGameTextBox();
         SetComentInterval();
@@ -157,10 +158,10 @@ public sealed partial class WorkerCtrl : Behaviour
 
     protected override void OnDestroy()
     {
-        if (_joinedRules is null) return;
-        if (_levelUpHandler is not null) _joinedRules.RemoveWorkerLevelUpListener(_levelUpHandler);
-        if (_buffHandler is not null) _joinedRules.RemoveChangeBuffValueListener(_buffHandler);
-        _joinedRules = null;
+        if (_joinedData is null) return;
+        _joinedData._NoticeWorkerLevelUp -= _levelUpHandler;
+        _joinedData._NoticeChangeBuffValue -= _buffHandler;
+        _joinedData = null;
     }
 
     protected override void Update()

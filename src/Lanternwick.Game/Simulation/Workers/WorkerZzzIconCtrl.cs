@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
 using Lanternwick.Game.UI;
 
@@ -27,7 +28,7 @@ public sealed class WorkerZzzIconCtrl : TouchableInGameObject
     {
         _localPos = transform.localPosition;
         _unitID = unitID;
-        _tableIdx = InGameMgr.RestaurantData.GetWorkerTableIdx(unitID);
+        _tableIdx = DataMgr.Instance!.GetWorkerTableIdx(unitID);
         gameObject.SetActive(false);
     }
 
@@ -62,6 +63,6 @@ public sealed class WorkerZzzIconCtrl : TouchableInGameObject
     public override void OnTouchDown()
     {
         _movingCtrl?.StartScale(0, 0f, 0.3f, 0.5f, false);
-        InGameMgr.RestaurantServices.OpenPopup(PopupMgr.InGamePopup.Restorative, [_tableIdx], PopupMgr.OpenType.Normal);
+        PopupMgr.instance?.OpenPopup(PopupMgr.InGamePopup.Restorative, [_tableIdx], PopupMgr.OpenType.Normal, null, false);
     }
 }

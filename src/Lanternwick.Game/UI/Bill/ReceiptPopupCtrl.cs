@@ -3,6 +3,7 @@ using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Simulation;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.UI;
 
@@ -34,8 +35,6 @@ public sealed class ReceiptPopupCtrl : PopupCtrl
 
     private bool _booked;
 
-    private static IRestaurantData Rules => InGameMgr.RestaurantData;
-
     /// <summary>The order's four numbers (copied: the order itself goes back to its pool), then the customer's stage.</summary>
     public override void SetOption(int[]? options)
     {
@@ -49,34 +48,34 @@ public sealed class ReceiptPopupCtrl : PopupCtrl
         base.OpenPopup(direct);
         _pageCount = 0;
         _booked = false;
-        if (_stageName is not null) _stageName.text = Rules.GetStageName(_stageIdx);
+        if (_stageName is not null) _stageName.text = DataMgr.Instance!.GetStageName(_stageIdx);
         SyncPage();
     }
 
     public void SyncPage()
     {
-        var rules = Rules;
-        SetText(1, rules.GetNow().ToString("yyyy/MM/dd", CultureInfo.InvariantCulture));
+        var data = DataMgr.Instance!;
+        SetText(1, data.GetNow().ToString("yyyy/MM/dd", CultureInfo.InvariantCulture));
         _eventReward ??= new int[EventRewardLines];
         _eventRewardType ??= new DataMgr.GameValueType[EventRewardLines];
         Array.Fill(_eventReward, 0);
         Array.Fill(_eventRewardType, DataMgr.GameValueType.max);
 
-        long money = Dish(rules, 0, textIdx: 2, marginIdx: 0);
+        long money = Dish(data, 0, textIdx: 2, marginIdx: 0);
         bool second = _orderInfo[2] != -1;
         _infoTexts[3]?.gameObject.SetActive(second);
         _numberCtrls[1]?.SetActive(second);
         _numberCtrls[3]?.SetActive(second);
         if (second)
         {
-            money += Dish(rules, 1, textIdx: 3, marginIdx: 1);
+            money += Dish(data, 1, textIdx: 3, marginIdx: 1);
             _numberCtrls[3]?.SetNumber(1, 0);
         }
-        int bonus = rules.GetBonusMoney(money, _stageIdx);
+        int bonus = data.GetBonusMoney(money, _stageIdx);
         _bonusNumberCtrl?.SetNumber(bonus, 0);
         // The totals are what the player has once this bill is booked, the bonus included.
-        _numberCtrls[4]?.SetNumber(money + bonus + rules.GetValue(DataMgr.GameValueType.CumulativeRevenue), 0);
-        _numberCtrls[5]?.SetNumber(money + bonus + rules.GetValue(DataMgr.GameValueType.Money), 0);
+        _numberCtrls[4]?.SetNumber(money + bonus + data.GetValue(DataMgr.GameValueType.CumulativeRevenue), 0);
+        _numberCtrls[5]?.SetNumber(money + bonus + data.GetValue(DataMgr.GameValueType.Money), 0);
         for (int i = 0; i < EventRewardLines; i++)
         {
             bool shown = _eventRewardType[i] != DataMgr.GameValueType.max;
@@ -86,14 +85,14 @@ public sealed class ReceiptPopupCtrl : PopupCtrl
     }
 
     /// <summary>One dish line: its name, its margin and its event reward; the margin is returned.</summary>
-    private int Dish(IRestaurantData rules, int dish, int textIdx, int marginIdx)
+    private int Dish(DataMgr data, int dish, int textIdx, int marginIdx)
     {
         int recipe = _orderInfo[dish * 2], level = _orderInfo[dish * 2 + 1];
-        SetText(textIdx, rules.GetRecipeName(recipe));
-        int margin = rules.GetRecipeSellMargin(recipe, level);
+        SetText(textIdx, data.GetRecipeName(recipe));
+        int margin = data.GetRecipeSellMargin(recipe, level);
         _numberCtrls[marginIdx]?.SetNumber(margin, 0);
-        _eventReward![dish] += rules.GetRecipeSellMarginEventReward(recipe, level);
-        var kind = rules.GetRecipeEventRewardType(recipe);
+        _eventReward![dish] += data.GetRecipeSellMarginEventReward(recipe, level);
+        var kind = data.GetRecipeEventRewardType(recipe);
         if (kind != DataMgr.GameValueType.max) _eventRewardType![dish] = kind;
         return margin;
     }
@@ -123,7 +122,7 @@ public sealed class ReceiptPopupCtrl : PopupCtrl
     private void Book()
     {
         _booked = true;
-        var receipt = Rules.RecipeReceiptComplete(_orderInfo, _stageIdx);
+        var receipt = DataMgr.Instance!.RecipeReceiptComplete(_orderInfo, _stageIdx);
         var hud = InGameUIMgr.instance;
         if (hud is null || InGameMgr.instance?.GetCurrentStage() != _stageIdx) return;
         hud.CreateValueAddFx_UItoUI(DataMgr.GameValueType.Money, receipt._money, _billRt ?? transform as RectTransform);
@@ -144,8 +143,8 @@ public sealed class ReceiptPopupCtrl : PopupCtrl
     /// <summary>The bill is gone: the tutorial hears the wait event, then the start event.</summary>
     private static void NoticeTutorialClosed()
     {
-        InGameMgr.Services.NoticeTutorialWaitEvent(TutWaitType.CloseReceiptPopup);
-        InGameMgr.Services.NoticeTutorialStartEvent(TutStartType.CloseReceiptPopup, 0);
+        TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.CloseReceiptPopup);
+        TutorialMgr.Instance?.NoticeTutorialStartEvent(TutStartType.CloseReceiptPopup, 0);
     }
 
     public bool IsBooked => _booked;

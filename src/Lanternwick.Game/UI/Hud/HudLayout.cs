@@ -64,13 +64,6 @@ public static class HudLayout
         return hud;
     }
 
-    /// <summary>A scene without the interface: the managers of an earlier one are no longer this scene's.</summary>
-    public static void Forget()
-    {
-        PopupMgr.instance = null;
-        InGameUIMgr.instance = null;
-    }
-
     private static T Bar<T>(Transform parent, string name, Value type, Vector2 at, InGameUIMgr hud, bool plus = true) where T : ValueInfoUICtrl, new()
     {
         int kind = (int)type;

@@ -1,12 +1,13 @@
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.UI;
 
 // The display's buttons. The ones that lead into the main screens wait while the tutorial holds the controls.
 public sealed partial class InGameUIMgr
 {
-    private static bool FreeControl() => InGameMgr.Services.PossibleControl(TutWaitType.None);
+    private static bool FreeControl() => (TutorialMgr.Instance?.PossibleControl(TutWaitType.None) ?? true);
 
     private static void Open(PopupMgr.InGamePopup kind, int[]? options = null) =>
         PopupMgr.instance?.OpenPopup(kind, options, PopupMgr.OpenType.Normal, null, false);

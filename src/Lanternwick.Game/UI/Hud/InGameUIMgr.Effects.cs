@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
+using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 
 namespace Lanternwick.Game.UI;
@@ -32,7 +33,7 @@ public sealed partial class InGameUIMgr
     {
         var bar = GetValueInfoCtrl(type);
         if (bar is null) return;
-        InGameMgr.Services.PlayFX(1, 1f);
+        SoundMgr.Instance?.PlayFX(1, 1f);
         var panel = PanelSize;
         bar.SetUIInfo(_uiCamera, panel.X, panel.Y);
         bar.CreateGetEffect(uiPos, count, 1f);

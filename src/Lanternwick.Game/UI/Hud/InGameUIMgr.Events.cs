@@ -1,7 +1,8 @@
 using System.Numerics;
+using EventType = Lanternwick.Game.Simulation.InGameMgr.InGameEventType;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
-using EventType = Lanternwick.Game.Simulation.InGameMgr.InGameEventType;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.UI;
 
@@ -54,7 +55,7 @@ public sealed partial class InGameUIMgr
         var mgr = InGameMgr.instance;
         var orderInfo = mgr?.GetObjectMgr(stage)?.GetOrderInfo(orderID);
         if (mgr is null || orderInfo is null) return;
-        var receipt = InGameMgr.RestaurantData.RecipeReceiptComplete(orderInfo, stage);
+        var receipt = DataMgr.Instance!.RecipeReceiptComplete(orderInfo, stage);
         if (stage != mgr.GetCurrentStage()) return;
         var from = mgr.GetWorldObjectScreenPosition(mgr.GetWorkerGenPos(WorkerCtrl.WorkType.Payment, new GenPointsMgr.GenPointInfo(0, 0), stage));
         CreateValueAddFX(DataMgr.GameValueType.Money, receipt._money, from);

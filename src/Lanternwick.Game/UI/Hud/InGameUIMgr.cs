@@ -1,6 +1,7 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.UI;
 
@@ -46,14 +47,14 @@ public sealed partial class InGameUIMgr : Behaviour
         if (_logoCenter is not null) UIData.ChangeTextFont(_logoCenter);
         JoinNotices();
         StartPremiumPackageWatch();
-        var rules = InGameMgr.RestaurantData;
-        _flexInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.Flex), 0);
+        var data = DataMgr.Instance!;
+        _flexInfoCtrl?.SetNumber(data.GetValue(DataMgr.GameValueType.Flex), 0);
         _eventValueInfoCtrl?.CheckActive();
-        _moneyInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.Money), 0);
-        _gemInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.Gem), 0);
-        _ticketInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.AdTicket), 0);
-        _coinInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.Coin), 0);
-        _followerInfoCtrl?.SetNumber(rules.GetValue(DataMgr.GameValueType.Follower), 0);
+        _moneyInfoCtrl?.SetNumber(data.GetValue(DataMgr.GameValueType.Money), 0);
+        _gemInfoCtrl?.SetNumber(data.GetValue(DataMgr.GameValueType.Gem), 0);
+        _ticketInfoCtrl?.SetNumber(data.GetValue(DataMgr.GameValueType.AdTicket), 0);
+        _coinInfoCtrl?.SetNumber(data.GetValue(DataMgr.GameValueType.Coin), 0);
+        _followerInfoCtrl?.SetNumber(data.GetValue(DataMgr.GameValueType.Follower), 0);
         _prEffectCtrl?.Init();
         _prBrodcastCtrl?.SetActive(false, 0);
         SetActiveAlram(false, false);
@@ -124,7 +125,7 @@ public sealed partial class InGameUIMgr : Behaviour
     /// <summary>An arrow shows only when asked for, and only once the tutorial is over.</summary>
     public void SetActiveAlram(bool left, bool right)
     {
-        bool done = InGameMgr.Services.IsTutorialAllComplete();
+        bool done = (TutorialMgr.Instance?.IsAllComplete() ?? true);
         _alramObjects[0]?.SetActive(left && done);
         _alramObjects[1]?.SetActive(right && done);
     }

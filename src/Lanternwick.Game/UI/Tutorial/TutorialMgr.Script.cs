@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 
 namespace Lanternwick.Game.UI;
@@ -100,6 +101,7 @@ public sealed partial class TutorialMgr
         if (row.Finger != TutFingerType.None && row.Target != TutTargetType.None && !TargetExists(row.Target))
         {
             Log.Info($"tutorial {row.TutID}: no {row.Target} to point at; the step waiting for {row.WaitType} is passed over");
+            _passedOverCount++;
             if (row.WaitType == TutWaitType.GenCustomer) _pendingCustomer = true;
             HideTextBoxesAndHands();
             return false;
@@ -242,7 +244,7 @@ public sealed partial class TutorialMgr
 
     public void OnClickTextBox()
     {
-        InGameMgr.Services.PlayFX(2, 1f);
+        SoundMgr.Instance?.PlayFX(2, 1f);
         NoticeTutorialWaitEvent(TutWaitType.TouchTextBox);
     }
 
@@ -253,10 +255,7 @@ public sealed partial class TutorialMgr
         SetActiveDim(-1, true);
     }
 
-    private static void CreateTutorialTrash() => GenTutorialTrash?.Invoke();
-
-    /// <summary>Places the tutorial's trash piece on stage 0 (the trash rules connect it).</summary>
-    public static Action? GenTutorialTrash;
+    private static void CreateTutorialTrash() => InGameMgr.instance?.GenTutorialTrash();
 
     /// <summary>What the running main tutorial's step waits for; null when none runs.</summary>
     internal TutWaitType? CurrentMainWait() =>

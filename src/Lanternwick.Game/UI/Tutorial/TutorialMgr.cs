@@ -28,6 +28,9 @@ public sealed partial class TutorialMgr : Behaviour
     private bool _packageOpened;
     // A skipped row that awaited a customer from the promotion button brings that customer next frame.
     private bool _pendingCustomer;
+    // Steps passed over this run because what they point at was not there.
+    private int _passedOverCount;
+    private bool _tutorialInit;
 
     protected override void Awake()
     {
@@ -81,6 +84,7 @@ public sealed partial class TutorialMgr : Behaviour
         HideTextBoxesAndHands();
         CheckAllComplete();
         _completeInStart = _allComplete;
+        _tutorialInit = true;
     }
 
     public bool IsActive() => _active;

@@ -77,6 +77,7 @@ public sealed class SpecialMenuAndRoomTests : IDisposable
         mgr.SetActiveSpecialMenuSlot(0, 1);
         mgr.SetActiveSpecialMenuSlot(0, 1);
         mgr.UpdateFileSaveState();
+        Assert.True(mgr.WaitForSaves());
 
         mgr.AddSpecialMenuStateTime(119f);
         Assert.True(mgr.AllFilesSaved());

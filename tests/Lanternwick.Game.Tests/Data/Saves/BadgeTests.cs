@@ -78,6 +78,7 @@ public sealed class BadgeTests : IDisposable
     {
         var mgr = _s.Start();
         mgr.UpdateFileSaveState();
+        Assert.True(mgr.WaitForSaves());
         Assert.True(mgr.UseValue(GameValueType.Gem, 0, true));
         Assert.False(mgr.UseValue(GameValueType.Gem, 1, true));
         Assert.False(mgr.UseValue(GameValueType.Gem, -100, true));

@@ -17,6 +17,7 @@ public sealed class CloudRestoreTests : IDisposable
         var mgr = _s.Start();
         SaveStateBuilder.Fill(mgr, _s.Clock.Now);
         mgr.SaveAllData();
+        mgr.WaitForSaves();
         var json = mgr.CreateBackupData();
         return (json, SaveSandbox.StateOf(_s.Start()));
     }
@@ -28,6 +29,7 @@ public sealed class CloudRestoreTests : IDisposable
         mgr.AddValue(GameValueType.Money, 12345, false, true);
         mgr.SetTutorialComplete(777, true);
         mgr.SaveAllData();
+        mgr.WaitForSaves();
         return mgr;
     }
 
@@ -86,7 +88,9 @@ public sealed class CloudRestoreTests : IDisposable
         Assert.Empty(Directory.GetFiles(_s.Root, "r_*"));
         mgr.AddValue(GameValueType.Gem, 5, false, true);
         mgr.UpdateFileSaveState();
-        Assert.Equal(mgr.GetValue(GameValueType.Gem), _s.Start().GetValue(GameValueType.Gem));
+        long gem = mgr.GetValue(GameValueType.Gem);
+        var got = _s.Start().GetValue(GameValueType.Gem);
+        Assert.True(gem == got, string.Join("\n", _s.Lines));
     }
 
     [Fact]
@@ -143,6 +147,8 @@ public sealed class CloudRestoreTests : IDisposable
         Assert.NotEmpty(Directory.GetFiles(_s.Root, "r_*"));
 
         _s.Files.FailWhen = null;
+        mgr.UpdateFileSaveState();
+        Assert.True(mgr.WaitForSaves());
         mgr.UpdateFileSaveState();
         Assert.Empty(Directory.GetFiles(_s.Root, "r_*"));
         Assert.Equal(expected, SaveSandbox.StateOf(_s.Start()));

@@ -3,8 +3,8 @@ using Lanternwick.Game.Data;
 namespace Lanternwick.Game.Tests.Data.Saves;
 
 /// <summary>
-/// The disk save files with failures put in on demand: an operation ("write", "move", "read",
-/// "delete", "exists") on a name fails while <see cref="FailWhen"/> says so. A failed write leaves
+/// The disk save files with failures put in on demand: an operation ("write", "move", "move aside",
+/// "read", "delete", "exists", "flush folder") on a name fails while <see cref="FailWhen"/> says so. A failed write leaves
 /// half of its bytes behind, as a full disk would. Write times can be set by hand.
 /// </summary>
 public sealed class FaultyFiles(string root) : ISaveFileSystem
@@ -47,6 +47,20 @@ public sealed class FaultyFiles(string root) : ISaveFileSystem
         Check("move", from);
         _disk.Move(from, to);
     }
+
+    public void MoveAside(string name, string to)
+    {
+        Check("move aside", name);
+        _disk.MoveAside(name, to);
+    }
+
+    public void FlushFolder()
+    {
+        Check("flush folder", "");
+        _disk.FlushFolder();
+    }
+
+    public string? FolderProblem() => _disk.FolderProblem();
 
     public void Delete(string name)
     {

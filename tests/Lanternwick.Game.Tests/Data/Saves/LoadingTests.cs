@@ -68,6 +68,7 @@ public sealed class LoadingTests : IDisposable
         mgr._gameValueInfo._values[(int)GameValueType.ManagerLevel].SetValue(40);
         mgr._selectedProfileIcon = 12;
         mgr.SaveAllData();
+        mgr.WaitForSaves();
         Preferences.SetInt(_languageSaveKey, 99);
 
         var next = _s.Start();
@@ -82,6 +83,7 @@ public sealed class LoadingTests : IDisposable
         var mgr = _s.Start();
         mgr._unlockWorkers[TestTables.Worker] = new WorkerSaveInfo { _level = new SInt(TestTables.WorkerLevels - 1), _hpDate = Now, _expDate = Now };
         mgr.SaveAllData();
+        mgr.WaitForSaves();
         _s.WriteBody("/gvd.dat", bw => { bw.Write(1); bw.Write(1); bw.Write(10L); bw.Write(0); bw.Write(0); });
 
         var first = _s.Start();
@@ -120,6 +122,7 @@ public sealed class LoadingTests : IDisposable
         var mgr = _s.Start();
         mgr._unlockedCarDict["v1001"] = new UnlockedCarInfo { _state = CarItemState.Selected, _dateTime = Now.AddMinutes(-60 * periods), _dirtyLevel = before, _dirtyR = 0.7 };
         mgr.SaveAllData();
+        mgr.WaitForSaves();
         var car = _s.Start()._unlockedCarDict["v1001"];
         Assert.Equal(after, car._dirtyLevel);
         Assert.Equal(Now.AddMinutes(-counted), car._dateTime);
@@ -132,6 +135,7 @@ public sealed class LoadingTests : IDisposable
         var mgr = _s.Start();
         mgr._optionSaveInfo._fxSound = false;
         mgr.SaveAllData();
+        mgr.WaitForSaves();
         Preferences.SetInt(SoundFxKey, 1);
         Assert.False(_s.Start().GetFxFlagPlayerFabs());
     }

@@ -54,6 +54,7 @@ public sealed class OfflineRewardTests : IDisposable
         var mgr = Started();
         mgr._offlineRewardInfo[0]._savedLastOfflineMinute.SetValue(10);
         mgr.SaveAllData();
+        mgr.WaitForSaves();
         foreach (var name in _fileNames)
         {
             _s.Files.WriteTimes[name] = Now.AddMinutes(-45);
@@ -106,9 +107,11 @@ public sealed class OfflineRewardTests : IDisposable
         mgr._offlineRewardInfo[1]._savedLastOfflineMinute.SetValue(20);
         mgr._lastOfflineTime = Now.AddMinutes(-10);
         mgr.UpdateFileSaveState();
+        Assert.True(mgr.WaitForSaves());
         int writes = _s.Files.Writes;
         mgr.GetCurrentOfflineRewardInfo(0);
         mgr.GetCurrentOfflineRewardInfo(0);
+        Assert.True(mgr.WaitForSaves());
         Assert.Equal(writes + 1, _s.Files.Writes);
 
         var pushed = new List<int>();

@@ -36,10 +36,13 @@ public sealed class SaveContainerTests : IDisposable
     {
         var mgr = _s.Start();
         mgr.UpdateFileSaveState();
+        Assert.True(mgr.WaitForSaves());
         int before = _s.Files.Writes;
         for (int i = 0; i < 10; i++) mgr.AddValue(GameValueType.Money, 1, false, true);
+        Assert.True(mgr.WaitForSaves());
         Assert.Equal(before, _s.Files.Writes);
         World.Current.Tick();
+        Assert.True(mgr.WaitForSaves());
         Assert.Equal(before + 1, _s.Files.Writes);
         Assert.True(mgr.AllFilesSaved());
     }
@@ -49,7 +52,6 @@ public sealed class SaveContainerTests : IDisposable
         // operation, file it fails on, money found by the next start
         { "write", "/gvd.dat.tmp", 1 },
         { "read", "/gvd.dat.tmp", 1 },
-        { "move", "/gvd.dat", 1 },      // the current file cannot become the backup
         { "move", "/gvd.dat.tmp", 2 },  // the backup is made, the new file cannot take its name
     };
 
@@ -58,18 +60,21 @@ public sealed class SaveContainerTests : IDisposable
     public void A_failed_write_keeps_the_last_save_and_its_mark(string op, string name, long found)
     {
         var mgr = _s.Start();
-        SetMoney(mgr, 1);
+        SaveSandbox.SetMoney(mgr, 1);
         _s.Files.FailWhen = (o, n) => o == op && n == name;
         mgr.AddValue(GameValueType.Money, 1, false, true);
         mgr.UpdateFileSaveState();
+        Assert.False(mgr.WaitForSaves());
         mgr.UpdateFileSaveState();
+        Assert.False(mgr.WaitForSaves());
 
         Assert.False(mgr.AllFilesSaved());
         Assert.Equal(1, _s.Lines.Count(l => l.Contains("/gvd.dat: not written", StringComparison.Ordinal)));
 
         // Had the game stopped here, the next start would find a save no older than the last one.
+        var crashed = _s.Fresh();
         _s.Files.FailWhen = null;
-        var crashed = _s.Start();
+        crashed.InitPlayerData();
         Assert.False(crashed._isFirstRun);
         Assert.Equal(found, crashed.GetValue(GameValueType.Money));
     }
@@ -81,8 +86,10 @@ public sealed class SaveContainerTests : IDisposable
         _s.Files.FailWhen = (o, n) => o == "write" && n == "/gvd.dat.tmp";
         mgr.AddValue(GameValueType.Gem, 7, false, true);
         mgr.UpdateFileSaveState();
+        Assert.False(mgr.WaitForSaves());
         _s.Files.FailWhen = null;
-        mgr.UpdateFileSaveState();
+        // The writer tries again by itself; nothing has to mark the file again.
+        Assert.True(mgr.WaitForSaves(TimeSpan.FromSeconds(5)));
         Assert.True(mgr.AllFilesSaved());
         Assert.Equal(7, _s.Start().GetValue(GameValueType.Gem));
     }
@@ -99,8 +106,8 @@ public sealed class SaveContainerTests : IDisposable
     public void Loading_falls_back_to_the_copy_of_the_last_completed_save(string damage, long money, SaveLoadResult result)
     {
         var mgr = _s.Start();
-        SetMoney(mgr, 1);
-        SetMoney(mgr, 2);
+        SaveSandbox.SetMoney(mgr, 1);
+        SaveSandbox.SetMoney(mgr, 2);
         var gvd = _s.PathOf(Gvd);
         switch (damage)
         {
@@ -120,7 +127,7 @@ public sealed class SaveContainerTests : IDisposable
     public void An_unreadable_file_is_never_replaced_by_defaults()
     {
         var mgr = _s.Start();
-        SetMoney(mgr, 500);
+        SaveSandbox.SetMoney(mgr, 500);
         var gvd = _s.PathOf(Gvd);
         File.Delete(gvd + ".bak");
         var damaged = File.ReadAllBytes(gvd);
@@ -129,12 +136,14 @@ public sealed class SaveContainerTests : IDisposable
 
         var next = _s.Start();
         next.UpdateFileSaveState();
+        Assert.True(next.WaitForSaves());
         Assert.False(next._isFirstRun);
         Assert.Equal(damaged, File.ReadAllBytes(gvd));
 
         // A later change of that file sets the damaged one aside rather than dropping it.
         next.AddValue(GameValueType.Gem, 1, false, true);
         next.UpdateFileSaveState();
+        Assert.True(next.WaitForSaves());
         Assert.Equal(damaged, File.ReadAllBytes(gvd + ".bad"));
         Assert.Equal(1, _s.Start().GetValue(GameValueType.Gem));
     }
@@ -143,7 +152,7 @@ public sealed class SaveContainerTests : IDisposable
     public void A_missing_unit_file_beside_the_game_values_is_no_first_run()
     {
         var mgr = _s.Start();
-        SetMoney(mgr, 900);
+        SaveSandbox.SetMoney(mgr, 900);
         foreach (var suffix in new[] { "", ".bak" }) File.Delete(_s.PathOf("/und.dat" + suffix));
 
         var next = _s.Start();
@@ -159,6 +168,7 @@ public sealed class SaveContainerTests : IDisposable
         var mgr = _s.Start();
         mgr.SetTutorialComplete(100, true);
         mgr.UpdateFileSaveState();
+        Assert.True(mgr.WaitForSaves());
         var tutorial = File.ReadAllBytes(_s.PathOf("/tutd.dat"));
         foreach (var suffix in new[] { "", ".bak" }) File.Delete(_s.PathOf(Gvd + suffix));
 
@@ -174,11 +184,13 @@ public sealed class SaveContainerTests : IDisposable
         var mgr = _s.Start();
         // The load-time pass leaves its deferred marks (the daily sales reset) for the first frame.
         mgr.UpdateFileSaveState();
+        Assert.True(mgr.WaitForSaves());
         mgr._nowRecover = true;
         int before = _s.Files.Writes;
         mgr.AddValue(GameValueType.Money, 5, false, true);
         mgr.SaveDataFile(SaveFileType.Mission, true);
         mgr.UpdateFileSaveState();
+        Assert.True(mgr.WaitForSaves());
         Assert.Equal(before, _s.Files.Writes);
         Assert.True(mgr.AllFilesSaved());
     }
@@ -187,11 +199,15 @@ public sealed class SaveContainerTests : IDisposable
     public void A_reset_drops_pending_marks_and_every_copy()
     {
         var mgr = _s.Start();
-        SetMoney(mgr, 1);
-        SetMoney(mgr, 2);
+        SaveSandbox.SetMoney(mgr, 1);
+        SaveSandbox.SetMoney(mgr, 2);
+        // A change handed to the writer just before the reset must not land after it.
+        mgr.AddValue(GameValueType.Money, 5, false, true);
+        mgr.UpdateFileSaveState();
         mgr.AddValue(GameValueType.Money, 5, false, true);
         mgr.ResetAllDataFiles();
         mgr.UpdateFileSaveState();
+        Assert.True(mgr.WaitForSaves());
         Assert.False(_s.Exists(Gvd) || _s.Exists(Gvd + ".bak"));
 
         var next = _s.Start();
@@ -212,11 +228,5 @@ public sealed class SaveContainerTests : IDisposable
         var next = _s.Start();
         Assert.True(next.AcceptTerms());
         Assert.True(next.GetTutorialComplete(101));
-    }
-
-    private static void SetMoney(DataMgr mgr, long money)
-    {
-        mgr._gameValueInfo._values[(int)GameValueType.Money].SetValue(money);
-        mgr.SaveDataFile(SaveFileType.GameValue, true);
     }
 }

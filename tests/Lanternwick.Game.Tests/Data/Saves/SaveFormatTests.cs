@@ -19,6 +19,7 @@ public sealed partial class SaveFormatTests : IDisposable
         var mgr = _s.Start();
         SaveStateBuilder.Fill(mgr, Now);
         mgr.SaveAllData();
+        mgr.WaitForSaves();
         var expected = SaveSandbox.StateOf(mgr);
 
         var back = _s.ReadBack();
@@ -36,6 +37,7 @@ public sealed partial class SaveFormatTests : IDisposable
     {
         var mgr = _s.Start();
         mgr.SaveAllData();
+        mgr.WaitForSaves();
         Assert.Equal(DateTime.MaxValue, _s.ReadBack()._inviteMissionInfo._rewardTimerStartDate);
     }
 

@@ -21,7 +21,9 @@ public sealed class SaveFuzzTests : IDisposable
         var mgr = _s.Start();
         SaveStateBuilder.Fill(mgr, _s.Clock.Now);
         mgr.SaveAllData();
+        mgr.WaitForSaves();
         mgr.SaveAllData(); // the filled state is now both the file and its backup
+        mgr.WaitForSaves();
         var expected = SaveSandbox.StateOf(_s.ReadBack());
         var name = _fileNames[(int)type];
         var good = File.ReadAllBytes(_s.PathOf(name));
@@ -42,6 +44,7 @@ public sealed class SaveFuzzTests : IDisposable
             var back = _s.ReadBack();
             Assert.Equal(expected, SaveSandbox.StateOf(back));
             back.SaveDataFile(type, true);
+            Assert.True(back.WaitForSaves());
             Assert.Equal(backup, File.ReadAllBytes(_s.PathOf(name + ".bak")));
             Assert.Equal(bytes, File.ReadAllBytes(_s.PathOf(name + ".bad")));
             File.Delete(_s.PathOf(name + ".bad"));
@@ -72,6 +75,7 @@ public sealed class SaveFuzzTests : IDisposable
             var result = reader.LoadDataFile(t, false);
             Assert.True(result is SaveLoadResult.Loaded or SaveLoadResult.Partial, $"{t}: {result}");
             reader.SaveDataFile(t, true);
+            Assert.True(reader.WaitForSaves());
             Assert.True(reader.AllFilesSaved());
         }, iter: 400, threads: 1);
     }
@@ -79,6 +83,7 @@ public sealed class SaveFuzzTests : IDisposable
     private static byte[] BodyOf(DataMgr mgr, SaveFileType type)
     {
         mgr.SaveDataFile(type, true);
+        mgr.WaitForSaves();
         var info = mgr.LoadInfo;
         Assert.True(info.Load(_fileNames[(int)type]));
         var body = ((MemoryStream)info.br!.BaseStream).ToArray();

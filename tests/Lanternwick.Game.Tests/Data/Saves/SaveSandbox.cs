@@ -37,11 +37,12 @@ public sealed class SaveSandbox : IDisposable
 
     public int ErrorLines => Lines.Count(l => l.StartsWith("[error]", StringComparison.Ordinal));
 
-    /// <summary>A new run up to the end of loading (no frames run).</summary>
+    /// <summary>A new run up to the end of loading, with what loading wrote on disk (no frames run).</summary>
     public DataMgr Start()
     {
         var mgr = Fresh();
         mgr.InitPlayerData();
+        mgr.WaitForSaves();
         return mgr;
     }
 
@@ -77,6 +78,14 @@ public sealed class SaveSandbox : IDisposable
         using (var bw = new BinaryWriter(ms, System.Text.Encoding.UTF8, leaveOpen: true)) body(bw);
         using var cipher = SaveCipher.Create(Key, Iv, out _)!;
         File.WriteAllBytes(PathOf(name), cipher.Seal(ms.ToArray()).ToArray());
+    }
+
+    /// <summary>Sets the money and writes the game-value file now, waiting until it is on disk.</summary>
+    public static void SetMoney(DataMgr mgr, long money)
+    {
+        mgr._gameValueInfo._values[(int)DataMgr.GameValueType.Money].SetValue(money);
+        mgr.SaveDataFile(DataMgr.SaveFileType.GameValue, true);
+        Assert.True(mgr.WaitForSaves());
     }
 
     /// <summary>The stored state as the snapshot sees it, without its save date.</summary>

@@ -68,10 +68,14 @@ public sealed class CloudRestoreRoundTripTests : IDisposable
         SceneManager.Register(TitleMgr.IntroSceneName, static () => { });
         SceneManager.Register(TitleMgr.PlaySceneName, static () => { });
         SceneManager.LoadScene(TitleMgr.SceneName);
-        for (int i = 0; i < 60 && !(data._loadDataComplete && !data._nowRecover && !RecoverCopiesExist()); i++)
+        // The table lookups are built on a worker thread: frames go on until the title has applied the
+        // copies, with a generous limit on the worker's real time, and a failure says what never came.
+        var limit = System.Diagnostics.Stopwatch.StartNew();
+        while (!(data._loadDataComplete && !data._nowRecover && !RecoverCopiesExist()))
         {
+            Assert.True(limit.Elapsed < TimeSpan.FromSeconds(60),
+                $"the title did not apply the restore: loaded {data._loadDataComplete}, restoring {data._nowRecover}, copies left {RecoverCopiesExist()}, {data.LoadFailure}");
             _rig.Run(0.5);
-            Thread.Sleep(5);                    // the table lookups are built on a worker thread
         }
 
         Assert.False(data._nowRecover);

@@ -11,21 +11,23 @@ public sealed class CloudSaveTests : IDisposable
 {
     private readonly string _snapshot;
     private readonly OnlineRig _rig;
-    private readonly FakeOnlineData _data = new();
+    private readonly FakeClock _clock = new(new DateTime(2024, 5, 10, 12, 0, 0));
+    private DataMgr _data = null!;
 
     public CloudSaveTests()
     {
         using (var s = new SaveSandbox()) _snapshot = s.Start().CreateBackupData();
         _rig = new OnlineRig();
-        _data.Backup = _snapshot;
     }
 
     public void Dispose() => _rig.Dispose();
 
+    /// <summary>The manager of this run, over the player's own data.</summary>
     private MyGameCenterMgr Mgr()
     {
+        _data = _rig.PlayerData();
+        _data.Clock = _clock;
         var mgr = MyGameCenterMgr.Instance!;
-        mgr.Data = _data;
         mgr.Init();
         return mgr;
     }
@@ -61,9 +63,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(Await(mgr.StartLoadData));
         Assert.True(mgr.LoadedSaveData());
         Assert.False(mgr.HaveBeforeData());
-        Assert.Equal("ui162", mgr.GetSavedDataInfo());
+        Assert.Equal(_data.GetUIString(MyGameCenterMgr.UITextNoSavedData), mgr.GetSavedDataInfo());
 
-        _data.Backup = WithDate(_snapshot, "2024-05-10 12:00:00");
         Assert.True(Await(mgr.StartBackup));
         Assert.Equal("2024-05-10 12:00:00", mgr.GetSavedDataInfo());
 
@@ -72,7 +73,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(mgr.HaveBeforeData());
         Assert.True(Await(mgr.StartLoadData));
         Assert.Equal("2024-05-10 12:00:00", mgr.GetSavedDataInfo());
-        _data.Backup = WithDate(_snapshot, "2024-06-01 08:30:00");
+        _clock.Now = new DateTime(2024, 6, 1, 8, 30, 0);
         Assert.True(Await(mgr.StartBackup));
         Assert.Equal("2024-06-01 08:30:00", mgr.GetSavedDataInfo());
     }
@@ -159,7 +160,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(Await(mgr.StartLoadData));
         Assert.Equal(held, mgr.HaveBeforeData());
         Assert.False(mgr.StartRecoverData());
-        Assert.Empty(_data.Restored);
+        Assert.False(Restored());
     }
 
     [Fact]
@@ -167,11 +168,16 @@ public sealed class CloudSaveTests : IDisposable
     {
         var mgr = SignedIn();
         Assert.False(mgr.StartRecoverData());   // nothing held yet: the data manager is not asked
-        Assert.Empty(_data.Restored);
+        Assert.False(Restored());
         Assert.True(Await(mgr.StartBackup));
         Assert.True(mgr.StartRecoverData());
-        Assert.Equal(mgr._recoverData, Assert.Single(_data.Restored));
+        // The data manager wrote its recovery copies of the held snapshot and saves nothing more.
+        Assert.True(Restored());
+        Assert.True(_data._nowRecover);
     }
+
+    /// <summary>The recovery copies of the nine save files are in the player's data folder.</summary>
+    private bool Restored() => DataMgr._recoverFileNames.All(n => File.Exists(Path.Combine(_rig.Data, n.TrimStart('/'))));
 
     private string CloudFile(MyGameCenterMgr mgr) => Path.Combine(_rig.CloudFolder, mgr.GetGamecenterID() + ".json");
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.Tests.Shell.Online;
@@ -16,10 +17,13 @@ public sealed class InviteTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
-    private PlugInMgr Player(FakeInviteData data, bool signIn = true)
+    /// <summary>The invite completion unit of the settings.</summary>
+    private static string CompletionUnit => GameSetting.Instance._inviteCompleteUnitID;
+
+    /// <summary>The player's plug-in manager, over the player's own data (already loaded).</summary>
+    private PlugInMgr Player(bool signIn = true)
     {
         var mgr = PlugInMgr.Instance!;
-        mgr.InviteData = data;
         if (signIn)
         {
             var got = new Answers<bool>();
@@ -38,6 +42,16 @@ public sealed class InviteTests : IDisposable
         return got.Single();
     }
 
+    /// <summary>A recipe unlocked as a purchase would (the unit-unlock notice goes out).</summary>
+    private static void Unlock(DataMgr data, string recipe) =>
+        data.AddUnlockUnit(recipe, UnitSubCategoryType.Recipe_Normal, data.GetRecipeData(recipe)!.Stage - 1, 0, true);
+
+    private static Dictionary<string, int> Counts(DataMgr data) => data._inviteMissionInfo._inviteComplteDict;
+
+    /// <summary>How often the plug-in manager listens to the data manager's unit unlocks.</summary>
+    private static int UnlockListeners(DataMgr data) =>
+        data._NoticeUnlockUnit?.GetInvocationList().Count(d => d.Target is PlugInMgr) ?? 0;
+
     private int InviteEvents() => _rig.Events(LocalAttributionService.FileName).Count(e => e == "af_invite");
 
     [Theory]
@@ -53,14 +67,14 @@ public sealed class InviteTests : IDisposable
     [InlineData(null, "{}", "")]
     public void A_deep_link_stores_only_an_inviter_that_is_another_player(string? link, string services, string stored)
     {
-        var data = new FakeInviteData();
-        var mgr = Player(data);
+        var data = _rig.PlayerData();
+        var mgr = Player();
         LaunchArguments.DeepLink = link?.Replace("{me}", mgr.GetFirebaseUserId(), StringComparison.Ordinal);
         _rig.Use("player1", services);
         mgr.InitAppsFlyer();
         _rig.Run(1);
 
-        Assert.Equal(stored, data.InviterId);
+        Assert.Equal(stored, data.GetInviterID());
         Assert.Equal(stored.Length > 0, data.NeedCheckInviterUpload());
         Assert.DoesNotContain(_rig.Lines, l => l.Contains(Inviter, StringComparison.Ordinal));
     }
@@ -73,7 +87,8 @@ public sealed class InviteTests : IDisposable
     public void Sharing_the_invite_link_reports_true_only_when_it_was_shared(string services, bool shared)
     {
         _rig.Use("player1", services);
-        var mgr = Player(new FakeInviteData());
+        _rig.PlayerData();
+        var mgr = Player();
         Assert.Equal(shared, Await(mgr.GenerateAppsFlyerLink));
         Assert.Equal(shared ? 1 : 0, InviteEvents());
         if (shared)
@@ -90,12 +105,13 @@ public sealed class InviteTests : IDisposable
     [Fact]
     public void A_link_request_before_sign_in_answers_false_without_asking_and_a_replaced_request_answers_false()
     {
-        var mgr = Player(new FakeInviteData(), signIn: false);
+        _rig.PlayerData();
+        var mgr = Player(signIn: false);
         var early = new Answers<bool>();
         mgr.GenerateAppsFlyerLink(early.Callback);
         Assert.False(early.Single());
 
-        mgr = Player(new FakeInviteData());
+        mgr = Player();
         var first = new Answers<bool>();
         var second = new Answers<bool>();
         mgr.GenerateAppsFlyerLink(first.Callback);
@@ -109,11 +125,11 @@ public sealed class InviteTests : IDisposable
     [Fact]
     public void The_invite_count_is_the_number_of_other_players_marked_under_the_own_node()
     {
-        var data = new FakeInviteData();
-        var mgr = Player(data);
+        var data = _rig.PlayerData();
+        var mgr = Player();
         var me = mgr.GetFirebaseUserId();
         Assert.True(Await(mgr.LoadInviteCount));   // no node yet: a count of 0, not a failure
-        Assert.Equal(0, data.Counts[me]);
+        Assert.Equal(0, Counts(data)[me]);
 
         Directory.CreateDirectory(Path.GetDirectoryName(_rig.DatabaseFile)!);
         File.WriteAllText(_rig.DatabaseFile, new JsonObject
@@ -124,23 +140,23 @@ public sealed class InviteTests : IDisposable
             },
         }.ToJsonString());
         Assert.True(Await(mgr.LoadInviteCount));
-        Assert.Equal(2, data.Counts[me]);
+        Assert.Equal(2, Counts(data)[me]);
 
         _rig.Use("player1", """{ "database": { "get": "fail:Disconnected" } }""");
         mgr.databaseRef = null;             // the root is kept once taken: take the failing one
-        data.Counts.Clear();
+        Counts(data).Clear();
         Assert.False(Await(mgr.LoadInviteCount));
-        Assert.Empty(data.Counts);
+        Assert.Empty(Counts(data));
     }
 
     [Fact]
     public void A_failed_report_stays_pending_and_a_newer_inviter_is_not_cleared_by_an_older_report()
     {
         _rig.Use("player1", """{ "database": { "set": ["fail:Disconnected", "success"] } }""");
-        var data = new FakeInviteData();
-        data.Unlocked.Add(FakeInviteData.CompletionUnit);
+        var data = _rig.PlayerData();
+        Unlock(data, CompletionUnit);
         data.SetInviterId(Inviter);
-        var mgr = Player(data);
+        var mgr = Player();
 
         mgr.StartCheckInviteServerData();
         _rig.Run(1);
@@ -149,15 +165,16 @@ public sealed class InviteTests : IDisposable
         mgr.StartCheckInviteServerData();
         data.SetInviterId("SecondInviter0123456789");   // a new link while the report is on its way
         _rig.Run(1);
-        Assert.Equal("SecondInviter0123456789", data.InviterId);
-        Assert.Equal(0, data.Reports);
+        Assert.Equal("SecondInviter0123456789", data.GetInviterID());
+        Assert.False(data._uploadedInviteComplete);
         Assert.Contains(Inviter, File.ReadAllText(_rig.DatabaseFile));
     }
 
     [Fact]
     public void Three_invitees_on_the_same_machine_make_the_inviters_count_three()
     {
-        var inviter = Player(new FakeInviteData());
+        _rig.PlayerData();
+        var inviter = Player();
         Assert.True(Await(inviter.GenerateAppsFlyerLink));
         var link = _rig.Services.Share.LastShared!;
         var inviterId = inviter.GetFirebaseUserId();
@@ -167,36 +184,38 @@ public sealed class InviteTests : IDisposable
             _rig.NewWorld();
             LaunchArguments.DeepLink = link;
             _rig.Use("invitee" + i);
-            var data = new FakeInviteData();
-            if (i == 2) data.Unlocked.Add(FakeInviteData.CompletionUnit);   // already past the completion point
-            var invitee = Player(data, signIn: false);
+            var data = _rig.PlayerData();
+            if (i == 2) Unlock(data, CompletionUnit);   // already past the completion point
+            var invitee = Player(signIn: false);
             invitee.InitAppsFlyer();
             _rig.Run(1);
-            Assert.Equal(inviterId, data.InviterId);
+            Assert.Equal(inviterId, data.GetInviterID());
 
             invitee.StartCheckInviteServerData();           // the play scene loads
             invitee.StartInGameSetting();                   // and its logo starts
             invitee.StartInGameSetting();
-            Assert.Equal(1, data.ListenerCount);   // listened to once, however often the logo starts
+            Assert.Equal(1, UnlockListeners(data));   // listened to once, however often the logo starts
             _rig.Run(1);
             if (i < 2)
             {
-                Assert.Equal(0, data.Reports);
-                data.Unlock("r104");
-                data.Unlock(FakeInviteData.CompletionUnit);
+                Assert.False(data._uploadedInviteComplete);
+                Unlock(data, "r104");
+                Unlock(data, CompletionUnit);
                 _rig.Run(1);
             }
-            Assert.Equal(1, data.Reports);
+            Assert.True(data._uploadedInviteComplete);
+            Assert.Equal("", data.GetInviterID());
             Assert.False(data.NeedCheckInviterUpload());
         }
 
         _rig.NewWorld();
         LaunchArguments.DeepLink = null;
         _rig.Use("player1");
-        var back = new FakeInviteData { Used = true };
-        var again = Player(back, signIn: false);
+        var back = _rig.PlayerData();
+        back.SetUsedInvite();
+        var again = Player(signIn: false);
         again.StartCheckInviteServerData();
         _rig.Run(1);
-        Assert.Equal(3, back.Counts[inviterId]);
+        Assert.Equal(3, Counts(back)[inviterId]);
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Tests.Foundation;
 
 namespace Lanternwick.Game.Tests.Shell.Online;
@@ -59,6 +60,9 @@ internal sealed class OnlineRig : IDisposable
         return OutsideServices.Current;
     }
 
+    /// <summary>This player's data manager over its data folder, loaded as the title loads it (a first run when the folder is new).</summary>
+    public DataMgr PlayerData() => Shell.PlayerData.LoadFrom(Data);
+
     /// <summary>A fresh world for the next player (the managers of the last one are gone).</summary>
     public void NewWorld()
     {
@@ -82,13 +86,6 @@ internal sealed class OnlineRig : IDisposable
         AppFiles.DataPath = _previousData;
         Log.Sink = _previousSink;
         try { Directory.Delete(Root, recursive: true); } catch (IOException) { }
-    }
-
-    /// <summary>No desktop helper is installed: nothing is launched, no keyring, no clipboard.</summary>
-    private sealed class NoPrograms : IProcessRunner
-    {
-        public string? Find(string program) => null;
-        public ProcessResult Run(ProcessStartInfo start, string? input, TimeSpan timeout) => throw new InvalidOperationException("nothing runs in tests");
     }
 }
 

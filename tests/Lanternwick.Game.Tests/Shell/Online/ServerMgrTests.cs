@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using static Lanternwick.Game.Data.DataMgr;
 using RankingType = Lanternwick.Game.Shell.ServerMgr.RankingType;
@@ -11,7 +12,7 @@ namespace Lanternwick.Game.Tests.Shell.Online;
 public sealed class ServerMgrTests : IDisposable
 {
     private readonly OnlineRig _rig;
-    private readonly FakeOnlineData _data = new();
+    private DataMgr _data = null!;
 
     public ServerMgrTests() => _rig = new OnlineRig();
 
@@ -19,8 +20,8 @@ public sealed class ServerMgrTests : IDisposable
 
     private ServerMgr Mgr()
     {
+        _data = _rig.PlayerData();
         var mgr = ServerMgr.Instance!;
-        mgr.Data = _data;
         mgr.Init();
         return mgr;
     }
@@ -39,7 +40,7 @@ public sealed class ServerMgrTests : IDisposable
     public void A_guest_sets_a_nickname_records_and_reads_the_board_and_its_own_rank()
     {
         var mgr = Mgr();
-        _data.Values[GameValueType.Follower] = 5000;
+        _data._gameValueInfo._values[(int)GameValueType.Follower].SetValue(5000);
         Assert.True(Await<bool>(mgr.AccountGuest));
         Assert.True(mgr.CheckNickNameNoSet());                        // a new guest has no nickname yet
         Assert.Equal((int)ServerMgr.SignedState.None, mgr.SignedServer()); // stored only once the nickname is set
@@ -60,7 +61,7 @@ public sealed class ServerMgrTests : IDisposable
 
         var mine = mgr.GetMyRankInfo(RankingType.Follower);
         Assert.Equal(("Baker_Jo", rank, 5000.0), (mine._nickName, mine._rank, mine._score));
-        Assert.Equal(_data.ExtraData.Split(','), mine._profileInfos);
+        Assert.Equal(_data.GetRankingExtraData().Split(','), mine._profileInfos);
         Assert.Equal("Baker_Jo", mgr.GetRankerInfo(RankingType.Follower, rank - 1)._nickName);
         for (int i = 0; i < mgr.GetRankCount(RankingType.Follower); i++)
         {

@@ -31,7 +31,10 @@ public sealed class SupportMailTests : IDisposable
     {
         SendCSMailMgr.SupportAddress = "help@lanternwick.example";
         var mail = Button();
-        mail.Data = new FakeOnlineData { Texts = id => id == SendCSMailMgr.UITextGameName ? "Lantern Wick" : " Support+Help" };
+        // Texts of a language whose game name has a space and whose support line has a plus.
+        var texts = Lanternwick.Game.Data.DataMgr.Instance!._textLookup._uiStringDic;
+        texts[SendCSMailMgr.UITextGameName] = "Lantern Wick";
+        texts[SendCSMailMgr.UITextSupport] = " Support+Help";
         mail.SendEmailButtonClicked();
 
         var link = Assert.Single(Assert.Single(_opened).ArgumentList);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
-using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Simulation;
 using Lanternwick.Game.UI;
@@ -10,8 +9,8 @@ using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 namespace Lanternwick.Game.Tests.UI.Care;
 
 /// <summary>
-/// The play scene from the save of a busy restaurant, with the real payment entry over the data
-/// manager (gems and money are really spent) and a pointer that presses at a rectangle's centre or a
+/// The play scene from the save of a busy restaurant, with the real payment entry (gems and money
+/// are really spent from the data manager) and a pointer that presses at a rectangle's centre or a
 /// world point, through the input system, as a player's click arrives.
 /// </summary>
 internal sealed class CareRun : IDisposable
@@ -26,7 +25,6 @@ internal sealed class CareRun : IDisposable
     {
         _run.Start();
         _run.World.Loop.InputPolled += Apply;
-        PaymentMgr.Instance!.Data = new DataMgrPaymentData(_run.Data);
         Toasts = new List<string>();
     }
 
@@ -131,7 +129,6 @@ internal sealed class CareRun : IDisposable
 
     public void Dispose()
     {
-        PaymentMgr.Instance!.Data = NoPaymentData.Instance;
         _run.Dispose();
     }
 }

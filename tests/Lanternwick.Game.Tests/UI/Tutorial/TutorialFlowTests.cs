@@ -41,16 +41,16 @@ public sealed class TutorialFlowTests : IDisposable
     {
         var (data, tut) = FreshRun();
         Assert.True(tut.IsActive());
-        Assert.False(InGameMgr.Services.IsTutorialAllComplete());
-        Assert.False(InGameMgr.Services.PossibleControl(TutWaitType.None));
+        Assert.False(tut.IsAllComplete());
+        Assert.False(tut.PossibleControl(TutWaitType.None));
 
         int steps = PlayThrough(tut);
 
         Assert.InRange(steps, 10, 199);
         Assert.False(tut.IsActive());
         Assert.True(tut.IsAllComplete());
-        Assert.True(InGameMgr.Services.IsTutorialAllComplete());
-        Assert.True(InGameMgr.Services.PossibleControl(TutWaitType.None));
+        Assert.True(tut.IsAllComplete());
+        Assert.True(tut.PossibleControl(TutWaitType.None));
         foreach (int id in new[] { 100, 200, 300 }) Assert.True(data.GetTutorialComplete(id));
         Assert.True(data._fileStateInfo![(int)DataMgr.SaveFileType.Tutorial]._needSave);
         Assert.False(tut.IsDimShown(0));

@@ -94,7 +94,7 @@ public static partial class StageTemplateBuilder
         var slot = go.AddComponent<PlaceObjectCtrl>();
         slot._subCategory = sub;
         slot._posNumber = posNumber;
-        slot._baseObject = WorldArt.Box(go.transform, "Placeholder", "placeholder", Vector2.Zero, size, Color.white.WithAlpha(0.3f), order).gameObject;
+        slot._baseObject = WorldArt.Box(go.transform, "Base", "place_slot", Vector2.Zero, size, Color.white.WithAlpha(0.3f), order).gameObject;
         slot._buildFxCenter = go;
         return slot;
     }

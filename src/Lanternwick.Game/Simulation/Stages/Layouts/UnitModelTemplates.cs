@@ -98,7 +98,7 @@ public static class UnitModelTemplates
         WorldArt.Obstacle(model, footprint, new Vector2(0f, footprint.Y * 0.5f));
     }
 
-    /// <summary>Floors are seamless tiles laid over the whole place (one stand-in sheet until drawn).</summary>
+    /// <summary>Floors are seamless tiles laid over the whole place (one plain sheet until drawn).</summary>
     private static void Floor(Transform model, string prefabID, Color tint)
     {
         if (!WorldArt.IsDrawn(prefabID))

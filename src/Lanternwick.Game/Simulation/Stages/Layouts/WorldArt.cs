@@ -9,9 +9,6 @@ namespace Lanternwick.Game.Simulation;
 /// </summary>
 public static class WorldArt
 {
-    /// <summary>Finds a drawn sprite by name (the atlas loader); null when it has none of that name.</summary>
-    public static Func<string, Sprite?>? SpriteSource { get; set; }
-
     private static readonly Sprite _box = new("box", Texture2D.whiteTexture, new RectF(0, 0, 1, 1), new Vector2(0.5f, 0.5f), 1f);
     private static readonly Sprite _standingBox = new("box_standing", Texture2D.whiteTexture, new RectF(0, 0, 1, 1), new Vector2(0.5f, 0f), 1f);
 
@@ -22,7 +19,7 @@ public static class WorldArt
 
     /// <summary>
     /// A child picture at <paramref name="at"/>. A drawn sprite keeps its own size and pivot (the art is
-    /// drawn at 100 pixels a unit) unless <paramref name="stretch"/>; the stand-in box takes
+    /// drawn at 100 pixels a unit) unless <paramref name="stretch"/>; the plain box takes
     /// <paramref name="size"/>, centred, or standing on <paramref name="at"/> when <paramref name="standing"/>.
     /// </summary>
     public static SpriteRenderer Box(Transform parent, string name, string spriteName, Vector2 at, Vector2 size, Color tint, int order,
@@ -32,7 +29,7 @@ public static class WorldArt
         go.transform.SetParent(parent, false);
         go.transform.localPosition = new Vector3(at, 0f);
         var r = go.AddComponent<SpriteRenderer>();
-        var drawn = SpriteSource?.Invoke(spriteName);
+        var drawn = WorldAtlases.Find(spriteName);
         r.sprite = drawn ?? (standing ? _standingBox : _box);
         r.color = drawn is null ? tint : Color.white;
         r.sortingOrder = order;
@@ -45,7 +42,7 @@ public static class WorldArt
     }
 
     /// <summary>Whether a sprite of that name is drawn in the atlases.</summary>
-    public static bool IsDrawn(string spriteName) => SpriteSource?.Invoke(spriteName) is not null;
+    public static bool IsDrawn(string spriteName) => WorldAtlases.Find(spriteName) is not null;
 
     /// <summary>An empty child at a local position (a point, a line front, a parent of points).</summary>
     public static GameObject Point(Transform parent, string name, Vector2 at)

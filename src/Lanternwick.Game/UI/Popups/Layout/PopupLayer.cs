@@ -6,7 +6,8 @@ namespace Lanternwick.Game.UI;
 
 /// <summary>
 /// The popup layer of the play scene: the popup manager, its panel with the dim that closes the top
-/// popup, and, above the popups, the toast, the error popup and the busy indicator.
+/// popup, and, above the popups, the toast, the error popup and the busy indicator; the save notices
+/// come as toasts.
 /// </summary>
 public static class PopupLayer
 {
@@ -31,6 +32,7 @@ public static class PopupLayer
         var indicator = BuildMessageBox(messages, "Indicator", withOk: false);
 
         var mgr = root.gameObject.AddComponent<PopupMgr>();
+        root.gameObject.AddComponent<SaveNoticeCtrl>();
         mgr._popupPanel = panel.gameObject;
         mgr._prefabList = PopupTemplates.Collect();
         mgr._notiObj = toast;

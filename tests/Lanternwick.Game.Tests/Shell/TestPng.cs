@@ -1,36 +1,14 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
-using Lanternwick.Engine;
 
-namespace Lanternwick.Game.Placeholder;
+namespace Lanternwick.Game.Tests.Shell;
 
-/// <summary>A lantern drawn in code until the content tool's art arrives: a warm disc with a soft glow.</summary>
-internal static class PlaceholderArt
+/// <summary>Small PNG files for atlas pages written by tests.</summary>
+internal static class TestPng
 {
-    public const int Size = 64;
-
-    public static Texture2D LanternTexture()
-    {
-        var rgba = new byte[Size * Size * 4];
-        float c = (Size - 1) / 2f;
-        for (int y = 0; y < Size; y++)
-        for (int x = 0; x < Size; x++)
-        {
-            float d = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c)) / c;
-            float core = Math.Clamp((0.55f - d) * 8f, 0f, 1f);
-            float glow = Math.Clamp(1f - d, 0f, 1f);
-            int i = (y * Size + x) * 4;
-            rgba[i] = 255;
-            rgba[i + 1] = (byte)(150 + 100 * core);
-            rgba[i + 2] = (byte)(60 + 150 * core);
-            rgba[i + 3] = (byte)(255 * Math.Max(core, glow * glow * 0.8f));
-        }
-        return new Texture2D("placeholder_lantern", Size, Size, EncodePng(Size, Size, rgba));
-    }
-
     /// <summary>An 8-bit RGBA PNG, rows unfiltered.</summary>
-    internal static byte[] EncodePng(int width, int height, byte[] rgba)
+    public static byte[] Encode(int width, int height, byte[] rgba)
     {
         using var png = new MemoryStream();
         png.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
