@@ -34,6 +34,10 @@ public sealed class EveryPopupButtonTests
     public void Every_button_of_every_popup_runs_its_handler_on_the_popup_on_screen()
     {
         using var run = new RestaurantRun().Start();
+        // No guest arrives: a delighted guest's celebration would pop up over the screen being pressed.
+        run.Mgr._prTimeMgr!.enabled = false;
+        // Nor is any guest already in takes another step, so none of them is delighted either.
+        foreach (var guest in EngineObject.FindObjectsOfType<Lanternwick.Game.Simulation.CustomerCtrl>()) guest.enabled = false;
         var popups = PopupMgr.instance!;
         var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
         var failures = new List<string>();

@@ -5,7 +5,6 @@ using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
-using Lanternwick.Game.Tests.Shell;
 using Lanternwick.Game.Tests.Simulation;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
@@ -31,9 +30,10 @@ internal sealed class ScreenRun : IDisposable
         settings["cloudFolder"] ??= Path.Combine(_run.Dir, "cloud");
         File.WriteAllText(Path.Combine(_run.Dir, ServiceSettings.FileName), settings.ToJsonString());
         Preferences.Reset();
-        OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(_run.Dir), new NoPrograms(), useKeyring: false);
         Device.Launcher = start => Opened.Add(string.Join(" ", start.ArgumentList));
+        // The run makes the outside services over its folder, where the services file above is read.
         _run.Start();
+        ShareSheetPresenter.Register(OutsideServices.Current);
         // The title's loading makes the other languages' fonts; this run starts past it.
         var fonts = Data.CreateFontDict();
         while (fonts.MoveNext()) { }

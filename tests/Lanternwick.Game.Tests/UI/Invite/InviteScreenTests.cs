@@ -117,8 +117,11 @@ public sealed class InviteScreenTests : IDisposable
     public void The_invite_button_shares_the_player_s_link_and_says_so()
     {
         OpenInvites();
-        _run.Press(Kind.Invite, "Window/Body/InviteButton", settle: 1.5);
-        var sheet = _run.Popups.GetComponentInChildren<ShareSheetCtrl>()!;
+        _run.Press(Kind.Invite, "Window/Body/InviteButton", settle: 0.1);
+        ShareSheetCtrl? sheet = null;
+        for (int i = 0; i < 600 && (sheet = EngineObject.FindObjectOfType<ShareSheetCtrl>()) is null; i++) _run.Step();
+        Assert.NotNull(sheet);
+        _run.Run(0.6);
         Assert.Contains(PlugInMgr.Instance!.GetFirebaseUserId(), sheet._link!.text, StringComparison.Ordinal);
         _run.Press(sheet.transform.Find("Window/Body/CopyButton")!.GetComponent<Button>()!);
         Assert.Contains(_run.UI(InvitePopupCtrl.SharedText), _run.Toasts());

@@ -78,6 +78,7 @@ public sealed class DataScreenTests : IDisposable
         _run.AwaitIndicator();
         _run.Data.AddValue(Value.Money, 777, false, true);
         _run.Run(0.1);
+        _run.Data.WaitForSaves();
         long money = _run.Data.GetValue(Value.Money);
         var names = DataMgr._fileNames;
         var before = names.Select(Stored).ToArray();
@@ -98,6 +99,7 @@ public sealed class DataScreenTests : IDisposable
         // Saving goes on as before.
         _run.Data.AddValue(Value.Money, 1, false, true);
         _run.Run(0.1);
+        _run.Data.WaitForSaves();
         Assert.NotEqual(before[(int)DataMgr.SaveFileType.GameValue], Stored(names[(int)DataMgr.SaveFileType.GameValue]));
     }
 
