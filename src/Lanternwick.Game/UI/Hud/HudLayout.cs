@@ -29,6 +29,7 @@ public static class HudLayout
         var hud = canvasGo.AddComponent<InGameUIMgr>();
         hud._uiPanelRt = root;
         var main = UIBuild.Stretch(root, "MainUI");
+        main.gameObject.AddComponent<UISafeAreaCtrl>();
         hud._uiCenters = [main.gameObject];
 
         hud._moneyInfoCtrl = Bar<ValueInfoUICtrl>(main, "MoneyBar", Value.Money, new Vector2(-335f, 890f), hud);

@@ -20,7 +20,7 @@ public static partial class InviteLayout
         popup._bigIcon.preserveAspect = true;
         popup._bigIconRT = popup._bigIcon.rectTransform;
         var count = UIBuild.Node(body, "Count", new Vector2(0f, -150f), new Vector2(400f, 80f));
-        UIBuild.Image(count, "X", "num_x", new Vector2(-120f, 0f), new Vector2(50f, 50f)).preserveAspect = true;
+        UIBuild.Image(count, "X", "num_x", new Vector2(-110f, -4f), new Vector2(64f, 64f)).preserveAspect = true;
         popup._count = UIBuild.Number(count, "Number", new Vector2(40f, 0f), new Vector2(280f, 80f), MyNumber.HAlignment.Left);
         LanguageLayout.LabelButton(body, "OkButton", "btn_green", 5257, new Vector2(0f, -290f), new Vector2(360f, 120f), popup.OnClickCloseButton);
         return frame.Root;

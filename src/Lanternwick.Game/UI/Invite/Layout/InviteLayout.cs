@@ -51,7 +51,7 @@ public static partial class InviteLayout
         slot._icon = UIBuild.Image(back.transform, "Icon", null, Vector2.Zero, new Vector2(110f, 110f));
         slot._icon.preserveAspect = true;
         slot._rewardCountText = MenuWidgets.Fitted(rt, "Count", new Vector2(-150f, 0f), new Vector2(220f, 80f), 48, TextAnchor.MiddleLeft, UIColors.Ink);
-        var info = UIBuild.Button(rt, "InfoButton", "btn_info", new Vector2(-40f, 34f), new Vector2(64f, 64f), slot.OnClickInfo);
+        var info = UIBuild.Button(rt, "InfoButton", "btn_info", new Vector2(-276f, 42f), new Vector2(58f, 58f), slot.OnClickInfo);
         ((Image)info.targetGraphic!).preserveAspect = true;
         slot._infoBTObj = info.gameObject;
 
