@@ -21,12 +21,12 @@ public static partial class RankingLayout
         else bar._rankNumber = UIBuild.Number(rt, "Rank", new Vector2(left + 62f, 0f), new Vector2(100f, 46f), MyNumber.HAlignment.Center, digits: 4);
         bar._profileIconImg = UIBuild.Image(rt, "Profile", "Profile_01", new Vector2(left + 170f, 0f), new Vector2(size.Y - 16f, size.Y - 16f));
         bar._profileIconImg.preserveAspect = true;
-        bar._nickNameTxt = UserText(rt, "Nickname", new Vector2(left + 370f, 0f), new Vector2(300f, 70f), 38);
+        bar._nickNameTxt = UserText(rt, "Nickname", new Vector2(left + 355f, 0f), new Vector2(270f, 70f), 38);
         for (int t = 0; t < _boardValues.Length; t++)
         {
             var kind = UIBuild.Node(rt, "Score" + t, new Vector2(size.X * 0.5f - 150f, 0f), new Vector2(270f, 60f));
-            UIBuild.Image(kind, "Icon", "icon_" + _boardValues[t] + "_small", new Vector2(-118f, 0f), new Vector2(50f, 50f)).preserveAspect = true;
-            bar._categoryScores[t] = UIBuild.Number(kind, "Number", new Vector2(30f, 0f), new Vector2(210f, 34f), MyNumber.HAlignment.Right, digits: 12);
+            UIBuild.Image(kind, "Icon", "icon_" + _boardValues[t] + "_small", new Vector2(-140f, 0f), new Vector2(48f, 48f)).preserveAspect = true;
+            bar._categoryScores[t] = UIBuild.Number(kind, "Number", new Vector2(30f, 0f), new Vector2(230f, 32f), MyNumber.HAlignment.Right, digits: 12);
             bar._categoryObjs[t] = kind.gameObject;
             kind.gameObject.SetActive(t == 0);
         }
