@@ -33,5 +33,4 @@ public sealed partial class MultiLangObjCtrl : Behaviour
         int shown = _selectedCustomSetting >= 0 ? _selectedCustomSetting : baseIdx;
         if (shown >= 0) _customSettings[shown]._obj?.SetActive(true);
     }
-
 }
