@@ -19,7 +19,7 @@ public sealed unsafe partial class RaylibRenderer
         float pad = rf.GlyphPadding;
         var tint = color.ToRaylib();
         // PERF: glyphs are placed here with a dictionary lookup; Raylib's own text calls scan the glyph list per character.
-        float x = MathF.Round(position.X), y = MathF.Round(position.Y), penX = x;
+        float x = MathF.Round(position.X), y = MathF.Round(position.Y), penX = x, widest = x;
         for (int i = 0; i < text.Length; i++)
         {
             int cp = RaylibFont.CodepointAt(text, ref i);
@@ -39,7 +39,10 @@ public sealed unsafe partial class RaylibRenderer
                 RL.DrawTexturePro(rf.Texture, src, dst, Vector2.Zero, 0f, tint);
             }
             penX += Advance(glyph.AdvanceX, rec.Width) * scale + spacing;
+            widest = MathF.Max(widest, penX);
         }
+        // Counted as one quad of the text's box: the glyphs share the font's page.
+        DrawCounts.Quad(f, RectF.MinMax(x, MathF.Round(position.Y), widest, y + size));
     }
 
     public Vector2 MeasureText(FontAsset? font, ReadOnlySpan<char> text, float size)

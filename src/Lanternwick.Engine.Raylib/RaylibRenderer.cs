@@ -30,6 +30,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         RL.BeginDrawing();
         RL.ClearBackground(clear.ToRaylib());
         _scissorCount = 0;
+        DrawCounts.BeginFrame(Width, Height);
     }
 
     public void EndFrame()
@@ -54,6 +55,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
     {
+        DrawCounts.Sprite(texture.EncodedPng is null ? null : texture, dest, origin, rotationDegrees);
         if (texture.EncodedPng is null)
         {
             RL.DrawRectanglePro(dest.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
@@ -66,6 +68,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
     public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         if (corners.Length < 4 || uvs.Length < 4) throw new ArgumentException("A quad takes four corners and four uvs.");
+        DrawCounts.Corners(texture.EncodedPng is null ? null : texture, corners);
         uint id;
         if (texture.EncodedPng is null) id = Rlgl.GetTextureIdDefault();
         else if (TryUpload(texture, out var tex)) id = tex.Id;
@@ -95,13 +98,18 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         Rlgl.SetTexture(0);
     }
 
-    public void DrawRect(RectF dest, Color color) => RL.DrawRectangleRec(dest.ToRaylib(), color.ToRaylib());
+    public void DrawRect(RectF dest, Color color)
+    {
+        DrawCounts.Quad(null, dest);
+        RL.DrawRectangleRec(dest.ToRaylib(), color.ToRaylib());
+    }
 
     public void PushScissor(RectF rect)
     {
-        var r = _scissorCount > 0 ? Intersect(_scissors[_scissorCount - 1], rect) : rect;
+        var r = _scissorCount > 0 ? DrawCounts.Intersect(_scissors[_scissorCount - 1], rect) : rect;
         if (_scissorCount == _scissors.Length) Array.Resize(ref _scissors, _scissors.Length * 2);
         _scissors[_scissorCount++] = r;
+        DrawCounts.SetClip(r);
         ApplyScissor(r);
     }
 
@@ -109,6 +117,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
     {
         if (_scissorCount == 0) return;
         _scissorCount--;
+        DrawCounts.SetClip(_scissorCount > 0 ? _scissors[_scissorCount - 1] : null);
         if (_scissorCount > 0) ApplyScissor(_scissors[_scissorCount - 1]);
         else RL.EndScissorMode();
     }
@@ -131,13 +140,6 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         bool ok = RL.ExportImage(image, full);
         RL.UnloadImage(image);
         if (!ok) Log.Error($"Cannot write the screenshot '{full}'.");
-    }
-
-    private static RectF Intersect(RectF a, RectF b)
-    {
-        float x0 = MathF.Max(a.xMin, b.xMin), y0 = MathF.Max(a.yMin, b.yMin);
-        float x1 = MathF.Min(a.xMax, b.xMax), y1 = MathF.Min(a.yMax, b.yMax);
-        return RectF.MinMax(x0, y0, MathF.Max(x0, x1), MathF.Max(y0, y1));
     }
 
     private static void ApplyScissor(RectF r)

@@ -45,6 +45,7 @@ public static class Program
         using (backend)
         {
             var loop = new GameLoop(backend, options.FixedStep);
+            if (options.ReportFrom is { } from) loop.Stats.MeasureFrom = from;
             script?.Attach(loop);
             return RunLoop(loop, options);
         }
@@ -59,6 +60,7 @@ public static class Program
             GameStartup.Configure();
             SceneManager.LoadScene(GameStartup.FirstScene);
             while (!loop.QuitRequested && loop.FramesRun < maxFrames) loop.RunFrame();
+            loop.EndMeasuring();
         }
         catch (Exception e)
         {
@@ -81,7 +83,7 @@ public static class Program
         if (!Preferences.Flush()) exit = ExitFailed;
 
         if (options.ReportPath is { } reportPath && provided is not null
-            && !RunReportWriter.Write(reportPath, RunReportWriter.Build(scene, loop.FramesRun, loop.Stats, provided)))
+            && !RunReportWriter.Write(reportPath, RunReportWriter.Build(scene, loop.FramesRun, loop.Stats, provided, options.ReportFrom is not null)))
             exit = ExitFailed;
         return exit;
     }

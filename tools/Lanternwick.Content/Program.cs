@@ -8,18 +8,12 @@ public static class Program
     /// lanternwick-content [data|art|sound] [--check] [--balance] [--assets DIR]: with no step named,
     /// every step runs. --check writes nothing and exits 1 when the committed assets differ from what
     /// would be written or the data is broken; --balance prints the greedy-player run of the tables.
-    /// --make-save DIR writes a data folder with every stage open, the tutorial done and the terms accepted,
-    /// for play and bug reports.
+    /// --make-save DIR [--give KIND=N]... [--hours-ago H] writes a data folder with every stage open, the
+    /// tutorial done and the terms accepted, for play and bug reports (see <see cref="MakeSaveCommand"/>).
     /// </summary>
     public static int Main(string[] args)
     {
-        int save = Array.IndexOf(args, "--make-save");
-        if (save >= 0)
-        {
-            if (save + 1 >= args.Length) return Fail("--make-save needs a folder");
-            Console.WriteLine(Lanternwick.Game.Simulation.RestaurantSaveFixture.Write(Path.GetFullPath(args[save + 1])));
-            return 0;
-        }
+        if (args.Contains("--make-save")) return MakeSaveCommand.Run(args, Console.Out, Console.Error);
         bool check = args.Contains("--check");
         int at = Array.IndexOf(args, "--assets");
         string assets = at >= 0 && at + 1 < args.Length ? Path.GetFullPath(args[at + 1]) : RepoPaths.Assets();
@@ -33,11 +27,5 @@ public static class Program
         if (all || steps.Contains("art")) result |= AssetCommands.Art(assets, check, Console.Out);
         if (all || steps.Contains("sound")) result |= AssetCommands.Sound(assets, check, Console.Out);
         return result;
-    }
-
-    private static int Fail(string message)
-    {
-        Console.Error.WriteLine(message);
-        return 2;
     }
 }

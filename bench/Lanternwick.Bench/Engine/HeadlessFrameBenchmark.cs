@@ -6,13 +6,14 @@ namespace Lanternwick.Bench.Engine;
 
 /// <summary>
 /// One whole headless frame (input, update, late update, end of frame, sprite culling and sorting, draw
-/// calls) with 2,000 active objects that each move in Update and draw a sprite. The steady state must
-/// allocate nothing.
+/// calls) with 500 to 32,000 active objects that each move in Update and draw a sprite. The steady state
+/// must allocate nothing, and the cost of an object should not grow with their number.
 /// </summary>
 [MemoryDiagnoser]
 public class HeadlessFrameBenchmark
 {
-    public const int ObjectCount = 2000;
+    [Params(500, 2000, 32000)]
+    public int ObjectCount { get; set; } = 2000;
 
     private GameLoop _loop = null!;
     private IRenderer _renderer = null!;
@@ -26,14 +27,15 @@ public class HeadlessFrameBenchmark
         _renderer = backend.Renderer;
 
         var camera = new GameObject("camera").AddComponent<Camera>();
-        camera.orthographicSize = 20f;
+        // The whole grid in view at every count, so each object is culled, sorted and drawn.
+        camera.orthographicSize = MathF.Max(46f, ObjectCount / 50 / 2f + 1f);
         var texture = new Texture2D("bench", 64, 64, null);
         var sprite = Sprite.Create("bench", texture, pixelsPerUnit: 64f);
         SortingLayers.Define("Back", "Front");
         for (int i = 0; i < ObjectCount; i++)
         {
             var go = new GameObject($"walker {i}");
-            go.transform.position = new Vector3(i % 50 - 25f, i / 50 - 20f, 0f);
+            go.transform.position = new Vector3(i % 50 - 25f, i / 50 - ObjectCount / 100f, 0f);
             var r = go.AddComponent<SpriteRenderer>();
             r.sprite = sprite;
             r.sortingLayerName = (i & 1) == 0 ? "Back" : "Front";

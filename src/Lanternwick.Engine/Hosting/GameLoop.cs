@@ -15,6 +15,12 @@ public sealed class GameLoop
     private bool _paused;
     private bool _quitRequested;
 
+    // The frame just run waits here until the next one starts, so its time and allocation run start to start.
+    private bool _pending;
+    private long _pendingStart, _pendingAlloc;
+    private double _pendingUpdateMs, _pendingDrawMs;
+    private DrawFigures _pendingDrawn;
+
     public GameLoop(IPlatformBackend backend, bool fixedStep = false)
     {
         _backend = backend;
@@ -48,7 +54,9 @@ public sealed class GameLoop
     /// <summary>Runs one whole frame.</summary>
     public void RunFrame()
     {
+        long start = Stopwatch.GetTimestamp();
         long alloc0 = GC.GetAllocatedBytesForCurrentThread();
+        CommitPending(start, alloc0);
         double now = _backend.RealTime;
         double delta = FixedStep ? 1.0 / 60.0 : now - _lastRealTime;
         _lastRealTime = now;
@@ -74,9 +82,24 @@ public sealed class GameLoop
         FrameDrawn?.Invoke(_backend.Renderer);
 
         FramesRun++;
-        Stats.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds, Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - alloc0);
+        _pending = true;
+        _pendingStart = start;
+        _pendingAlloc = alloc0;
+        _pendingUpdateMs = Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
+        _pendingDrawMs = Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
+        _pendingDrawn = DrawFigures.LastFrame;
         if (!FixedStep) _backend.WaitForNextFrame();
+    }
+
+    /// <summary>Ends the last frame's span here, before what comes after the run is counted in it.</summary>
+    public void EndMeasuring() => CommitPending(Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+
+    private void CommitPending(long now, long allocNow)
+    {
+        if (!_pending) return;
+        _pending = false;
+        Stats.Add(Stopwatch.GetElapsedTime(_pendingStart, now).TotalMilliseconds, _pendingUpdateMs, _pendingDrawMs,
+            allocNow - _pendingAlloc, _pendingDrawn);
     }
 
     /// <summary>Runs frames until quit (or <paramref name="maxFrames"/>), then shuts the world down.</summary>
@@ -89,6 +112,7 @@ public sealed class GameLoop
     /// <summary>Quit: behaviours get OnApplicationQuit (saves flush), then everything is destroyed.</summary>
     public void Shutdown()
     {
+        EndMeasuring();
         World.Current.BroadcastQuit();
         World.Current.DestroyAll();
         if (Current == this) Current = null;

@@ -5,6 +5,7 @@ namespace Lanternwick.Engine;
 /// <summary>Draws nothing; counts calls so tests and benchmarks can see what a frame would draw.</summary>
 public sealed class HeadlessRenderer(int width, int height) : IRenderer
 {
+    private RectF[] _scissors = new RectF[16];
     private int _scissorDepth;
 
     public int Width { get; set; } = width;
@@ -18,17 +19,36 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
         DrawCalls = 0;
         TextCalls = 0;
         _scissorDepth = 0;
+        DrawCounts.BeginFrame(Width, Height);
     }
 
     public void EndFrame() { }
 
-    public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint) => DrawCalls++;
+    public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
+    {
+        DrawCalls++;
+        DrawCounts.Sprite(texture.EncodedPng is null ? null : texture, dest, origin, rotationDegrees);
+    }
 
-    public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint) => DrawCalls++;
+    public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
+    {
+        DrawCalls++;
+        DrawCounts.Corners(texture.EncodedPng is null ? null : texture, corners);
+    }
 
-    public void DrawRect(RectF dest, Color color) => DrawCalls++;
+    public void DrawRect(RectF dest, Color color)
+    {
+        DrawCalls++;
+        DrawCounts.Quad(null, dest);
+    }
 
-    public void DrawText(FontAsset? font, ReadOnlySpan<char> text, Vector2 position, float size, Color color) => TextCalls++;
+    public void DrawText(FontAsset? font, ReadOnlySpan<char> text, Vector2 position, float size, Color color)
+    {
+        TextCalls++;
+        if (text.IsEmpty || size <= 0f) return;
+        var box = MeasureText(font, text, size);
+        DrawCounts.Quad(font ?? (object)this, new RectF(position.X, position.Y, box.X, box.Y));
+    }
 
     /// <summary>A fixed-pitch estimate: wide (CJK) characters count as one em, others as half.</summary>
     public Vector2 MeasureText(FontAsset? font, ReadOnlySpan<char> text, float size)
@@ -38,9 +58,18 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
         return new Vector2(w, size);
     }
 
-    public void PushScissor(RectF rect) => _scissorDepth++;
+    public void PushScissor(RectF rect)
+    {
+        if (_scissorDepth == _scissors.Length) Array.Resize(ref _scissors, _scissors.Length * 2);
+        _scissors[_scissorDepth] = _scissorDepth > 0 ? DrawCounts.Intersect(_scissors[_scissorDepth - 1], rect) : rect;
+        DrawCounts.SetClip(_scissors[_scissorDepth++]);
+    }
 
-    public void PopScissor() => _scissorDepth = Math.Max(0, _scissorDepth - 1);
+    public void PopScissor()
+    {
+        _scissorDepth = Math.Max(0, _scissorDepth - 1);
+        DrawCounts.SetClip(_scissorDepth > 0 ? _scissors[_scissorDepth - 1] : null);
+    }
 
     public void SaveScreenshot(string path) => Log.Warning($"Headless run: no screenshot for '{path}'.");
 }

@@ -12,6 +12,8 @@ internal static class SpriteRegistry
     {
         _index[r] = _all.Count;
         _all.Add(r);
+        r.Registered = true;
+        SpriteDrawOrder.Added(r);
     }
 
     public static void Remove(SpriteRenderer r)
@@ -19,6 +21,8 @@ internal static class SpriteRegistry
         if (!_index.Remove(r, out int i)) return;
         _all[i] = null;
         _holes++;
+        r.Registered = false;
+        SpriteDrawOrder.Changed();
     }
 
     public static List<SpriteRenderer?> All
@@ -47,6 +51,8 @@ internal static class SpriteRegistry
 
     public static void Clear()
     {
+        SpriteDrawOrder.Clear();
+        foreach (var r in _all) if (r is not null) r.Registered = false;
         _all.Clear();
         _index.Clear();
         _holes = 0;

@@ -4,8 +4,11 @@ namespace Lanternwick.Engine;
 public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
 {
     private string _sortingLayerName = "Default";
+    private int _sortingOrder;
     internal int SortingRank;
     internal int Serial;
+    internal bool Registered;
+    internal bool InDrawOrder;
     private static int _nextSerial;
 
     public Sprite? sprite { get; set; }
@@ -13,7 +16,16 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
     public bool flipX { get; set; }
     public bool flipY { get; set; }
     public bool enabled { get; set; } = true;
-    public int sortingOrder { get; set; }
+    public int sortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder == value) return;
+            _sortingOrder = value;
+            SpriteDrawOrder.Changed();
+        }
+    }
 
     public string sortingLayerName
     {
@@ -21,7 +33,10 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
         set
         {
             _sortingLayerName = value;
-            SortingRank = SortingLayers.RankOf(value);
+            int rank = SortingLayers.RankOf(value);
+            if (rank == SortingRank) return;
+            SortingRank = rank;
+            SpriteDrawOrder.Changed();
         }
     }
 
@@ -34,16 +49,15 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
     internal override void OnDetached() => SpriteRegistry.Remove(this);
 
     /// <summary>World-space bounds of the drawn sprite (rotation ignored).</summary>
-    public RectF bounds
+    public RectF bounds => sprite is null
+        ? new RectF(transform.position.X, transform.position.Y, 0, 0)
+        : BoundsOf(sprite, transform.position, transform.lossyScale);
+
+    /// <summary>The bounds of <paramref name="sprite"/> drawn at a world position and scale already read.</summary>
+    internal static RectF BoundsOf(Sprite sprite, System.Numerics.Vector3 p, System.Numerics.Vector3 scale)
     {
-        get
-        {
-            if (sprite is null) return new RectF(transform.position.X, transform.position.Y, 0, 0);
-            var s = transform.lossyScale;
-            var size = sprite.worldSize;
-            float w = size.X * MathF.Abs(s.X), h = size.Y * MathF.Abs(s.Y);
-            var p = transform.position;
-            return new RectF(p.X - sprite.pivot.X * w, p.Y - sprite.pivot.Y * h, w, h);
-        }
+        var size = sprite.worldSize;
+        float w = size.X * MathF.Abs(scale.X), h = size.Y * MathF.Abs(scale.Y);
+        return new RectF(p.X - sprite.pivot.X * w, p.Y - sprite.pivot.Y * h, w, h);
     }
 }

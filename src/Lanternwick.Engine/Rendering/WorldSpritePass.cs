@@ -2,14 +2,10 @@ using System.Numerics;
 
 namespace Lanternwick.Engine;
 
-/// <summary>Draws every visible sprite renderer through the main camera, back to front.</summary>
+/// <summary>Draws every visible sprite renderer through the main camera, back to front, in the kept draw order.</summary>
 internal sealed class WorldSpritePass : IDrawPass
 {
     public static readonly WorldSpritePass Instance = new();
-
-    private DrawItem[] _items = new DrawItem[1024];
-    // PERF: a cached Comparison: sorting through an IComparer allocates a delegate on every call.
-    private static readonly Comparison<DrawItem> _compare = Compare;
 
     public int DrawOrder => 0;
 
@@ -21,34 +17,25 @@ internal sealed class WorldSpritePass : IDrawPass
         var cam = Camera.main;
         if (cam is null) { LastDrawnCount = 0; return; }
         var view = cam.viewRect;
-        var all = SpriteRegistry.All;
-
-        int count = 0;
-        for (int i = 0; i < all.Count; i++)
-        {
-            var r = all[i];
-            if (r is null || !r.enabled || r.sprite is null || r.IsDestroyed) continue;
-            var go = r.gameObject;
-            if (!go.activeInHierarchy) continue;
-            if (!r.bounds.Overlaps(view) && r.transform.rotationZ == 0f) continue;
-            if (count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
-            _items[count++] = new DrawItem(r.SortingRank, r.sortingOrder, r.Serial, r);
-        }
-
-        // PERF: a struct array sorted in place: no allocation per frame.
-        _items.AsSpan(0, count).Sort(_compare);
+        // PERF: walked in the order kept from the last frame; nothing is sorted unless a depth changed.
+        var sorted = SpriteDrawOrder.Sorted;
 
         float ppu = cam.pixelsPerUnit;
         var camPos = cam.transform.position;
         float halfW = renderer.Width * 0.5f, halfH = renderer.Height * 0.5f;
-        for (int i = 0; i < count; i++)
+        int count = 0;
+        for (int i = 0; i < sorted.Length; i++)
         {
-            var r = _items[i].Renderer;
-            var sprite = r.sprite!;
+            var r = sorted[i]!;
+            if (!r.enabled || r.sprite is not { } sprite || r.IsDestroyed) continue;
+            if (!r.gameObject.activeInHierarchy) continue;
             var t = r.transform;
+            float rotation = t.rotationZ;
             var p = t.position;
             var s = t.lossyScale;
             var size = sprite.worldSize;
+            if (rotation == 0f && !SpriteRenderer.BoundsOf(sprite, p, s).Overlaps(view)) continue;
+            count++;
             float w = size.X * MathF.Abs(s.X) * ppu, h = size.Y * MathF.Abs(s.Y) * ppu;
             float sx = (p.X - camPos.X) * ppu + halfW;
             float sy = halfH - (p.Y - camPos.Y) * ppu;
@@ -57,19 +44,8 @@ internal sealed class WorldSpritePass : IDrawPass
             if (fx) src = new RectF(src.x, src.y, -src.width, src.height);
             if (fy) src = new RectF(src.x, src.y, src.width, -src.height);
             var origin = new Vector2(sprite.pivot.X * w, (1f - sprite.pivot.Y) * h);
-            renderer.DrawTexture(sprite.texture, src, new RectF(sx, sy, w, h), origin, -t.rotationZ, r.color);
+            renderer.DrawTexture(sprite.texture, src, new RectF(sx, sy, w, h), origin, -rotation, r.color);
         }
         LastDrawnCount = count;
-        Array.Clear(_items, 0, count);
-    }
-
-    private readonly record struct DrawItem(int Rank, int Order, int Serial, SpriteRenderer Renderer);
-
-    private static int Compare(DrawItem a, DrawItem b)
-    {
-        int c = a.Rank.CompareTo(b.Rank);
-        if (c != 0) return c;
-        c = a.Order.CompareTo(b.Order);
-        return c != 0 ? c : a.Serial.CompareTo(b.Serial);
     }
 }

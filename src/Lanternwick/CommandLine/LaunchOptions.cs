@@ -9,5 +9,6 @@ public sealed record LaunchOptions
     public bool FixedStep { get; init; }
     public string? ScriptPath { get; init; }
     public string? ReportPath { get; init; }
+    public long? ReportFrom { get; init; }
     public string? DeepLink { get; init; }
 }

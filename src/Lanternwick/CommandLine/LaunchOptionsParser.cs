@@ -14,6 +14,7 @@ internal static class LaunchOptionsParser
           --fixed-step      every frame counts 1/60 s and the loop does not sleep
           --script FILE     play input steps from FILE (wait, tap, hold, drag, key, finger, screenshot)
           --report FILE     write a JSON summary of the run to FILE at exit
+          --report-from N   the report's times and allocation cover frame N onwards (needs --report)
           --deeplink URI    the link the game was opened with
         """;
 
@@ -50,20 +51,35 @@ internal static class LaunchOptionsParser
                     options = options with { DeepLink = link };
                     break;
                 case "--frames":
-                    if (!TakeValue(args, ref i, arg, out var n, out error)) return false;
-                    if (!long.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out long frames) || frames < 1)
-                        return Fail($"--frames takes a whole number of frames above 0, not '{n}'", out error);
+                    if (!TakeFrame(args, ref i, arg, out long frames, out error)) return false;
                     options = options with { Frames = frames };
+                    break;
+                case "--report-from":
+                    if (!TakeFrame(args, ref i, arg, out long from, out error)) return false;
+                    options = options with { ReportFrom = from };
                     break;
                 default:
                     return Fail($"unknown option '{arg}'", out error);
             }
         }
+        if (options.ReportFrom is not null && options.ReportPath is null)
+            return Fail("--report-from needs --report FILE to write the figures to", out error);
+        if (options.ReportFrom > options.Frames)
+            return Fail($"--report-from {options.ReportFrom} is past the last frame (--frames {options.Frames})", out error);
+        return true;
+    }
+
+    private static bool TakeFrame(IReadOnlyList<string> args, ref int i, string option, out long frame, out string error)
+    {
+        frame = 0;
+        if (!TakeValue(args, ref i, option, out var n, out error)) return false;
+        if (!long.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out frame) || frame < 1)
+            return Fail($"{option} takes a whole number of frames above 0, not '{n}'", out error);
         return true;
     }
 
     private static bool IsKnown(string arg) => arg is "--headless" or "--fixed-step" or "--data-dir" or "--script"
-        or "--report" or "--deeplink" or "--frames";
+        or "--report" or "--report-from" or "--deeplink" or "--frames";
 
     private static bool TakeValue(IReadOnlyList<string> args, ref int i, string option, out string value, out string error)
     {

@@ -31,7 +31,12 @@ internal static class RunReportWriter
         return values;
     }
 
-    public static byte[] Build(string scene, long frames, FrameStats stats, IReadOnlyDictionary<string, object> provided)
+    /// <summary>
+    /// With <paramref name="fromFrame"/> the allocation is the mean over every measured frame (the
+    /// window the command line chose); without it, over the last half of the run, past the load.
+    /// </summary>
+    public static byte[] Build(string scene, long frames, FrameStats stats, IReadOnlyDictionary<string, object> provided,
+        bool fromFrame = false)
     {
         using var buffer = new MemoryStream();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
@@ -48,9 +53,19 @@ internal static class RunReportWriter
             json.WriteStartArray("errorLines");
             foreach (var line in Log.ErrorLines) json.WriteStringValue(line);
             json.WriteEndArray();
+            json.WriteNumber("measuredFrom", stats.MeasureFrom);
+            json.WriteNumber("measuredFrames", stats.Measured);
+            WriteTimes(json, "frameMs", stats.Frame);
             WriteTimes(json, "updateMs", stats.Update);
             WriteTimes(json, "drawMs", stats.Draw);
-            json.WriteNumber("allocBytesPerFrame", Math.Round(stats.AllocBytesPerFrameSteady, 1));
+            double alloc = fromFrame ? stats.AllocBytesPerFrame : stats.AllocBytesPerFrameSteady;
+            json.WriteNumber("allocBytesPerFrame", Math.Round(alloc, 1));
+            var drawn = stats.DrawnPerFrame;
+            json.WriteStartObject("drawnPerFrame");
+            json.WriteNumber("quads", Math.Round(drawn.Quads, 1));
+            json.WriteNumber("textureSwitches", Math.Round(drawn.TextureSwitches, 1));
+            json.WriteNumber("coveredPerWindow", Math.Round(drawn.CoveredPerWindow, 3));
+            json.WriteEndObject();
             foreach (var (name, value) in provided)
                 if (Array.IndexOf(_ordered, name) < 0 && !IsFixed(name)) WriteValue(json, name, value);
             json.WriteEndObject();
@@ -79,7 +94,7 @@ internal static class RunReportWriter
     }
 
     private static bool IsFixed(string name) => name is "scene" or "errors" or "warnings" or "errorLines"
-        or "updateMs" or "drawMs" or "allocBytesPerFrame";
+        or "measuredFrom" or "measuredFrames" or "frameMs" or "updateMs" or "drawMs" or "allocBytesPerFrame" or "drawnPerFrame";
 
     private static void WriteTimes(Utf8JsonWriter json, string name, (double mean, double p99) t)
     {

@@ -68,11 +68,15 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
         Assert.Equal(JsonValueKind.Number, root.GetProperty("warnings").ValueKind);
         Assert.Equal(JsonValueKind.Array, root.GetProperty("errorLines").ValueKind);
-        foreach (var times in new[] { "updateMs", "drawMs" })
+        foreach (var times in new[] { "frameMs", "updateMs", "drawMs" })
         {
             Assert.True(root.GetProperty(times).GetProperty("mean").GetDouble() >= 0);
             Assert.True(root.GetProperty(times).GetProperty("p99").GetDouble() >= 0);
         }
+        // The whole frame holds its update and its draw.
+        Assert.True(root.GetProperty("frameMs").GetProperty("mean").GetDouble()
+            >= root.GetProperty("updateMs").GetProperty("mean").GetDouble() + root.GetProperty("drawMs").GetProperty("mean").GetDouble());
+        Assert.Equal(120, root.GetProperty("measuredFrames").GetInt32());
         Assert.True(root.GetProperty("allocBytesPerFrame").GetDouble() >= 0);
         Assert.Equal("Logo", root.GetProperty("state").GetString());   // the title's boot state
         // At the logo the save data has not loaded yet: these are left out, not faked.

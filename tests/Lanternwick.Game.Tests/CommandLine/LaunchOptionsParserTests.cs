@@ -11,6 +11,8 @@ public class LaunchOptionsParserTests
             new LaunchOptions { Headless = true, Frames = 120, FixedStep = true, ReportPath = "r.json" } },
         { ["--data-dir", "/tmp/my saves", "--script", "s.txt", "--deeplink", "lanternwick://invite/42"],
             new LaunchOptions { DataDir = "/tmp/my saves", ScriptPath = "s.txt", DeepLink = "lanternwick://invite/42" } },
+        { ["--report", "r.json", "--report-from", "600", "--frames", "600"],
+            new LaunchOptions { ReportPath = "r.json", ReportFrom = 600, Frames = 600 } },
     };
 
     [Theory]
@@ -30,6 +32,9 @@ public class LaunchOptionsParserTests
     [InlineData("above 0, not '-3'", "--frames", "-3")]
     [InlineData("above 0, not 'ten'", "--frames", "ten")]
     [InlineData("--headless is given twice", "--headless", "--headless")]
+    [InlineData("--report-from takes a whole number of frames above 0, not '0'", "--report", "r.json", "--report-from", "0")]
+    [InlineData("--report-from needs --report FILE", "--report-from", "60")]
+    [InlineData("--report-from 601 is past the last frame (--frames 600)", "--report", "r.json", "--report-from", "601", "--frames", "600")]
     public void Refuses_what_it_does_not_know(string message, params string[] args)
     {
         Assert.False(LaunchOptionsParser.TryParse(args, out _, out string error));

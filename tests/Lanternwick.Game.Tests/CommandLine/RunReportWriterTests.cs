@@ -39,7 +39,7 @@ public sealed class RunReportWriterTests : IDisposable
         using var doc = JsonDocument.Parse(json);
         var names = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
         Assert.Equal(["scene", "state", "frames", "values", "savesWritten", "errors", "warnings", "errorLines",
-            "updateMs", "drawMs", "allocBytesPerFrame"], names);
+            "measuredFrom", "measuredFrames", "frameMs", "updateMs", "drawMs", "allocBytesPerFrame", "drawnPerFrame"], names);
         Assert.Equal(1200, doc.RootElement.GetProperty("values").GetProperty("Money").GetInt64());
         // The provider that failed is an error line of the run, not a field.
         Assert.Equal(1, doc.RootElement.GetProperty("errors").GetInt32());

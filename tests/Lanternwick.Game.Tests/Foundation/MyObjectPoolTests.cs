@@ -42,6 +42,23 @@ public sealed class MyObjectPoolTests : IDisposable
     }
 
     [Fact]
+    public void Each_copy_is_prepared_once_as_it_is_made_and_never_on_reuse()
+    {
+        var prepared = new List<GameObject>();
+        var pool = new MyObjectPool(_template, 2, _parent, prepared.Add);
+        Assert.Equal(2, prepared.Count);
+        var a = pool.PopObject();
+        pool.PushObject(a);
+        pool.PopObject();
+        Assert.Same(a, pool.PopObject());
+        Assert.Equal(2, prepared.Count);
+        var grown = pool.PopObject();
+        Assert.Equal(3, prepared.Count);
+        Assert.Same(grown, prepared[2]);
+        Assert.False(grown.activeSelf);
+    }
+
+    [Fact]
     public void A_second_push_of_the_same_object_is_ignored()
     {
         var old = Log.Sink;

@@ -9,6 +9,8 @@ namespace Lanternwick.Game.Tests.Shell;
 public sealed class PaymentTests : IDisposable
 {
     private const int Package = PaymentMgr._PACKAGEIDX + 3;
+    /// <summary>The shop row of the smallest gem pack, sold through the store.</summary>
+    private const int GemPack = 1;
 
     private PlugInRig _rig = null!;
     private DataMgr _data = null!;
@@ -86,8 +88,9 @@ public sealed class PaymentTests : IDisposable
 
     [Theory]
     [InlineData(9999, "")]
-    [InlineData(0, "lw.gem.80")]
-    [InlineData(5, "")]
+    [InlineData(0, "")]   // the daily gift
+    [InlineData(1, "lw.gem.80")]
+    [InlineData(6, "")]
     [InlineData(10003, "lw.pack.weekly")]
     [InlineData(20005, "lw.ceo.5")]
     public void A_shop_index_names_its_store_product(int shopIdx, string product)
@@ -135,7 +138,7 @@ public sealed class PaymentTests : IDisposable
     public void A_product_the_store_does_not_sell_fails_at_once_instead_of_leaving_the_indicator_open()
     {
         Start();
-        Pay(PriceType.Cash, 0, 5);   // an item with no store id
+        Pay(PriceType.Cash, 0, 6);   // an item with no store id
         Assert.False(_popups.IndicatorOpen);
         Assert.Equal("error " + UiWith(PaymentMgr.UITextPurchaseFailed, "ProductUnavailable"), _popups.Shown[^1]);
         Assert.Empty(_results);
@@ -149,7 +152,7 @@ public sealed class PaymentTests : IDisposable
         _popups.Available = popupsAvailable;
         Start("""{ "store": { "init": "fail:PurchasingUnavailable" } }""");
         Assert.Equal("error " + UiWith(PaymentMgr.UITextPurchaseFailed, "PurchasingUnavailable"), _popups.Shown[^1]);
-        Pay(PriceType.Cash, 0, 0);
+        Pay(PriceType.Cash, 0, GemPack);
         Assert.Equal([false], _results);
         Assert.Equal("error " + Ui(PaymentMgr.UITextStoreUnavailable), _popups.Shown[^1]);
     }
@@ -169,7 +172,7 @@ public sealed class PaymentTests : IDisposable
     public void A_purchase_of_one_product_is_not_completed_by_the_delivery_of_another()
     {
         Start("""{ "store": { "purchase": { "outcome": "success", "delay": 0.5 } } }""");
-        Pay(PriceType.Cash, 0, 0);
+        Pay(PriceType.Cash, 0, GemPack);
         // The store hands over an owed package while the gems are being bought.
         var owed = new Engine.Services.StorePurchase(_rig.Services.Store.WithId(PackageID)!, "t-owed");
         _pay._iapAdt!.ProcessPurchase(owed);

@@ -43,7 +43,7 @@ public sealed class ServiceDialogTests
         pay.Init();
         rig.Run(1.0);
         var results = new List<bool>();
-        pay.PaymentAttempt(PriceType.Cash, 0, 0, results.Add);
+        pay.PaymentAttempt(PriceType.Cash, 0, 1, results.Add);   // the smallest gem pack
         rig.Run(0.5);
         var dialog = EngineObject.FindObjectOfType<PurchaseDialogCtrl>();
         Assert.NotNull(dialog);

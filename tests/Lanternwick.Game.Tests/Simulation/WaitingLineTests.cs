@@ -93,6 +93,24 @@ public class WaitingLineTests
     }
 
     [Theory]
+    [InlineData(0, 0f, 0f)]
+    [InlineData(2, 0f, -1f)]
+    [InlineData(3, 0.5f, -1f)]  // the first place past the fold, beside the last of the first leg
+    [InlineData(5, 0.5f, 0f)]   // the second leg comes back up to the front's height
+    [InlineData(6, 1f, 0f)]     // and the third goes down again
+    [InlineData(8, 1f, -1f)]
+    public void A_long_queue_snakes_back_along_its_fold_instead_of_running_on(int place, float side, float down)
+    {
+        using var w = new GameWorld();
+        var line = Line(WaitingLineMgr.PositionType.Queue, -Vector3.UnitY, gap: 0.5f, jitter: 0f);
+        line._foldCount = 3;
+        line._foldVector = Vector3.UnitX;
+        var offset = line.GetPosition(line.GetFrontID() + place) - line.GetFrontPosition();
+        Assert.Equal(side, offset.X, 4);
+        Assert.Equal(down, offset.Y, 4);
+    }
+
+    [Theory]
     [InlineData(WaitingLineMgr.PositionType.Queue)]
     [InlineData(WaitingLineMgr.PositionType.Array)]
     public void A_zero_direction_puts_everyone_at_the_front(WaitingLineMgr.PositionType type)

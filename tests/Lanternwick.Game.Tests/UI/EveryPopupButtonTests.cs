@@ -27,6 +27,11 @@ public sealed class EveryPopupButtonTests
         Kind.RankingDetail => [(int)Lanternwick.Game.Shell.ServerMgr.RankingType.Follower, 0],
         Kind.Post => [1, 0],
         Kind.InviteReward => [0],
+        Kind.LevelSub => [1],
+        Kind.CollectSub => [(int)UnitMainCategory.Worker, (int)UnitSubCategoryType.Worker_Hall, 0],
+        Kind.CoinRewardAd => [(int)UnitMainCategory.Recipe],
+        Kind.OOTDSub => [(int)RoomPartType.Chair, 1],
+        Kind.Cloth => [(int)UnitMainCategory.Worker, 0, 0],
         _ => null,
     };
 
@@ -34,10 +39,10 @@ public sealed class EveryPopupButtonTests
     public void Every_button_of_every_popup_runs_its_handler_on_the_popup_on_screen()
     {
         using var run = new RestaurantRun().Start();
+        // The restaurant holds still: a guest's celebration must not open over the popup being pressed.
+        Lanternwick.Game.Foundation.MyTime.Instance!.SetTimeScale(0f);
         // No guest arrives: a delighted guest's celebration would pop up over the screen being pressed.
         run.Mgr._prTimeMgr!.enabled = false;
-        // Nor is any guest already in takes another step, so none of them is delighted either.
-        foreach (var guest in EngineObject.FindObjectsOfType<Lanternwick.Game.Simulation.CustomerCtrl>()) guest.enabled = false;
         var popups = PopupMgr.instance!;
         var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
         var failures = new List<string>();
@@ -65,8 +70,9 @@ public sealed class EveryPopupButtonTests
                 var hit = PlayerFinger.HitAt(rect);
                 if (hit is null || !hit.transform.IsChildOf(button.transform))
                 {
-                    // A row scrolled out of its list's view is not a button the player can press.
-                    if (button.GetComponentInParent<ScrollRect>() is null)
+                    // A row scrolled out of its list's view, or a page of a paged strip not shown, is
+                    // not a button the player can press.
+                    if (button.GetComponentInParent<ScrollRect>() is null && !ClippedOut(rect))
                         failures.Add($"{kind}/{path}: the press lands on '{hit?.name ?? "nothing"}'");
                     continue;
                 }
@@ -102,11 +108,22 @@ public sealed class EveryPopupButtonTests
         popups.CloseAllPopup();
     }
 
+    /// <summary>The rectangle's centre lies outside the mask of a view it sits in.</summary>
+    private static bool ClippedOut(RectTransform rect)
+    {
+        var mask = rect.GetComponentInParent<Mask>();
+        return mask is { enabled: true } && !RectTransformUtility.RectangleContainsScreenPoint(mask.rectTransform, PlayerFinger.CentreOf(rect));
+    }
+
     /// <summary>The kind's popup opened afresh over a closed stack, once its motion has ended.</summary>
     private static GameObject? Open(RestaurantRun run, PopupMgr popups, Kind kind)
     {
         DismissOutsideDialogs();
         popups.CloseAllPopup();
+        // A press may leave a message up (the store is not started in this run, so a store price
+        // answers with the error popup): it goes with the popups.
+        if (popups._errorPopupCtrl is { } error && error.IsActive()) error.ClosePopup(true);
+        if (popups._indicatorCtrl is { } busy && busy.IsActive()) busy.ClosePopup(true);
         for (int i = 0; i < 60 && popups.IsActive(); i++) run.Step(1 / 60.0);
         WaitOutIndicator(run, popups);
         popups.OpenPopup(kind, OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);

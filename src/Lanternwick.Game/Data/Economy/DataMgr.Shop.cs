@@ -7,7 +7,11 @@ public partial class DataMgr
     /// <summary>Package ids start here; item ids lie below.</summary>
     public const int ShopPackageIdStart = 2000;
 
-    private const int NormalPackageIdEnd = 3000;
+    /// <summary>Packages of the shop page have ids below this; starter, event and premium ones from here.</summary>
+    public const int NormalPackageIdEnd = 3000;
+
+    /// <summary>The reward slots of every package offer and confirmation: a package gives at most this many.</summary>
+    public const int PackageRewardSlotCount = 4;
     private const int ValueNameTextId = 1800;
 
     private readonly StringBuilder _rewardTextBuilder = new(128);

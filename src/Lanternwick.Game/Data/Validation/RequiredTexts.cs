@@ -20,6 +20,8 @@ public static class RequiredTexts
         1490, 1500, 1603, 1901, 1902,
         // shop limits and discounts
         40004, 40005, 40006, 40009, 40010,
+        // shop, confirmations, ad passes and package offers
+        40011, 40012, 40013, 40014, 40015, 40016, 40017, 40018, 40019, 40020, 40021, 40022, 40023, 40024, 40025, 40026, 40027,
         // reminders
         60000, 60001, 60002,
         // kitchen line names and the missing-burner toast
@@ -32,6 +34,8 @@ public static class RequiredTexts
         // worker care, promotions and the special menu: rest options, screen titles and captions
         53, 124, 4500, 4501, 4502, 4503, 4504, 4505, 4506, 4507, 4508, 4510, 4511, 4512, 4513, 4515, 4516, 4517, 4520, 4521, 4522, 4523,
         4524, 4525, 4530, 4531, 4532, 4533, 4534, 4535, 4536, 4537, 4538, 4539, 4540, 4541,
+        // manager level, collection, room and outfit screens
+        2700, 2701, 2702, 2703, 2704, 2705, 2706, 2707, 2708, 2710, 2711, 2712, 2713, 2714, 2715, 2716, 2717, 2718, 2719,
         // invites
         1000122, 1000128, 1000129, 1000130, 1000131, 1000132, 1000133, 1000134, 1000135, 1000137,
         // settings, data, review, update notes, languages, title, quit, share, ranking and invite screens

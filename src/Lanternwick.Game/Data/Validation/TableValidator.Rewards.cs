@@ -54,7 +54,14 @@ public sealed partial class TableValidator
             var r = packages[i];
             if (!IsValidRewardList(r.packageRewards, out var problem) || r.packageRewards.Length == 0)
                 Add(nameof(ShopPackageTable), i, r.ID.ToString(CultureInfo.InvariantCulture), "packageRewards", problem.Length > 0 ? problem : "a package without rewards");
+            else if (r.packageRewards.Split(',').Length > DataMgr.PackageRewardSlotCount)
+                Add(nameof(ShopPackageTable), i, r.ID.ToString(CultureInfo.InvariantCulture), "packageRewards",
+                    $"more rewards than the {DataMgr.PackageRewardSlotCount} slots an offer shows");
             CheckShopPrice(nameof(ShopPackageTable), i, r.ID, r.priceType, r.price, r.googleID);
+            // The shop page shows package rows 0 .. n-1, n being the count of its packages (ids 2000 to 2999).
+            bool shopPage = r.ID is >= DataMgr.ShopPackageIdStart and < DataMgr.NormalPackageIdEnd;
+            if (shopPage && i > 0 && packages[i - 1].ID is not (>= DataMgr.ShopPackageIdStart and < DataMgr.NormalPackageIdEnd))
+                Add(nameof(ShopPackageTable), i, r.ID.ToString(CultureInfo.InvariantCulture), "ID", "shop-page packages (ids 2000 to 2999) come before the others");
         }
 
         var items = _t._shopItemTable.DataList;
@@ -63,7 +70,13 @@ public sealed partial class TableValidator
             var r = items[i];
             if (r.rewardCount <= 0 || r.type == DataMgr.GameValueType.max) Add(nameof(ShopItemTable), i, r.ID.ToString(CultureInfo.InvariantCulture), "rewardCount", "an item gives a value kind and an amount above 0");
             CheckShopPrice(nameof(ShopItemTable), i, r.ID, r.priceType, r.price, r.googleID);
+            // The ad-pass confirmation neither checks nor counts a limit: a limit there would never hold.
+            if (r.type == DataMgr.GameValueType.AdTicket && r.priceType != DataMgr.PriceType.Cash && i > 0 && r.limit != 0)
+                Add(nameof(ShopItemTable), i, r.ID.ToString(CultureInfo.InvariantCulture), "limit", "ad passes bought in the game are sold without a limit");
         }
+        // Row 0 is the daily gift the shop badge announces: free, limited, paid with an ad.
+        if (items.Count > 0 && (items[0].price != 0 || items[0].limit <= 0))
+            Add(nameof(ShopItemTable), 0, items[0].ID.ToString(CultureInfo.InvariantCulture), "price", "row 0 is the daily free gift: price 0 and a limit above 0");
 
         var invites = _t._inviteMissionTable.DataList;
         for (int i = 0; i < invites.Count; i++)

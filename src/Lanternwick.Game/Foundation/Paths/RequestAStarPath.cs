@@ -14,6 +14,12 @@ public sealed class RequestAStarPath : Behaviour
     private PathRequestQueue _pathToProcess = null!;
     private AStarPathFinding _aStarPathFinding = null!;
 
+    // The answer searched on one frame and handed back on the next, without a coroutine per request.
+    private bool _answerDue;
+    private int _searchedOnFrame;
+    private Vector2[] _answerPath = [];
+    private bool _answerSuccess;
+
     protected override void Awake()
     {
         if (IsAlive(instance) && instance != this)
@@ -22,11 +28,15 @@ public sealed class RequestAStarPath : Behaviour
             return;
         }
         instance = this;
+        // A world thrown away without its objects being destroyed leaves no service behind to answer.
+        World.Current.Discarded += ForgetWorld;
         _aStarPathFinding = GetComponent<AStarPathFinding>() ?? gameObject.AddComponent<AStarPathFinding>();
         _pathToProcess = new PathRequestQueue(StartSearch);
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => ForgetWorld();
+
+    private void ForgetWorld()
     {
         if (instance == this) instance = null;
     }
@@ -56,6 +66,29 @@ public sealed class RequestAStarPath : Behaviour
 
     public void FinishPathFinding(Vector2[] path, bool success) => _pathToProcess.Finish(path, success);
 
-    private void StartSearch(PathRequestQueue.Request request) =>
-        _aStarPathFinding.StartCoroutine(_aStarPathFinding.PathFinding(request.grid, request.startPos, request.endPos));
+    private void StartSearch(PathRequestQueue.Request request)
+    {
+        // PERF: searched at once, answered in a later frame's LateUpdate (where the search routine's answer came).
+        _answerPath = [];
+        _answerSuccess = request.grid is not null && AStarPathFinding.FindPath(request.grid, request.startPos, request.endPos, out _answerPath);
+        _searchedOnFrame = Time.frameCount;
+        _answerDue = true;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!_answerDue || Time.frameCount == _searchedOnFrame) return;
+        _answerDue = false;
+        var path = _answerPath;
+        _answerPath = [];
+        // A walker's failing callback is its own fault: it is logged and the queue goes on.
+        try
+        {
+            FinishPathFinding(path, _answerSuccess);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"A path answer's callback failed: {e}");
+        }
+    }
 }

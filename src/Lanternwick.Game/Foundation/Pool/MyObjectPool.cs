@@ -11,14 +11,17 @@ public sealed class MyObjectPool
     private readonly Queue<GameObject> _objectPool;
     private readonly GameObject _baseObject;
     private readonly Transform? _parentTR;
+    private readonly Action<GameObject>? _prepare;
 
     // What is queued now, so that an object pushed twice is not handed to two users later.
     private readonly HashSet<GameObject> _queued;
 
-    public MyObjectPool(GameObject baseObject, int maxObject, Transform? parentTR)
+    /// <param name="prepare">Run on each new copy as it is made, so that one-off set-up (and its garbage) happens at the load, not in play.</param>
+    public MyObjectPool(GameObject baseObject, int maxObject, Transform? parentTR, Action<GameObject>? prepare = null)
     {
         _baseObject = baseObject ?? throw new ArgumentNullException(nameof(baseObject));
         _parentTR = parentTR;
+        _prepare = prepare;
         int n = Math.Max(0, maxObject);
         _objectPool = new Queue<GameObject>(n);
         _queued = new HashSet<GameObject>(n);
@@ -58,6 +61,7 @@ public sealed class MyObjectPool
     {
         var copy = EngineObject.Instantiate(_baseObject, _parentTR);
         copy.SetActive(false);
+        _prepare?.Invoke(copy);
         return copy;
     }
 }

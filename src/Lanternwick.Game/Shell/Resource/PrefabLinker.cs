@@ -80,8 +80,16 @@ public sealed class PrefabLinker
         _NoticeCompleteLoad?.Invoke();
     }
 
-    public GameObject? GetPrefab(string name) =>
-        _prefabsDict is not null && _prefabsDict.TryGetValue(name, out int i) ? _prefabs[i] : null;
+    /// <summary>
+    /// The template of that name: a listed one, else one a screen registered after the list was read
+    /// (the play scene's screens register their offer templates when they load).
+    /// </summary>
+    public GameObject? GetPrefab(string name)
+    {
+        if (_prefabsDict is null) return null;
+        if (_prefabsDict.TryGetValue(name, out int i) && _prefabs[i] is { } listed) return listed;
+        return Templates.Has(name) ? Templates.Get(name) : null;
+    }
 
     public int FindPrefab(string name) => _prefabNames.IndexOf(name);
 }

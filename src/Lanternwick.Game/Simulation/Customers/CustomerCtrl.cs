@@ -98,13 +98,7 @@ public sealed partial class CustomerCtrl : Behaviour
     public void Init(int stageIdx, int typeIdx, bool leftSit, GroupType groupType, CustomerCtrl? groupCtrl)
     {
         _stageIdx = stageIdx;
-        if (_movement is null)
-        {
-            _movement = new MyMovement(transform);
-            _movement._NoticeMoveComplete += NoticeMoveComplete;
-            _movement.SetAuto2DFlip(true);
-        }
-        SetUpHand();
+        SetUp();
         _groupCtrl = groupCtrl;
         _typeIdx = typeIdx;
         _groupType = groupType;
@@ -139,6 +133,21 @@ public sealed partial class CustomerCtrl : Behaviour
         _anim.ResetTrigger("EndEat");
         _anim.ResetTrigger("Normal");
         _anim.Play("Idle", 0, 0f);
+    }
+
+    /// <summary>A pool's new copy is set up as it is made, so that its first visit makes nothing.</summary>
+    public static void PrepareCopy(GameObject copy) => copy.GetComponent<CustomerCtrl>()?.SetUp();
+
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(_movement))]
+    private void SetUp()
+    {
+        if (_movement is null)
+        {
+            _movement = new MyMovement(transform);
+            _movement._NoticeMoveComplete += NoticeMoveComplete;
+            _movement.SetAuto2DFlip(true);
+        }
+        SetUpHand();
     }
 
     /// <summary>Once: the right hand and its utensils, and a hidden copy of them that eats over the table.</summary>

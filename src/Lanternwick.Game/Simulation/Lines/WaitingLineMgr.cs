@@ -22,6 +22,9 @@ public sealed class WaitingLineMgr : Behaviour
     public Vector3 _directionVector = new(0f, 1f, 0f);
     public Vector3 _directionNormal;
     public float _randomBoundry = 0.1f;
+    /// <summary>A queue longer than this many places folds back, one gap further along <see cref="_foldVector"/>; 0 never folds.</summary>
+    public int _foldCount;
+    public Vector3 _foldVector = new(1f, 0f, 0f);
     public int _currentID = -1;
     public int _frontID;
 
@@ -82,10 +85,19 @@ public sealed class WaitingLineMgr : Behaviour
         if (id == -1) return front;
         if (!_normalReady) ComputeNormal();
         int k = _type == PositionType.Queue ? id - _frontID : id;
-        var pos = front + _directionNormal * (k * _gap);
+        var pos = front + Offset(k);
         if (_type == PositionType.Queue && id > _frontID)
             pos.X += (float)(Random.NextDouble() * 2.0 - 1.0) * _randomBoundry;
         return pos;
+    }
+
+    /// <summary>Place k of the line: straight on, or snaking back and forth in legs of <see cref="_foldCount"/>.</summary>
+    private Vector3 Offset(int k)
+    {
+        if (_foldCount <= 0 || k < _foldCount) return _directionNormal * (k * _gap);
+        int leg = k / _foldCount, step = k % _foldCount;
+        int along = leg % 2 == 0 ? step : _foldCount - 1 - step;
+        return _directionNormal * (along * _gap) + _foldVector * (leg * _gap);
     }
 
     public bool IsArrivalFronPos(Vector3 pos, int id)

@@ -14,12 +14,17 @@ public static class RestaurantSaveFixture
     /// <summary>Gems and money of a player some days in: enough to try every screen that costs them.</summary>
     public const int StartGems = 300;
     public const int StartMoney = 5000;
+    /// <summary>Followers of such a player: enough for the second hall worker of the first stage.</summary>
+    public const int StartFollowers = 200;
 
     /// <summary>Dishes each open stage owns.</summary>
     public const int FirstRecipes = 3;
 
-    /// <summary>Writes the nine save files into <paramref name="dataDir"/> (made if missing); returns what was set up.</summary>
-    public static string Write(string dataDir)
+    /// <summary>
+    /// Writes the nine save files into <paramref name="dataDir"/> (made if missing), after <paramref name="more"/>
+    /// has changed the filled state through the data manager; returns what was set up.
+    /// </summary>
+    public static string Write(string dataDir, Action<DataMgr>? more = null)
     {
         Directory.CreateDirectory(dataDir);
         var previousPath = AppFiles.DataPath;
@@ -33,6 +38,7 @@ public static class RestaurantSaveFixture
             // The first run's files go to disk first, so that they are the backups of the filled ones, as after real play.
             data.WaitForSaves();
             Fill(data);
+            more?.Invoke(data);
             data.SaveAllData();
             if (!data.WaitForSaves(DataMgr.QuitPatience)) throw new IOException("The save files could not be written to " + dataDir);
             return Describe(data);
@@ -64,6 +70,7 @@ public static class RestaurantSaveFixture
         for (int s = 0; s < DataMgr._stageMax; s++) BuyCookersOfRecipes(data, s);
         data.AddValue(DataMgr.GameValueType.Gem, StartGems, false, true);
         data.AddValue(DataMgr.GameValueType.Money, StartMoney, false, true);
+        data.AddValue(DataMgr.GameValueType.Follower, StartFollowers, false, true);
     }
 
     /// <summary>

@@ -118,8 +118,12 @@ public sealed partial class InGameObjectMgr : Behaviour
         var data = DataMgr.Instance!;
         int types = Math.Max(0, data.GetCustomerTypeCount());
         _customerPool = new MyObjectPool?[types];
+        // PERF: every seat of the stage taken by one type, and a pair at the door, before play ever makes a copy.
+        int perType = Math.Max(CustomerPoolCount, 2 * _tableWashingObjCtrls.Length + 2);
         for (int i = 0; i < types; i++)
-            _customerPool[i] = MakePool(ResourceMgr.Instance?.GetPrefab(data.GetCustomerPrefabID(i)), CustomerPoolCount, parent);
+            _customerPool[i] = ResourceMgr.Instance?.GetPrefab(data.GetCustomerPrefabID(i)) is { } customer
+                ? new MyObjectPool(customer, perType, parent, CustomerCtrl.PrepareCopy)
+                : null;
 
         _oderPool = MakePool(_oderPrefab, OrderPoolCount, parent);
         _activeOrderDic = new Dictionary<int, OrderObjectCtrl>();

@@ -46,6 +46,9 @@ public static class ReceiptPopupLayout
         bill._numberCtrls[4] = UIBuild.Number(body, "RevenueTotal", new Vector2(150f, -220f), new Vector2(380f, 56f), MyNumber.HAlignment.Right, "nums");
         UIBuild.Image(body, "MoneyIcon", "icon_" + Value.Money, new Vector2(-260f, -310f), new Vector2(72f, 72f));
         bill._numberCtrls[5] = UIBuild.Number(body, "MoneyTotal", new Vector2(150f, -310f), new Vector2(380f, 56f), MyNumber.HAlignment.Right, "nums");
+        // The plain digits are white for tinting: on the cream slip they are printed dark.
+        foreach (var number in bill._numberCtrls) if (number is not null) number._color = UIColors.Cocoa;
+        bill._bonusNumberCtrl._color = UIColors.Cocoa;
         var ok = UIBuild.Button(body, "OkButton", "btn_green", new Vector2(0f, -470f), new Vector2(320f, 130f), bill.OnClickOkButton);
         UIBuild.Image(ok.transform, "Check", "check_mark", new Vector2(0f, 4f), new Vector2(84f, 84f)).preserveAspect = true;
         return frame.Root;

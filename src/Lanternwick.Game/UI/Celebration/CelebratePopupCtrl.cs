@@ -25,6 +25,7 @@ public sealed class CelebratePopupCtrl : PopupCtrl
     public int[] _options = [];
     public bool _isCollectPopup;
     public bool _isFirstView;
+    private readonly Dictionary<string, GameObject> _effects = new(StringComparer.Ordinal);
 
     /// <summary>{row} a replay; {row, 0} a critical reaction; {row, level}; {row, customer}; {row, line, slot, stage}.</summary>
     public override void SetOption(int[]? options)
@@ -104,6 +105,17 @@ public sealed class CelebratePopupCtrl : PopupCtrl
         Give(data, DataMgr.GameValueType.Follower, row.Follow_Growth);
     }
 
+    private GameObject? MakeEffect(CelebrateTableData row)
+    {
+        var template = ResourceMgr.Instance?.GetPrefab(row.Prefab) ?? Templates.Get(EffectTemplateID);
+        if (template is null || _center is null) return null;
+        var effect = Instantiate(template, _center.transform);
+        if (effect.transform is RectTransform rt) rt.anchoredPosition = System.Numerics.Vector2.Zero;
+        UIData.ChangeTextFont(effect);
+        _effects[row.ID] = effect;
+        return effect;
+    }
+
     private void Give(DataMgr data, DataMgr.GameValueType type, int count)
     {
         if (count <= 0) return;
@@ -115,16 +127,10 @@ public sealed class CelebratePopupCtrl : PopupCtrl
     {
         if (row.ID != _currentID || _prefabInstance is null || _prefabInstance.IsDestroyed)
         {
-            if (_prefabInstance is not null && !_prefabInstance.IsDestroyed) Destroy(_prefabInstance);
-            _prefabInstance = null;
-            var template = ResourceMgr.Instance?.GetPrefab(row.Prefab) ?? Templates.Get(EffectTemplateID);
-            if (template is not null && _center is not null)
-            {
-                _prefabInstance = Instantiate(template, _center.transform);
-                if (_prefabInstance.transform is RectTransform rt) rt.anchoredPosition = System.Numerics.Vector2.Zero;
-                _prefabInstance.SetActive(true);
-                UIData.ChangeTextFont(_prefabInstance);
-            }
+            // PERF: each row's effect is made once and kept hidden between showings, never made again.
+            if (_prefabInstance is not null && !_prefabInstance.IsDestroyed) _prefabInstance.SetActive(false);
+            _prefabInstance = _effects.TryGetValue(row.ID, out var kept) && !kept.IsDestroyed ? kept : MakeEffect(row);
+            _prefabInstance?.SetActive(true);
             _currentID = row.ID;
         }
         if (_prefabInstance is null) return;

@@ -16,6 +16,8 @@ public static class HudLayout
     public const int CanvasOrder = 50;
     private static readonly Vector2 ButtonSize = new(150f, 150f);
     private static readonly Vector2 SideButtonSize = new(104f, 104f);
+    private static readonly Vector2 OfferButtonSize = new(124f, 124f);
+    private const float BarScale = 0.85f, LeftColumn = -357f, MiddleColumn = -8f, RightColumn = 332f;
 
     public static InGameUIMgr Build()
     {
@@ -30,15 +32,20 @@ public static class HudLayout
         hud._uiPanelRt = root;
         var main = UIBuild.Stretch(root, "MainUI");
         main.gameObject.AddComponent<UISafeAreaCtrl>();
-        hud._uiCenters = [main.gameObject];
+        // The bars have a group of their own: over a popup that shows every bar they come above it.
+        var bars = UIBuild.Stretch(root, "ValueBars");
+        hud._uiCenters = [main.gameObject, bars.gameObject];
+        hud._valueBars = bars.gameObject;
 
-        hud._moneyInfoCtrl = Bar<ValueInfoUICtrl>(main, "MoneyBar", Value.Money, new Vector2(-335f, 890f), hud);
-        hud._gemInfoCtrl = Bar<ValueInfoUICtrl>(main, "GemBar", Value.Gem, new Vector2(5f, 890f), hud);
-        hud._followerInfoCtrl = Bar<ValueInfoUICtrl>(main, "FollowerBar", Value.Follower, new Vector2(-335f, 800f), hud, plus: false);
-        hud._flexInfoCtrl = Bar<ValueInfoUICtrl>(main, "FlexBar", Value.Flex, new Vector2(5f, 800f), hud, plus: false);
-        hud._ticketInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(main, "TicketBar", Value.AdTicket, new Vector2(-335f, 710f), hud));
-        hud._coinInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(main, "CoinBar", Value.Coin, new Vector2(5f, 710f), hud));
-        var eventBar = Bar<EventValueInfoUICtrl>(main, "EventBar", Value.Heart, new Vector2(330f, 710f), hud, plus: false);
+        // Two columns of bars and the manager's level fit the width only a little smaller than a
+        // bar's own size: at full size an icon sits on the plus of the bar beside it.
+        hud._moneyInfoCtrl = Bar<ValueInfoUICtrl>(bars, "MoneyBar", Value.Money, new Vector2(LeftColumn, 890f), hud);
+        hud._gemInfoCtrl = Bar<ValueInfoUICtrl>(bars, "GemBar", Value.Gem, new Vector2(MiddleColumn, 890f), hud);
+        hud._followerInfoCtrl = Bar<ValueInfoUICtrl>(bars, "FollowerBar", Value.Follower, new Vector2(LeftColumn, 800f), hud, plus: false);
+        hud._flexInfoCtrl = Bar<ValueInfoUICtrl>(bars, "FlexBar", Value.Flex, new Vector2(MiddleColumn, 800f), hud, plus: false);
+        hud._ticketInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(bars, "TicketBar", Value.AdTicket, new Vector2(LeftColumn, 710f), hud));
+        hud._coinInfoCtrl = Sliding(Bar<ValueInfoUICtrl>(bars, "CoinBar", Value.Coin, new Vector2(MiddleColumn, 710f), hud));
+        var eventBar = Bar<EventValueInfoUICtrl>(bars, "EventBar", Value.Heart, new Vector2(RightColumn, 710f), hud, plus: false);
         eventBar._valueIconCtrl = eventBar.gameObject.AddComponent<GameValueIconCtrl>();
         eventBar._valueIconCtrl._icons = GameValueIconCtrl.DefaultIcons();
         hud._eventValueInfoCtrl = Sliding(eventBar);
@@ -70,6 +77,7 @@ public static class HudLayout
         int kind = (int)type;
         var bar = ValueBarLayout.Build<T>(parent, name, type, at, plus ? () => hud.OnClickValuePlus(kind) : null);
         if (!plus) bar.SetActiveAddButton(false);
+        bar.transform.localScale = new Vector3(BarScale, BarScale, 1f);
         return bar;
     }
 
@@ -88,12 +96,34 @@ public static class HudLayout
 
     private static ManagerLevelInfoCtrl ManagerIcon(Transform parent, InGameUIMgr hud)
     {
-        var bar = ValueBarLayout.Build<ManagerLevelInfoCtrl>(parent, "ManagerLevel", Value.ManagerLevel, new Vector2(330f, 845f));
+        var bar = ValueBarLayout.Build<ManagerLevelInfoCtrl>(parent, "ManagerLevel", Value.ManagerLevel, new Vector2(RightColumn, 845f));
         bar.SetActiveAddButton(false);
         bar.transform.localScale = new System.Numerics.Vector3(0.8f, 0.8f, 1f);
         var button = UIBuild.Button(bar.transform, "ManagerInfoButton", "Profile_01", new Vector2(150f, 0f), new Vector2(150f, 150f), hud.OnClickManagerInfo);
         bar._icon = (Image)button.targetGraphic!;
+        Badge(button.transform, NoticeUICategory.BtNew_ManagerLevel, new Vector2(54f, 54f));
         return bar;
+    }
+
+    /// <summary>The red badge of a notice category at a button's corner, hidden until the data manager raises it.</summary>
+    private static void Badge(Transform button, NoticeUICategory category, Vector2 at)
+    {
+        var badge = UIBuild.Image(button, "Badge", "badge_dot", at, new Vector2(52f, 52f));
+        badge.gameObject.SetActive(false);
+        var noti = button.gameObject.AddComponent<NotiIconCtrl>();
+        noti._uiCategory = category;
+        noti._icon = badge.gameObject;
+    }
+
+    /// <summary>A package offer's button: shown while its offer is on sale, with the offer's icon.</summary>
+    private static void OfferButton(Transform parent, string name, NoticeUICategory category, Vector2 at)
+    {
+        var button = UIBuild.Button(parent, name, "hud_starter", at, OfferButtonSize);
+        var offer = button.gameObject.AddComponent<PackageIAPBTCtrl>();
+        offer._noticeCategory = category;
+        offer._iconImage = (Image)button.targetGraphic!;
+        offer._iconSprites = [UIArt.Get("hud_starter"), UIArt.Get("hud_premium")];
+        button.onClick.AddListener(offer.OnClick);
     }
 
     private static void Buttons(Transform parent, InGameUIMgr hud)
@@ -109,8 +139,12 @@ public static class HudLayout
         for (int i = 0; i < bottom.Length; i++)
         {
             var size = i == 2 ? ButtonSize * 1.25f : ButtonSize;
-            UIBuild.Button(parent, bottom[i].name, bottom[i].sprite, new Vector2(-400f + 200f * i, -850f), size, bottom[i].click);
+            var button = UIBuild.Button(parent, bottom[i].name, bottom[i].sprite, new Vector2(-400f + 200f * i, -850f), size, bottom[i].click);
+            if (bottom[i].name == "ShopButton") Badge(button.transform, NoticeUICategory.BtNew_Shop, new Vector2(54f, 54f));
+            if (bottom[i].name == "CollectionButton") Badge(button.transform, NoticeUICategory.BtNew_Collection, new Vector2(54f, 54f));
         }
+        OfferButton(parent, "StarterPackageButton", NoticeUICategory.State_StarterPackageBT, new Vector2(-455f, 470f));
+        OfferButton(parent, "PremiumPackageButton", NoticeUICategory.State_PremiumPackageBT, new Vector2(-455f, 340f));
         (string name, string sprite, Action click)[] side =
         [
             ("SettingButton", "hud_setting", hud.OnClickSetting),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lanternwick.Engine;
 using EventType = Lanternwick.Game.Simulation.InGameMgr.InGameEventType;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
@@ -21,7 +22,7 @@ public sealed partial class InGameUIMgr
                 HideOptionalBars();
                 break;
             case EventType.CustomerCritical:
-                popups?.OpenPopup(PopupMgr.InGamePopup.Celebrate, [option, 0], PopupMgr.OpenType.Normal, null, false);
+                popups?.OpenPopup(PopupMgr.InGamePopup.Celebrate, CriticalOptions(option), PopupMgr.OpenType.Normal, null, false);
                 break;
             case EventType.CustomerReceipt:
                 BookReceipt(option, stage);
@@ -47,6 +48,15 @@ public sealed partial class InGameUIMgr
                 _prBrodcastCtrl?.SetActive(true, option);
                 break;
         }
+    }
+
+    // PERF: one options array per celebration row, made on its first delight and shared after (popups only read them).
+    private readonly Dictionary<int, int[]> _criticalOptions = new();
+
+    private int[] CriticalOptions(int row)
+    {
+        if (!_criticalOptions.TryGetValue(row, out var options)) _criticalOptions[row] = options = [row, 0];
+        return options;
     }
 
     /// <summary>A cashier took the payment: the sale is booked on its own stage, and flies to the money bar when that stage is shown.</summary>
@@ -86,18 +96,40 @@ public sealed partial class InGameUIMgr
         CreateValueAddFX(DataMgr.GameValueType.Follower, count, mgr.GetWorldObjectScreenPosition(worldPos));
     }
 
-    /// <summary>The shop and every popup that shows all bars slide the optional bars in; the shop also hides the plus buttons.</summary>
+    /// <summary>The bars' own group, drawn over the popups while one that shows every bar is open.</summary>
+    public GameObject? _valueBars;
+
+    /// <summary>
+    /// The shop and every popup that shows all bars slide the optional bars in and bring the bars over
+    /// the popups (their "+" and the fly-ins into them stay in sight); the shop also hides the plus buttons.
+    /// </summary>
     public void NoticeOpenClosePopup(PopupMgr.InGamePopup kind, bool opened)
     {
         var popups = PopupMgr.instance;
         bool showAll = kind == PopupMgr.InGamePopup.Shop || PopupMgr.IsShowAllValueInfoPopup(kind);
         if (!showAll) return;
-        if (opened) SlideOptionalBars(true);
-        else if (popups is null || !popups.NowExistsShowAllValueInfoPopup()) SlideOptionalBars(false);
+        if (opened)
+        {
+            SlideOptionalBars(true);
+            RaiseBars(true);
+        }
+        else if (popups is null || !popups.NowExistsShowAllValueInfoPopup())
+        {
+            SlideOptionalBars(false);
+            RaiseBars(false);
+        }
         if (kind != PopupMgr.InGamePopup.Shop) return;
         _gemInfoCtrl?.SetActiveAddButton(!opened);
         _moneyInfoCtrl?.SetActiveAddButton(!opened);
         _ticketInfoCtrl?.SetActiveAddButton(!opened);
         _coinInfoCtrl?.SetActiveAddButton(!opened);
+    }
+
+    // Over the popup layer, or back right above the display's other group, under the popups.
+    private void RaiseBars(bool over)
+    {
+        if (_valueBars is null) return;
+        if (over) _valueBars.transform.SetAsLastSibling();
+        else if (_uiCenters.Length > 0) _valueBars.transform.SetSiblingIndex(_uiCenters[0].transform.GetSiblingIndex() + 1);
     }
 }

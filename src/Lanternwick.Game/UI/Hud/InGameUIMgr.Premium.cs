@@ -44,26 +44,10 @@ public sealed partial class InGameUIMgr
 
     private void NoticeUnlockUnit(string unitID)
     {
-        int page = GetPageIdxWithUnlockUnitIDAdapter(unitID);
+        int page = PremiumPackagePopupCtrl.GetPageIdxWithUnlockUnitID(unitID);
         if (page == -1) return;
         PopupMgr.instance?.OpenPopup(PopupMgr.InGamePopup.PremiumPackage, [page], PopupMgr.OpenType.WaitingEmpty, null, false);
         UIData.Data?.RenewUiNoticeState(NoticeUICategory.State_PremiumPackageBT);
         if (!CheckNeedNoticeUnlockUnit()) StopPremiumPackageWatch();
-    }
-
-    /// <summary>
-    /// The package page an unlock opens (the package popup's own rule, until that popup is in): an
-    /// opening unit from the last page down to page 1, else the first page that shows the unit; -1 for none.
-    /// </summary>
-    private static int GetPageIdxWithUnlockUnitIDAdapter(string unitID)
-    {
-        var s = GameSetting.Instance;
-        var open = s._premiumPackagePageOpenUnitIDs;
-        for (int i = open.Length - 1; i >= 1; i--)
-            if (open[i] == unitID) return i;
-        var show = s._premiumPackageShowUnitIDs ?? [];
-        for (int j = 0; j < show.Length; j++)
-            if (Array.IndexOf(show[j]._arr, unitID) >= 0) return j;
-        return -1;
     }
 }

@@ -22,6 +22,9 @@ public partial class MenuUnitInfoPopupCtrl
             string followers = text.GetStringWithID(GainText, text.GetFollowerString(_growthFollower));
             string flex = FlexLine(data, _flexPoint);
             var buff = data.GetUnitBuffType(_subCategory) == BuffType.max ? null : data.GetUnitBuffData(_subCategory);
+            float pace = data.GetUnitBuff_Pace(_mainCategory, _unitID);
+            // A model without a bonus (the first of a line) has no effect to state: "faster -0%" reads as a fault.
+            if (pace == 0f && _subCategory != UnitSubCategoryType.Kitchen_Sink) buff = null;
             if (buff is null)
             {
                 SetInfoTextWithLine(0, followers, "");
@@ -31,8 +34,8 @@ public partial class MenuUnitInfoPopupCtrl
             }
             else
             {
-                string value = data.GetUnitBuff_Pace(_mainCategory, _unitID).ToString("0.##", CultureInfo.CurrentCulture);
-                SetInfoTextWithLine(0, text.GetUIString(buff.descID), text.GetStringWithID(buff.valueTextID, value));
+                string value = pace.ToString("0.##", CultureInfo.CurrentCulture);
+                SetInfoTextWithLine(0, text.GetUIString(buff.descID), pace == 0f ? "" : text.GetStringWithID(buff.valueTextID, value));
                 if (_subCategory == UnitSubCategoryType.Kitchen_Sink)
                 {
                     SetInfoTextWithLine(1, text.GetStringWithID(SinkHoldsText, text.GetBowlSaleString(data.GetSinkWashingCount(_unitID))), "");

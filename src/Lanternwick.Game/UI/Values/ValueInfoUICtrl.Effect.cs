@@ -22,7 +22,12 @@ public partial class ValueInfoUICtrl
     /// <summary>Plays the fly-in effect for a gain of <paramref name="goldNum"/> from a point of the interface space.</summary>
     public void CreateGetEffect(Vector3 startPositionInScreen, int goldNum, float scale)
     {
-        if (_flyIconsMgrArr.Length == 0) return;
+        // No effect can land on a hidden bar: it counts to the value at once instead of keeping its old number.
+        if (_flyIconsMgrArr.Length == 0 || !gameObject.activeInHierarchy)
+        {
+            Refresh();
+            return;
+        }
         var player = _flyIconsMgrArr[_currentIconMgrIdx];
         _iconFlyAniDelay = player.GetFlyGoldIconEndTime();
         int icons = goldNum >= GainPerIcon ? goldNum / GainPerIcon : 1;

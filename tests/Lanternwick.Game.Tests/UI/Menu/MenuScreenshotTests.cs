@@ -1,8 +1,6 @@
 using Lanternwick.Engine;
-using Lanternwick.Engine.Raylib;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.UI;
-using RL = Raylib_cs.Raylib;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 
 namespace Lanternwick.Game.Tests.UI.Menu;
@@ -11,61 +9,33 @@ namespace Lanternwick.Game.Tests.UI.Menu;
 [Collection("World")]
 public sealed class MenuScreenshotTests
 {
-    // LANTERNWICK_SHOT_DIR keeps the pictures for a person to look at.
-    private static readonly string? KeepDir = Environment.GetEnvironmentVariable("LANTERNWICK_SHOT_DIR");
-
     [WindowFact]
-    public void The_menu_and_a_unit_popup_in_Korean_and_English()
+    public void The_menu_and_a_unit_popup_in_Korean_and_English() => WindowShots.InBothLanguages((rig, Take) =>
     {
-        foreach (int language in new[] { MenuRig.Korean, MenuRig.English })
-        {
-            string tag = language == MenuRig.Korean ? "ko" : "en";
-            var shots = new List<string>();
-            using (var backend = new RaylibBackend(audio: false))
-            using (var rig = new MenuRig(language, backend))
-            {
-                Stock(rig);
-                string? pending = null;
-                rig.Loop.FrameDrawn += r =>
-                {
-                    if (pending is null) return;
-                    r.SaveScreenshot(pending);
-                    pending = null;
-                };
-                void Take(string name)
-                {
-                    pending = Shot(name + "-" + tag);
-                    shots.Add(pending);
-                    rig.Step();
-                }
-
-                var menu = rig.Open<MenuPopupCtrl>(Kind.Menu, null);
-                Take("menu-hall");
-                rig.Open<MenuUnitInfoPopupCtrl>(Kind.ItemSub, [(int)UnitMainCategory.Hall, 0, 2, 0]);
-                Take("unit-hall");
-                rig.Popups.ClosePopup();
-                rig.Settle();
-                menu.OnClickCategory(3);
-                rig.Settle(5);
-                Take("menu-staff");
-                rig.Open<WorkerInfoPopupCtrl>(Kind.ItemSub_Worker, [(int)UnitMainCategory.Worker, 0, 0, 0]);
-                Take("unit-worker");
-                rig.Popups.ClosePopup();
-                rig.Settle();
-                menu.OnClickCategory(2);
-                rig.Settle(5);
-                Take("menu-dishes");
-                rig.Open<RecipeInfoPopupCtrl>(Kind.ItemSub_Recipe, [(int)UnitMainCategory.Recipe, 0, 0, 0]);
-                Take("unit-recipe");
-                rig.Open<LockPopupCtrl>(Kind.MenuLock, [(int)UnitMainCategory.Recipe, 1, 4, 0]);
-                Take("lock");
-                rig.Open<CelebratePopupCtrl>(Kind.Celebrate, [rig.Data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker), 0, 0, 0]);
-                Take("celebrate");
-                rig.Loop.Shutdown();
-            }
-            foreach (var shot in shots) AssertDrawn(shot);
-        }
-    }
+        Stock(rig);
+        var menu = rig.Open<MenuPopupCtrl>(Kind.Menu, null);
+        Take("menu-hall");
+        rig.Open<MenuUnitInfoPopupCtrl>(Kind.ItemSub, [(int)UnitMainCategory.Hall, 0, 2, 0]);
+        Take("unit-hall");
+        rig.Popups.ClosePopup();
+        rig.Settle();
+        menu.OnClickCategory(3);
+        rig.Settle(5);
+        Take("menu-staff");
+        rig.Open<WorkerInfoPopupCtrl>(Kind.ItemSub_Worker, [(int)UnitMainCategory.Worker, 0, 0, 0]);
+        Take("unit-worker");
+        rig.Popups.ClosePopup();
+        rig.Settle();
+        menu.OnClickCategory(2);
+        rig.Settle(5);
+        Take("menu-dishes");
+        rig.Open<RecipeInfoPopupCtrl>(Kind.ItemSub_Recipe, [(int)UnitMainCategory.Recipe, 0, 0, 0]);
+        Take("unit-recipe");
+        rig.Open<LockPopupCtrl>(Kind.MenuLock, [(int)UnitMainCategory.Recipe, 1, 4, 0]);
+        Take("lock");
+        rig.Open<CelebratePopupCtrl>(Kind.Celebrate, [rig.Data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker), 0, 0, 0]);
+        Take("celebrate");
+    });
 
     /// <summary>A player a few minutes in: a table in use, a hired worker, a dish sold a few times.</summary>
     private static void Stock(MenuRig rig)
@@ -78,30 +48,5 @@ public sealed class MenuScreenshotTests
         data.CompleteBuyUnit("w11001a", UnitSubCategoryType.Worker_Hall, 0, 0, 0);
         data.CompleteBuyUnit("r102", UnitSubCategoryType.Recipe_Normal, 0, 0, 0);
         rig.Clock.Advance(TimeSpan.FromMinutes(1));
-    }
-
-    private static string Shot(string name) =>
-        KeepDir is null ? Path.Combine(Path.GetTempPath(), $"lanternwick-{name}-{Guid.NewGuid():N}.png") : Path.Combine(KeepDir, name + ".png");
-
-    private static unsafe void AssertDrawn(string path)
-    {
-        Assert.True(File.Exists(path), "the screenshot was not written: " + path);
-        var image = RL.LoadImage(path);
-        try
-        {
-            var px = RL.LoadImageColors(image);
-            try
-            {
-                var colours = new HashSet<int>();
-                for (int i = 0; i < image.Width * image.Height; i += 7) colours.Add(px[i].R << 16 | px[i].G << 8 | px[i].B);
-                Assert.True(colours.Count > 200, "the screenshot looks blank");
-            }
-            finally { RL.UnloadImageColors(px); }
-        }
-        finally
-        {
-            RL.UnloadImage(image);
-            if (KeepDir is null) File.Delete(path);
-        }
     }
 }

@@ -29,6 +29,8 @@ internal static partial class HudIcons
         yield return ("hud_profile", Profile);
         yield return ("hud_care", Care);
         yield return ("hud_package", Package);
+        yield return ("hud_starter", Starter);
+        yield return ("hud_premium", Premium);
         yield return ("icon_lock", Lock);
         yield return ("icon_timer", Timer);
         yield return ("icon_upgrade", Upgrade);
@@ -267,5 +269,31 @@ internal static partial class HudIcons
         Ink.Box(c, new SKRect(43, 26, 57, 90), 2, Palette.Gold, 3f);
         Ink.Oval(c, new SKRect(24, 8, 50, 30), Palette.Gold, 3.5f);
         Ink.Oval(c, new SKRect(50, 8, 76, 30), Palette.Gold, 3.5f);
+    }
+
+    // The starter offer: a small tomato gift box with a gold bow and a sparkle.
+    private static void Starter(SKCanvas c)
+    {
+        Ink.Box(c, new SKRect(16, 44, 84, 90), 6, Palette.Tomato, 4.5f, shaded: true);
+        Ink.Box(c, new SKRect(10, 32, 90, 50), 6, Palette.Light(Palette.Tomato, 0.25f), 4.5f);
+        Ink.Box(c, new SKRect(43, 32, 57, 90), 2, Palette.Gold, 3f);
+        Ink.Oval(c, new SKRect(26, 14, 50, 34), Palette.Gold, 3.5f);
+        Ink.Oval(c, new SKRect(50, 14, 74, 34), Palette.Gold, 3.5f);
+        using var spark = Ink.Sparkle(84, 16, 12);
+        Ink.Shape(c, spark, Palette.Butter, 2.5f);
+    }
+
+    // The premium packs: a plum chest under a gold crown.
+    private static void Premium(SKCanvas c)
+    {
+        Ink.Box(c, new SKRect(14, 50, 86, 92), 8, Palette.Plum, 4.5f, shaded: true);
+        Ink.Box(c, new SKRect(14, 50, 86, 62), 4, Palette.Light(Palette.Plum, 0.25f), 4f);
+        Ink.Box(c, new SKRect(44, 56, 56, 72), 3, Palette.Gold, 3f);
+        using var crown = Ink.Polygon(new SKPoint(22, 44), new SKPoint(18, 14), new SKPoint(36, 28), new SKPoint(50, 8),
+            new SKPoint(64, 28), new SKPoint(82, 14), new SKPoint(78, 44));
+        Ink.Shape(c, crown, Palette.Gold, 4f);
+        Ink.Dot(c, 50, 32, 5, Palette.Tomato);
+        Ink.Dot(c, 32, 36, 3.5f, Palette.Sky);
+        Ink.Dot(c, 68, 36, 3.5f, Palette.Sky);
     }
 }

@@ -52,6 +52,8 @@ public static partial class StageTemplateBuilder
         stage._goPoint = WorldArt.Point(t, "GoPoint", new(-4.3f, -7.6f));
         stage._casherPoint = WorldArt.Point(t, "CasherPoint", new(3.1f, -4.2f));
         stage._waitingLineMgr = Line(t, "WaitingLine", new(-4.4f, -4.6f), WaitingLineMgr.PositionType.Queue, 5, 0.75f, new Vector3(0f, -1f, 0f), 0.15f);
+        // A long line turns back up along the wall before it reaches the door and the screen's edge.
+        stage._waitingLineMgr._foldCount = 4;
         stage._paymentWaitingLineMgr = Line(t, "PaymentLine", new(3.1f, -6.5f), WaitingLineMgr.PositionType.Queue, 5, 0.85f, new Vector3(-1f, -0.3f, 0f), 0.1f);
         // Low enough that a resting worker's sleep icon stays clear of the heads-up buttons along the top.
         stage._hallWorkerLineMgr = WorkerPoints(t, "HallWorkerPoints", new(-1.6f, 3.2f), 4, 0f, -0.8f);

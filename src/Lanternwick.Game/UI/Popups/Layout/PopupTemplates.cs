@@ -19,7 +19,9 @@ public static class PopupTemplates
         string exit = IdOf(PopupMgr.InGamePopup.Exit);
         if (!Templates.Has(exit)) Templates.Register(exit, BuildExit);
         MenuPopups.Register();
+        ShopPopups.Register();
         CarePopups.Register();
+        OwnerPopups.Register();
         SettingPopups.Register();
     }
 

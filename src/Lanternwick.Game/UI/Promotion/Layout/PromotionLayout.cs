@@ -64,9 +64,10 @@ public static partial class PromotionLayout
         go.SetActive(false);
         UIBuild.Image(rt, "Clock", "icon_timer", new Vector2(-height * 2.3f, 0f), new Vector2(height * 1.1f, height * 1.1f)).preserveAspect = true;
         var timer = go.AddComponent<RemainTimerCtrl>();
-        timer._hNumber = UIBuild.Number(rt, "First", new Vector2(-height * 1.1f, 0f), new Vector2(height * 1.2f, height), MyNumber.HAlignment.Right);
+        // A right-aligned number ends at its object's centre: each is placed where its digits end.
+        timer._hNumber = UIBuild.Number(rt, "First", new Vector2(-height * 0.5f, 0f), new Vector2(height * 1.2f, height), MyNumber.HAlignment.Right);
         timer._hmImg = Unit(rt, "FirstUnit", "time_h", new Vector2(-height * 0.1f, -height * 0.1f), height);
-        timer._msNumber = UIBuild.Number(rt, "Second", new Vector2(height * 1.05f, 0f), new Vector2(height * 1.2f, height), MyNumber.HAlignment.Right);
+        timer._msNumber = UIBuild.Number(rt, "Second", new Vector2(height * 1.65f, 0f), new Vector2(height * 1.2f, height), MyNumber.HAlignment.Right);
         timer._msImg = Unit(rt, "SecondUnit", "time_m", new Vector2(height * 2.05f, -height * 0.1f), height);
         timer._hmsSprites = [UIArt.Get("time_d"), UIArt.Get("time_h"), UIArt.Get("time_m"), UIArt.Get("time_s")];
         return timer;

@@ -6,7 +6,7 @@ namespace Lanternwick.Game.UI;
 
 /// <summary>
 /// The purchase button of every screen: a coloured button with the price kind's icon and the price,
-/// and a grey overlay of the same shape that shows while the price cannot be paid.
+/// and a grey overlay of the same shape, under the price, that shows while the price cannot be paid.
 /// </summary>
 public static class PriceButtonLayout
 {
@@ -16,7 +16,27 @@ public static class PriceButtonLayout
         var button = UIBuild.Button(parent, name, buttonSprite, position, size, onClick);
         // Built hidden: the parts wake once every reference is in place.
         button.gameObject.SetActive(false);
-        var label = UIBuild.Stretch(button.transform, "Price");
+        var price = PriceLabel(button.transform, size);
+
+        var dim = UIBuild.Image(button.transform, "Dim", buttonSprite, Vector2.Zero, size);
+        dim.rectTransform.anchorMin = Vector2.Zero;
+        dim.rectTransform.anchorMax = Vector2.One;
+        dim.rectTransform.sizeDelta = Vector2.Zero;
+        // Under the price: a grey button that cannot be paid yet still shows what it costs, in white.
+        dim.transform.SetSiblingIndex(price.transform.GetSiblingIndex());
+        dim.gameObject.SetActive(false);
+
+        var pay = button.gameObject.AddComponent<PaymentButtonCtrl>();
+        pay._dimObj = dim.gameObject;
+        pay._textPriceCtrl = price;
+        button.gameObject.SetActive(true);
+        return pay;
+    }
+
+    /// <summary>The price label of a button of <paramref name="size"/>: the kind's icon at the left and the price beside it.</summary>
+    public static TextPriceCtrl PriceLabel(Transform button, Vector2 size)
+    {
+        var label = UIBuild.Stretch(button, "Price");
         var price = label.gameObject.AddComponent<TextPriceCtrl>();
 
         float iconSize = MathF.Min(size.Y * 0.62f, 76f);
@@ -42,18 +62,7 @@ public static class PriceButtonLayout
         price._priceText = Label(label, "PriceText", textPos, textSize, fontSize);
         price._adText = Label(label, "AdText", textPos, textSize, fontSize);
         price._centerText = Label(label, "CenterText", new Vector2(0f, 4f), size - new Vector2(30f, 20f), fontSize);
-
-        var dim = UIBuild.Image(button.transform, "Dim", buttonSprite, Vector2.Zero, size);
-        dim.rectTransform.anchorMin = Vector2.Zero;
-        dim.rectTransform.anchorMax = Vector2.One;
-        dim.rectTransform.sizeDelta = Vector2.Zero;
-        dim.gameObject.SetActive(false);
-
-        var pay = button.gameObject.AddComponent<PaymentButtonCtrl>();
-        pay._dimObj = dim.gameObject;
-        pay._textPriceCtrl = price;
-        button.gameObject.SetActive(true);
-        return pay;
+        return price;
     }
 
     private static Text Label(Transform parent, string name, Vector2 position, Vector2 size, int fontSize)

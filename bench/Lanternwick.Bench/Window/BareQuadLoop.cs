@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Lanternwick.Bench.Window;
+
+/// <summary>
+/// The floor for the game's draw submission: a bare Raylib-cs loop in a window of the game's size that
+/// draws the same number of quads, covering the same multiple of the window, with the same number of
+/// texture switches, from atlas pages made in memory. Run it under Xvfb beside a windowed game run with
+/// <c>--report</c> and set the game's <c>drawMs</c> against the <c>submitMs</c> printed here.
+/// </summary>
+public static class BareQuadLoop
+{
+    public const string Command = "bare-loop";
+
+    /// <summary>bare-loop [quads] [textureSwitches] [coveredPerWindow] [frames]</summary>
+    public static int Run(string[] args)
+    {
+        int quads = Arg(args, 1, 184);
+        int switches = Math.Clamp(Arg(args, 2, 14), 1, Math.Max(1, quads));
+        double covered = args.Length > 3 ? double.Parse(args[3], CultureInfo.InvariantCulture) : 1.36;
+        int frames = Arg(args, 4, 1200);
+        const int width = 540, height = 960;
+
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.InitWindow(width, height, "bare quad loop");
+        if (!RL.IsWindowReady())
+        {
+            Console.Error.WriteLine("bare-loop: no window (run it under Xvfb)");
+            return 1;
+        }
+        RL.SetTargetFPS(0);
+        // Two pages, so that a switch is a real change of texture.
+        var pages = new[] { Page(Color.Orange), Page(Color.SkyBlue) };
+        // Each quad the same size: together they cover the window the given number of times.
+        float side = MathF.Sqrt((float)(covered * width * height / quads));
+        int perRun = Math.Max(1, quads / switches);
+        var source = new Rectangle(0, 0, 256, 256);
+
+        var submit = new double[frames];
+        var frame = new double[frames];
+        long last = Stopwatch.GetTimestamp();
+        for (int f = 0; f < frames; f++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            RL.PollInputEvents();
+            RL.BeginDrawing();
+            RL.ClearBackground(Color.Black);
+            for (int q = 0; q < quads; q++)
+            {
+                var page = pages[Math.Min(q / perRun, switches - 1) & 1];
+                float x = q * 37 % Math.Max(1, (int)(width - side)), y = q * 53 % Math.Max(1, (int)(height - side));
+                RL.DrawTexturePro(page, source, new Rectangle(x, y, side, side), Vector2.Zero, 0f, Color.White);
+            }
+            Rlgl.DrawRenderBatchActive();
+            submit[f] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            RL.EndDrawing();
+            long now = Stopwatch.GetTimestamp();
+            frame[f] = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
+            last = now;
+        }
+        foreach (var p in pages) RL.UnloadTexture(p);
+        RL.CloseWindow();
+
+        // The first quarter warms the driver up and is left out.
+        int from = frames / 4;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bare-loop: {quads} quads, {switches} switches, {covered:0.##} windows: submitMs mean {Mean(submit, from):0.0000}, frameMs mean {Mean(frame, from):0.0000}"));
+        return 0;
+    }
+
+    private static Texture2D Page(Color color)
+    {
+        var image = RL.GenImageColor(256, 256, color);
+        var texture = RL.LoadTextureFromImage(image);
+        RL.UnloadImage(image);
+        return texture;
+    }
+
+    private static int Arg(string[] args, int i, int fallback) =>
+        args.Length > i && int.TryParse(args[i], NumberStyles.None, CultureInfo.InvariantCulture, out int v) && v > 0 ? v : fallback;
+
+    private static double Mean(double[] values, int from)
+    {
+        double sum = 0;
+        for (int i = from; i < values.Length; i++) sum += values[i];
+        return values.Length > from ? sum / (values.Length - from) : 0;
+    }
+}

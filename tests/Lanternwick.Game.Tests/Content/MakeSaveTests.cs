@@ -1,0 +1,74 @@
+using Lanternwick.Content;
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Tests.Data.Saves;
+using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
+
+namespace Lanternwick.Game.Tests.Content;
+
+/// <summary>The content tool's busy-restaurant save: values given through the data manager, dates written as if hours ago.</summary>
+[Collection("World")]
+public sealed class MakeSaveTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("lanternwick-make-save-").FullName;
+    private readonly string _previousDataPath = AppFiles.DataPath;
+    private readonly FakeClock _clock = new(new DateTime(2026, 4, 1, 9, 0, 0));
+
+    public MakeSaveTests()
+    {
+        GameSetting.SetSource(Resources.LoadBytes);
+        World.Reset();
+    }
+
+    public void Dispose()
+    {
+        AppFiles.DataPath = _previousDataPath;
+        World.Reset();
+        try { Directory.Delete(_root, recursive: true); }
+        catch (IOException) { }
+    }
+
+    private (int Exit, string Error, DataMgr? Loaded) Make(string name, params string[] options)
+    {
+        string dir = Path.Combine(_root, name);
+        DataMgr.Instance!.Clock = _clock;
+        var error = new StringWriter();
+        int exit = MakeSaveCommand.Run(["--make-save", dir, .. options], new StringWriter(), error);
+        if (exit != 0) return (exit, error.ToString(), null);
+        World.Reset();
+        AppFiles.DataPath = dir;
+        var data = DataMgr.Instance!;
+        data.Clock = _clock;
+        data.SaveFiles = new DiskSaveFileSystem(dir);
+        data.Init();
+        return (exit, "", data);
+    }
+
+    [Fact]
+    public void Given_values_are_added_and_the_dates_lie_the_hours_back()
+    {
+        var plain = Make("plain").Loaded!;
+        var (money, gems, followers) = (plain.GetValue(Value.Money), plain.GetValue(Value.Gem), plain.GetValue(Value.Follower));
+        Assert.False(plain.PossibleCoinReward(UnitMainCategory.Worker));
+
+        var given = Make("given", "--give", "Money=5000", "--give", "gem=300", "--give", "Follower=700", "--hours-ago", "5").Loaded!;
+        Assert.Equal((money + 5000, gems + 300, followers + 700), (given.GetValue(Value.Money), given.GetValue(Value.Gem), given.GetValue(Value.Follower)));
+        Assert.Equal(_clock.Now.AddHours(-5), given.GetCoinRewardStartTime(UnitMainCategory.Worker));
+        Assert.True(given.PossibleCoinReward(UnitMainCategory.Worker));
+        Assert.True(given.GetPossibleManagerLevel() > 0);
+    }
+
+    [Theory]
+    [InlineData("--give", "Money=lots")]
+    [InlineData("--give", "Diamonds=5")]
+    [InlineData("--give", "Money=-5")]
+    [InlineData("--hours-ago", "-1")]
+    [InlineData("--hours-ago", "soon")]
+    public void A_bad_option_stops_with_the_reason_and_writes_nothing(string option, string value)
+    {
+        var (exit, error, _) = Make("bad", option, value);
+        Assert.Equal(2, exit);
+        Assert.Contains(option, error);
+        Assert.False(Directory.Exists(Path.Combine(_root, "bad")));
+    }
+}

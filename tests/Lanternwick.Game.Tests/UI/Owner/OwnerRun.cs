@@ -1,0 +1,104 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Simulation;
+using Lanternwick.Game.Tests.Simulation;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
+
+namespace Lanternwick.Game.Tests.UI.Owner;
+
+/// <summary>
+/// The game in play from the busy restaurant's save, with a mouse: screens are opened from their
+/// buttons and every button is pressed at its rectangle, payments go through the game's own payment
+/// entry unless a test sets a fake one.
+/// </summary>
+internal sealed class OwnerRun : IDisposable
+{
+    public const double Frame = 1.0 / 60.0;
+
+    public OwnerRun()
+    {
+        InGameMgr.RestaurantRandom = new Random(7);
+        WaitingLineMgr.Random = new Random(1);
+        InGameObjectMgr.Random = new Random(1);
+        Run = new RestaurantRun().Start();
+        // No guest arrives unless a test lets them: a delighted guest's celebration pops up over any screen.
+        Arrivals(false);
+        // The persistent managers meet the data manager as the title boots them.
+        new Lanternwick.Game.Shell.ManagerTitleBoot().CreateManagers();
+        Finger = new PlayerFinger(Run.World.Loop, () => Run.Step(Frame));
+        Settle();
+    }
+
+    public RestaurantRun Run { get; }
+
+    /// <summary>Lets guests arrive, or keeps them away.</summary>
+    public void Arrivals(bool on) => Run.Mgr._prTimeMgr!.enabled = on;
+    public PlayerFinger Finger { get; }
+    public DataMgr Data => Run.Data;
+    public PopupMgr Popups => PopupMgr.instance!;
+    public InGameUIMgr Hud => InGameUIMgr.instance!;
+
+    /// <summary>Lets the popup motions end.</summary>
+    public void Settle(int frames = 30)
+    {
+        for (int i = 0; i < frames; i++) Run.Step(Frame);
+    }
+
+    public T Popup<T>(Kind kind) where T : PopupCtrl => Popups._popupList[(int)kind]!.GetComponent<T>()!;
+
+    public Kind Top => Popups.GetFocusPopupType();
+
+    /// <summary>Taps the control of that name in the top popup, then lets the motions end.</summary>
+    public void Tap(string name)
+    {
+        var top = Popups.GetFocusPopupCtrl() ?? throw new InvalidOperationException("no popup is open");
+        Tap(ScreenFinder.Find(top.gameObject, name));
+    }
+
+    /// <summary>Presses a control at its centre (it must be what a press there reaches), then lets the motions end.</summary>
+    public void Tap(Component control)
+    {
+        Finger.Tap(ScreenFinder.Pressable(control));
+        Settle();
+    }
+
+    /// <summary>Taps a button of the heads-up display.</summary>
+    public void TapHud(string name)
+    {
+        Tap(ScreenFinder.Find(Hud._uiCenters[0], name));
+    }
+
+    /// <summary>Opens a popup as another screen or the play manager would, through the popup manager.</summary>
+    public T Open<T>(Kind kind, int[]? options) where T : PopupCtrl
+    {
+        Popups.OpenPopup(kind, options, PopupMgr.OpenType.Normal, null, false);
+        Settle();
+        return Popup<T>(kind);
+    }
+
+    /// <summary>Closes every popup and waits until they are gone.</summary>
+    public void CloseAll()
+    {
+        Popups.CloseAllPopup();
+        Settle();
+    }
+
+    /// <summary>Sets a value to exactly <paramref name="amount"/>.</summary>
+    public void Set(Value type, long amount)
+    {
+        long now = Data.GetValue(type);
+        if (now > amount) Data.UseValue(type, now - amount, true);
+        else if (now < amount) Data.AddValue(type, amount - now, true, true);
+    }
+
+    public void Dispose()
+    {
+        PaymentButtonCtrl.PaymentEntry = null;
+        Run.Dispose();
+        InGameMgr.RestaurantRandom = Random.Shared;
+        WaitingLineMgr.Random = Random.Shared;
+        InGameObjectMgr.Random = Random.Shared;
+    }
+}

@@ -1,0 +1,63 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+using Pos = Lanternwick.Game.UI.ShopPopupCtrl.ShopPosType;
+using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
+
+namespace Lanternwick.Game.Tests.UI.Shop;
+
+/// <summary>The shop opens from the display's shop button and from each bar's "+", scrolled to that value's section.</summary>
+[Collection("World")]
+public sealed class ShopOpenerTests
+{
+    /// <summary>A section is at the top of the page when its heading sits in the view's top band.</summary>
+    private static void AssertSectionShown(ShopPopupCtrl shop, Pos pos)
+    {
+        Assert.Equal(pos, shop._currentOpenPos);
+        var view = (RectTransform)shop._scrollRect!.transform;
+        var header = (RectTransform)shop._scrollRect.content!.Find("Header_" + pos)!;
+        float viewTop = ShopRun.CentreOf(view).Y + view.rect.height * 0.5f * view.lossyScale.Y;
+        float headerTop = ShopRun.CentreOf(header).Y + header.rect.height * 0.5f * header.lossyScale.Y;
+        Assert.InRange(headerTop, viewTop - view.rect.height * view.lossyScale.Y * 0.6f, viewTop + 1f);
+        Assert.True(headerTop <= viewTop + 1f, $"the {pos} heading is above the view");
+    }
+
+    [Theory]
+    [InlineData("MainUI/ShopButton", null, Pos.Package)]
+    [InlineData("ValueBars/MoneyBar/Plus", null, Pos.Money)]
+    [InlineData("ValueBars/GemBar/Plus", null, Pos.Gem)]
+    // The pass and coin bars only show over a popup that shows every bar: here, the starter offer.
+    [InlineData("ValueBars/TicketBar/Plus", "MainUI/StarterPackageButton", Pos.AdTicket)]
+    [InlineData("ValueBars/CoinBar/Plus", "MainUI/StarterPackageButton", Pos.Coin)]
+    public void Each_opener_opens_the_shop_at_its_section(string opener, string? first, Pos section)
+    {
+        using var run = new ShopRun();
+        var display = InGameUIMgr.instance!;
+        if (first is not null)
+        {
+            run.Press(display, first);
+            Assert.True(run.IsOpen(Kind.StartPackage));
+        }
+        run.Press(display, opener);
+        var shop = run.Popup<ShopPopupCtrl>(Kind.Shop);
+        Assert.True(run.IsOpen(Kind.Shop));
+        AssertSectionShown(shop, section);
+        // While the shop is open the bars' "+" are gone, and they come back once it closes.
+        Assert.False(run.Hud("GemBar").transform.Find("Plus")!.gameObject.activeSelf);
+        run.Popups.CloseAllPopup();
+        run.Wait(0.6);
+        Assert.True(run.Hud("GemBar").transform.Find("Plus")!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData((int)Value.Follower, Pos.Package)]
+    [InlineData(7, Pos.Package)]
+    [InlineData(-1, Pos.Package)]
+    [InlineData((int)Value.AdTicket, Pos.AdTicket)]
+    [InlineData((int)Value.Coin, Pos.Coin)]
+    public void An_opening_value_without_a_section_opens_at_the_packages(int option, Pos section)
+    {
+        using var run = new ShopRun();
+        AssertSectionShown(run.Open<ShopPopupCtrl>(Kind.Shop, [option]), section);
+    }
+}

@@ -1,0 +1,153 @@
+using System.Numerics;
+using Lanternwick.Engine;
+using Lanternwick.Engine.Services;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
+using Lanternwick.Game.Tests.Simulation;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
+
+namespace Lanternwick.Game.Tests.UI.Shop;
+
+/// <summary>
+/// The busy restaurant's play scene with the real payment entry point over the local store and ads:
+/// the store asks in the game's purchase dialog and the ad is the game's overlay, both pressed like
+/// any button. A finger presses at a rectangle's centre through the event system.
+/// </summary>
+internal sealed class ShopRun : IDisposable
+{
+    /// <summary>Store answers after its dialog; the overlay's countdown is half a second.</summary>
+    public const string DefaultServices = """{ "ads": { "show": { "outcome": "success", "delay": 0.5 } } }""";
+
+    public readonly RestaurantRun Run = new();
+
+    public ShopRun(string services = DefaultServices, bool overlays = true)
+    {
+        Run.Start();
+        var context = new ServiceContext(Run.Dir, ServiceSettings.Parse(services), new ServiceScheduler());
+        OutsideServices.Current = OutsideServices.CreateLocal(context, useKeyring: false);
+        if (overlays)
+        {
+            AdOverlayPresenter.Register(OutsideServices.Current);
+            PurchaseDialogPresenter.Register(OutsideServices.Current);
+        }
+        // The run's world is new, so its payment door starts its store afresh over the run's data.
+        var payment = PaymentMgr.Instance!;
+        payment.Init();
+        PlugInMgr.Instance!.InitAds();
+        Finger = new PlayerFinger(Run.World.Loop, () => Step());
+        Hand = new PlayerDrag(Run.World.Loop, () => Step());
+        Wait(1.5);
+        Assert.True(payment._iapAdt?.IsAvailable == true, "the local store did not start");
+    }
+
+    public DataMgr Data => Run.Data;
+    public PlayerFinger Finger { get; }
+    public PlayerDrag Hand { get; }
+
+    /// <summary>Drags from the centre of <paramref name="over"/> by a distance in reference units (y up), slowly, then lets it settle.</summary>
+    public void DragBy(RectTransform over, Vector2 by, int frames = 30, Action? held = null)
+    {
+        var from = CentreOf(over);
+        // Reference units to screen pixels: the canvas scale of the rectangle.
+        var to = from + by * over.lossyScale.X;
+        Hand.Drag(from, to, frames, held);
+        Wait(0.6);
+    }
+    public PopupMgr Popups => PopupMgr.instance!;
+
+    public void Step(double seconds = 1.0 / 60.0) => Run.Step(seconds);
+
+    public void Wait(double seconds)
+    {
+        for (double t = 0; t < seconds - 1e-9; t += 1.0 / 60.0) Step();
+    }
+
+    public T Popup<T>(Kind kind) where T : PopupCtrl => Popups._popupList[(int)kind]!.GetComponent<T>()!;
+
+    public bool IsOpen(Kind kind) => Popups.IsActivePopup(kind);
+
+    /// <summary>Opens a popup as its opener does and lets its motion end.</summary>
+    public T Open<T>(Kind kind, int[]? options = null) where T : PopupCtrl
+    {
+        Popups.OpenPopup(kind, options, PopupMgr.OpenType.Normal, null, false);
+        Wait(0.5);
+        return Popup<T>(kind);
+    }
+
+    /// <summary>Presses the shown button at <paramref name="path"/> under <paramref name="root"/>, then lets a moment pass.</summary>
+    public void Press(Component root, string path, double after = 0.5) => Press(root.gameObject, path, after);
+
+    public void Press(GameObject root, string path, double after = 0.5)
+    {
+        var target = root.transform.Find(path) ?? throw new InvalidOperationException($"no '{path}' under {root.name}");
+        var button = target.gameObject.GetComponent<Button>() ?? throw new InvalidOperationException($"'{path}' is not a button");
+        Assert.True(button.isActiveAndEnabled, $"'{path}' is not shown");
+        var rect = (RectTransform)button.transform;
+        var hit = PlayerFinger.HitAt(rect);
+        Assert.True(hit is not null && hit.transform.IsChildOf(button.transform), $"a press on '{path}' lands on '{hit?.name ?? "nothing"}'");
+        Finger.Tap(rect);
+        Wait(after);
+    }
+
+    /// <summary>The heads-up display's object of that name (a bar, its "+", a button).</summary>
+    public GameObject Hud(string name) =>
+        Lanternwick.Game.Simulation.CustomerCtrl.FindIncludingHidden(InGameUIMgr.instance!.transform, name) ?? throw new InvalidOperationException("no " + name + " in the display");
+
+    /// <summary>The store's purchase dialog, when it is asking.</summary>
+    public PurchaseDialogCtrl? StoreDialog => EngineObject.FindObjectOfType<PurchaseDialogCtrl>();
+
+    public AdOverlayCtrl? AdOverlay => EngineObject.FindObjectOfType<AdOverlayCtrl>();
+
+    /// <summary>Every value of the player, to compare a purchase's before and after.</summary>
+    public Dictionary<Value, long> Values()
+    {
+        var values = new Dictionary<Value, long>();
+        for (var v = (Value)0; v < Value.max; v++) values[v] = Data.GetValue(v);
+        return values;
+    }
+
+    /// <summary>What changed between two snapshots, by kind; kinds that did not change are left out.</summary>
+    public static Dictionary<Value, long> Delta(Dictionary<Value, long> before, Dictionary<Value, long> after)
+    {
+        var delta = new Dictionary<Value, long>();
+        foreach (var (kind, value) in after)
+            if (value != before[kind]) delta[kind] = value - before[kind];
+        return delta;
+    }
+
+    /// <summary>Sets a value to exactly <paramref name="amount"/>, without notices.</summary>
+    public void Set(Value type, long amount)
+    {
+        long now = Data.GetValue(type);
+        if (now > amount) Data.UseValue(type, now - amount, false);
+        else if (now < amount) Data.AddValue(type, amount - now, false, false);
+    }
+
+    public int ItemRow(int id) => Data._tableLinker._shopItemTable.DataList.FindIndex(r => r.ID == id);
+
+    public int PackageRow(int id) => Data.GetShopPackageIdx(id);
+
+    public bool IndicatorShown => Popups._indicatorCtrl!.IsActive() && !Popups._indicatorCtrl.IsClosing;
+
+    public string? ErrorShown => Popups._errorPopupCtrl!.IsActive() && !Popups._errorPopupCtrl.IsClosing ? Popups._errorPopupCtrl._text!.text : null;
+
+    /// <summary>The text of the toast shown last, when one is up.</summary>
+    public string? ToastShown()
+    {
+        foreach (var toast in Popups._notiCtrls)
+            if (toast is not null && toast.IsActive() && toast._text is { } t) return t.text;
+        return null;
+    }
+
+    public string UIText(int id) => Data._textLookup.GetUIString(id);
+
+    public static Vector2 CentreOf(RectTransform rect) => PlayerFinger.CentreOf(rect);
+
+    public void Dispose()
+    {
+        OutsideServices.Reset();
+        Run.Dispose();
+    }
+}
