@@ -63,7 +63,12 @@ public sealed class EveryPopupButtonTests
             }
             foreach (var path in ButtonPaths(shown))
             {
-                shown = Open(run, popups, kind)!;
+                shown = Open(run, popups, kind);
+                if (shown is null)
+                {
+                    failures.Add($"{kind}: did not open again before {path}");
+                    break;
+                }
                 var button = shown.transform.Find(path)?.gameObject.GetComponent<Button>();
                 if (button is null || !button.isActiveAndEnabled || !button.IsInteractable()) continue;
                 var rect = (RectTransform)button.transform;

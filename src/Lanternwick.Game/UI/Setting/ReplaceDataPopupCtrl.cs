@@ -19,6 +19,9 @@ public sealed partial class ReplaceDataPopupCtrl : PopupCtrl
     public Text? _beforeDataInfo;
     public Text? _userInfo;
 
+    // Counts the openings: the answer to an earlier opening's request never closes a later one.
+    private int _opening;
+
     public override void SetOption(int[]? options)
     {
         if (options is { Length: > 0 } && Enum.IsDefined((DataPopupType)options[0])) _currentType = (DataPopupType)options[0];
@@ -27,6 +30,7 @@ public sealed partial class ReplaceDataPopupCtrl : PopupCtrl
     public override void OpenPopup(bool direct)
     {
         base.OpenPopup(direct);
+        _opening++;
         var cloud = MyGameCenterMgr.Instance;
         if (_beforeDataInfo is not null) _beforeDataInfo.text = cloud?.GetSavedDataInfo() ?? "";
         if (_userInfo is not null) _userInfo.text = cloud?.GetGamecenterID() ?? MyGameCenterMgr.NoPlayerId;
@@ -41,11 +45,12 @@ public sealed partial class ReplaceDataPopupCtrl : PopupCtrl
         var popups = PopupMgr.instance;
         if (cloud is null || _buttonUsed) return;
         _buttonUsed = true;
+        int opening = _opening;
         switch (_currentType)
         {
             case DataPopupType.Save:
                 popups?.OpenIndicator(UIData.GetUIString(SavingText));
-                cloud.StartBackup(ok => Answer(ok, SavedText, SaveFailedText));
+                cloud.StartBackup(ok => Answer(opening, ok, SavedText, SaveFailedText));
                 break;
             case DataPopupType.Recover:
                 if (cloud.StartRecoverData())
@@ -60,17 +65,18 @@ public sealed partial class ReplaceDataPopupCtrl : PopupCtrl
                 break;
             case DataPopupType.Delete:
                 popups?.OpenIndicator(UIData.GetUIString(DeletingText));
-                cloud.DeleteBackupData(ok => Answer(ok, DeletedText, DeleteFailedText));
+                cloud.DeleteBackupData(ok => Answer(opening, ok, DeletedText, DeleteFailedText));
                 break;
         }
     }
 
-    private void Answer(bool ok, int doneText, int failedText)
+    private void Answer(int opening, bool ok, int doneText, int failedText)
     {
         if (IsDestroyed) return;
         var popups = PopupMgr.instance;
         popups?.CloseIndicator();
         popups?.OpenNotiMsg(ok ? doneText : failedText);
+        if (opening != _opening) return;
         if (ok) OnClickCloseButton();
         else _buttonUsed = false;
     }
