@@ -31,12 +31,15 @@ public sealed class LanguageSwitchTests : IDisposable
     {
         var list = OpenList();
         var before = _run.Mgr;
+        int drawn = WorldSpritePass.Instance.LastDrawnCount;
         _run.Press(Item(list, language).GetComponentInChildren<Button>()!, settle: 0.1);
         Assert.True(before.IsReloading);
         for (int i = 0; i < 600 && (InGameMgr.instance == before || InGameMgr.instance?._state != InGameMgr.State.Logo); i++) _run.Step();
         _run.Mgr.AddInGameEvent(InGameMgr.InGameEventType.LogoEnd, 0, 0);
         for (int i = 0; i < 60 && _run.Mgr._state != InGameMgr.State.Playing; i++) _run.Step();
         Assert.Equal(InGameMgr.State.Playing, _run.Mgr._state);
+        _run.Run(0.5);
+        Assert.True(WorldSpritePass.Instance.LastDrawnCount >= drawn, $"the reloaded restaurant draws {WorldSpritePass.Instance.LastDrawnCount} sprites, before {drawn}");
     }
 
     [Fact]
