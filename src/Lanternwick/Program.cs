@@ -24,7 +24,7 @@ public static class Program
         {
             if (!ScriptFile.TryRead(scriptPath, out var text, out error)) return Usage(stderr, error);
             if (!ScriptParser.TryParse(text, scriptPath, out var steps, out error)) return Usage(stderr, error);
-            script = new ScriptPlayer(steps);
+            script = new ScriptPlayer(steps) { ClockStepped = ScriptClock.Apply };
         }
 
         if (options.DataDir is { } dataDir) AppFiles.DataPath = dataDir;

@@ -76,8 +76,10 @@ internal static class ScriptParser
                 step = new ScriptStep(ScriptStepKind.Screenshot, number, Path: path);
                 why = "";
                 return true;
+            case "clock":
+                return Clock(line[words[0].Length..].Trim(), number, out step, out why);
             default:
-                return Bad($"unknown step '{words[0]}' (wait, tap, hold, drag, key, finger, screenshot)", out why);
+                return Bad($"unknown step '{words[0]}' (wait, tap, hold, drag, key, finger, screenshot, clock)", out why);
         }
     }
 
@@ -93,6 +95,33 @@ internal static class ScriptParser
         };
         step = new ScriptStep(ScriptStepKind.Key, number, Frames: 1, Key: key, Letter: key == ScriptKey.Letter ? name[0] : '\0');
         return key != ScriptKey.None || Bad("key takes escape, back, enter, backspace or one letter", out why);
+    }
+
+    /// <summary>"+2d", "-3h", "+90m", "+30s" move the device clock; "2026-10-25 12:00:00" sets it (local time).</summary>
+    private static bool Clock(string arg, int number, out ScriptStep step, out string why)
+    {
+        step = default;
+        why = "";
+        if (arg.Length >= 3 && arg[0] is '+' or '-' && "dhms".Contains(arg[^1], StringComparison.Ordinal)
+            && int.TryParse(arg[1..^1], NumberStyles.None, CultureInfo.InvariantCulture, out int amount) && amount <= 100_000)
+        {
+            if (arg[0] == '-') amount = -amount;
+            var shift = arg[^1] switch
+            {
+                'd' => TimeSpan.FromDays(amount),
+                'h' => TimeSpan.FromHours(amount),
+                'm' => TimeSpan.FromMinutes(amount),
+                _ => TimeSpan.FromSeconds(amount),
+            };
+            step = new ScriptStep(ScriptStepKind.Clock, number, Frames: 1, ClockShift: shift);
+            return true;
+        }
+        if (DateTime.TryParseExact(arg, "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var at))
+        {
+            step = new ScriptStep(ScriptStepKind.Clock, number, Frames: 1, ClockAt: at);
+            return true;
+        }
+        return Bad("clock takes +Nd, +Nh, +Nm, +Ns (or -) or a local time yyyy-MM-dd HH:mm:ss", out why);
     }
 
     private static bool Count(string[] words, int expected, string form, out string why)

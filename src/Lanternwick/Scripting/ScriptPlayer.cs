@@ -24,6 +24,9 @@ internal sealed class ScriptPlayer
 
     public ScriptPlayer(IReadOnlyList<ScriptStep> steps) => _steps = steps;
 
+    /// <summary>A clock step was played; whoever runs the game moves its device clock.</summary>
+    public Action<ScriptStep>? ClockStepped;
+
     public bool IsFinished => _index >= _steps.Count && !_releasePending;
 
     public void Attach(GameLoop loop)
@@ -80,6 +83,9 @@ internal sealed class ScriptPlayer
                 break;
             case ScriptStepKind.Screenshot:
                 _screenshotDue = step.Path;
+                break;
+            case ScriptStepKind.Clock:
+                ClockStepped?.Invoke(step);
                 break;
         }
         if (++_frameInStep >= Math.Max(1, step.Frames)) NextStep();

@@ -4,7 +4,8 @@ namespace Lanternwick.Scripting;
 
 /// <summary>
 /// One line of an input script. Points are in reference pixels (1080x1920, origin top-left);
-/// <see cref="Frames"/> is how long the step lasts.
+/// <see cref="Frames"/> is how long the step lasts. A clock step moves the device clock by
+/// <see cref="ClockShift"/>, or to <see cref="ClockAt"/> when that is set.
 /// </summary>
 public readonly record struct ScriptStep(
     ScriptStepKind Kind,
@@ -14,4 +15,6 @@ public readonly record struct ScriptStep(
     Vector2 To = default,
     ScriptKey Key = ScriptKey.None,
     char Letter = '\0',
-    string? Path = null);
+    string? Path = null,
+    TimeSpan ClockShift = default,
+    DateTime? ClockAt = null);

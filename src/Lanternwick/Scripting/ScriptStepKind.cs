@@ -8,6 +8,7 @@ public enum ScriptStepKind
     Drag,
     Key,
     Screenshot,
+    Clock,
     /// <summary>What the tutorial's shown step asks of the player, where its finger points.</summary>
     Finger,
 }

@@ -116,22 +116,28 @@ public sealed class HeadlessRunTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_moves_through_its_tutorial_on_finger_and_wait_lines()
+    public void A_new_game_plays_its_whole_tutorial_on_finger_and_wait_lines_and_ends_with_a_sale()
     {
         // Agree to the terms and tap to start (the same point does both), skip the intro, then only fingers.
         var script = new List<string> { "wait 400" };
         script.AddRange(Taps(20, 540, 1272, 40));
         script.AddRange(Taps(6, 860, 90, 60));
         script.AddRange(["wait 400", "tap 540 960", "wait 200"]);
-        for (int i = 0; i < 20; i++) script.AddRange(["finger", "wait 90"]);
-        var root = RunScripted(Path.Combine(_dir, "fresh"), script, 4400);
+        for (int i = 0; i < 90; i++) script.AddRange(["finger", "wait 60"]);
+        var root = RunScripted(Path.Combine(_dir, "fresh"), script, 9000);
 
         Assert.Equal("Playing", root.GetProperty("state").GetString());
         var tutorial = root.GetProperty("tutorial");
-        // The two welcome boxes are tapped away, whatever later lesson stops the run today.
-        bool complete = tutorial.GetProperty("complete").GetBoolean();
-        string? step = tutorial.GetProperty("step").GetString();
-        Assert.True(complete || step is not null && step != "100:1" && step != "100:2", $"the tutorial stayed at {step}");
+        Assert.True(tutorial.GetProperty("complete").GetBoolean(), $"the tutorial stayed at {tutorial.GetProperty("step")}");
+        Assert.Equal(JsonValueKind.Null, tutorial.GetProperty("step").ValueKind);
+        // Every lesson found what it points at: none was passed over.
+        Assert.Equal(0, tutorial.GetProperty("passedOver").GetInt32());
+        // The lessons' guest was served and paid: the first stage counts a sale and the purse grew.
+        Assert.True(root.GetProperty("served")[0].GetInt32() >= 1);
+        Assert.True(root.GetProperty("values").GetProperty("Money").GetInt64() > 0);
+        Assert.True(root.GetProperty("values").GetProperty("CumulativeRevenue").GetInt64() > 0);
+        // The starter package opens at the end of the last lesson.
+        Assert.Equal("StartPackage", root.GetProperty("popup").GetString());
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
     }
 

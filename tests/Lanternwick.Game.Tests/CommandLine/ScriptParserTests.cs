@@ -22,6 +22,11 @@ public class ScriptParserTests
         { "screenshot shots/title screen.png", new ScriptStep(ScriptStepKind.Screenshot, 1, Path: "shots/title screen.png") },
         { "finger", new ScriptStep(ScriptStepKind.Finger, 1, Frames: 1) },
         { "  Finger   # what the tutorial asks", new ScriptStep(ScriptStepKind.Finger, 1, Frames: 1) },
+        { "clock +2d", new ScriptStep(ScriptStepKind.Clock, 1, Frames: 1, ClockShift: TimeSpan.FromDays(2)) },
+        { "clock -3h", new ScriptStep(ScriptStepKind.Clock, 1, Frames: 1, ClockShift: TimeSpan.FromHours(-3)) },
+        { "clock +90m", new ScriptStep(ScriptStepKind.Clock, 1, Frames: 1, ClockShift: TimeSpan.FromMinutes(90)) },
+        { "clock +30s", new ScriptStep(ScriptStepKind.Clock, 1, Frames: 1, ClockShift: TimeSpan.FromSeconds(30)) },
+        { "clock 2026-10-25 12:00:00", new ScriptStep(ScriptStepKind.Clock, 1, Frames: 1, ClockAt: new DateTime(2026, 10, 25, 12, 0, 0, DateTimeKind.Local)) },
     };
 
     [Theory]
@@ -60,6 +65,11 @@ public class ScriptParserTests
     [InlineData("screenshot", "needs a file name")]
     [InlineData("finger 540 960", "expected finger alone")]
     [InlineData("finger tap", "expected finger alone")]
+    [InlineData("clock", "clock takes")]
+    [InlineData("clock 2d", "clock takes")]
+    [InlineData("clock +2w", "clock takes")]
+    [InlineData("clock +1.5h", "clock takes")]
+    [InlineData("clock 2026-13-01 00:00:00", "clock takes")]
     public void A_bad_line_names_the_file_the_line_and_the_fault(string line, string message)
     {
         Assert.False(ScriptParser.TryParse($"wait 1\n{line}\nwait 1", "s.txt", out _, out string error));

@@ -17,22 +17,11 @@ public class ChangeTextFontTests
         tables._languageTable.DataList.Add(new LanguageTableData { _active = true, _LangCode = SystemLanguage.English, _font1 = "DejaVu Sans", _font2 = "DejaVu Sans", _font3 = "DejaVu Sans", _styleNormal = styleNormal });
         var lookups = new TableLookups();
         lookups.LoadScriptableData(tables);
-        var selection = new LanguageSelection(lookups, new TextLookup(), _ => null, new NoStore());
+        var selection = new LanguageSelection(lookups, new TextLookup(), _ => null);
         var routine = selection.CreateFontDict(name => replacementLoads && name == "DejaVu Sans" ? _english : null);
         while (routine.MoveNext()) { }
         selection.SelectLanguage(code == SystemLanguage.Korean ? 0 : 1);
         return selection;
-    }
-
-    private sealed class NoStore : ILanguageStore
-    {
-        public bool TryLoad(out int languageIdx)
-        {
-            languageIdx = -1;
-            return false;
-        }
-
-        public void Save(int languageIdx) { }
     }
 
     [Theory]

@@ -1,22 +1,19 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Tests.Data.Saves;
 
 namespace Lanternwick.Game.Tests.Data;
 
-public class LanguageSelectionTests
+[Collection("World")]
+public sealed class LanguageSelectionTests : IDisposable
 {
-    private sealed class Store(int? stored) : ILanguageStore
-    {
-        public int? Saved { get; private set; }
+    // The choice is kept in the preferences of a data folder of the test's own.
+    private readonly SaveSandbox _sandbox = new();
 
-        public bool TryLoad(out int languageIdx)
-        {
-            languageIdx = stored ?? -1;
-            return stored.HasValue;
-        }
+    public void Dispose() => _sandbox.Dispose();
 
-        public void Save(int languageIdx) => Saved = languageIdx;
-    }
+    /// <summary>The row the preferences hold, null when none was stored.</summary>
+    private static int? Saved => Preferences.HasKey(LanguageSelection._languageSaveKey) ? Preferences.GetInt(LanguageSelection._languageSaveKey) : null;
 
     private static LanguageTableData Row(SystemLanguage code, bool active, params string[] fonts) => new()
     {
@@ -25,14 +22,14 @@ public class LanguageSelectionTests
         _TutoImg = code, _MenuImg = code,
     };
 
-    private static (LanguageSelection selection, Store store) Create(int? stored, params LanguageTableData[] rows)
+    private static LanguageSelection Create(int? stored, params LanguageTableData[] rows)
     {
         var tables = new TableLinker();
         tables._languageTable.DataList.AddRange(rows);
         var lookups = new TableLookups();
         lookups.LoadScriptableData(tables);
-        var store = new Store(stored);
-        return (new LanguageSelection(lookups, new TextLookup(), _ => null, store), store);
+        if (stored is { } row) Preferences.SetInt(LanguageSelection._languageSaveKey, row);
+        return new LanguageSelection(lookups, new TextLookup(), _ => null);
     }
 
     private static readonly LanguageTableData[] _rows =
@@ -52,16 +49,16 @@ public class LanguageSelectionTests
     [InlineData(null, SystemLanguage.German, 1)]
     public void Automatic_choice_never_selects_a_missing_or_inactive_row(int? stored, SystemLanguage device, int expected)
     {
-        var (selection, store) = Create(stored, _rows);
+        var selection = Create(stored, _rows);
         selection.AutoSelectLanguage(device);
         Assert.Equal(expected, selection._selectedLanguageIdx);
-        Assert.Equal(expected, store.Saved);
+        Assert.Equal(expected, Saved);
     }
 
     [Fact]
     public void Without_an_english_row_the_base_row_is_chosen()
     {
-        var (selection, _) = Create(null, Row(SystemLanguage.French, false), Row(SystemLanguage.Korean, true, "K1", "K2", "K3"));
+        var selection = Create(null, Row(SystemLanguage.French, false), Row(SystemLanguage.Korean, true, "K1", "K2", "K3"));
         selection.AutoSelectLanguage(SystemLanguage.German);
         Assert.True(selection.NowKorean());
     }
@@ -69,18 +66,18 @@ public class LanguageSelectionTests
     [Fact]
     public void Selecting_a_row_outside_the_table_changes_nothing()
     {
-        var (selection, store) = Create(null, _rows);
+        var selection = Create(null, _rows);
         selection.SelectLanguage(1);
         selection.SelectLanguage(9);
         selection.SelectLanguage(-1);
         Assert.Equal(1, selection._selectedLanguageIdx);
-        Assert.Equal(1, store.Saved);
+        Assert.Equal(1, Saved);
     }
 
     [Fact]
     public void Base_fonts_map_to_the_selected_row_and_the_first_mapping_of_a_name_holds()
     {
-        var (selection, _) = Create(null, _rows);
+        var selection = Create(null, _rows);
         selection.SelectLanguage(1);
         Assert.Equal("DejaVu Sans", selection.GetChangeFontName("NanumSquareRound"));
         Assert.Equal("DejaVu Sans Condensed", selection.GetChangeFontName("NanumGothic"));

@@ -60,6 +60,29 @@ public sealed class MyNumberTests : IDisposable
         Assert.Equal(expected, Shown(n));
     }
 
+    [Theory]
+    [InlineData(false)]   // copies of a template that never drew (list items, bars made at run time)
+    [InlineData(true)]    // copies of a display that had drawn already
+    public void Copies_made_by_instantiate_each_draw_their_own_number(bool originalDrew)
+    {
+        var original = WorldNumber();
+        original.gameObject.SetActive(originalDrew);
+        if (originalDrew)
+        {
+            original.SetNumber(7, 0);
+            _world.Step();
+        }
+        var copies = new[] { EngineObject.Instantiate(original.gameObject), EngineObject.Instantiate(original.gameObject) }
+            .Select(go => go.GetComponent<MyNumber>()!).ToArray();
+        foreach (var c in copies) c.gameObject.SetActive(true);
+        copies[0].SetNumber(12, 0);
+        copies[1].SetNumber(345, 0);
+        _world.Step();
+        Assert.Equal("12", Shown(copies[0]));
+        Assert.Equal("345", Shown(copies[1]));
+        if (originalDrew) Assert.Equal("7", Shown(original));
+    }
+
     [Fact]
     public void Without_a_minus_sprite_the_zero_glyph_stands_in()
     {
@@ -67,22 +90,6 @@ public sealed class MyNumberTests : IDisposable
         n.SetNumber(-42, 0);
         _world.Step();
         Assert.Equal("042", Shown(n));
-    }
-
-    [Fact]
-    public void Copies_of_one_template_each_draw_their_own_number()
-    {
-        var template = WorldNumber();
-        template.gameObject.SetActive(false);
-        var copies = new[] { 4L, 52L, 1234L }.Select(v =>
-        {
-            var copy = EngineObject.Instantiate(template);
-            copy.gameObject.SetActive(true);
-            copy.SetNumber(v, 0);
-            return copy;
-        }).ToArray();
-        _world.Step();
-        Assert.Equal(["4", "52", "1,234"], copies.Select(Shown));
     }
 
     [Fact]

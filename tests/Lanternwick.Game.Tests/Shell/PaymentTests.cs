@@ -14,16 +14,16 @@ public sealed class PaymentTests : IDisposable
 
     private PlugInRig _rig = null!;
     private DataMgr _data = null!;
-    private readonly FakePaymentPopups _popups = new();
+    private PaymentMessages _shown = null!;
     private readonly List<bool> _results = new();
     private PaymentMgr _pay = null!;
 
-    private void Start(string services = "{}", bool ads = false)
+    private void Start(string services = "{}", bool ads = false, bool popupLayer = true)
     {
         _rig = new PlugInRig(services);
         _data = PlayerData.LoadFrom(_rig.Data);
+        _shown = new PaymentMessages(_rig, popupLayer);
         _pay = PaymentMgr.Instance!;
-        _pay.Popups = _popups;
         _pay.Init();
         if (ads) PlugInMgr.Instance!.InitAds();
         _rig.Run(1.5);
@@ -31,6 +31,7 @@ public sealed class PaymentTests : IDisposable
 
     public void Dispose()
     {
+        _shown?.Dispose();
         _rig?.Dispose();
     }
 
@@ -66,7 +67,8 @@ public sealed class PaymentTests : IDisposable
         Pay(type, 50);
         Assert.Empty(_results);
         Assert.Equal(49, _data.GetValue(value));
-        Assert.Equal(["toast " + _data.GetNotEnoughString(type)], _popups.Shown);
+        Assert.Equal([_data.GetNotEnoughString(type)], _shown.Toasts);
+        Assert.Null(_shown.Error);
         Assert.Equal(PaymentMgr.RefusalSound, SoundMgr.Instance!._addList[0]);
         Assert.False(Marked(SaveFileType.GameValue));
 
@@ -114,10 +116,9 @@ public sealed class PaymentTests : IDisposable
             _results.Add(ok);
             _data.AddValue(GameValueType.AdTicket, PackageTickets(), true, true);
         });
-        Assert.True(_popups.IndicatorOpen);
-        Assert.Equal("busy " + Ui(PaymentMgr.UITextPurchasing), _popups.Shown[0]);
+        Assert.Equal(Ui(PaymentMgr.UITextPurchasing), _shown.Indicator);
         _rig.Run(2.0);
-        Assert.False(_popups.IndicatorOpen);
+        Assert.False(_shown.IndicatorOpen);
         Assert.Equal(paid ? [true] : [], _results);
         Assert.Equal("", _pay._currentBuyProductID);
         Assert.Null(_pay.PaymentResultCallback);
@@ -131,7 +132,7 @@ public sealed class PaymentTests : IDisposable
             _pay.OnPurchaseSucceed();
             Assert.True(NothingMarked());
         }
-        else Assert.Equal(error.Length == 0 ? "" : "error " + UiWith(PaymentMgr.UITextPurchaseFailed, error), _popups.Shown[^1]);
+        else Assert.Equal(UiWith(PaymentMgr.UITextPurchaseFailed, error), _shown.Error);
     }
 
     [Fact]
@@ -139,8 +140,8 @@ public sealed class PaymentTests : IDisposable
     {
         Start();
         Pay(PriceType.Cash, 0, 6);   // an item with no store id
-        Assert.False(_popups.IndicatorOpen);
-        Assert.Equal("error " + UiWith(PaymentMgr.UITextPurchaseFailed, "ProductUnavailable"), _popups.Shown[^1]);
+        Assert.False(_shown.IndicatorOpen);
+        Assert.Equal(UiWith(PaymentMgr.UITextPurchaseFailed, "ProductUnavailable"), _shown.Error);
         Assert.Empty(_results);
     }
 
@@ -149,12 +150,11 @@ public sealed class PaymentTests : IDisposable
     [InlineData(false)]   // at the title: no popup manager, logged instead of a crash
     public void A_store_that_cannot_start_refuses_cash_prices(bool popupsAvailable)
     {
-        _popups.Available = popupsAvailable;
-        Start("""{ "store": { "init": "fail:PurchasingUnavailable" } }""");
-        Assert.Equal("error " + UiWith(PaymentMgr.UITextPurchaseFailed, "PurchasingUnavailable"), _popups.Shown[^1]);
+        Start("""{ "store": { "init": "fail:PurchasingUnavailable" } }""", popupLayer: popupsAvailable);
+        Assert.Equal(UiWith(PaymentMgr.UITextPurchaseFailed, "PurchasingUnavailable"), _shown.Error);
         Pay(PriceType.Cash, 0, GemPack);
         Assert.Equal([false], _results);
-        Assert.Equal("error " + Ui(PaymentMgr.UITextStoreUnavailable), _popups.Shown[^1]);
+        Assert.Equal(Ui(PaymentMgr.UITextStoreUnavailable), _shown.Error);
     }
 
     [Fact]
@@ -192,9 +192,10 @@ public sealed class PaymentTests : IDisposable
         Start(services);
         _pay.StartRestore(_results.Add);
         _rig.Run(1.5);
-        Assert.False(_popups.IndicatorOpen);
+        Assert.False(_shown.IndicatorOpen);
         Assert.Equal([ok], _results);
-        Assert.Equal(ok ? "toast " + UiWith(PaymentMgr.UITextRestored, message) : "error " + UiWith(PaymentMgr.UITextRestoreFailed, message), _popups.Shown[^1]);
+        if (ok) Assert.Equal([UiWith(PaymentMgr.UITextRestored, message)], _shown.Toasts);
+        else Assert.Equal(UiWith(PaymentMgr.UITextRestoreFailed, message), _shown.Error);
     }
 
     [Fact]
@@ -215,7 +216,8 @@ public sealed class PaymentTests : IDisposable
         Pay(PriceType.Ad);
         _rig.Run(1.0);
         Assert.Empty(_results);
-        Assert.Equal(["toast " + Ui(PaymentMgr.UITextNoAd)], _popups.Shown);
+        Assert.Equal([Ui(PaymentMgr.UITextNoAd)], _shown.Toasts);
+        Assert.Null(_shown.Error);
     }
 
     [Theory]
@@ -227,8 +229,11 @@ public sealed class PaymentTests : IDisposable
         Start("""{ "ads": { "show": { "outcome": "success", "delay": 0.3 } } }""", ads: true);
         SetValue(GameValueType.AdTicket, 2);
         Pay(PriceType.Ad);
-        Assert.Equal(["ad skip"], _popups.Shown);
-        _popups.AdSkipAnswer!(answer);
+        Assert.Equal(Game.UI.PopupMgr.InGamePopup.AdSkip, _shown.Popups!.GetFocusPopupType());
+        var ask = _shown.Popups._popupList[(int)Game.UI.PopupMgr.InGamePopup.AdSkip]!.GetComponent<Game.UI.AdSkipPopupCtrl>()!;
+        if (answer == 1) ask.OnClickUseTicket();
+        else if (answer == 0) ask.OnClickCloseButton();
+        else ask.ClosePopup(true);   // closed by the popup manager: the payment is called off
         _rig.Run(1.0);
         Assert.Equal(paid ? [true] : [], _results);
         Assert.Equal(ticketsLeft, _data.GetValue(GameValueType.AdTicket));

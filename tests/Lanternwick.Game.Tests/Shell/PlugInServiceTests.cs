@@ -1,3 +1,4 @@
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using static Lanternwick.Game.Shell.PlugInMgr;
 
@@ -18,8 +19,10 @@ public sealed class PlugInServiceTests
     /// <summary>The sound manager set up over a table of one music row whose file is absent: it keeps its ids, plays nothing.</summary>
     private static SoundMgr MusicPlaying(PlugInRig rig, int id)
     {
+        var sounds = PlayerData.LoadFrom(rig.Data)._tableLinker._soundTable.DataList;
+        sounds.Clear();
+        sounds.Add(new SoundTableData { _ID = id, _fileName = "no_such_music", _repeat = true });
         var sound = SoundMgr.Instance!;
-        sound.TableSource = () => [new SoundTableRow(id, "no_such_music", true)];
         sound.InitSoundMgr();
         rig.Run(0.1);
         sound.PlayBGM(id);

@@ -36,10 +36,9 @@ public sealed class ServiceDialogTests
     {
         using var rig = new PlugInRig();
         PurchaseDialogPresenter.Register(rig.Services);
-        var popups = new FakePaymentPopups();
         PlayerData.LoadFrom(rig.Data);
+        using var shown = new PaymentMessages(rig);
         var pay = PaymentMgr.Instance!;
-        pay.Popups = popups;
         pay.Init();
         rig.Run(1.0);
         var results = new List<bool>();
@@ -50,7 +49,7 @@ public sealed class ServiceDialogTests
         dialog!.Choose(answer);
         rig.Run(1.0);
         Assert.Equal(answer == PurchaseDialogCtrl.Answer.Buy ? [true] : [], results);
-        Assert.False(popups.IndicatorOpen);
-        if (error.Length > 0) Assert.Equal("error " + Game.Data.DataMgr.Instance!.GetStringWithID(PaymentMgr.UITextPurchaseFailed, error), popups.Shown[^1]);
+        Assert.False(shown.IndicatorOpen);
+        if (error.Length > 0) Assert.Equal(Game.Data.DataMgr.Instance!.GetStringWithID(PaymentMgr.UITextPurchaseFailed, error), shown.Error);
     }
 }

@@ -1,4 +1,6 @@
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
+using Lanternwick.Game.Tests.Data.Saves;
 using Lanternwick.Game.Tests.Foundation;
 
 namespace Lanternwick.Game.Tests.Shell;
@@ -6,40 +8,44 @@ namespace Lanternwick.Game.Tests.Shell;
 [Collection("World")]
 public sealed class SoundMgrTests : IDisposable
 {
-    private sealed class Options : ISoundOptions
-    {
-        public bool Music = true, Fx = true;
-        public bool GetBGMFlag() => Music;
-        public bool GetFXFlag() => Fx;
-    }
-
     // Effects 0..2 (2 loops), music 20000, 20001, 21000.
-    private static readonly SoundTableRow[] _rows =
+    private static readonly (int ID, string File, bool Repeat)[] _rows =
     [
-        new(0, "fx_no", false), new(1, "fx_click", false), new(2, "fx_fire", true),
-        new(20000, "bgm_stage1", false), new(20001, "bgm_stage2", false), new(21000, "bgm_intro", false),
+        (0, "fx_no", false), (1, "fx_click", false), (2, "fx_fire", true),
+        (20000, "bgm_stage1", false), (20001, "bgm_stage2", false), (21000, "bgm_intro", false),
     ];
 
     private readonly GameWorld _world = new();
     private readonly AssetSandbox _assets = new();
     private readonly FakeAudioDevice _device = new();
-    private readonly Options _options = new();
-    private readonly SoundMgr _mgr;
+    private readonly SaveSandbox _sandbox = new();
+    private DataMgr _data = null!;
+    private SoundMgr _mgr = null!;
 
     public SoundMgrTests()
     {
-        foreach (var row in _rows) _assets.Write("Sound/" + row.fileName + ".wav", [0]);
+        foreach (var row in _rows) _assets.Write("Sound/" + row.File + ".wav", [0]);
         AudioClip.DeviceOverride = _device;
-        _mgr = SoundMgr.Instance!;
-        _mgr.Options = _options;
-        _mgr.TableSource = () => _rows;
+        UseSoundTable(_rows);
     }
 
     public void Dispose()
     {
         AudioClip.DeviceOverride = null;
+        _sandbox.Dispose();
         _world.Dispose();
         _assets.Dispose();
+    }
+
+    /// <summary>A loaded data manager whose sound table holds <paramref name="rows"/>, and a sound manager not set up yet.</summary>
+    private void UseSoundTable(params (int ID, string File, bool Repeat)[] rows)
+    {
+        var tables = TestTables.Build();
+        tables._soundTable.DataList.Clear();
+        foreach (var (id, file, repeat) in rows) tables._soundTable.DataList.Add(new SoundTableData { _ID = id, _fileName = file, _repeat = repeat });
+        _sandbox.Tables = tables;
+        _data = _sandbox.Start();
+        _mgr = SoundMgr.Instance!;
     }
 
     private void SetUp()
@@ -70,7 +76,7 @@ public sealed class SoundMgrTests : IDisposable
     [Fact]
     public void A_repeated_id_keeps_its_first_row_and_the_set_up_finishes()
     {
-        _mgr.TableSource = () => [new(1, "fx_click", false), new(1, "fx_no", false), new(0, "fx_no", false)];
+        UseSoundTable((1, "fx_click", false), (1, "fx_no", false), (0, "fx_no", false));
         _mgr.InitSoundMgr();
         _world.Steps(5);
         Assert.True(_mgr.IsSetupComplete);
@@ -99,10 +105,10 @@ public sealed class SoundMgrTests : IDisposable
         _mgr.PlayFX(-1, 1f);
         _mgr.PlayFX(999, 1f);
         _mgr.PlayFX(1, 1f);
-        _options.Fx = false;      // turned off before the frame step
+        _data._optionSaveInfo._fxSound = false;   // turned off before the frame step
         _mgr.PlayFX(0, 1f);       // refused at request time
         _world.Step();
-        _options.Fx = true;
+        _data._optionSaveInfo._fxSound = true;
         _world.Step();
         Assert.Empty(_device.Played);
     }
@@ -182,7 +188,7 @@ public sealed class SoundMgrTests : IDisposable
         SetUp();
         _mgr.PlayBGM(20000);
         _world.Step();
-        _options.Music = false;
+        _data._optionSaveInfo._bgm = false;
         _mgr.PlayBGM(20001);
         _world.Step();
         Assert.Equal(20000, _mgr.CurrentBGMID);
@@ -194,7 +200,7 @@ public sealed class SoundMgrTests : IDisposable
     [Fact]
     public void A_missing_clip_plays_nothing_and_is_looked_for_once()
     {
-        _mgr.TableSource = () => [new(5, "fx_absent", false)];
+        UseSoundTable((5, "fx_absent", false));
         _mgr.InitSoundMgr();
         _world.Steps(3);
         _mgr.PlayFX(5, 1f);

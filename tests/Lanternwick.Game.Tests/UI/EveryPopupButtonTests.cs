@@ -134,6 +134,8 @@ public sealed class EveryPopupButtonTests
         popups.OpenPopup(kind, OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);
         for (int i = 0; i < 40; i++) run.Step(1 / 60.0);
         WaitOutIndicator(run, popups);
+        // While the garage is locked the manager opens the second event screen for the event kind.
+        if (kind == Kind.Event && !run.Data.GetCarSystemON()) kind = Kind.Event02;
         var shown = popups._popupList[(int)kind];
         return shown is not null && shown.activeInHierarchy ? shown : null;
     }

@@ -37,7 +37,6 @@ internal sealed class ScreenRun : IDisposable
         // The title's loading makes the other languages' fonts; this run starts past it.
         var fonts = Data.CreateFontDict();
         while (fonts.MoveNext()) { }
-        SoundMgr.Instance!.Options = Data;
         Finger = new PlayerFinger(_run.World.Loop, () => Step());
     }
 

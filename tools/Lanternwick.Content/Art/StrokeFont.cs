@@ -19,6 +19,7 @@ internal static class StrokeFont
         '.' => 0.3f,
         '-' => 0.52f,
         'x' => 0.56f,
+        '/' => 0.5f,
         'W' => 0.98f,
         'm' => 0.98f,
         's' => 0.6f,
@@ -63,6 +64,7 @@ internal static class StrokeFont
             case 'I': M(0.5f, 0.08f); L(0.5f, 0.92f); break;
             case 'C': M(0.82f, 0.2f); C(0.56f, -0.04f, 0.14f, 0.1f, 0.14f, 0.5f); C(0.14f, 0.9f, 0.56f, 1.04f, 0.82f, 0.8f); break;
             case 'K': M(0.22f, 0.08f); L(0.22f, 0.92f); M(0.8f, 0.08f); L(0.24f, 0.58f); M(0.42f, 0.42f); L(0.84f, 0.92f); break;
+            case '/': M(0.8f, 0.06f); L(0.2f, 0.94f); break;
             // Lower case, for the time-unit labels of countdowns.
             case 'd': O(0.44f, 0.66f, 0.27f, 0.26f); M(0.72f, 0.08f); L(0.72f, 0.92f); break;
             case 'h': M(0.24f, 0.08f); L(0.24f, 0.92f); M(0.24f, 0.62f); C(0.3f, 0.38f, 0.74f, 0.36f, 0.74f, 0.6f); L(0.74f, 0.92f); break;

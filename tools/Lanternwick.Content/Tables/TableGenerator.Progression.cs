@@ -73,7 +73,7 @@ internal sealed partial class TableGenerator
             _t._eventTable.DataList.Add(new EventTableData
             {
                 _ID = e.Id, _nameTextID = e.Name, _startDate = e.Start, _endDate = e.End,
-                _valueType = Enum.Parse<DataMgr.GameValueType>(e.Currency), _bannerPrefab = "EventBanner_" + e.Id, _packageID = e.Package,
+                _valueType = Enum.Parse<DataMgr.GameValueType>(e.Currency), _bannerPrefab = "EventBanner_" + e.Id, _subPopup = "EventSub_" + e.Id, _packageID = e.Package,
             });
         }
     }

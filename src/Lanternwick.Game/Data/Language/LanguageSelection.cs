@@ -16,19 +16,17 @@ public sealed partial class LanguageSelection
     private readonly TableLookups _lookups;
     private readonly TextLookup _text;
     private readonly Func<string, byte[]?> _source;
-    private readonly ILanguageStore _store;
 
-    public LanguageSelection(TableLookups lookups, TextLookup text, Func<string, byte[]?> source, ILanguageStore store)
+    public LanguageSelection(TableLookups lookups, TextLookup text, Func<string, byte[]?> source)
     {
         _lookups = lookups ?? throw new ArgumentNullException(nameof(lookups));
         _text = text ?? throw new ArgumentNullException(nameof(text));
         _source = source ?? throw new ArgumentNullException(nameof(source));
-        _store = store ?? throw new ArgumentNullException(nameof(store));
     }
 
-    /// <summary>Over the assets folder and the preferences store.</summary>
+    /// <summary>Over the assets folder.</summary>
     public LanguageSelection(TableLookups lookups, TextLookup text)
-        : this(lookups, text, Resources.LoadBytes, new PreferencesLanguageStore())
+        : this(lookups, text, Resources.LoadBytes)
     {
     }
 
@@ -43,7 +41,7 @@ public sealed partial class LanguageSelection
             return;
         }
         _selectedLanguageIdx = languageIdx;
-        _store.Save(languageIdx);
+        Preferences.SetInt(_languageSaveKey, languageIdx);
         LinkStringTable(languageIdx);
     }
 
@@ -53,7 +51,7 @@ public sealed partial class LanguageSelection
     /// </summary>
     public void AutoSelectLanguage(SystemLanguage deviceLanguage)
     {
-        int stored = _store.TryLoad(out int index) ? index : -1;
+        int stored = Preferences.HasKey(_languageSaveKey) ? Preferences.GetInt(_languageSaveKey, -1) : -1;
         int choice = IsActiveRow(stored) ? stored : AutoChoice(deviceLanguage);
         if (stored >= 0 && choice != stored) Log.Warning($"stored language row {stored} is missing or inactive; using row {choice}");
         if (choice < 0)

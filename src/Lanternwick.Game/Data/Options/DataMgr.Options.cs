@@ -2,7 +2,7 @@ using Lanternwick.Engine;
 
 namespace Lanternwick.Game.Data;
 
-public partial class DataMgr : Shell.ISoundOptions
+public partial class DataMgr
 {
     /// <summary>Preferences mirror of the effects flag, readable before the save files are.</summary>
     public const string SoundFxKey = "SoundFx";

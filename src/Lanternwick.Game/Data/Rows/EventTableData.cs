@@ -19,6 +19,8 @@ public sealed class EventTableData : BaseTableData
     public string startDate => _startDate;
     public string endDate => _endDate;
     public DataMgr.GameValueType valueType => _valueType;
+    public string bannerPrefab => _bannerPrefab;
+    public string subPopup => _subPopup;
     public int packageID => _packageID;
     public override string? StrKey => _ID;
 }

@@ -172,7 +172,9 @@ internal sealed partial class SaveWriter : IDisposable
             lock (_lock)
             {
                 _busy = -1;
-                slot.TriedSinceFlush = true;
+                // Only a failed try counts: an older body written while a newer one waits says
+                // nothing about whether the newer one can be written.
+                if (!ok) slot.TriedSinceFlush = true;
                 slot.LastTry = Stopwatch.GetTimestamp();
                 if (ok)
                 {

@@ -36,6 +36,9 @@ public static class RequiredTexts
         4524, 4525, 4530, 4531, 4532, 4533, 4534, 4535, 4536, 4537, 4538, 4539, 4540, 4541,
         // manager level, collection, room and outfit screens
         2700, 2701, 2702, 2703, 2704, 2705, 2706, 2707, 2708, 2710, 2711, 2712, 2713, 2714, 2715, 2716, 2717, 2718, 2719,
+        // CEO missions, guide quests, daily sales, check-in, events and the information box
+        8600, 8601, 8602, 8603, 8604, 8605, 8606, 8607, 8608, 8609, 8610, 8611, 8612, 8613, 8614, 8615, 8616, 8617, 8618, 8619,
+        8620, 8622, 8624, 8625, 8626, 8627, 8628, 8629, 8630, 8631, 8632, 8633, 8634, 8635, 8636, 8637,
         // invites
         1000122, 1000128, 1000129, 1000130, 1000131, 1000132, 1000133, 1000134, 1000135, 1000137,
         // settings, data, review, update notes, languages, title, quit, share, ranking and invite screens

@@ -15,10 +15,9 @@ public sealed partial class MyNumber
     /// <summary>Set-up, once: the anchor, the glyph slots, then the first drawing.</summary>
     public void Init()
     {
+        TakeOwnDrawInfo();
         if (_isInit) return;
         _numberChangeInfo._isChanging = false;
-        // Its own slots: a copy of a template shares the template's draw info until here.
-        _drawInfo = new NumberDrawInfo();
 
         Transform anchor = _baseAnchor is not null
             ? _baseAnchor.transform
@@ -37,9 +36,26 @@ public sealed partial class MyNumber
         Draw();
     }
 
+    /// <summary>
+    /// Instantiate copies a display field by field, its drawing state by reference: a copy would lay
+    /// its digits into its original's slots. It takes a state of its own (and the anchor it was copied
+    /// with) before it draws.
+    /// </summary>
+    private void TakeOwnDrawInfo()
+    {
+        if (_drawInfoOf == InstanceId) return;
+        _drawInfoOf = InstanceId;
+        if (_isInit && _baseAnchor is null) _baseAnchor = transform.Find("Anchor")?.gameObject;
+        _drawInfo = new NumberDrawInfo();
+        _isInit = false;
+        _isChangeNumber = true;
+        _isChangeMultiplyNumber = true;
+    }
+
     /// <summary>Redraws the row when the number or the multiplier changed since the last drawing.</summary>
     private void Draw()
     {
+        TakeOwnDrawInfo();
         if (!_isInit || (!_isChangeNumber && !_isChangeMultiplyNumber)) return;
         _isChangeNumber = false;
         _isChangeMultiplyNumber = false;

@@ -43,8 +43,9 @@ public sealed partial class MyNumber : Behaviour
     private bool _isChangeMultiplyNumber = true;
     private bool _changeNumberPause;
     private MyUtil.ChangeLongNumberInfo _numberChangeInfo;
-    // Not readonly: a copy made from a template must not draw into the template's (or a sibling copy's) glyphs.
     private NumberDrawInfo _drawInfo = new();
+    // The object whose drawing state _drawInfo is: a copy made by Instantiate still holds its original's.
+    private int _drawInfoOf;
 
     /// <summary>A count started by <see cref="SetChangeTargetNumber"/> reached its target.</summary>
     public event Action? _NoticeNumberChangeEnd;

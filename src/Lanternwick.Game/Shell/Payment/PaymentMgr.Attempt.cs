@@ -24,7 +24,7 @@ public partial class PaymentMgr
                 if (data is null || !data.IsEnoughPrice(type, price))
                 {
                     SoundMgr.Instance?.PlayFX(RefusalSound, 1f);
-                    _popups.OpenNotiMsg(data?.GetNotEnoughString(type) ?? "");
+                    OpenNotiMsg(data?.GetNotEnoughString(type) ?? "");
                     return;
                 }
                 data.UseValue(GetValueTypeWithPriceType(type), price, true);
@@ -49,12 +49,12 @@ public partial class PaymentMgr
         if (_iapAdt is not { IsAvailable: true })
         {
             callback?.Invoke(false);
-            _popups.OpenErrPopup(UIString(UITextStoreUnavailable));
+            OpenErrPopup(UIString(UITextStoreUnavailable));
             return;
         }
         PaymentResultCallback = callback;
         _currentBuyProductID = GetProductID(shopIdx) ?? "";
-        _popups.OpenIndicator(UIString(UITextPurchasing));
+        OpenIndicator(UIString(UITextPurchasing));
         _iapAdt.BuyProduct(_currentBuyProductID);
     }
 
@@ -63,7 +63,7 @@ public partial class PaymentMgr
         if ((Data?.GetValue(GameValueType.AdTicket) ?? 0) > 0)
         {
             PaymentResultCallback = callback;
-            if (!_popups.OpenAdSkip(AdSkipPopupCallback))
+            if (!OpenAdSkip())
             {
                 // No ticket popup to ask with: the ad is the payment.
                 ShowRewardAd();
@@ -80,7 +80,7 @@ public partial class PaymentMgr
         if (plugins is not null && plugins.IsAdReady(PlugInMgr.AdType.Reward) && plugins.ShowAds(PlugInMgr.AdType.Reward, AdCompleteCallback))
             return;
         PaymentResultCallback = null;
-        _popups.OpenNotiMsg(UIString(UITextNoAd));
+        OpenNotiMsg(UIString(UITextNoAd));
     }
 
     /// <summary>The ad's reward arrived.</summary>

@@ -7,7 +7,7 @@ public partial class PaymentMgr
 {
     public void OnPurchaseSucceed()
     {
-        _popups.CloseIndicator();
+        CloseIndicator();
         string id = _currentBuyProductID;
         var callback = PaymentResultCallback;
         PaymentResultCallback = null;
@@ -20,18 +20,18 @@ public partial class PaymentMgr
 
     public void OnIAPInitializeFailed(string code)
     {
-        _popups.CloseIndicator();
+        CloseIndicator();
         // At the title there is no popup to show it in; the message goes to the log then.
-        _popups.OpenErrPopup(StringWithID(UITextPurchaseFailed, code));
+        OpenErrPopup(StringWithID(UITextPurchaseFailed, code));
     }
 
     public void OnIAPPurchaseFailed(string code)
     {
-        _popups.CloseIndicator();
+        CloseIndicator();
         // The failed purchase is over: nothing delivered later may answer its callback.
         PaymentResultCallback = null;
         _currentBuyProductID = "";
-        _popups.OpenErrPopup(StringWithID(UITextPurchaseFailed, code));
+        OpenErrPopup(StringWithID(UITextPurchaseFailed, code));
     }
 
     public void OnIAPRestored(bool result, List<string>? restoreList, string msg)
@@ -41,9 +41,9 @@ public partial class PaymentMgr
             _nowCheckPreorder = false;
             return;
         }
-        _popups.CloseIndicator();
-        if (result) _popups.OpenNotiMsg(StringWithID(UITextRestored, (restoreList?.Count ?? 0).ToString(CultureInfo.InvariantCulture)));
-        else _popups.OpenErrPopup(StringWithID(UITextRestoreFailed, msg));
+        CloseIndicator();
+        if (result) OpenNotiMsg(StringWithID(UITextRestored, (restoreList?.Count ?? 0).ToString(CultureInfo.InvariantCulture)));
+        else OpenErrPopup(StringWithID(UITextRestoreFailed, msg));
         var callback = PaymentResultCallback;
         PaymentResultCallback = null;
         callback?.Invoke(result);

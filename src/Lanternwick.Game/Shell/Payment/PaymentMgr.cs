@@ -28,8 +28,6 @@ public partial class PaymentMgr : Singleton<PaymentMgr>, IIAPCallbackListener
     public string _currentBuyProductID = "";
     public bool _nowCheckPreorder;
 
-    private IPaymentPopups _popups = PopupMgrPayment.Instance;
-
     public static PaymentMgr? Instance => (PaymentMgr?)mInstance;
 
     // The wallet and the shop tables are the data manager's, once it has loaded them: before, nothing can be paid.
@@ -38,12 +36,6 @@ public partial class PaymentMgr : Singleton<PaymentMgr>, IIAPCallbackListener
     private static string UIString(int id) => Data?.GetUIString(id) ?? TextLookup.UIMarker + id;
 
     private static string StringWithID(int id, string value) => Data?.GetStringWithID(id, value) ?? TextLookup.UIMarker + id + " " + value;
-
-    public IPaymentPopups Popups
-    {
-        get => _popups;
-        set => _popups = value ?? throw new ArgumentNullException(nameof(value));
-    }
 
     /// <summary>Once per run, even when the title is loaded again.</summary>
     public void Init()
@@ -58,7 +50,7 @@ public partial class PaymentMgr : Singleton<PaymentMgr>, IIAPCallbackListener
     {
         PaymentResultCallback = callback;
         _nowCheckPreorder = false;
-        _popups.OpenIndicator(UIString(UITextRestoring));
+        OpenIndicator(UIString(UITextRestoring));
         if (_iapAdt is null) OnIAPRestored(false, null, "Init error");
         else _iapAdt.RestoreProducts(this);
     }

@@ -5,7 +5,7 @@ public partial class SoundMgr
     /// <summary>Queues an effect for this frame's step; no audio is touched here.</summary>
     public void PlayFX(int nID, float volume)
     {
-        if (nID < 0 || !_options.GetFXFlag()) return;
+        if (nID < 0 || !EffectsOn) return;
         if (_addCount >= _maxFXCount) return;
         _addList[_addCount] = nID;
         _addListVolume[_addCount] = volume;
@@ -15,7 +15,7 @@ public partial class SoundMgr
     /// <summary>Asks for music <paramref name="nID"/>; the next frame step starts it.</summary>
     public void PlayBGM(int nID)
     {
-        if (_options.GetBGMFlag()) _nextBGMID = nID;
+        if (MusicOn) _nextBGMID = nID;
     }
 
     public void StopBGM()
@@ -44,12 +44,12 @@ public partial class SoundMgr
 
     public void PauseBGM()
     {
-        if (_options.GetBGMFlag() && _currentBGMID != -1 && _audioBGM is not null) _audioBGM.Pause();
+        if (MusicOn && _currentBGMID != -1 && _audioBGM is not null) _audioBGM.Pause();
     }
 
     public void ResumeBGM()
     {
-        if (_options.GetBGMFlag() && _currentBGMID != -1 && _audioBGM is not null) _audioBGM.UnPause();
+        if (MusicOn && _currentBGMID != -1 && _audioBGM is not null) _audioBGM.UnPause();
     }
 
     public void SetBGMPitch(float pitch)
@@ -75,7 +75,7 @@ public partial class SoundMgr
 
     private void PlayBGMNow(int id)
     {
-        if (!_options.GetBGMFlag()) return;
+        if (!MusicOn) return;
         _audioBGM ??= CreateBGMSource();
         _audioBGM.clip = GetClip(id);
         if (_audioBGM.clip is null) return;
@@ -86,7 +86,7 @@ public partial class SoundMgr
 
     private void PlayFXNow(int id, float volume)
     {
-        if (!_options.GetFXFlag() || !_dicSoundList.TryGetValue(id, out var entry)) return;
+        if (!EffectsOn || !_dicSoundList.TryGetValue(id, out var entry)) return;
         int slot = -1, empty = -1;
         for (int i = 0; i < _arrSource.Length; i++)
         {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Lanternwick.Engine;
+using Lanternwick.Game.Data;
 
 namespace Lanternwick.Game.Shell;
 
@@ -15,13 +16,8 @@ public partial class SoundMgr
 
     private IEnumerator SetupRoutine()
     {
-        IReadOnlyList<SoundTableRow> rows;
-        try { rows = _tableSource(); }
-        catch (Exception e)
-        {
-            Log.Error($"the sound table could not be read: {e.Message}; the game plays in silence");
-            rows = [];
-        }
+        IReadOnlyList<SoundTableData> rows = Data?._tableLinker._soundTable.DataList ?? [];
+        if (rows.Count == 0) Log.Warning("the sound manager was set up without a sound table; the game plays in silence");
         _dicSoundList.Clear();
         for (int i = 0; i < rows.Count; i++)
         {

@@ -1,3 +1,4 @@
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Shell;
@@ -30,35 +31,18 @@ public partial class SoundMgr : Singleton<SoundMgr>
     internal int _currentBGMID = -1;
     internal int _nextBGMID = -1;
 
-    private ISoundOptions _options = AllSoundOn.Instance;
-    private Func<IReadOnlyList<SoundTableRow>> _tableSource = static () => [];
-
     public static SoundMgr? Instance => (SoundMgr?)mInstance;
 
-    /// <summary>The player's music and effect options.</summary>
-    public ISoundOptions Options
-    {
-        get => _options;
-        set => _options = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    // The player's options are the data manager's once it has loaded them; until then every sound is on.
+    private static DataMgr? Data => DataMgr.Instance is { _loadDataComplete: true } data ? data : null;
 
-    /// <summary>The sound table's rows, in table order; read once by the set-up.</summary>
-    public Func<IReadOnlyList<SoundTableRow>> TableSource
-    {
-        get => _tableSource;
-        set => _tableSource = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    private static bool MusicOn => Data?.GetBGMFlag() ?? true;
+
+    private static bool EffectsOn => Data?.GetFXFlag() ?? true;
 
     public int CurrentBGMID => _currentBGMID;
 
     public bool IsSetupComplete => _setupComplete;
 
     protected override void Update() => FrameStep();
-
-    private sealed class AllSoundOn : ISoundOptions
-    {
-        public static readonly AllSoundOn Instance = new();
-        public bool GetBGMFlag() => true;
-        public bool GetFXFlag() => true;
-    }
 }

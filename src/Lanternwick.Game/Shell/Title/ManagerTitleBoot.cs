@@ -11,28 +11,14 @@ public sealed class ManagerTitleBoot : ITitleBoot
 
     private DataMgr Data => _data ??= DataMgr.Instance ?? throw new InvalidOperationException("the data manager is gone (the game is quitting)");
 
-    /// <summary>Creates the managers in their order and hands each the data manager's side it reads.</summary>
+    /// <summary>Creates the managers in their order.</summary>
     public void CreateManagers()
     {
-        var data = Data;
-        var plugins = PlugInMgr.Instance;
+        _ = Data;
+        _ = PlugInMgr.Instance;
         _ = ResourceMgr.Instance;
-        var sound = SoundMgr.Instance;
-        var payment = PaymentMgr.Instance;
-        _ = plugins;
-        if (sound is not null)
-        {
-            sound.Options = data;
-            sound.TableSource = () => SoundRows(data);
-        }
-    }
-
-    private static IReadOnlyList<SoundTableRow> SoundRows(DataMgr data)
-    {
-        var rows = data._tableLinker._soundTable.DataList;
-        var list = new SoundTableRow[rows.Count];
-        for (int i = 0; i < rows.Count; i++) list[i] = new SoundTableRow(rows[i].ID, rows[i].fileName, rows[i].repeat);
-        return list;
+        _ = SoundMgr.Instance;
+        _ = PaymentMgr.Instance;
     }
 
     /// <summary>The engine's own online services: nothing to start on this machine.</summary>

@@ -34,9 +34,10 @@ public sealed partial class CustomerCtrl
                 EnterOrderDelay(mgr);
                 break;
             case State.Order:
+                // The bubble is up before the tutorial hears of the order, so its step points at the bubble.
+                _orderObjectCtrl?.SetState(OrderObjectCtrl.State.Order, GetOrderIconPos(false));
                 tutorial?.NoticeTutorialWaitEvent(TutWaitType.CustomerOrder);
                 tutorial?.NoticeTutorialStartEvent(TutStartType.CustomerOrder, 0);
-                _orderObjectCtrl?.SetState(OrderObjectCtrl.State.Order, GetOrderIconPos(false));
                 ShareGroupOrder();
                 break;
             case State.Eating:

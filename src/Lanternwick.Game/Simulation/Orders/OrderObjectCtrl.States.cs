@@ -99,8 +99,6 @@ public sealed partial class OrderObjectCtrl
                 mgr?.NoticeNewOrder(PlaceCtrl.PlaceType.Hall, _stageIdx);
                 break;
             case State.RequestPayment:
-                tutorial?.NoticeTutorialWaitEvent(TutWaitType.CustomerRequestPayment);
-                tutorial?.NoticeTutorialStartEvent(TutStartType.RequestPayment, 0);
                 ParentTo(mgr?.GetPlaceTr(PlaceCtrl.PlaceType.Hall, _stageIdx));
                 gameObject.SetActive(true);
                 SetPosition(pos);
@@ -114,6 +112,12 @@ public sealed partial class OrderObjectCtrl
                 break;
         }
         _state = state;
+        // Told once the bill's icon stands where it shows, so the tutorial's step points at it.
+        if (state == State.RequestPayment)
+        {
+            tutorial?.NoticeTutorialWaitEvent(TutWaitType.CustomerRequestPayment);
+            tutorial?.NoticeTutorialStartEvent(TutStartType.RequestPayment, 0);
+        }
         return true;
     }
 

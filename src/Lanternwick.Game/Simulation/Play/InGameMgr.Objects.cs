@@ -61,14 +61,23 @@ public sealed partial class InGameMgr
         return GetWorldObjectScreenPosition(point?.position ?? Vector3.Zero);
     }
 
-    public Vector3 GetTutorialOrderIconPos() => GetWorldObjectScreenPosition(GetTablePos(0, 0, true, true) + new Vector3(0f, 1f, 0f));
+    // The bubble itself where one shows: it sits over the guest's head, not over the table.
+    public Vector3 GetTutorialOrderIconPos() => GetWorldObjectScreenPosition(
+        GetObjectMgr(0)?.GetActivedOrderObjPos(OrderObjectCtrl.State.Order) ?? GetTablePos(0, 0, true, true) + new Vector3(0f, 1f, 0f));
 
-    public Vector3 GetTutorialTableWashIconPos() => GetWorldObjectScreenPosition(GetTablePos(0, 0, true, true));
+    // The table that asks to be cleared, on its top where a press clears it (the work spot is the floor in front).
+    public Vector3 GetTutorialTableWashIconPos()
+    {
+        var tables = GetObjectMgr(0)?._tableWashingObjCtrls ?? [];
+        var asking = Array.Find(tables, t => t._state == TableWashingObjCtrl.State.RequestWash) ?? (tables.Length > 0 ? tables[0] : null);
+        return GetWorldObjectScreenPosition(asking?.GetTR().position ?? GetTablePos(0, 0, true, true));
+    }
 
     public Vector3 GetTutorialHallServeIconPos() => GetWorldObjectScreenPosition(GetStageMgr(0)?._servingWaitingLineMgr.GetFrontPosition() ?? Vector3.Zero);
 
     public Vector3 GetTutorialCookingIconPos() => GetWorldObjectScreenPosition(GetBurnerPos(0, 0, 0, false));
 
-    public Vector3 GetTutorialPaymentIconPos() =>
-        GetWorldObjectScreenPosition((GetStageMgr(0)?._paymentWaitingLineMgr.GetPosition(0) ?? Vector3.Zero) + new Vector3(1f, 1.8f, 0f));
+    public Vector3 GetTutorialPaymentIconPos() => GetWorldObjectScreenPosition(
+        GetObjectMgr(0)?.GetActivedOrderObjPos(OrderObjectCtrl.State.RequestPayment)
+        ?? (GetStageMgr(0)?._paymentWaitingLineMgr.GetPosition(0) ?? Vector3.Zero) + new Vector3(1f, 1.8f, 0f));
 }

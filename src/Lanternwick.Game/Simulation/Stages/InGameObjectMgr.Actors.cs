@@ -98,6 +98,14 @@ public sealed partial class InGameObjectMgr
         return false;
     }
 
+    /// <summary>Where the first order in that state stands (its bubble, for an order or a bill), if any does.</summary>
+    public Vector3? GetActivedOrderObjPos(OrderObjectCtrl.State state)
+    {
+        foreach (var o in _activeOrderDic.Values)
+            if (o.GetState() == state) return o.transform.position;
+        return null;
+    }
+
     /// <summary>
     /// Makes and registers a worker of a hall, kitchen or cashier kind. Any other kind, or a unit already
     /// placed on this stage, makes nothing (the placed one is re-synced).

@@ -53,6 +53,7 @@ public static class HudLayout
 
         Buttons(main, hud);
         PromotionHudLayout.Build(main, hud);
+        MissionHudButtons.Build(main, hud);
         InviteHudLayout.Build(main);
         hud._alramObjects =
         [

@@ -37,8 +37,12 @@ public sealed partial class InGameUIMgr
                 _loadingBGCtrl?.SetActive(false);
                 _logoCenter?.SetActive(true);
                 break;
+            case EventType.AllCompleteTutorial:
+                _guidQuesteBTCtr?.SetActive(true);
+                break;
             case EventType.LogoEnd:
                 SetActiveUICenters(true);
+                _guidQuesteBTCtr?.SetActive(TutorialMgr.Instance?.IsAllComplete() ?? false);
                 _managerLevelInfoCtrl?.SyncIcon();
                 break;
             case EventType.ChangeStage:

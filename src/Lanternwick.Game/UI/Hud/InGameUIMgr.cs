@@ -28,6 +28,7 @@ public sealed partial class InGameUIMgr : Behaviour
     public ValueInfoUICtrl? _ticketInfoCtrl;
     public ValueInfoUICtrl? _coinInfoCtrl;
     public ValueInfoUICtrl? _followerInfoCtrl;
+    public GuideQuestButtonCtrl? _guidQuesteBTCtr;
     /// <summary>The alarm arrows: [0] left, [1] right.</summary>
     public GameObject?[] _alramObjects = new GameObject?[2];
     public PrEffectCtrl? _prEffectCtrl;
@@ -57,6 +58,8 @@ public sealed partial class InGameUIMgr : Behaviour
         _followerInfoCtrl?.SetNumber(data.GetValue(DataMgr.GameValueType.Follower), 0);
         _prEffectCtrl?.Init();
         _prBrodcastCtrl?.SetActive(false, 0);
+        _guidQuesteBTCtr?.SetActive(false);
+        _guidQuesteBTCtr?.Init();
         SetActiveAlram(false, false);
         _uiOnBT?.SetActive(false);
         _loadingBGCtrl?.SetActive(true);

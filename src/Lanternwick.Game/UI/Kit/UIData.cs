@@ -32,7 +32,7 @@ internal static class UIData
     }
 
     /// <summary>The running event's id; the empty text when none runs.</summary>
-    public static string GetActiveEvent() => "";
+    public static string GetActiveEvent() => Data?.GetActiveEvent() ?? "";
 
     /// <summary>The currency of an event row, or <paramref name="fallback"/> when the id names none.</summary>
     public static DataMgr.GameValueType GetEventValueType(string eventID, DataMgr.GameValueType fallback)

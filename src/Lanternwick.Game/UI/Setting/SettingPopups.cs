@@ -10,16 +10,16 @@ public static class SettingPopups
 {
     public static void Register()
     {
-        PopupTemplates.Add(Kind.Setting, SettingLayout.BuildSetting);
-        PopupTemplates.Add(Kind.DataSave, DataLayout.BuildDataSave);
-        PopupTemplates.Add(Kind.ReplaceData, DataLayout.BuildReplaceData);
-        PopupTemplates.Add(Kind.Review, SettingLayout.BuildReview);
-        PopupTemplates.Add(Kind.UpdateInfo, SettingLayout.BuildUpdateInfo);
-        PopupTemplates.Add(Kind.Ranking, RankingLayout.BuildRanking);
-        PopupTemplates.Add(Kind.RankingDetail, RankingLayout.BuildDetail);
-        PopupTemplates.Add(Kind.Post, RankingLayout.BuildPost);
-        PopupTemplates.Add(Kind.Invite, InviteLayout.BuildInvite);
-        PopupTemplates.Add(Kind.Extrovert, InviteLayout.BuildExtrovert);
-        PopupTemplates.Add(Kind.InviteReward, InviteLayout.BuildReward);
+        PopupTemplates.Register(Kind.Setting, SettingLayout.BuildSetting);
+        PopupTemplates.Register(Kind.DataSave, DataLayout.BuildDataSave);
+        PopupTemplates.Register(Kind.ReplaceData, DataLayout.BuildReplaceData);
+        PopupTemplates.Register(Kind.Review, SettingLayout.BuildReview);
+        PopupTemplates.Register(Kind.UpdateInfo, SettingLayout.BuildUpdateInfo);
+        PopupTemplates.Register(Kind.Ranking, RankingLayout.BuildRanking);
+        PopupTemplates.Register(Kind.RankingDetail, RankingLayout.BuildDetail);
+        PopupTemplates.Register(Kind.Post, RankingLayout.BuildPost);
+        PopupTemplates.Register(Kind.Invite, InviteLayout.BuildInvite);
+        PopupTemplates.Register(Kind.Extrovert, InviteLayout.BuildExtrovert);
+        PopupTemplates.Register(Kind.InviteReward, InviteLayout.BuildReward);
     }
 }

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Simulation;
 
 namespace Lanternwick.Game.UI;
 
@@ -17,6 +18,8 @@ public sealed partial class PackageIAPBTCtrl : Behaviour
 
     private DataMgr? _data;
     private Action<NoticeUICategory, int>? _onState;
+    private InGameMgr? _events;
+    private Action<InGameMgr.InGameEventType, int, int>? _onInGameEvent;
 
     protected override void Start()
     {
@@ -26,12 +29,24 @@ public sealed partial class PackageIAPBTCtrl : Behaviour
         Sync();
         _onState ??= NoticeChangeUIState;
         _data._NoticeChangeUIState += _onState;
+        // Hidden through the tutorial: the stove and the tables it points at lie under these buttons.
+        _events = InGameMgr.instance;
+        if (_events is null) return;
+        _onInGameEvent ??= OnInGameEvent;
+        _events._NoticeInGameEvent += _onInGameEvent;
     }
 
     protected override void OnDestroy()
     {
         if (_data is not null && _onState is not null) _data._NoticeChangeUIState -= _onState;
+        if (_events is not null && _onInGameEvent is not null) _events._NoticeInGameEvent -= _onInGameEvent;
         _data = null;
+        _events = null;
+    }
+
+    private void OnInGameEvent(InGameMgr.InGameEventType type, int option, int stage)
+    {
+        if (type == InGameMgr.InGameEventType.AllCompleteTutorial) Sync();
     }
 
     private void NoticeChangeUIState(NoticeUICategory category, int state)
@@ -43,7 +58,7 @@ public sealed partial class PackageIAPBTCtrl : Behaviour
 
     private void Sync()
     {
-        gameObject.SetActive(_state != State.Off);
+        gameObject.SetActive(_state != State.Off && (_data?.CheckTutorialAllComplete() ?? true));
         if (_iconImage is null) return;
         if (_state == State.Starter) _iconImage.sprite = _iconSprites[0];
         else if (_state == State.Premium) _iconImage.sprite = _iconSprites[1];

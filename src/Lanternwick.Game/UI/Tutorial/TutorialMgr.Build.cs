@@ -17,6 +17,7 @@ public sealed partial class TutorialMgr
         canvas.sortingOrder = 80;
         var mgr = go.AddComponent<TutorialMgr>();
         mgr.BuildView((RectTransform)go.transform);
+        mgr._infomationCtrl = InfomationLayout.BuildHolder(go.transform);
         return mgr;
     }
 

@@ -7,6 +7,9 @@ namespace Lanternwick.Game.UI;
 
 public sealed partial class TutorialMgr
 {
+    /// <summary>The chapter of the menu lessons (the last one).</summary>
+    private const int MenuLessonsID = 300;
+
     /// <summary>A start event: starts the first matching incomplete main tutorial, or the skip side tutorial.</summary>
     public void NoticeTutorialStartEvent(TutStartType type, int option)
     {
@@ -96,6 +99,7 @@ public sealed partial class TutorialMgr
             case TutScriptType.ActiveQuestBT: SetAllComplete(); break;
         }
         if (row.type is TutScriptType.StartTimer or TutScriptType.StartCount) return false;
+        if (row.TutID == MenuLessonsID) ShowScreenOf(row.Target);
 
         // A step that points at something not on screen is passed over, so the tutorial always finishes.
         if (row.Finger != TutFingerType.None && row.Target != TutTargetType.None && !TargetExists(row.Target))

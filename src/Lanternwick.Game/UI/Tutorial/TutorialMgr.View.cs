@@ -24,7 +24,7 @@ public sealed partial class TutorialMgr
     public GameObject? _leftUI;
     public GameObject? _rightUI;
 
-    private static readonly string[] _targetNames = ["UserPR", "MenuBT", "MenuTap_Worker", "MenuTap_Hall", "MenuTap_Kitchen"];
+    private static readonly string[] _targetNames = ["UserPR", "MenuButton", "MenuTap_Worker", "MenuTap_Hall", "MenuTap_Kitchen"];
 
     /// <summary>A screen hands the tutorial a control it may point at (the promotion button, the menu button and tabs).</summary>
     public void RegisterTarget(TutTargetType target, RectTransform rt)
@@ -134,7 +134,14 @@ public sealed partial class TutorialMgr
     {
         if (_dimImgs[HoleDim] is null) return;
         var target = row.Target != TutTargetType.None ? row.Target : row.WaitType == TutWaitType.UseBT_UserPR ? TutTargetType.UserPR : TutTargetType.None;
-        if (target == TutTargetType.None || !TargetExists(target)) return;
+        if (target == TutTargetType.None || !TargetExists(target))
+        {
+            // Nothing to light up: the last step's hole is filled, so no lit patch stays where it pointed.
+            // The bill is what its step shows: nothing dims it.
+            if (row.WaitType == TutWaitType.CloseReceiptPopup) SetActiveDim(-1, true);
+            else _dimImgs[HoleDim]!.gameObject.SetActive(IsDimShown(0));
+            return;
+        }
         var p = GetTargetPosition(target);
         PlaceHole(new Vector2(p.X, p.Y));
         if (IsDimShown(0)) _dimImgs[HoleDim]!.gameObject.SetActive(false);

@@ -23,6 +23,7 @@ public sealed partial class TutorialMgr : Behaviour
     public CurrentInfo _mainInfo;
     public CurrentInfo _subInfo;
     public SchedulingInfo _schedulingInfo;
+    public InfomationCtrl? _infomationCtrl;
 
     // The starter package opens once a run, however many ways the end is reached.
     private bool _packageOpened;
@@ -85,6 +86,7 @@ public sealed partial class TutorialMgr : Behaviour
         CheckAllComplete();
         _completeInStart = _allComplete;
         _tutorialInit = true;
+        _infomationCtrl?.InitTableInfo();
     }
 
     public bool IsActive() => _active;

@@ -53,6 +53,9 @@ public sealed class EventValueInfoUICtrl : ValueInfoUICtrl
         }
         else
         {
+            // A running event keeps its bar in view: it comes in now, wherever the slide had left it.
+            _allwaysActive = false;
+            base.SetActive(true, true);
             _allwaysActive = true;
             _type = UIData.GetEventValueType(eventID, _defaultType);
         }

@@ -73,7 +73,7 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
-    public void With_the_promotion_button_there_the_step_points_at_it_and_only_it_may_be_used()
+    public void With_the_promotion_button_there_the_step_shows_a_hold_on_it_and_only_it_may_be_used()
     {
         var data = _s.Start();
         var tut = TutorialMgr.Create();
@@ -87,7 +87,7 @@ public sealed class TutorialFlowTests : IDisposable
         Assert.Equal(TutWaitType.GenCustomer, tut.CurrentMainWait());
         Assert.True(tut.PossibleControl(TutWaitType.UseBT_UserPR));
         Assert.False(tut.PossibleControl(TutWaitType.UseBT_Order));
-        Assert.True(tut._hands[(int)TutFingerType.Touch]!.activeSelf);
+        Assert.True(tut._hands[(int)TutFingerType.Hold]!.activeSelf);
         Assert.True(tut._textBoxes[(int)TutTextBoxType.Top]!.activeSelf);
         Assert.False(data.GetTutorialComplete(100));
     }

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Lanternwick.Content.Art.Ui;
 
 /// <summary>
-/// The glyphs of the sprite-digit number display: 0-9, comma, minus and the multiplication sign.
+/// The glyphs of the sprite-digit number display: 0-9, comma, minus, the multiplication sign and
+/// the slash of a "count/target".
 /// "num_" glyphs are white on a soft brown rim (tint keeps the rim dark); "nums_" glyphs are plain
 /// white for displays that tint them or add their own outline. "time_d|h|m|s" are the unit letters of
 /// the countdowns, rimmed like "num_".
@@ -20,6 +21,7 @@ internal static class UiDigits
             yield return Glyph(prefix + "comma", ',', rim);
             yield return Glyph(prefix + "minus", '-', rim);
             yield return Glyph(prefix + "x", 'x', rim);
+            yield return Glyph(prefix + "slash", '/', rim);
         }
         // The unit labels a countdown shows after each of its two numbers.
         foreach (char unit in "dhms") yield return Glyph("time_" + unit, unit, 6f);

@@ -22,11 +22,12 @@ public static class PopupTemplates
         ShopPopups.Register();
         CarePopups.Register();
         OwnerPopups.Register();
+        MissionPopups.Register();
         SettingPopups.Register();
     }
 
-    /// <summary>Registers <paramref name="build"/> as the template of <paramref name="kind"/>, unless one is registered.</summary>
-    public static void Add(PopupMgr.InGamePopup kind, Func<GameObject> build)
+    /// <summary>Registers a screen's template for its popup kind, unless one is registered already.</summary>
+    public static void Register(PopupMgr.InGamePopup kind, Func<GameObject> build)
     {
         string id = IdOf(kind);
         if (!Templates.Has(id)) Templates.Register(id, build);

@@ -1,0 +1,121 @@
+using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
+
+namespace Lanternwick.Game.Tests.UI.Missions;
+
+/// <summary>
+/// The red badges of the display, one row of the badge table each: the badge lights while its cause
+/// holds and goes out once what it announces is taken (on this screens by clicks; on the
+/// others' through the rule their screens call).
+/// </summary>
+[Collection("World")]
+public sealed class BadgeTests
+{
+    public sealed record Badge(NoticeUICategory Category, string Button, Action<DataMgr>? Cause, TimeSpan? Away, Action<MissionScene> Take)
+    {
+        public override string ToString() => Category.ToString();
+    }
+
+    private static void PosTarget(DataMgr data) => PosScreenTests.MeetTarget(data);
+
+    private static void CeoLevelDone(DataMgr data) => PresidentScreenTests.Finished(1)(data);
+
+    private static void FollowersForNextLevel(DataMgr data) =>
+        data.AddValue(Value.Follower, data.GetManagerLevelFollower(data.GetCurrentManagerLevel() + 1), false, false);
+
+    public static TheoryData<Badge> Table => new()
+    {
+        new Badge(NoticeUICategory.BtNew_ManagerLevel, "ManagerInfoButton", FollowersForNextLevel, null,
+            s => s.Data.SetCurrentManagerLevel(s.Data.GetPossibleManagerLevel(), true)),
+        // Away long enough for every collection's coins to be ready.
+        new Badge(NoticeUICategory.BtNew_Collection, "CollectionButton", null, TimeSpan.FromHours(5), s =>
+        {
+            foreach (var category in DataMgr._collectionCategories) s.Data.GetCoinReward(category, false);
+        }),
+        new Badge(NoticeUICategory.BtNew_Pos, "PosButton", PosTarget, null, s =>
+        {
+            s.Click("PosButton");
+            s.ClickIn(Kind.Pos, "RewardButton");
+        }),
+        // Away long enough for the other stages to have takings waiting.
+        new Badge(NoticeUICategory.BtNew_Street, "StreetButton", null, TimeSpan.FromHours(3), s =>
+        {
+            for (int stage = 1; stage < DataMgr._stageMax; stage++) s.Data.SaveReciveOfflineReward(stage);
+        }),
+        // The shop's free gift is there from the start.
+        new Badge(NoticeUICategory.BtNew_Shop, "ShopButton", null, null, s =>
+        {
+            var items = s.Data._tableLinker._shopItemTable.DataList;
+            for (int i = 0; i < items.Count; i++)
+                while (items[i].price == 0 && items[i].limit >= 1 && s.Data.GetLimitProductRemainCount(false, i) > 0) s.Data.AddLimitProductBuyCount(items[i].ID);
+        }),
+        new Badge(NoticeUICategory.BtNew_Attendance, "AttendanceButton", null, null, s =>
+        {
+            s.Click("AttendanceButton");
+            s.ClickIn(Kind.Attendance, "CheckButton");
+        }),
+        new Badge(NoticeUICategory.BtNew_CeoMission, MissionHudButtons.PresidentButtonName, CeoLevelDone, null, s =>
+        {
+            s.Click(MissionHudButtons.PresidentButtonName);
+            s.Click(s.Find("ClaimButton", s.Find("MissionBar_0", s.PopupRoot(Kind.President))));
+            s.ClickIn(Kind.PresidentSub, "ClaimButton");
+        }),
+    };
+
+    [Theory]
+    [MemberData(nameof(Table))]
+    public void A_badge_lights_while_its_cause_holds_and_goes_out_once_it_is_taken(Badge badge)
+    {
+        using var s = new MissionScene(badge.Cause, away: badge.Away);
+        Assert.NotEqual(0, s.Data.GetUINoticeState(badge.Category));
+        Assert.True(s.Badge(badge.Button), $"{badge.Button} shows no badge");
+        badge.Take(s);
+        s.Settle();
+        Assert.Equal(0, s.Data.GetUINoticeState(badge.Category));
+        Assert.False(s.Badge(badge.Button), $"{badge.Button} still shows its badge");
+    }
+
+    [Fact]
+    public void Every_button_of_the_table_that_the_display_has_carries_its_badge()
+    {
+        using var s = new MissionScene();
+        var categories = new HashSet<NoticeUICategory>();
+        foreach (Badge row in Table) categories.Add(row.Category);
+        foreach (var (button, category) in MissionHudButtons.Badges)
+        {
+            Assert.Contains(category, categories);
+            Assert.Equal(category, s.Find(button).GetComponent<NotiIconCtrl>()!._uiCategory);
+        }
+    }
+
+    public static TheoryData<string, string> LiveCauses => new()
+    {
+        { "ManagerInfoButton", "followers" },
+        { "PosButton", "sales" },
+        { MissionHudButtons.PresidentButtonName, "ceo" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LiveCauses))]
+    public void A_cause_met_during_play_lights_its_badge_at_once(string button, string cause)
+    {
+        using var s = new MissionScene(cause switch
+        {
+            "ceo" => d => d.CheckUnitIDUnlockCeoMission(d.GetInfomationTableTargetUnitID("PresidentMission")),
+            // The manager is at the level the followers allow: nothing to level up yet.
+            "followers" => d => d.SetCurrentManagerLevel(d.GetPossibleManagerLevel(), false),
+            _ => null,
+        });
+        Assert.False(s.Badge(button));
+        switch (cause)
+        {
+            case "followers": s.Data.AddValue(Value.Follower, s.Data.GetManagerLevelFollower(s.Data.GetCurrentManagerLevel() + 1), true, false); break;
+            case "sales": PosTarget(s.Data); break;
+            default: CeoLevelDone(s.Data); break;
+        }
+        s.Settle(2);
+        Assert.True(s.Badge(button));
+    }
+}

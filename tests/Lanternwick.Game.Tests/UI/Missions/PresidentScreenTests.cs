@@ -1,0 +1,136 @@
+using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
+
+namespace Lanternwick.Game.Tests.UI.Missions;
+
+/// <summary>The CEO missions: the list opened from its display button, the detail from a bar, claims by click.</summary>
+[Collection("World")]
+public sealed class PresidentScreenTests
+{
+    /// <summary>The missions open with their unit and the first <paramref name="levels"/> levels are worked off.</summary>
+    internal static Action<DataMgr> Finished(int levels, int claimed = 0) => data =>
+    {
+        data.CheckUnitIDUnlockCeoMission(data.GetInfomationTableTargetUnitID("PresidentMission"));
+        for (int level = 0; level < levels; level++)
+        {
+            var row = data.GetCeoMissionTableData(level)!;
+            data.AddCeoMissionCount(row.Mission, row.Count);
+        }
+        for (int level = 0; level < claimed; level++) Assert.True(data.RecieveCeoMissionReward(level));
+    };
+
+    private static Engine.RectTransform Bar(MissionScene s, int level) => s.Find("MissionBar_" + level, s.PopupRoot(Kind.President));
+
+    private static bool Shown(MissionScene s, Engine.Transform root, string name) => s.IsShown(name, root);
+
+    [Fact]
+    public void Finished_levels_are_claimed_in_order_once_each_and_the_badge_goes_with_the_last()
+    {
+        using var s = new MissionScene(Finished(3));
+        Assert.True(s.Badge(MissionHudButtons.PresidentButtonName));
+        s.Click(MissionHudButtons.PresidentButtonName);
+        Assert.Equal(Kind.President, s.Top);
+        // Only the first finished level can be claimed; the next two wait greyed; the fourth is under way.
+        Assert.False(Shown(s, s.Find("ClaimButton", Bar(s, 0)), "Dim"));
+        Assert.True(Shown(s, s.Find("ClaimButton", Bar(s, 1)), "Dim"));
+        Assert.True(Shown(s, s.Find("ClaimButton", Bar(s, 2)), "Dim"));
+        Assert.True(Shown(s, Bar(s, 3), "Doing"));
+
+        // A claim out of order, from the third level's detail, grants nothing.
+        long gems = s.Value(Value.Gem);
+        s.Click(s.Find("ClaimButton", Bar(s, 2)));
+        Assert.Equal(Kind.PresidentSub, s.Top);
+        s.ClickIn(Kind.PresidentSub, "ClaimButton");
+        Assert.Equal(gems, s.Value(Value.Gem));
+        Assert.Equal(Kind.PresidentSub, s.Top);
+        s.Popups.ClosePopup();
+        s.Settle();
+
+        var rewards = new long[3];
+        for (int level = 0; level < 3; level++)
+        {
+            var row = s.Data.GetCeoMissionTableData(level)!;
+            long before = s.Value(Value.Gem);
+            s.Click(s.Find("ClaimButton", Bar(s, level)));
+            s.ClickIn(Kind.PresidentSub, "ClaimButton");
+            // The detail closes over the list, which shows the level as claimed.
+            Assert.Equal(Kind.President, s.Top);
+            Assert.False(Shown(s, Bar(s, level), "ClaimButton"));
+            rewards[level] = s.Value(Value.Gem) - before;
+            Assert.Equal(s.Data.GetRewardItemInfos(row.rewardList).Where(r => r._rewardType == Value.Gem).Sum(r => r._rewardCount), rewards[level]);
+
+            // Its detail again: no claim to make, nothing more paid.
+            s.Click(Bar(s, level));
+            Assert.False(s.IsShown("ClaimButton", s.PopupRoot(Kind.PresidentSub)) || s.IsShown("BuyButton", s.PopupRoot(Kind.PresidentSub)));
+            Assert.True(s.IsShown("Claimed", s.PopupRoot(Kind.PresidentSub)));
+            s.Popups.ClosePopup();
+            s.Settle();
+            Assert.Equal(before + rewards[level], s.Value(Value.Gem));
+        }
+        Assert.False(s.Badge(MissionHudButtons.PresidentButtonName));
+    }
+
+    public static TheoryData<string, bool> StoreOutcomes => new()
+    {
+        { """{ "store": { "init": { "outcome": "success", "delay": 0 }, "purchase": { "outcome": "success", "delay": 0.2 } } }""", true },
+        { """{ "store": { "init": { "outcome": "success", "delay": 0 }, "purchase": { "outcome": "fail:PaymentDeclined", "delay": 0.2 } } }""", false },
+        { """{ "store": { "init": { "outcome": "fail:PurchasingUnavailable", "delay": 0 } } }""", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoreOutcomes))]
+    public void A_paid_level_grants_its_rewards_once_and_only_after_the_store_took_the_payment(string services, bool paid)
+    {
+        const int level = 5;
+        using var s = new MissionScene(Finished(level + 1, claimed: level), services);
+        var row = s.Data.GetCeoMissionTableData(level)!;
+        Assert.NotEqual("", row.googleID);
+        long gems = s.Value(Value.Gem), coins = s.Value(Value.Coin);
+
+        s.Click(MissionHudButtons.PresidentButtonName);
+        s.ScrollIntoView(Bar(s, level), s.Find("MissionList", s.PopupRoot(Kind.President)));
+        s.Click(s.Find("BuyButton", Bar(s, level)));
+        Assert.Equal(Kind.PresidentSub, s.Top);
+        var buy = s.Find("BuyButton", s.PopupRoot(Kind.PresidentSub));
+        s.Click(buy, settle: 0);
+        if (buy.gameObject.activeInHierarchy) s.Click(buy, settle: 0);
+        s.Settle(90);
+
+        var rewards = s.Data.GetRewardItemInfos(row.rewardList);
+        long gemGain = paid ? rewards.Where(r => r._rewardType == Value.Gem).Sum(r => r._rewardCount) : 0;
+        long coinGain = paid ? rewards.Where(r => r._rewardType == Value.Coin).Sum(r => r._rewardCount) : 0;
+        Assert.Equal(gems + gemGain, s.Value(Value.Gem));
+        Assert.Equal(coins + coinGain, s.Value(Value.Coin));
+        Assert.Equal(paid, s.Data.IsRewardedCeoMission(level));
+        if (paid) return;
+        // Not bought: the player reads the store's message, and once the detail opens again the level can
+        // be bought again (no purchase is left hanging).
+        Assert.True(s.IsShown("ErrorPopup"));
+        s.Click(s.Find("OkButton", s.Find("ErrorPopup")));
+        s.Popups.CloseAllPopup();
+        s.Settle();
+        s.Click(MissionHudButtons.PresidentButtonName);
+        s.ScrollIntoView(Bar(s, level), s.Find("MissionList", s.PopupRoot(Kind.President)));
+        s.Click(s.Find("BuyButton", Bar(s, level)));
+        Assert.True(s.IsShown("BuyButton", s.PopupRoot(Kind.PresidentSub)));
+        Assert.True(s.Data.BeginCeoMissionPurchase(level));
+    }
+
+    [Fact]
+    public void A_period_that_has_run_out_starts_anew_when_the_list_opens()
+    {
+        using var s = new MissionScene(Finished(2));
+        s.Clock.Advance(TimeSpan.FromDays(8));
+        s.Click(MissionHudButtons.PresidentButtonName);
+        Assert.Equal(0, s.Data.GetCurrentCeoMissionLevel());
+        Assert.True(Shown(s, Bar(s, 0), "Doing"));
+        Assert.False(Shown(s, Bar(s, 0), "Finished"));
+        Assert.True(Shown(s, s.Find("ClaimButton", Bar(s, 0)), "Dim"));
+        Assert.Equal(0, s.Find("Count", Bar(s, 0)).GetComponent<Lanternwick.Game.Foundation.MyNumber>()!.GetNumber());
+        // The countdown reads the new period's whole length: 6 days and 23 hours and some.
+        var timer = s.Popup<PresidentPopupCtrl>(Kind.President)._remainTimerCtrl!;
+        Assert.Equal(6, timer._hNumber!.GetNumber());
+    }
+}
