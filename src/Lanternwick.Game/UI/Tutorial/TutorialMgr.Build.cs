@@ -56,8 +56,8 @@ public sealed partial class TutorialMgr
             _hands[i] = hand.gameObject;
         }
         var skip = UIBuild.Button(_panelRT, "SkipButton", "btn_arrow_right", Vector2.Zero, new Vector2(120f, 120f), OnClickSkip);
-        // Top right, under the row of side buttons: above it the button would sit on the info button.
-        skip.rectTransform().Anchor(1f, 1f).anchoredPosition = new Vector2(-30f, -440f);
+        // Top right, below the side buttons and the CEO button: higher up it would sit on one of them.
+        skip.rectTransform().Anchor(1f, 1f).anchoredPosition = new Vector2(-30f, -600f);
         _skipButton = skip.gameObject;
         _skipPopup = BuildSkipPopup(_panelRT);
         SetActiveDim(-1, true);
