@@ -11,15 +11,18 @@ namespace Lanternwick.Game.UI;
 public static partial class InviteLayout
 {
     public const int Title = 5310, TotalLabel = 5311, InviteButton = 5312, HowTitle = 5313, HowText = 5314, RewardTitle = 5315, CollectLabel = 5316;
-    private static readonly Vector2 SlotSize = new(820f, 150f);
+    private static readonly Vector2 SlotSize = new(820f, 146f);
+    private const float WindowY = -92f;
 
     public static GameObject BuildInvite()
     {
-        var frame = LanguageLayout.Frame<InvitePopupCtrl>("InvitePopup", new Vector2(920f, 1640f), Title);
+        var frame = LanguageLayout.Frame<InvitePopupCtrl>("InvitePopup", new Vector2(920f, 1380f), Title);
+        // Every value bar shows over this popup: the window starts below them.
+        frame.Window.anchoredPosition = new Vector2(0f, WindowY);
         var popup = (InvitePopupCtrl)frame.Ctrl;
         var body = frame.Body;
 
-        var head = UIBuild.Image(body, "Head", "panel_butter", new Vector2(0f, 610f), new Vector2(820f, 170f)).rectTransform;
+        var head = UIBuild.Image(body, "Head", "panel_butter", new Vector2(0f, 515f), new Vector2(820f, 170f)).rectTransform;
         UIBuild.Image(head, "Icon", "hud_invite", new Vector2(-320f, 0f), new Vector2(130f, 130f)).preserveAspect = true;
         LanguageLayout.Text(head, "TotalLabel", TotalLabel, new Vector2(-60f, 0f), new Vector2(340f, 90f), 42, TextAnchor.MiddleLeft);
         popup._totalCount = MenuWidgets.Fitted(head, "Total", new Vector2(240f, 0f), new Vector2(200f, 110f), 84, TextAnchor.MiddleCenter, UIColors.Tomato);
@@ -27,14 +30,14 @@ public static partial class InviteLayout
         var info = UIBuild.Button(head, "InfoButton", "btn_question", new Vector2(370f, 50f), new Vector2(80f, 80f), popup.OnClickInfoBT);
         ((Image)info.targetGraphic!).preserveAspect = true;
 
-        popup._rewardCompleteInfoText = MenuWidgets.Fitted(body, "Rule", new Vector2(0f, 470f), new Vector2(800f, 80f), 34, TextAnchor.MiddleCenter, UIColors.Bark);
+        popup._rewardCompleteInfoText = MenuWidgets.Fitted(body, "Rule", new Vector2(0f, 382f), new Vector2(800f, 76f), 34, TextAnchor.MiddleCenter, UIColors.Bark);
 
         int rows = Data.DataMgr.Instance?.GetInviteMissionMaxCount() is > 0 and var n ? n : 5;
-        float pitch = Math.Min(168f, 860f / rows);
+        float pitch = Math.Min(158f, 790f / rows);
         popup._inviteSlotCtlrs = new InviteSlotCtrl?[rows];
-        for (int i = 0; i < rows; i++) popup._inviteSlotCtlrs[i] = Slot(body, i, new Vector2(0f, 355f - pitch * i));
+        for (int i = 0; i < rows; i++) popup._inviteSlotCtlrs[i] = Slot(body, i, new Vector2(0f, 268f - pitch * i));
 
-        LanguageLayout.LabelButton(body, "InviteButton", "btn_green", InviteButton, new Vector2(0f, -600f), new Vector2(480f, 140f), popup.OnClickInvite, 52);
+        LanguageLayout.LabelButton(body, "InviteButton", "btn_green", InviteButton, new Vector2(0f, -528f), new Vector2(480f, 136f), popup.OnClickInvite, 52);
 
         popup._infoPopupCtrl = BuildHow(frame.Root.transform);
         BuildRewardDetail(frame.Root.transform, popup);
