@@ -35,8 +35,9 @@ public static class DataLayout
         LanguageLayout.Text(card, "AccountLabel", AccountLabel, new Vector2(-210f, -50f), new Vector2(320f, 70f), 36, TextAnchor.MiddleLeft, UIColors.Bark);
         popup._userID = MenuWidgets.Fitted(card, "Account", new Vector2(150f, -50f), new Vector2(420f, 70f), 32, TextAnchor.MiddleRight, UIColors.Ink);
         var buttonSize = new Vector2(250f, 130f);
-        popup._saveBT = LanguageLayout.LabelButton(save, "SaveButton", "btn_green", SaveButton, new Vector2(-270f, -200f), buttonSize, popup.OnClickSave).gameObject;
-        popup._recoverBT = LanguageLayout.LabelButton(save, "RestoreButton", "btn_blue", RestoreButton, new Vector2(0f, -200f), buttonSize, popup.OnClickRecoverData).gameObject;
+        // The save button in the middle: before the first backup it is the only one.
+        popup._recoverBT = LanguageLayout.LabelButton(save, "RestoreButton", "btn_blue", RestoreButton, new Vector2(-270f, -200f), buttonSize, popup.OnClickRecoverData).gameObject;
+        popup._saveBT = LanguageLayout.LabelButton(save, "SaveButton", "btn_green", SaveButton, new Vector2(0f, -200f), buttonSize, popup.OnClickSave).gameObject;
         popup._deleteDataBT = LanguageLayout.LabelButton(save, "DeleteButton", "btn_red", DeleteButton, new Vector2(270f, -200f), buttonSize, popup.OnClickDeleteData).gameObject;
         popup._saveUI = save.gameObject;
         save.gameObject.SetActive(false);
