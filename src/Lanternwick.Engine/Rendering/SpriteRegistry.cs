@@ -13,6 +13,8 @@ internal static class SpriteRegistry
         _index[r] = _all.Count;
         _all.Add(r);
         r.Registered = true;
+        // A copy of a renderer already in the draw order carries its flag over: it is not in it yet.
+        r.InDrawOrder = false;
         SpriteDrawOrder.Added(r);
     }
 

@@ -49,6 +49,7 @@ public sealed class WorldDrawOrderTests : IDisposable
                 t._byName["b"].sortingOrder = -1;
             }, "a d c" },
         { "a new one of an equal order draws after the older", t => t.Add("e", "Front", 0), "a d c e b" },
+        { "a copy of one already drawn draws too", t => EngineObject.Instantiate(t._byName["c"].gameObject), "a d c c b" },
         { "one moved out of view", t => t._byName["a"].transform.position = new Vector3(500f, 0f, 0f), "d c b" },
     };
 

@@ -25,6 +25,10 @@ public sealed class EveryPopupButtonTests
         Kind.Celebrate => [data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker), 0, 0, 0],
         Kind.StreetVisit => [1],
         Kind.GarageSub or Kind.CarWash => [0],
+        Kind.ReplaceData => [(int)ReplaceDataPopupCtrl.DataPopupType.Delete],
+        Kind.RankingDetail => [(int)Lanternwick.Game.Shell.ServerMgr.RankingType.Follower, 0],
+        Kind.Post => [1, 0],
+        Kind.InviteReward => [0],
         Kind.LevelSub => [1],
         Kind.CollectSub => [(int)UnitMainCategory.Worker, (int)UnitSubCategoryType.Worker_Hall, 0],
         Kind.CoinRewardAd => [(int)UnitMainCategory.Recipe],
@@ -45,6 +49,8 @@ public sealed class EveryPopupButtonTests
         var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
         var failures = new List<string>();
         int kinds = 0, pressed = 0;
+        // Support mail, terms and store links would start the desktop's opener: here nothing is launched.
+        using var noOpener = new NoOpener();
 
         for (int k = 0; k < PopupMgr.PopupKindCount; k++)
         {
@@ -59,7 +65,12 @@ public sealed class EveryPopupButtonTests
             }
             foreach (var path in ButtonPaths(shown))
             {
-                shown = Open(run, popups, kind)!;
+                shown = Open(run, popups, kind);
+                if (shown is null)
+                {
+                    failures.Add($"{kind}: did not open again before {path}");
+                    break;
+                }
                 var button = shown.transform.Find(path)?.gameObject.GetComponent<Button>();
                 if (button is null || !button.isActiveAndEnabled || !button.IsInteractable()) continue;
                 var rect = (RectTransform)button.transform;
@@ -121,23 +132,32 @@ public sealed class EveryPopupButtonTests
         if (popups._errorPopupCtrl is { } error && error.IsActive()) error.ClosePopup(true);
         if (popups._indicatorCtrl is { } busy && busy.IsActive()) busy.ClosePopup(true);
         for (int i = 0; i < 60 && popups.IsActive(); i++) run.Step(1 / 60.0);
+        WaitOutIndicator(run, popups);
         popups.OpenPopup(kind, OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);
         for (int i = 0; i < 40; i++) run.Step(1 / 60.0);
+        WaitOutIndicator(run, popups);
         // While the garage is locked the manager opens the second event screen for the event kind.
         if (kind == Kind.Event && !run.Data.GetCarSystemON()) kind = Kind.Event02;
         var shown = popups._popupList[(int)kind];
         return shown is not null && shown.activeInHierarchy ? shown : null;
     }
 
+    /// <summary>A screen that waits for an outside service shows the busy indicator over everything until it answers.</summary>
+    private static void WaitOutIndicator(RestaurantRun run, PopupMgr popups)
+    {
+        for (int i = 0; i < 600 && popups._indicatorCtrl is { } busy && busy.IsActive(); i++) run.Step(1 / 60.0);
+    }
+
     /// <summary>
     /// An earlier press may have left a stand-in service's own window up (a rewarded ad, a store
-    /// dialog) over everything: the player would close it before going on.
+    /// dialog, the share sheet) over everything: the player would close it before going on.
     /// </summary>
     private static void DismissOutsideDialogs()
     {
         foreach (var ad in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.AdOverlayCtrl>()) ad.OnClickClose();
         foreach (var dialog in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.PurchaseDialogCtrl>())
             dialog.Choose(Lanternwick.Game.Shell.PurchaseDialogCtrl.Answer.Cancel);
+        foreach (var sheet in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.ShareSheetCtrl>()) sheet.OnClickCloseButton();
     }
 
     /// <summary>The paths, below the popup's root, of the buttons it shows that can be pressed.</summary>
@@ -155,5 +175,15 @@ public sealed class EveryPopupButtonTests
         for (var x = t; x is not null && x != root; x = x.parent) names.Add(x.name);
         names.Reverse();
         return string.Join("/", names);
+    }
+
+    /// <summary>While it lives, a link the game opens reaches no desktop program.</summary>
+    private sealed class NoOpener : IDisposable
+    {
+        private readonly Action<System.Diagnostics.ProcessStartInfo> _launcher = Device.Launcher;
+
+        public NoOpener() => Device.Launcher = _ => { };
+
+        public void Dispose() => Device.Launcher = _launcher;
     }
 }

@@ -11,7 +11,8 @@ public sealed class PlayerFinger
 {
     private readonly Action _step;
     private Vector2 _screen;   // bottom-left origin, as the world corners are
-    private bool _held, _press, _release;
+    private bool _held, _press, _release, _back;
+    private string _typed = "";
 
     public PlayerFinger(GameLoop loop, Action step)
     {
@@ -25,7 +26,10 @@ public sealed class PlayerFinger
         s.PointerHeld = _held;
         s.PointerPressedThisFrame = _press;
         s.PointerReleasedThisFrame = _release;
-        _press = _release = false;
+        s.BackPressed |= _back;
+        foreach (char c in _typed) s.TypedChars.Add(c);
+        _press = _release = _back = false;
+        _typed = "";
     }
 
     /// <summary>The screen point at the centre of a rectangle.</summary>
@@ -41,6 +45,20 @@ public sealed class PlayerFinger
     public static GameObject? HitAt(RectTransform rect) => EventSystem.RaycastAll(CentreOf(rect));
 
     public void Tap(RectTransform rect) => Tap(CentreOf(rect));
+
+    /// <summary>The back key (Escape), for one frame.</summary>
+    public void Back()
+    {
+        _back = true;
+        _step();
+    }
+
+    /// <summary>Characters typed on the keyboard, arriving in one frame (to the field that has the keyboard).</summary>
+    public void Type(string text)
+    {
+        _typed = text;
+        _step();
+    }
 
     public void Tap(Vector2 screen)
     {

@@ -23,6 +23,7 @@ public sealed class LanguageTableData : BaseTableData
     public bool imgLocalized => _imgLocalized;
     public SystemLanguage LangCode => _LangCode;
     public string FileName => _FileName;
+    public string langName => _langName;
     public string font1 => _font1;
     public string font2 => _font2;
     public string font3 => _font3;

@@ -91,6 +91,7 @@ public partial class MyGameCenterMgr
                 break;
             case SyncronizeType.DownLoad:
                 _firstLoaded = true;
+                _lastLoadSucceeded = result;
                 _currentSyncronizeType = SyncronizeType.CompleteDownLoad;
                 // A held snapshot stays when the key is absent.
                 if (result && Cloud.GetString(_cloudSaveDataKey) is { } text) _recoverData = ReadSnapshot(text);

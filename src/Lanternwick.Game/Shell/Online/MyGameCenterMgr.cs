@@ -23,6 +23,8 @@ public partial class MyGameCenterMgr : Singleton<MyGameCenterMgr>
     public Action<bool>? _NoticeLoginResult;
 
     public bool _firstLoaded;
+    /// <summary>The last download succeeded: what <see cref="_recoverData"/> says of the cloud is known.</summary>
+    public bool _lastLoadSucceeded;
     public bool _isInit;
     public bool _loginComplete;
     public DataForJson? _recoverData;
@@ -100,6 +102,9 @@ public partial class MyGameCenterMgr : Singleton<MyGameCenterMgr>
     public bool CheckLogin() => _loginComplete;
 
     public bool LoadedSaveData() => _firstLoaded;
+
+    /// <summary>A download succeeded and none failed since: the backup can be saved over, restored or deleted.</summary>
+    public bool KnowsBackup() => _firstLoaded && _lastLoadSucceeded;
 
     /// <summary>
     /// Hands the held snapshot to the data manager, which writes the recovery copies and blocks

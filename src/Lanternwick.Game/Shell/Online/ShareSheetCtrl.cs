@@ -11,6 +11,8 @@ namespace Lanternwick.Game.Shell;
 /// </summary>
 public sealed class ShareSheetCtrl : PopupCtrl
 {
+    public const int TitleText = 5278, CopyText = 5279, CancelText = 5237;
+
     public Text? _title;
     public Text? _message;
     public Text? _link;
@@ -21,18 +23,18 @@ public sealed class ShareSheetCtrl : PopupCtrl
     /// <summary>Builds the sheet under <paramref name="parent"/> (the popup layer), or on a canvas of its own.</summary>
     public static ShareSheetCtrl Build(Transform? parent)
     {
-        var frame = PopupFrame.Build<ShareSheetCtrl>("ShareSheet", new Vector2(900f, 760f), "Share");
+        var frame = LanguageLayout.Frame<ShareSheetCtrl>("ShareSheet", new Vector2(900f, 760f), TitleText);
         var sheet = (ShareSheetCtrl)frame.Ctrl;
         sheet._title = frame.Title;
         // Taps outside the window stop here: the sheet is not in the popup stack, so no other dim covers the screen.
         var dim = UIBuild.StretchImage(frame.Root.transform, "Dim", "ui_white", UIColors.Dim, raycast: true);
         dim.transform.SetAsFirstSibling();
-        sheet._message = UIBuild.Text(frame.Body, "Message", "", new Vector2(0f, 170f), new Vector2(780f, 150f), 44);
+        sheet._message = UIBuild.Text(frame.Body, "Message", "", new Vector2(0f, 170f), new Vector2(780f, 150f), 40);
         var field = UIBuild.Image(frame.Body, "LinkField", "panel_cream", new Vector2(0f, 10f), new Vector2(780f, 150f));
         sheet._link = UIBuild.Text(field.transform, "Link", "", Vector2.Zero, new Vector2(740f, 130f), 30);
-        UIBuild.LabelButton(frame.Body, "CancelButton", "btn_grey", "Cancel", new Vector2(-190f, -190f), new Vector2(320f, 130f),
+        LanguageLayout.LabelButton(frame.Body, "CancelButton", "btn_grey", CancelText, new Vector2(-190f, -190f), new Vector2(320f, 130f),
             sheet.OnClickCloseButton);
-        UIBuild.LabelButton(frame.Body, "CopyButton", "btn_green", "Copy", new Vector2(190f, -190f), new Vector2(320f, 130f),
+        LanguageLayout.LabelButton(frame.Body, "CopyButton", "btn_green", CopyText, new Vector2(190f, -190f), new Vector2(320f, 130f),
             sheet.OnClickCopy);
         sheet.Attach(parent, frame);
         return sheet;
@@ -56,13 +58,19 @@ public sealed class ShareSheetCtrl : PopupCtrl
     public void Show(string subject, string text, string link, Action<bool> done)
     {
         _done = done;
-        if (_title is not null && subject.Length > 0) _title.text = subject;
-        if (_message is not null) _message.text = text;
+        // The subject leads the message: the ribbon keeps its short title.
+        if (_message is not null) _message.text = subject.Length > 0 ? subject + "\n" + text : text;
         if (_link is not null) _link.text = link;
         OpenPopup(false);
     }
 
     public void OnClickCopy() => Answer(true);
+
+    // The back key is the sheet's cancel while it shows: it sits over the popups the key would close.
+    protected override void Update()
+    {
+        if (Input.backPressed) Answer(false);
+    }
 
     public override void OnClickCloseButton() => Answer(false);
 

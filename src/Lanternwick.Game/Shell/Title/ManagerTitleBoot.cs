@@ -57,8 +57,5 @@ public sealed class ManagerTitleBoot : ITitleBoot
 
     public void OpenPrivacyPage() => MyUtil.OpenPrivacyURL(false);
     public void OpenTermsPage() => MyUtil.OpenServiceURL(false);
-    public void OpenStorePage() => Device.OpenUrl(StorePageUrl);
-
-    /// <summary>The game's page in the store, where the update popup sends the player.</summary>
-    public static string StorePageUrl { get; set; } = "";
+    public void OpenStorePage() => MyUtil.OpenStorePage();
 }

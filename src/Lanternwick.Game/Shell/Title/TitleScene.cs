@@ -13,6 +13,8 @@ public static partial class TitleScene
     public static readonly Vector2 BarSize = new(820f, 44f);
     /// <summary>Height, from the window's centre, of the band of sky where the loading line and "tap to start" sit.</summary>
     public const float SkyBandY = 310f;
+    /// <summary>The footer: where the progress is kept.</summary>
+    public const int SaveNoticeText = 5274;
 
     public static void Register() => SceneManager.Register(TitleMgr.SceneName, Build);
 
@@ -51,8 +53,8 @@ public static partial class TitleScene
         UIBuild.Image(cs.transform, "Icon", "icon_mail", Vector2.Zero, new Vector2(76f, 76f));
         mgr._csButton = cs.gameObject;
 
-        var notice = UIBuild.Text(canvas, "NoticeDataSave", "Your progress is saved on this device only.",
-            new Vector2(0f, 40f), new Vector2(1000f, 60f), 30, TextAnchor.MiddleCenter, UIColors.Snow).WithOutline(UIColors.Cocoa, 2f);
+        var notice = LanguageLayout.Text(canvas, "NoticeDataSave", SaveNoticeText, new Vector2(0f, 40f), new Vector2(1000f, 60f), 30,
+            TextAnchor.MiddleCenter, UIColors.Snow).WithOutline(UIColors.Cocoa, 2f);
         notice.rectTransform.Anchor(0.5f, 0f);
         mgr._noticeDataSave = notice.gameObject;
 

@@ -31,6 +31,7 @@ public static class HudLayout
         var hud = canvasGo.AddComponent<InGameUIMgr>();
         hud._uiPanelRt = root;
         var main = UIBuild.Stretch(root, "MainUI");
+        main.gameObject.AddComponent<UISafeAreaCtrl>();
         // The bars have a group of their own: over a popup that shows every bar they come above it.
         var bars = UIBuild.Stretch(root, "ValueBars");
         hud._uiCenters = [main.gameObject, bars.gameObject];
@@ -53,6 +54,7 @@ public static class HudLayout
         Buttons(main, hud);
         PromotionHudLayout.Build(main, hud);
         MissionHudButtons.Build(main, hud);
+        InviteHudLayout.Build(main);
         hud._alramObjects =
         [
             UIBuild.Button(main, "AlarmLeft", "btn_arrow_left", new Vector2(-470f, -500f), new Vector2(110f, 110f), () => hud.OnClickAlarm(0)).gameObject,

@@ -103,6 +103,14 @@ public sealed partial class InGameUIMgr : Behaviour
         if (!Input.backPressed) return;
         var popups = PopupMgr.instance;
         if (popups is null) return;
+        // While the game waits for an answer (a sign-in, a backup, a share sheet) nothing closes under it.
+        if (popups._indicatorCtrl is { } busy && busy.IsActive()) return;
+        // An error message sits over the popups: it goes first.
+        if (popups._errorPopupCtrl is { } error && error.IsActive() && !error.IsClosing)
+        {
+            error.OnClickOkButton();
+            return;
+        }
         if (popups.IsActive()) popups.ClosePopup();
         else popups.OpenPopup(PopupMgr.InGamePopup.Exit, null, PopupMgr.OpenType.Normal, null, false);
     }

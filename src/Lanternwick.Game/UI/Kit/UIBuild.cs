@@ -9,6 +9,12 @@ namespace Lanternwick.Game.UI;
 /// </summary>
 public static class UIBuild
 {
+    /// <summary>
+    /// The font every text is authored in: the Korean row's first font. Another language swaps it
+    /// for its own row's first font when the text's screen wakes.
+    /// </summary>
+    public const string BaseFontName = "NanumGothic";
+
     private static readonly Vector2 _centre = new(0.5f, 0.5f);
 
     /// <summary>A rectangle of <paramref name="size"/> at <paramref name="position"/> from the parent's centre.</summary>
@@ -71,6 +77,7 @@ public static class UIBuild
         TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null)
     {
         var t = Node(parent, name, position, size).gameObject.AddComponent<Text>();
+        t.font = FontLibrary.Get(BaseFontName);
         t.text = text;
         t.fontSize = fontSize;
         t.alignment = alignment;

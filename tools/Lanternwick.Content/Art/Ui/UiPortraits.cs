@@ -54,29 +54,34 @@ internal static class UiPortraits
         }
     }
 
+    /// <summary>A language's badge: a coin of its colour with its letters, "가" for Korean.</summary>
     public static void Language(SKCanvas c, string tag)
     {
-        var rng = new Rng("language_" + tag);
-        var a = Palette.Clothes[rng.Next(Palette.Clothes.Length)];
-        var b = Palette.Clothes[rng.Next(Palette.Clothes.Length)];
-        Ink.Circle(c, 48, 48, 42, Palette.Paper, 4.5f);
-        c.Save();
-        using (var clip = new SKPath())
+        var disc = tag switch
         {
-            clip.AddCircle(48, 48, 38);
-            c.ClipPath(clip, antialias: true);
-        }
-        int style = rng.Next(3);
-        using (var pa = Ink.FillPaint(a))
-        using (var pb = Ink.FillPaint(b))
+            "ko" or "kr" => Palette.Tomato,
+            "en" => Palette.Sky,
+            _ => Palette.Clothes[new Rng("language_" + tag).Next(Palette.Clothes.Length)],
+        };
+        using (var coin = new SKPath())
         {
-            if (style == 0) { c.DrawRect(0, 0, 96, 32, pa); c.DrawRect(0, 64, 96, 32, pb); }
-            else if (style == 1) { c.DrawRect(0, 0, 32, 96, pa); c.DrawRect(64, 0, 32, 96, pb); }
-            else { c.DrawRect(0, 0, 96, 96, pa); c.DrawCircle(48, 48, 18, pb); }
+            coin.AddCircle(48, 48, 42);
+            Ink.Shaded(c, coin, disc, 4.5f);
         }
-        c.Restore();
-        using var rim = Ink.StrokePaint(Palette.OutlineOf(Palette.Paper), 4.5f);
-        c.DrawCircle(48, 48, 42, rim);
+        var ink = Palette.Paper;
+        if (tag is "ko" or "kr")
+        {
+            // The syllable drawn in strokes, so the picture needs no installed font.
+            Ink.Limb(c, ink, 9f, new(24, 30), new(48, 30), new(42, 70));
+            Ink.Limb(c, ink, 9f, new(62, 22), new(62, 74));
+            Ink.Limb(c, ink, 9f, new(62, 48), new(76, 48));
+            return;
+        }
+        var letters = tag.ToUpperInvariant();
+        if (letters.Length == 0 || letters.Length > 3 || !letters.All(ch => "ACEIKLNRTW".Contains(ch))) return;
+        const float h = 34f;
+        float width = letters.Sum(ch => StrokeFont.Advance(ch) * h) + (letters.Length - 1) * 0.06f * h;
+        StrokeFont.Draw(c, letters, 48 - width / 2f, 48 - h / 2f, h, ink, Palette.OutlineOf(disc), 3f);
     }
 
     public static void Buff(SKCanvas c, string kind)

@@ -12,7 +12,7 @@ public static class MenuWidgets
         TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null)
     {
         var t = Fitted(parent, name, position, size, fontSize, alignment, color);
-        t.gameObject.AddComponent<MenuLabelCtrl>()._textKey = textKey;
+        MultiLanguageCtrl.Bind(t, textKey);
         return t;
     }
 

@@ -9,6 +9,8 @@ namespace Lanternwick.Game.UI;
 /// </summary>
 public static class PopupTemplates
 {
+    private const int ExitTitle = 5275, ExitText = 5276, StayButton = 5277, QuitButton = 5272;
+
     public static string IdOf(PopupMgr.InGamePopup kind) => "Popup/" + kind;
 
     /// <summary>Registers the framework's own popup templates and the screens' ones, unless already done.</summary>
@@ -22,6 +24,7 @@ public static class PopupTemplates
         OwnerPopups.Register();
         MissionPopups.Register();
         StreetPopups.Register();
+        SettingPopups.Register();
     }
 
     /// <summary>Registers a screen's template for its popup kind, unless one is registered already.</summary>
@@ -43,15 +46,15 @@ public static class PopupTemplates
         return list;
     }
 
+    // The same order as the title's quit popup: stay on the left, quit on the right.
     private static GameObject BuildExit()
     {
-        var frame = PopupFrame.Build<ExitPopupCtrl>("ExitPopup", new Vector2(820f, 560f), "Leaving?");
+        var frame = LanguageLayout.Frame<ExitPopupCtrl>("ExitPopup", new Vector2(820f, 560f), ExitTitle);
         var exit = (ExitPopupCtrl)frame.Ctrl;
-        UIBuild.Text(frame.Body, "Message", "Close the restaurant for now?\nYour progress is saved.", new Vector2(0f, 70f),
-            new Vector2(680f, 200f), 44);
-        UIBuild.LabelButton(frame.Body, "StayButton", "btn_grey", "Stay", new Vector2(-170f, -120f), new Vector2(300f, 130f),
+        LanguageLayout.Text(frame.Body, "Message", ExitText, new Vector2(0f, 70f), new Vector2(680f, 200f), 44);
+        LanguageLayout.LabelButton(frame.Body, "StayButton", "btn_grey", StayButton, new Vector2(-170f, -120f), new Vector2(300f, 130f),
             exit.OnClickCloseButton);
-        UIBuild.LabelButton(frame.Body, "ExitButton", "btn_red", "Quit", new Vector2(170f, -120f), new Vector2(300f, 130f),
+        LanguageLayout.LabelButton(frame.Body, "ExitButton", "btn_red", QuitButton, new Vector2(170f, -120f), new Vector2(300f, 130f),
             exit.OnClickExit);
         return frame.Root;
     }

@@ -1,7 +1,6 @@
 using Lanternwick.Engine;
-using Lanternwick.Game.UI;
 
-namespace Lanternwick.Game.Shell;
+namespace Lanternwick.Game.UI;
 
 /// <summary>
 /// The title's update notice: the closable new-version form, or the minimum-version form with no
@@ -9,11 +8,10 @@ namespace Lanternwick.Game.Shell;
 /// </summary>
 public sealed class NoticeVersionPopupCtrl : PopupCtrl
 {
-    public const string NewVersionText = "A new version is out.\nUpdate for the latest dishes and fixes.";
-    public const string MinimumVersionText = "This version can no longer be played.\nPlease update the game.";
-
     public GameObject? _closeButton;
-    public Text? _message;
+    public GameObject? _noticeMinVersionText;
+    public GameObject? _noticeNewVersionText;
+    /// <summary>The update button's action: the title opens the store page.</summary>
     public Action? _onClickUpdate;
 
     public bool CloseButtonShown => _closeButton is not null && _closeButton.activeSelf;
@@ -22,7 +20,8 @@ public sealed class NoticeVersionPopupCtrl : PopupCtrl
     public override void OpenPopup(bool direct)
     {
         _closeButton?.SetActive(direct);
-        if (_message is not null) _message.text = direct ? NewVersionText : MinimumVersionText;
+        _noticeNewVersionText?.SetActive(direct);
+        _noticeMinVersionText?.SetActive(!direct);
         base.OpenPopup(false);
     }
 
