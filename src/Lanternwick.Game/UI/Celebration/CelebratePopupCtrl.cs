@@ -106,10 +106,9 @@ public sealed class CelebratePopupCtrl : PopupCtrl
         Give(data, DataMgr.GameValueType.Follower, row.Follow_Growth);
     }
 
-    protected override void Awake()
+    /// <summary>PERF: the shared effect is made during the load, not at the first celebration in play.</summary>
+    public override void Prepare()
     {
-        base.Awake();
-        // PERF: the shared effect is made with the popup, during the load, not at the first celebration in play.
         if (Templates.Has(EffectTemplateID)) EffectOf(Templates.Get(EffectTemplateID));
     }
 
