@@ -21,6 +21,7 @@ public sealed partial class TutorialMgr
         var data = Data;
         if (data is null) return false;
         int stage = MenuData.CurrentStage;
+        data.RenewMenuActiveUnitList(UnitMainCategory.Worker, stage);
         int line = data.GetCategoryStageLineIdx(UnitMainCategory.Worker, 0, stage);
         string unit = data.GetMenuPopupActiveUnitID(UnitMainCategory.Worker, line, 0, stage);
         if (string.IsNullOrEmpty(unit) || data.IsUnlockedUnit(unit, data.GetMenuPopupUnitSubCategory(UnitMainCategory.Worker, line), stage, 0)) return false;

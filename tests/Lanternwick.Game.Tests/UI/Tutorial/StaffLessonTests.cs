@@ -1,0 +1,100 @@
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.UI;
+using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
+using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
+
+namespace Lanternwick.Game.Tests.UI.Tutorial;
+
+/// <summary>
+/// The last chapter's staff lesson in a restaurant that has not hired its first hall worker, pressed
+/// with the player's finger where the tutorial's guide finger shows.
+/// </summary>
+[Collection("World")]
+public sealed class StaffLessonTests : IDisposable
+{
+    private readonly ScreenRun _run = new();
+    private string _worker = "";
+    private int _line;
+
+    public void Dispose() => _run.Dispose();
+
+    private static TutorialMgr Tut => TutorialMgr.Instance!;
+
+    private static GameObject GuideHand => Tut._hands[(int)TutFingerType.Guide]!;
+
+    private UnitSubCategoryType WorkerSub => _run.Data.GetMenuPopupUnitSubCategory(UnitMainCategory.Worker, _line);
+
+    /// <summary>The first hall worker goes back to the agency, the last chapter starts again, and its two talks are tapped through.</summary>
+    private void ReachTheHire(long money)
+    {
+        var data = _run.Data;
+        int stage = MenuData.CurrentStage;
+        data.RenewMenuActiveUnitList(UnitMainCategory.Worker, stage);
+        _line = data.GetCategoryStageLineIdx(UnitMainCategory.Worker, 0, stage);
+        _worker = data.GetMenuPopupActiveUnitID(UnitMainCategory.Worker, _line, 0, stage);
+        data._unlockWorkers.Remove(_worker);
+        data._tutorialSaveList.Remove(300);
+        _run.Set(Value.Money, money);
+        Tut.InitTutorial();
+        Tut.NoticeTutorialStartEvent(TutStartType.GameStart, 0);
+        _run.Run(0.6);
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Equal(TutWaitType.TouchTextBox, Tut.CurrentMainWait());
+            _run.Press(Tut._textBoxes.Select(b => b!).Single(b => b.activeInHierarchy).GetComponent<RectTransform>()!);
+        }
+        Assert.Equal(TutWaitType.UseBT_Unlock, Tut.CurrentMainWait());
+    }
+
+    [Theory]
+    [InlineData(10, true)]     // a new player's purse after one sale: the lesson gives the price
+    [InlineData(5000, false)]  // a purse that can pay is given nothing
+    public void The_hire_is_made_on_the_workers_card_and_its_hire_button_and_the_lesson_goes_on(long money, bool given)
+    {
+        ReachTheHire(money);
+        var data = _run.Data;
+        long price = data.GetUnitPrice(UnitMainCategory.Worker, _worker, _line);
+        Assert.Equal(money + (given ? price : 0), data.GetValue(Value.Money));
+
+        // The finger waits on the worker's card in the menu, inside the hole.
+        Assert.True(GuideHand.activeInHierarchy);
+        Assert.Equal(_worker, GuideHand.GetComponentInParent<MenuPopupUnitInfoButtonCtrl>()!._unitId);
+        Assert.False(Tut.IsDimShown(TutorialMgr.HoleDim));
+        _run.Press(GuideHand.GetComponent<RectTransform>()!);
+
+        // Then on the hire button of the worker's popup.
+        Assert.True(_run.IsOpen(Kind.ItemSub_Worker));
+        var popup = _run.Popup<WorkerInfoPopupCtrl>(Kind.ItemSub_Worker);
+        Assert.Same(popup._paymentBtCtrl!.transform, GuideHand.transform.parent);
+        Assert.False(data.IsUnlockedUnit(_worker, WorkerSub, MenuData.CurrentStage, 0));
+        _run.Press(GuideHand.GetComponent<RectTransform>()!);
+
+        Assert.True(data.IsUnlockedUnit(_worker, WorkerSub, MenuData.CurrentStage, 0));
+        Assert.Equal(given ? money : money - price, data.GetValue(Value.Money));
+        // The next lesson talks about the hall tab of the menu the worker's popup gave way to.
+        Assert.Equal("300:4", Tut.GetStepName(Tut.GetShownScriptIdx()));
+        Assert.False(_run.IsOpen(Kind.ItemSub_Worker));
+        Assert.True(_run.IsOpen(Kind.Menu));
+        Assert.False(GuideHand.activeInHierarchy);
+        Assert.False(Tut.CheckReservationInfo(_worker, 0));
+        Assert.Empty(_run.ErrorLines);
+    }
+
+    [Fact]
+    public void A_menu_closed_during_the_hire_takes_the_finger_with_it_and_opens_again_at_the_worker()
+    {
+        ReachTheHire(10);
+        long given = _run.Data.GetValue(Value.Money);
+
+        _run.Finger.Back();
+        Assert.False(GuideHand.activeInHierarchy);
+        _run.Run(1.5);
+
+        Assert.True(_run.IsOpen(Kind.Menu));
+        Assert.Equal(_worker, GuideHand.GetComponentInParent<MenuPopupUnitInfoButtonCtrl>()?._unitId);
+        Assert.Equal(TutWaitType.UseBT_Unlock, Tut.CurrentMainWait());
+        // Opening again gives nothing more.
+        Assert.Equal(given, _run.Data.GetValue(Value.Money));
+    }
+}
