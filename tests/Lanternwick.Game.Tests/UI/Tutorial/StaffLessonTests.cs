@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.UI;
@@ -42,7 +43,7 @@ public sealed class StaffLessonTests : IDisposable
         for (int i = 0; i < 2; i++)
         {
             Assert.Equal(TutWaitType.TouchTextBox, Tut.CurrentMainWait());
-            _run.Press(Tut._textBoxes.Select(b => b!).Single(b => b.activeInHierarchy).GetComponent<RectTransform>()!);
+            _run.Press(ShownBox());
         }
         Assert.Equal(TutWaitType.UseBT_Unlock, Tut.CurrentMainWait());
     }
@@ -79,6 +80,44 @@ public sealed class StaffLessonTests : IDisposable
         Assert.False(GuideHand.activeInHierarchy);
         Assert.False(Tut.CheckReservationInfo(_worker, 0));
         Assert.Empty(_run.ErrorLines);
+    }
+
+    [Fact]
+    public void The_last_lesson_points_at_the_guide_quest_button_under_its_box_and_ends_on_the_starter_offer()
+    {
+        ReachTheHire(10);
+        for (int i = 0; i < 2; i++) _run.Press(GuideHand.GetComponent<RectTransform>()!);
+        for (int i = 0; i < 2; i++) _run.Press(ShownBox());
+
+        // The quest button shows once every chapter counts as done; the box sits above it, the finger on it.
+        var quest = InGameUIMgr.instance!._guidQuesteBTCtr!.GetComponent<RectTransform>()!;
+        Assert.True(quest.gameObject.activeInHierarchy);
+        Assert.True(Tut.IsAllComplete());
+        var box = ShownBox();
+        Assert.Same(Tut._textBoxes[(int)TutTextBoxType.Head], box.gameObject);
+        var hand = Tut._hands[(int)TutFingerType.Touch]!.GetComponent<RectTransform>()!;
+        Assert.True(Vector2.Distance(PlayerFinger.CentreOf(quest), PlayerFinger.CentreOf(hand)) < 2f);
+        Assert.True(Bottom(box) > Top(quest), "the box covers the quest button");
+        Assert.False(_run.IsOpen(Kind.Menu));
+
+        _run.Press(box);
+        Assert.False(Tut.IsActive());
+        Assert.Equal(Kind.StartPackage, _run.Popups.GetFocusPopupType());
+        Assert.True(quest.gameObject.activeInHierarchy);
+        Assert.Empty(_run.ErrorLines);
+    }
+
+    private static RectTransform ShownBox() => Tut._textBoxes.Select(b => b!).Single(b => b.activeInHierarchy).GetComponent<RectTransform>()!;
+
+    private static float Top(RectTransform rt) => Corners(rt).Max(c => c.Y);
+
+    private static float Bottom(RectTransform rt) => Corners(rt).Min(c => c.Y);
+
+    private static Vector3[] Corners(RectTransform rt)
+    {
+        var c = new Vector3[4];
+        rt.GetWorldCorners(c);
+        return c;
     }
 
     [Fact]
