@@ -256,6 +256,17 @@ public sealed partial class TutorialMgr
         NoticeTutorialWaitEvent(TutWaitType.UseBT_CancelSkip);
     }
 
+    /// <summary>
+    /// A tap on the control a talking step points at ("grow the shop from the menu button") answers the
+    /// step as a tap on its box does: the finger showed the player where to tap. False when no such step shows.
+    /// </summary>
+    public bool TouchPointedTarget(TutTargetType target)
+    {
+        if (CurrentMainWait() != TutWaitType.TouchTextBox || _table[_mainInfo._currentScriptIdx].Target != target) return false;
+        OnClickTextBox();
+        return true;
+    }
+
     public void OnClickTextBox()
     {
         SoundMgr.Instance?.PlayFX(2, 1f);

@@ -29,6 +29,17 @@ public sealed class StaffLessonTests : IDisposable
     /// <summary>The first hall worker goes back to the agency, the last chapter starts again, and its two talks are tapped through.</summary>
     private void ReachTheHire(long money)
     {
+        BeginLastChapter(money);
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Equal(TutWaitType.TouchTextBox, Tut.CurrentMainWait());
+            _run.Press(ShownBox());
+        }
+        Assert.Equal(TutWaitType.UseBT_Unlock, Tut.CurrentMainWait());
+    }
+
+    private void BeginLastChapter(long money)
+    {
         var data = _run.Data;
         int stage = MenuData.CurrentStage;
         data.RenewMenuActiveUnitList(UnitMainCategory.Worker, stage);
@@ -40,12 +51,19 @@ public sealed class StaffLessonTests : IDisposable
         Tut.InitTutorial();
         Tut.NoticeTutorialStartEvent(TutStartType.GameStart, 0);
         _run.Run(0.6);
-        for (int i = 0; i < 2; i++)
-        {
-            Assert.Equal(TutWaitType.TouchTextBox, Tut.CurrentMainWait());
-            _run.Press(ShownBox());
-        }
-        Assert.Equal(TutWaitType.UseBT_Unlock, Tut.CurrentMainWait());
+    }
+
+    [Theory]
+    [InlineData("MenuButton", "300:2")]   // the button the first lesson points at answers it, as its box would
+    [InlineData("ShopButton", "300:1")]   // any other button of the display stays shut
+    public void A_tap_on_the_display_during_the_first_menu_lesson(string button, string next)
+    {
+        BeginLastChapter(10);
+        Assert.Equal("300:1", Tut.GetStepName(Tut.GetShownScriptIdx()));
+        _run.Press(_run.HudButton(button));
+        Assert.Equal(next, Tut.GetStepName(Tut.GetShownScriptIdx()));
+        Assert.Equal(next != "300:1", _run.IsOpen(Kind.Menu));
+        Assert.False(_run.IsOpen(Kind.Shop));
     }
 
     [Theory]
