@@ -34,4 +34,20 @@ public sealed partial class TutorialMgr
         }
         popups.OpenPopup(PopupMgr.InGamePopup.Menu, [(int)category, 0, 0], PopupMgr.OpenType.CloseCurrentPopup, null, true);
     }
+
+    /// <summary>
+    /// Every frame of a lesson on a menu tab: its finger shows only while the menu is on top, so it never
+    /// points at a tab a popup above (the hire's celebration) hides.
+    /// </summary>
+    private void FollowMenuTabLesson()
+    {
+        if (CurrentMainWait() is null) return;
+        var row = _table[_mainInfo._currentScriptIdx];
+        if (row.Target is not (TutTargetType.MenuTap_Worker or TutTargetType.MenuTap_Hall or TutTargetType.MenuTap_Kitchen)) return;
+        if ((uint)row.Finger >= (uint)_hands.Length || _hands[(int)row.Finger] is not { } hand) return;
+        bool onTop = PopupMgr.instance?.GetFocusPopupType() == PopupMgr.InGamePopup.Menu && TargetExists(row.Target);
+        if (hand.activeSelf == onTop) return;
+        if (onTop) ShowHand(row.Finger, row.Target);
+        else hand.SetActive(false);
+    }
 }

@@ -52,6 +52,7 @@ public sealed partial class TutorialMgr : Behaviour
     public void Tick(float dt)
     {
         FollowGuideFinger();
+        FollowMenuTabLesson();
         if (_pendingCustomer)
         {
             _pendingCustomer = false;

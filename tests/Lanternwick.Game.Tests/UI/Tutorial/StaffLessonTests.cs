@@ -97,6 +97,15 @@ public sealed class StaffLessonTests : IDisposable
         Assert.True(_run.IsOpen(Kind.Menu));
         Assert.False(GuideHand.activeInHierarchy);
         Assert.False(Tut.CheckReservationInfo(_worker, 0));
+
+        // The worker's celebration shows above the menu: the hall lesson's finger waits until it has closed.
+        var touch = Tut._hands[(int)TutFingerType.Touch]!;
+        Assert.Equal(Kind.Celebrate, _run.Popups.GetFocusPopupType());
+        Assert.False(touch.activeSelf);
+        _run.Run(6);
+        _run.Press(Kind.Celebrate, PopupAnimation.WindowPath + "/CloseButton", 1.0);
+        Assert.Equal(Kind.Menu, _run.Popups.GetFocusPopupType());
+        Assert.True(touch.activeInHierarchy);
         Assert.Empty(_run.ErrorLines);
     }
 
