@@ -29,8 +29,9 @@ public sealed class WaitingLineMgr : Behaviour
     public int _frontID;
 
     // Holders in the order they drew their tickets; a list (not a multicast delegate) so a leaving
-    // holder is found and removed without allocating.
-    private readonly List<Action> _noticePop = new(8);
+    // holder is found and removed without allocating. Room for more than the longest line arrivals
+    // allow, so a new ticket never grows it in play.
+    private readonly List<Action> _noticePop = new(64);
     private bool _normalReady;
 
     /// <summary>The sideways jitter's source; tests give it a seed.</summary>
