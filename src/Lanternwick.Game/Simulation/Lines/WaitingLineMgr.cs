@@ -29,9 +29,11 @@ public sealed class WaitingLineMgr : Behaviour
     public int _frontID;
 
     // Holders in the order they drew their tickets; a list (not a multicast delegate) so a leaving
-    // holder is found and removed without allocating. Room for more than the longest line arrivals
-    // allow, so a new ticket never grows it in play.
-    private readonly List<Action> _noticePop = new(64);
+    // holder is found and removed without allocating.
+    private readonly List<Action> _noticePop = new(8);
+
+    // More than the longest line arrivals allow, so a new ticket never grows the list in play.
+    private const int TicketRoom = 64;
     private bool _normalReady;
 
     /// <summary>The sideways jitter's source; tests give it a seed.</summary>
@@ -44,7 +46,12 @@ public sealed class WaitingLineMgr : Behaviour
         _slot = new bool[_max];
     }
 
-    protected override void Start() => ComputeNormal();
+    protected override void Start()
+    {
+        // A copied line starts with an empty list of its own: make the room here, at the load.
+        _noticePop.EnsureCapacity(TicketRoom);
+        ComputeNormal();
+    }
 
     private void ComputeNormal()
     {
