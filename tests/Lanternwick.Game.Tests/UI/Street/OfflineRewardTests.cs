@@ -132,25 +132,18 @@ public sealed class OfflineRewardStarterOfferTests
         if (starterUnitOwned) data.AddUnlockUnit(GameSetting.Instance._starterPackageUnitID, UnitSubCategoryType.Recipe_Normal, 0, 0, true);
         if (packageBought) data.AddLimitProductBuyCount(3000);
         data.ResetOfflineRewardResumeGame(data.GetNow().AddMinutes(-30));
-        // The offer's own screen may not be built: then the manager says it has none to open.
-        var lines = new List<string>();
-        var sink = Log.Sink;
-        Log.Sink = (level, line) =>
-        {
-            lines.Add(line);
-            sink(level, line);
-        };
-        try
-        {
-            rig.Popups.OpenPopup(Kind.OfflineReward, null, PopupMgr.OpenType.Normal, null, false);
-            rig.Seconds(0.6);
-            rig.Tap(rig.Popup<OfflineRewardPopupCtrl>(Kind.OfflineReward), "CloseButton");
-        }
-        finally
-        {
-            Log.Sink = sink;
-        }
-        bool asked = rig.IsOpen(Kind.StartPackage) || lines.Any(l => l.Contains("popup StartPackage has no instance", StringComparison.Ordinal));
-        Assert.Equal(offered, asked);
+        rig.Popups.OpenPopup(Kind.OfflineReward, null, PopupMgr.OpenType.Normal, null, false);
+        rig.Seconds(0.6);
+        var reward = rig.Popup<OfflineRewardPopupCtrl>(Kind.OfflineReward);
+        rig.Tap(reward, "CloseButton");
+        Assert.Equal(offered, rig.IsOpen(Kind.StartPackage));
+
+        // Only the first close in the scene hands over to the offer.
+        rig.Popups.CloseAllPopup();
+        rig.Seconds(0.6);
+        rig.Popups.OpenPopup(Kind.OfflineReward, null, PopupMgr.OpenType.Normal, null, false);
+        rig.Seconds(0.6);
+        rig.Tap(reward, "CloseButton");
+        Assert.False(rig.IsOpen(Kind.StartPackage));
     }
 }
