@@ -66,6 +66,8 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.Equal(gemsLeft, _rig.Data.GetValue(Value.Gem));
         Assert.Equal(times > 0, _rig.Data.IsRecivedOfflineReward(3));
         Assert.Equal(times > 0 ? 0 : reward, Reward(3));
+        // Back on the street, the page's offline reward button is pressable only while the reward waits.
+        Assert.Equal(times == 0, _rig.Popup<StreetPopupCtrl>(Kind.Street)._offlineRewardButton!.interactable);
         // Stage 3's world icon is hidden once the reward is taken; the shop shown keeps its own.
         var icon = _rig.Run.Mgr.GetObjectMgr(3)!._offlineRewardIconCtrl!;
         if (times > 0) Assert.False(icon.gameObject.activeSelf);

@@ -150,6 +150,7 @@ public sealed class StreetTests : IDisposable
         Next(street);
         Next(street);
         Assert.Equal(takings, street._stageRevenewNumber!.GetNumber());
+        Assert.True(street._stageRevenewButton!.interactable);
         var bar = _rig.Hud._moneyInfoCtrl!;
 
         _rig.Tap(street._stageRevenew!.GetComponent<Image>()!, "Collect");
@@ -157,6 +158,10 @@ public sealed class StreetTests : IDisposable
         Assert.Equal(revenue + takings, data.GetValue(Value.CumulativeRevenue));
         Assert.Equal(0, data.GetStageOfflineRevenew(2));
         Assert.Equal(0, street._stageRevenewNumber.GetNumber());
+        // Nothing left to take: the button says so, and a later redraw keeps it that way.
+        Assert.False(street._stageRevenewButton.interactable);
+        _rig.Seconds(1.2);
+        Assert.False(street._stageRevenewButton.interactable);
         // The bar's fly-in shows the gain; a sum past the 32-bit range shows as the largest it can.
         Assert.Contains(bar._flyIconsMgrArr, f => f._numberCtrl?.GetNumber() == flown);
 
