@@ -49,6 +49,15 @@ public sealed class GarageTests : IDisposable
     private static bool Sparkling(GarageSubPopupCtrl sub) => sub._fxCleanAniCtrl is { } fx && fx.gameObject.activeSelf && !fx._endAni;
 
     [Fact]
+    public void The_garages_room_button_opens_the_room_over_it()
+    {
+        var garage = OpenGarage();
+        _rig.Tap(garage, "RoomButton");
+        Assert.True(_rig.IsOpen(Kind.OOTD));
+        Assert.True(_rig.IsOpen(Kind.Garage));
+    }
+
+    [Fact]
     public void A_car_is_ordered_delivered_paid_off_put_to_use_and_washed()
     {
         _rig.Set(Value.Money, 100_000);

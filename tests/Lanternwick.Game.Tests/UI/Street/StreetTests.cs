@@ -126,6 +126,19 @@ public sealed class StreetTests : IDisposable
         Assert.True(InGameMgr.ServedCount[1] > served, "no guest was served on the shop visited");
     }
 
+    [Theory]
+    [InlineData("RankingButton", Kind.Ranking)]
+    [InlineData("ManagementButton", Kind.Management)]
+    [InlineData("GarageButton", Kind.Garage)]
+    [InlineData("RoomButton", Kind.OOTD)]
+    public void Each_shortcut_under_the_street_opens_its_screen_over_it(string button, Kind kind)
+    {
+        var street = OpenStreet();
+        _rig.Tap(street, button);
+        Assert.True(_rig.IsOpen(kind), $"{button} opened no {kind}");
+        Assert.True(_rig.IsOpen(Kind.Street));
+    }
+
     [Fact]
     public void A_visit_declined_leaves_play_where_it_was_and_the_street_open()
     {
