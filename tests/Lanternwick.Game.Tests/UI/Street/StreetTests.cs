@@ -88,6 +88,47 @@ public sealed class StreetTests : IDisposable
     }
 
     [Fact]
+    public void Buying_the_dimmed_building_of_a_shop_not_opened_yet_opens_the_shop_and_offers_a_visit()
+    {
+        var data = _rig.Data;
+        // The last shop as before anything was bought there.
+        string building = data.GetMenuPopupUnitID(UnitMainCategory.Street, 0, 0, 4);
+        data._isUnlockedStage[4] = false;
+        data._selectedUnits.Remove(data.GetUnitCategoryKey(UnitSubCategoryType.Street_Building, 4, 0));
+        data._unlockUnits.Remove(data.GetUnlockUnitUniqueKey(building, UnitSubCategoryType.Street_Building, 4, 0));
+        data._unlockUnitsSimpleDict.Remove(building);
+        long price = data.GetUnitPrice(UnitMainCategory.Street, building, 0);
+        _rig.Set(Value.Money, price + 500);
+        // Enough followers that the building is for sale.
+        _rig.Set(Value.Follower, 10_000_000);
+        var street = OpenStreet();
+        for (int i = 0; i < 4; i++) Next(street);
+        Assert.True(street._areaCtrls[4]!._lock!.activeSelf);
+
+        var tile = street._buttonScrollAreaMgrs[0]!.GetComponentsInChildren<MenuPopupUnitInfoButtonCtrl>().Single(t => t._unitId == building);
+        Assert.True(tile._priceCtrl!.gameObject.activeSelf, "the building shows no price");
+        _rig.Press(tile);
+        _rig.Seconds(0.6);
+        Assert.True(_rig.IsOpen(Kind.ItemSub));
+        _rig.Tap(_rig.Popup<PopupCtrl>(Kind.ItemSub), "Buy");
+        _rig.Seconds(1.0);
+
+        Assert.True(data.IsUnlockedStage(4));
+        Assert.Equal(500, data.GetValue(Value.Money));
+        // The opening's celebration and the unit's popup are closed as a player closes them, back to the street.
+        for (int i = 0; i < 4 && _rig.Popups.GetFocusPopupCtrl() is { } top && top != street; i++)
+        {
+            // A celebration shown for the first time offers its close button after a few seconds.
+            for (int f = 0; f < 600 && StreetRig.Find(top.transform, "CloseButton") is null; f++) _rig.Run.Step(StreetRig.Frame);
+            _rig.Tap(top, "CloseButton");
+        }
+        Assert.Same(street, _rig.Popups.GetFocusPopupCtrl());
+        Assert.False(street._areaCtrls[4]!._lock!.activeSelf);
+        Assert.True(street._visitButton!.activeSelf);
+        Assert.True(street._stageRevenew!.activeSelf);
+    }
+
+    [Fact]
     public void An_opener_naming_the_last_line_scrolls_to_it_once()
     {
         _rig.Popups.OpenPopup(Kind.Street, [2, 2], PopupMgr.OpenType.Normal, null, false);
