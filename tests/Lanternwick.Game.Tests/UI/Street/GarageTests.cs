@@ -125,6 +125,22 @@ public sealed class GarageTests : IDisposable
         Assert.True(Sparkling(sub));
     }
 
+    [Fact]
+    public void A_down_payment_refused_for_too_little_money_can_be_made_once_the_money_is_there()
+    {
+        _rig.Set(Value.Money, Car.downPayment - 1);
+        var sub = OpenFirstCar();
+        _rig.Tap(sub, "Unlock");
+        Assert.Equal(State.Lock, Data.GetCarItemState(FirstCar));
+        Assert.Equal(Car.downPayment - 1, Data.GetValue(Value.Money));
+
+        // The restaurant earns on while the car's page stays open.
+        Data.AddValue(Value.Money, 1, false, false);
+        _rig.Tap(sub, "Unlock");
+        Assert.Equal(State.Waiting, Data.GetCarItemState(FirstCar));
+        Assert.Equal(0, Data.GetValue(Value.Money));
+    }
+
     [Theory]
     [InlineData(4, 0, 3, false)]
     [InlineData(4, 1, 2, false)]

@@ -73,6 +73,21 @@ public sealed class OfflineRewardTests : IDisposable
         if (times > 0) Assert.False(icon.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void Refused_for_too_few_gems_the_reward_is_still_taken_plainly()
+    {
+        Away(100);
+        _rig.Set(Value.Gem, 5);
+        long reward = Reward(3), money = _rig.Data.GetValue(Value.Money);
+        var popup = OpenFromStreet(3);
+        _rig.Tap(popup, "GemButton");
+        Assert.True(_rig.IsOpen(Kind.OfflineReward));
+        _rig.Tap(popup, "TakeButton");
+        Assert.Equal(money + reward, _rig.Data.GetValue(Value.Money));
+        Assert.Equal(5, _rig.Data.GetValue(Value.Gem));
+        Assert.False(_rig.IsOpen(Kind.OfflineReward));
+    }
+
     /// <summary>The play scene loads again, as after a language change: its start offers a waiting reward.</summary>
     private void ReloadPlay()
     {
