@@ -62,7 +62,9 @@ public sealed class LayoutCheckTests
                 PopupMgr.instance!.CloseAllPopup();
                 for (int i = 0; i < 30; i++) run.Step(1 / 60.0);
                 var roots = Canvases();
-                faults.AddRange(LayoutFaults.Overlaps(LayoutFaults.Pressable(roots)));
+                // A guest's celebration may come up again at any frame: the popups are checked on their own.
+                var pressable = LayoutFaults.Pressable(roots).FindAll(c => c.GetComponentInParent<PopupMgr>() is null);
+                faults.AddRange(LayoutFaults.Overlaps(pressable));
                 faults.AddRange(LayoutFaults.Overflowing(roots));
             }
         }

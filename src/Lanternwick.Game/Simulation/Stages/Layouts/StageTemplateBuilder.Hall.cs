@@ -6,12 +6,13 @@ namespace Lanternwick.Game.Simulation;
 
 public static partial class StageTemplateBuilder
 {
-    // Table slots (their bases) in the order they open: the middle row, the back row, the front row.
+    // Table slots (their bases) in the order they open: the back row, the middle row, the front row.
+    // The first stays where the tutorial's clearing lesson is held.
     // The back row stays low enough that a seated guest's order bubble and the waiter behind the
     // table keep below the top bars.
     private static readonly Vector2[] _tableSpots =
     [
-        new(-2.3f, -1.0f), new(2.3f, -1.0f), new(-2.3f, 1.2f), new(2.3f, 1.2f), new(-2.3f, -3.2f), new(2.3f, -3.2f),
+        new(-2.3f, 0.6f), new(2.3f, 0.6f), new(-2.3f, -1.6f), new(2.3f, -1.6f), new(-2.3f, -3.8f), new(2.3f, -3.8f),
     ];
 
     private static readonly Vector2[] _hallTrashSpots =
