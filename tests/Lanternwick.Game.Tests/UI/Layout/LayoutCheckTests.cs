@@ -68,9 +68,12 @@ public sealed class LayoutCheckTests
                 faults.AddRange(LayoutFaults.Overflowing(roots));
             }
         }
-        // The first stage is shown again, as the tests after this one expect a restaurant to open.
+        // The first stage is shown again, as the tests after this one expect a restaurant to open, and
+        // the play scene is left as a player leaves it: no guest of this run is found ordering later.
         mgr.ChangeStage(0);
         for (int i = 0; i < 90 && mgr._currentStage != 0; i++) run.Step(1 / 60.0);
+        EngineObject.Destroy(mgr.gameObject);
+        run.Step(1 / 60.0);
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 

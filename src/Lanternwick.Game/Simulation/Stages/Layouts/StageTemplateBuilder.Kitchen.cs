@@ -6,8 +6,10 @@ namespace Lanternwick.Game.Simulation;
 
 public static partial class StageTemplateBuilder
 {
-    // Burners stand along the back wall (burner A first, then B) and in a second row (C, then D).
-    private static readonly float[] _backRowX = [-4.2f, -2.1f, 0f, 2.1f, 4.2f];
+    // Burners stand along the back wall (burner A first, then B) and in a second row (C, then D). The
+    // back row fills from the middle rightwards: its left end lies under the offer buttons, and only
+    // a fifth back burner stands there.
+    private static readonly float[] _backRowX = [-2.1f, 0f, 2.1f, 4.2f, -4.2f];
     private static readonly float[] _frontRowX = [-4.2f, -2.1f, 4.2f];
     // Low enough that a cooking burner's flame and its time bar stay below the top bars.
     private const float BackRowY = 2.0f;
