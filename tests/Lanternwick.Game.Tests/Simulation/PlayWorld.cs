@@ -50,9 +50,6 @@ internal sealed class PlayWorld : IDisposable
         OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
         // A path service of an earlier world would take this world's requests and never answer them.
         Lanternwick.Game.Foundation.RequestAStarPath.instance = null;
-        WaitingLineMgr.Random = new Random(1);
-        InGameObjectMgr.Random = new Random(1);
-        InGameMgr.RestaurantRandom = new Random(7);
 
         Data = DataMgr.Instance!;
         Data.Clock = Clock;
@@ -210,9 +207,6 @@ internal sealed class PlayWorld : IDisposable
         Log.Sink = _previousSink;
         AppFiles.DataPath = _previousDataPath;
         Preferences.Reset();
-        WaitingLineMgr.Random = Random.Shared;
-        InGameObjectMgr.Random = Random.Shared;
-        InGameMgr.RestaurantRandom = Random.Shared;
         GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Dir, recursive: true); }
         catch (IOException) { }

@@ -88,6 +88,7 @@ public sealed partial class InGameMgr : Behaviour, ICameraSwipeTarget
     {
         instance = this;
         _dataMgr = DataMgr.Instance ?? throw new InvalidOperationException("The play scene needs the data manager.");
+        _restaurantRandom = NewSessionRandom(_dataMgr.GetNow());
         _resourceMgr = ResourceMgr.Instance;
         // The backend and the cloud save live for the run; the play scene is where they start.
         ServerMgr.Instance?.Init();

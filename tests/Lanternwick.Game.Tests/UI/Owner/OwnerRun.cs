@@ -19,9 +19,6 @@ internal sealed class OwnerRun : IDisposable
 
     public OwnerRun()
     {
-        InGameMgr.RestaurantRandom = new Random(7);
-        WaitingLineMgr.Random = new Random(1);
-        InGameObjectMgr.Random = new Random(1);
         Run = new RestaurantRun().Start();
         // No guest arrives unless a test lets them: a delighted guest's celebration pops up over any screen.
         Arrivals(false);
@@ -97,8 +94,5 @@ internal sealed class OwnerRun : IDisposable
     {
         PaymentButtonCtrl.PaymentEntry = null;
         Run.Dispose();
-        InGameMgr.RestaurantRandom = Random.Shared;
-        WaitingLineMgr.Random = Random.Shared;
-        InGameObjectMgr.Random = Random.Shared;
     }
 }
