@@ -90,9 +90,8 @@ internal sealed class OwnerRun : IDisposable
         else if (now < amount) Data.AddValue(type, amount - now, true, true);
     }
 
-    public void Dispose()
-    {
-        PaymentButtonCtrl.PaymentEntry = null;
-        Run.Dispose();
-    }
+    /// <summary>The local ads over the run's data folder, scripted by <paramref name="services"/>.</summary>
+    public void StartAds(string services) => Shell.LocalAds.Start(Run.Dir, services, () => Run.Step(Frame));
+
+    public void Dispose() => Run.Dispose();
 }
