@@ -192,9 +192,12 @@ internal sealed class PlayWorld : IDisposable
         PopupMgr.instance!.IsActivePopup(kind) || WarningLines.Any(l => l.Contains($"popup {kind} has no instance", StringComparison.Ordinal));
 
     /// <summary>The names of the attribution events the local service wrote, in order.</summary>
-    public List<string> AttributionEvents()
+    public List<string> AttributionEvents() => AttributionEventsIn(Dir);
+
+    /// <summary>The names of the attribution events the local service wrote in <paramref name="dataDir"/>, in order.</summary>
+    public static List<string> AttributionEventsIn(string dataDir)
     {
-        var path = Path.Combine(Dir, LocalAttributionService.FileName);
+        var path = Path.Combine(dataDir, LocalAttributionService.FileName);
         if (!File.Exists(path)) return [];
         return File.ReadLines(path).Where(l => l.Length > 0)
             .Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement.GetProperty("event").GetString()!).ToList();

@@ -67,7 +67,7 @@ public sealed class SupportMailTests : IDisposable
     [Fact]
     public void The_title_support_button_opens_the_mail()
     {
-        var title = TitleScene.Build(new FakeTitleBoot());
+        var title = TitleScene.Build();
         title._csButton!.SetActive(true);
         title._csButton.GetComponent<Button>()!.onClick.Invoke();
         Assert.StartsWith("mailto:", Assert.Single(Assert.Single(_opened).ArgumentList));

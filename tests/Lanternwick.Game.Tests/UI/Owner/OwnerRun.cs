@@ -22,8 +22,6 @@ internal sealed class OwnerRun : IDisposable
         Run = new RestaurantRun().Start();
         // No guest arrives unless a test lets them: a delighted guest's celebration pops up over any screen.
         Arrivals(false);
-        // The persistent managers meet the data manager as the title boots them.
-        new Lanternwick.Game.Shell.ManagerTitleBoot().CreateManagers();
         Finger = new PlayerFinger(Run.World.Loop, () => Run.Step(Frame));
         Settle();
     }
