@@ -245,6 +245,11 @@ public sealed class TitleBootTests
         Assert.True(popup.IsActive());
         Assert.Equal(closable, popup.CloseButtonShown);
 
+        // Its button opens the game's store page, whichever form it shows.
+        var update = UI.ScreenFinder.Pressable(UI.ScreenFinder.Find(popup.gameObject, "UpdateButton"));
+        new UI.PlayerFinger(run.Loop, run.Step).Tap(update);
+        Assert.Equal([GameSetting.Instance._storePageURL], run.Opened);
+
         run.Title.OnBackKey();
         run.Run(0.5);
         Assert.Equal(closable, !popup.IsActive());

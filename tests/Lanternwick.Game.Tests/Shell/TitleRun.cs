@@ -23,6 +23,10 @@ internal sealed class TitleRun : IDisposable
     private readonly HeadlessBackend _backend = new() { ManualTime = 0 };
     private readonly Action<LogLevel, string> _previousSink = Log.Sink;
     private readonly string _previousDataPath = AppFiles.DataPath;
+    private readonly Action<System.Diagnostics.ProcessStartInfo> _previousLauncher = Device.Launcher;
+
+    /// <summary>What the game handed to the desktop's opener (links, mail), one line each.</summary>
+    public readonly List<string> Opened = [];
 
     /// <param name="services">The local services' script (the data folder's services file).</param>
     /// <param name="laterRun">The folder holds a player's saves (terms accepted) instead of nothing.</param>
@@ -46,6 +50,7 @@ internal sealed class TitleRun : IDisposable
         File.WriteAllText(Path.Combine(Dir, ServiceSettings.FileName), services);
         prepare?.Invoke(Dir);
         Log.Sink = (_, _) => { };
+        Device.Launcher = start => Opened.Add(string.Join(" ", start.ArgumentList));
 
         Loop = new GameLoop(_backend, fixedStep: true);
         OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
@@ -103,6 +108,7 @@ internal sealed class TitleRun : IDisposable
         OutsideServices.Reset();
         Preferences.Reset();
         Log.Sink = _previousSink;
+        Device.Launcher = _previousLauncher;
         AppFiles.DataPath = _previousDataPath;
         GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Dir, recursive: true); }
