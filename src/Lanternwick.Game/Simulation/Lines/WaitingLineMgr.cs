@@ -36,9 +36,6 @@ public sealed class WaitingLineMgr : Behaviour
     private const int TicketRoom = 64;
     private bool _normalReady;
 
-    /// <summary>The sideways jitter's source; tests give it a seed.</summary>
-    public static Random Random { get; set; } = Random.Shared;
-
     /// <summary>Sets the slot count after creation (templates set fields before the object starts).</summary>
     public void SetSlotCount(int max)
     {
@@ -95,7 +92,7 @@ public sealed class WaitingLineMgr : Behaviour
         int k = _type == PositionType.Queue ? id - _frontID : id;
         var pos = front + Offset(k);
         if (_type == PositionType.Queue && id > _frontID)
-            pos.X += (float)(Random.NextDouble() * 2.0 - 1.0) * _randomBoundry;
+            pos.X += (float)(InGameMgr.RestaurantRandom.NextDouble() * 2.0 - 1.0) * _randomBoundry;
         return pos;
     }
 

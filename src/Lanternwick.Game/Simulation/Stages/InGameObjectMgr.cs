@@ -89,9 +89,6 @@ public sealed partial class InGameObjectMgr : Behaviour
     public GameObject? _unitBuildFxPrefab;
     public MyObjectPool? _unitBuildFxPool;
 
-    /// <summary>Random draws of customer choice and groups; tests give it a seed.</summary>
-    public static Random Random { get; set; } = Random.Shared;
-
     protected override void Awake() => GroupBurners();
 
     /// <summary>Sorts the burner slots into their types, each by slot number.</summary>
