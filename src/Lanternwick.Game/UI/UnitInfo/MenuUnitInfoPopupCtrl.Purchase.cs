@@ -17,7 +17,7 @@ public partial class MenuUnitInfoPopupCtrl
     public void OnClickUnlock()
     {
         var data = DataMgr.Instance;
-        if (data is null || _paymentPending) return;
+        if (data is null || PaymentPending) return;
         // Bought meanwhile (another screen, a second answer): nothing more to pay for.
         if (data.IsUnlockedUnit(_unitID, _subCategory, _stage, _posNumber)) return;
         var paid = Capture(data.GetUnitPriceType(_mainCategory, _unitID, _lineIdx), data.GetUnitPrice(_mainCategory, _unitID, _lineIdx));

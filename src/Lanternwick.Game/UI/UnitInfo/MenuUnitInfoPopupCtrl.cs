@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.UI;
 
@@ -35,8 +36,12 @@ public partial class MenuUnitInfoPopupCtrl : PopupCtrl
     public int _currentCustomerCount;
 
     // A payment has been asked for and its answer has not come: further taps on the paid buttons wait.
-    // Cleared by the answer and by every opening (a refused payment never answers).
+    // Cleared by the answer and by every opening.
     protected bool _paymentPending;
+
+    // Only a payment the payment manager still holds can answer: one refused at once (too little money,
+    // no ad to show) or a closed ad-pass question never answers, and must not keep the buttons waiting.
+    protected bool PaymentPending => _paymentPending && PaymentMgr.Instance?.PaymentResultCallback is not null;
 
     private Action<int>? _onChangeIdx;
     private UnitNoticeListener? _notices;

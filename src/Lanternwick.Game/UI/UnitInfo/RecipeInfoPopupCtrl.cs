@@ -95,7 +95,7 @@ public sealed class RecipeInfoPopupCtrl : MenuUnitInfoPopupCtrl
     public void OnClickUpgrade()
     {
         var data = DataMgr.Instance;
-        if (data is null || _upgrageBtCtrl is null || _upgrageBtCtrl.IsDim() || _paymentPending) return;
+        if (data is null || _upgrageBtCtrl is null || _upgrageBtCtrl.IsDim() || PaymentPending) return;
         // The top level, a recipe not owned or too few bowls: refused before anything is paid.
         if (!data.IsPossibleRecipeLevelUp(_unitID)) return;
         int level = data.GetRecipeSaveInfo(_unitID)._level.GetValue();

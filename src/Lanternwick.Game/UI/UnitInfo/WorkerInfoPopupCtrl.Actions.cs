@@ -12,7 +12,7 @@ public sealed partial class WorkerInfoPopupCtrl
     public void OnClickUpgrade()
     {
         var data = DataMgr.Instance;
-        if (data is null || _upgrageBtCtrl is null || _upgrageBtCtrl.IsDim() || _paymentPending) return;
+        if (data is null || _upgrageBtCtrl is null || _upgrageBtCtrl.IsDim() || PaymentPending) return;
         if (!CanLevelUp(data, _unitID, out int level)) return;
         var paid = Capture(DataMgr.PriceType.Money, data.GetWorkerUpgradePrice(_unitID, level));
         _paymentPending = true;
@@ -50,7 +50,7 @@ public sealed partial class WorkerInfoPopupCtrl
     public void OnClickExpUp()
     {
         var data = DataMgr.Instance;
-        if (data is null || _paymentPending) return;
+        if (data is null || PaymentPending) return;
         var save = data.GetWorkerSaveInfo(_unitID);
         int level = save._level.GetValue();
         // Nothing to shorten: a worker not owned, at the top level or already done would waste the ad.

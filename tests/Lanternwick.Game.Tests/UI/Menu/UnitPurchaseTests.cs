@@ -99,6 +99,20 @@ public sealed class UnitPurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_payment_refused_at_once_leaves_the_buttons_free()
+    {
+        var data = _rig.Data;
+        // Too little money: refused at once with a toast, and no answer ever comes.
+        MenuGiven.Apply(_rig, "followers=50;money=10");
+        var table = Open<MenuUnitInfoPopupCtrl>(Kind.ItemSub, UnitMainCategory.Hall, 1);
+        Tap(table._paymentBtCtrl!);
+        Assert.False(data.IsUnlockedUnit("h1102", UnitSubCategoryType.Hall_Table, 0, 0));
+        _rig.Set(Value.Money, 5000);
+        Tap(table._paymentBtCtrl!);
+        Assert.True(data.IsUnlockedUnit("h1102", UnitSubCategoryType.Hall_Table, 0, 0));
+    }
+
+    [Fact]
     public void A_money_payment_grants_once_and_gives_nothing_back()
     {
         var data = _rig.Data;
