@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -16,17 +17,24 @@ public sealed class InGameTextBoxCtrl : Behaviour
         B = 2,
     }
 
-    public string _text = "";
+    public Text? _text;
     /// <summary>The invisible copy the background is sized by; always set with <see cref="_text"/>.</summary>
-    public string _sizeText = "";
+    public Text? _sizeText;
     public GameObject? _followObject;
     public int _stageIdx;
     public Vector3 _offset;
     public float _viewTime;
     public GameObject?[] _arrows = new GameObject?[3];
+    /// <summary>The bubble's background, sized around <see cref="_sizeText"/>; the arrows sit on its edges.</summary>
+    public RectTransform? _background;
 
-    /// <summary>Raised when the shown text changes, for the bubble's text widgets.</summary>
-    public event Action<string>? TextChanged;
+    /// <summary>Widest the text runs before it wraps, and the room around it inside the background (art pixels).</summary>
+    public const float MaxTextWidth = 300f;
+    public static readonly Vector2 Padding = new(26f, 18f);
+    /// <summary>How far an arrow reaches out of the background: its tip is the bubble's own point.</summary>
+    public const float ArrowReach = 22f;
+
+    protected override void Start() => UIData.ChangeTextFont(gameObject);
 
     public void On(int stageIdx, GameObject? followObj, Vector2 offset, float time, string? text, ArrowDirection arrowDirection)
     {
@@ -39,13 +47,15 @@ public sealed class InGameTextBoxCtrl : Behaviour
         _followObject = followObj;
         Follow();
         for (int i = 0; i < _arrows.Length; i++) _arrows[i]?.SetActive(i == (int)arrowDirection);
+        PlaceBackground(arrowDirection);
     }
 
     public void SetText(string text)
     {
-        _text = text;
-        _sizeText = text;
-        TextChanged?.Invoke(text);
+        if (_text is not null) _text.text = text;
+        if (_sizeText is null) return;
+        _sizeText.text = text;
+        FitBackground();
     }
 
     public void Off() => gameObject.SetActive(false);
@@ -77,5 +87,30 @@ public sealed class InGameTextBoxCtrl : Behaviour
     {
         if (_followObject is null || _followObject.IsDestroyed) return;
         transform.position = _followObject.transform.position + _offset;
+    }
+
+    // One line as wide as it runs, up to the widest; then as many lines as the words need at that width.
+    private void FitBackground()
+    {
+        if (_background is null || _sizeText is null) return;
+        var sizeRt = (RectTransform)_sizeText.transform;
+        float width = MathF.Min(MaxTextWidth, MathF.Ceiling(_sizeText.preferredWidth) + 2f);
+        sizeRt.sizeDelta = new Vector2(width, sizeRt.sizeDelta.Y);
+        float height = _sizeText.preferredHeight;
+        _background.sizeDelta = new Vector2(width, height) + 2f * Padding;
+    }
+
+    // The arrow's tip on the bubble's point: above it for B, beside it for L and R.
+    private void PlaceBackground(ArrowDirection direction)
+    {
+        if (_background is null) return;
+        (Vector2 pivot, Vector2 at) = direction switch
+        {
+            ArrowDirection.L => (new Vector2(0f, 0.5f), new Vector2(ArrowReach, 0f)),
+            ArrowDirection.R => (new Vector2(1f, 0.5f), new Vector2(-ArrowReach, 0f)),
+            _ => (new Vector2(0.5f, 0f), new Vector2(0f, ArrowReach)),
+        };
+        _background.pivot = pivot;
+        _background.anchoredPosition = at;
     }
 }
