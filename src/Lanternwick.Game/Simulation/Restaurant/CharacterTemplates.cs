@@ -10,13 +10,16 @@ namespace Lanternwick.Game.Simulation;
 /// </summary>
 public static partial class CharacterTemplates
 {
-    private static readonly Vector2 BodySize = new(1.12f, 1.6f);
+    /// <summary>A character's frame in world units (the art's 168 x 240 pixels, feet 0.15 up from its bottom).</summary>
+    private static readonly Vector2 BodySize = new(1.68f, 2.4f);
     private static readonly Dictionary<string, AnimatorController> _customerControllers = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, AnimatorController> _workerControllers = new(StringComparer.Ordinal);
 
     // The hand between the bowl (frame 0) and the mouth (frame 1), over the seated picture.
-    private static readonly Vector2 HandAtBowl = new(0.28f, 0.52f);
-    private static readonly Vector2 HandAtMouth = new(0.12f, 0.98f);
+    private static readonly Vector2 HandAtBowl = new(0.42f, 0.78f);
+    private static readonly Vector2 HandAtMouth = new(0.18f, 1.47f);
+    /// <summary>The utensils in the hand at the size the people are drawn at.</summary>
+    private const float HandScale = 0.6f;
 
     public static void RegisterCustomer(string prefabID) => Templates.Register(prefabID, () => Customer(prefabID));
 
@@ -32,7 +35,7 @@ public static partial class CharacterTemplates
         var go = new GameObject(prefabID);
         var body = WorldArt.Box(go.transform, "Body", prefabID + "_idle", Vector2.Zero, BodySize, Color.FromHex("#C86B5A"), 0, standing: true);
         var hand = WorldArt.Point(go.transform, CustomerCtrl.HandName, HandAtBowl);
-        hand.transform.localScale = new Vector3(0.4f, 0.4f, 1f);
+        hand.transform.localScale = new Vector3(HandScale, HandScale, 1f);
         Utensil(hand.transform, "Spoon", "utensil_spoon");
         Utensil(hand.transform, "Fork", "utensil_fork");
         Utensil(hand.transform, "Chopsticks", "utensil_chopsticks");
