@@ -181,7 +181,8 @@ public sealed class PopupMgrTests : IDisposable
         Assert.Equal(-1, _rig.Mgr.GetPopupSiblingIndex(Kind.Pos));
         Assert.NotNull(_rig.Mgr.GetRTinPopupUI("MenuPopup(Clone)", "CloseButton") ?? _rig.Mgr.GetRTinPopupUI("MenuPopup", "CloseButton"));
         Assert.Equal(12, Enum.GetValues<Kind>().Count(PopupMgr.IsShowAllValueInfoPopup));
-        // The post screen is never built: a kind without a template opens nothing.
-        Assert.Null(_rig.Mgr.OpenPopup(Kind.Post, null, PopupMgr.OpenType.Normal, null, false));
+        // A kind without a template opens nothing (every shipped kind may have one by now).
+        var missing = Enum.GetValues<Kind>().Where(k => k != Kind.None && _rig.Mgr._prefabList[(int)k] is null).Append((Kind)PopupMgr.PopupKindCount);
+        foreach (var kind in missing) Assert.Null(_rig.Mgr.OpenPopup(kind, null, PopupMgr.OpenType.Normal, null, false));
     }
 }
