@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Foundation;
 using Arrow = Lanternwick.Game.Simulation.InGameTextBoxCtrl.ArrowDirection;
@@ -78,5 +79,43 @@ public sealed class SpeechBubbleTests
             case Arrow.R: Assert.True(bounds.xMax < point.X, bounds.ToString()); break;
         }
         for (int i = 0; i < 3; i++) Assert.Equal(i == (int)arrow, box._arrows[i]!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(-4.6f)]
+    [InlineData(4.6f)]
+    [InlineData(0f)]
+    public void A_bubble_by_the_screens_side_slides_in_and_keeps_its_arrow_over_the_speaker(float speakerX)
+    {
+        using var w = new GameWorld();
+        new GameObject("camera").AddComponent<Camera>();
+        var speaker = new GameObject("guest");
+        speaker.transform.position = new Vector3(speakerX, 0f, 0f);
+        var box = TextBoxTemplate.Build().GetComponent<InGameTextBoxCtrl>()!;
+        box.On(0, speaker, new Vector2(0f, 1.8f), 5f, "Mmm, something smells great!", Arrow.B);
+        w.Step();
+
+        var view = Camera.main!.viewRect;
+        var corners = new Vector3[4];
+        box._background!.GetWorldCorners(corners);
+        Assert.InRange(corners[0].X, view.xMin, view.xMax);
+        Assert.InRange(corners[2].X, view.xMin, view.xMax);
+        ((RectTransform)box._arrows[(int)Arrow.B]!.transform).GetWorldCorners(corners);
+        Assert.Equal(speakerX, (corners[0].X + corners[2].X) * 0.5f, 2);
+        if (speakerX == 0f) Assert.Equal(0f, box._background.anchoredPosition.X);
+    }
+
+    [Fact]
+    public void A_seated_guests_order_bubble_shows_the_icon_of_the_dish_it_ordered()
+    {
+        // No hall worker: the order stays in its bubble until someone takes it.
+        using var r = new RestaurantScene().Play();
+        OrderObjectCtrl? order = null;
+        Assert.True(r.RunUntil(() => (order = r.All<OrderObjectCtrl>(0).FirstOrDefault(o => o.GetState() == OrderObjectCtrl.State.Order)) is not null, 120));
+        var icon = order!._iconRenderer!;
+        Assert.True(icon.gameObject.activeInHierarchy && order._iconBGRenderer!.gameObject.activeInHierarchy);
+        Assert.Equal(r.Data.GetUnitIconID(order._recipeID, UnitMainCategory.Recipe), icon.sprite?.name);
+        var back = order._iconBGRenderer.bounds;
+        Assert.True(back.Contains(new Vector2(icon.transform.position.X, icon.transform.position.Y)), $"{icon.transform.position} outside {back}");
     }
 }

@@ -48,6 +48,7 @@ public sealed class InGameTextBoxCtrl : Behaviour
         Follow();
         for (int i = 0; i < _arrows.Length; i++) _arrows[i]?.SetActive(i == (int)arrowDirection);
         PlaceBackground(arrowDirection);
+        KeepInView();
     }
 
     public void SetText(string text)
@@ -76,6 +77,7 @@ public sealed class InGameTextBoxCtrl : Behaviour
     internal void Tick(float gameDelta)
     {
         Follow();
+        KeepInView();
         if (_viewTime > 0f)
         {
             _viewTime -= gameDelta;
@@ -99,6 +101,35 @@ public sealed class InGameTextBoxCtrl : Behaviour
         float height = _sizeText.preferredHeight;
         _background.sizeDelta = new Vector2(width, height) + 2f * Padding;
     }
+
+    /// <summary>
+    /// A bubble over someone near the side of the screen slides inward so all its words show; its
+    /// arrow stays over the speaker. Only a bubble pointing down, whose speaker is in view, slides.
+    /// </summary>
+    private void KeepInView()
+    {
+        if (_background is null || _arrows[(int)ArrowDirection.B] is not { activeSelf: true } arrow || Camera.main is not { } cam) return;
+        var view = cam.viewRect;
+        float x = transform.position.X;
+        float unit = MathF.Abs(_background.lossyScale.X);
+        float half = _background.rect.width * 0.5f * unit;
+        float shift = 0f;
+        if (x >= view.xMin && x <= view.xMax && unit > 0f)
+        {
+            const float margin = 0.1f;
+            if (x - half < view.xMin + margin) shift = view.xMin + margin - (x - half);
+            else if (x + half > view.xMax - margin) shift = view.xMax - margin - (x + half);
+            // Never so far that the arrow leaves the background's straight edge.
+            float room = MathF.Max(0f, half - SlideKeep * unit);
+            shift = Math.Clamp(shift, -room, room);
+        }
+        var bp = _background.anchoredPosition;
+        _background.anchoredPosition = new Vector2(shift / MathF.Max(unit, 1e-6f), bp.Y);
+        if (arrow.transform is RectTransform art) art.anchoredPosition = new Vector2(-_background.anchoredPosition.X, art.anchoredPosition.Y);
+    }
+
+    /// <summary>How much of the background stays on the speaker's side of the arrow: its rounded corner and the arrow's half.</summary>
+    private const float SlideKeep = 54f;
 
     // The arrow's tip on the bubble's point: above it for B, beside it for L and R.
     private void PlaceBackground(ArrowDirection direction)
