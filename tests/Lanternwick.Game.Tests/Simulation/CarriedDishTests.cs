@@ -1,9 +1,13 @@
+using System.Numerics;
 using Lanternwick.Game.Simulation;
 using OState = Lanternwick.Game.Simulation.OrderObjectCtrl.State;
 
 namespace Lanternwick.Game.Tests.Simulation;
 
-/// <summary>A dish in a worker's hands is small enough for them and held below the face; set down, it is its own size again.</summary>
+/// <summary>
+/// A dish in a worker's hands is small enough for them and held below the face; set down, it is its own
+/// size again. A guest eating from the hand or through a straw holds the dish in the hand.
+/// </summary>
 [Collection("World")]
 public sealed class CarriedDishTests
 {
@@ -38,5 +42,28 @@ public sealed class CarriedDishTests
         }
         Assert.Equal(1f, seen[OState.WaitingServe].scale, 3);
         Assert.Equal(1f, seen[OState.Eating].scale, 3);
+    }
+
+    [Theory]
+    [InlineData("r102", CustomerCtrl.EatType.Hand)]
+    [InlineData("r512", CustomerCtrl.EatType.Straw)]
+    public void A_guest_eating_from_the_hand_or_the_cup_holds_a_hand_sized_dish_in_the_hand(string recipe, CustomerCtrl.EatType eat)
+    {
+        using var r = new RestaurantScene().Play();
+        CustomerCtrl? guest = null;
+        Assert.True(r.RunUntil(() => (guest = r.All<CustomerCtrl>(0).FirstOrDefault(c => c.GetState() == CustomerCtrl.State.Order)) is not null, 120));
+        var order = guest!._orderObjectCtrl!;
+        order.InitOrder(recipe, guest.transform.position, guest._leftSit, 0);
+        order.SetState(OState.Eating, guest.transform.position);
+        guest._eatType = eat;
+        guest.SetState(CustomerCtrl.State.Eating);
+        r.World.Step();
+
+        var hand = guest._rHandClone!.transform.position;
+        var dish = order._foodObject!.transform;
+        Assert.True(Vector2.Distance(new Vector2(dish.position.X, dish.position.Y), new Vector2(hand.X, hand.Y)) < 0.35f, $"dish {dish.position}, hand {hand}");
+        // Over the seat, not down at the feet.
+        Assert.True(dish.position.Y - guest.transform.position.Y > 0.5f, $"dish {dish.position}, seat {guest.transform.position}");
+        Assert.InRange(dish.lossyScale.Y, 0.3f, 1.2f);
     }
 }

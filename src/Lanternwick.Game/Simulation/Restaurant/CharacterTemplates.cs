@@ -39,7 +39,14 @@ public static partial class CharacterTemplates
         Utensil(hand.transform, "Spoon", "utensil_spoon");
         Utensil(hand.transform, "Fork", "utensil_fork");
         Utensil(hand.transform, "Chopsticks", "utensil_chopsticks");
-        Utensil(hand.transform, "Cup", "utensil_cup");
+        // A drink goes into the cup at five and a half times the cup's scale: the cup's own point is
+        // that much smaller than its picture, so the drink comes out about the size of the hand.
+        var cup = WorldArt.Point(hand.transform, "Cup", Vector2.Zero);
+        cup.transform.localScale = new Vector3(1f / CupDrinkScale, 1f / CupDrinkScale, 1f);
+        var cupArt = Utensil(cup.transform, "Art", "utensil_cup");
+        cupArt.transform.localScale *= CupDrinkScale;
+        cupArt.gameObject.SetActive(true);
+        cup.SetActive(false);
         var anim = go.AddComponent<Animator>();
         anim.controller = CustomerController(prefabID);
         var ctrl = go.AddComponent<CustomerCtrl>();
@@ -48,12 +55,15 @@ public static partial class CharacterTemplates
         return go;
     }
 
-    private static void Utensil(Transform hand, string name, string sprite)
+    private const float CupDrinkScale = 5.5f;
+
+    private static SpriteRenderer Utensil(Transform hand, string name, string sprite)
     {
         var r = WorldArt.Box(hand, name, sprite, Vector2.Zero, new Vector2(0.25f, 0.9f), Color.FromHex("#D8D8D8"), 0);
         // Drawn over the table the hand copy is parented to; the hand's own utensils stay hidden.
         r.sortingOrder = RestaurantArt.OverlayOrder - 40;
         r.gameObject.SetActive(false);
+        return r;
     }
 
     private static AnimatorController CustomerController(string p)
