@@ -104,7 +104,7 @@ public sealed partial class WorkerCtrl
     private void CashierComent() => Say(GetHPRatio() > 0.3f, CashierSpeechHeight);
 
     // A bubble's arrow points down from here: just over a standing worker's hat, and over a cashier's head.
-    private const float SpeechHeight = 2.15f, CashierSpeechHeight = 1.9f;
+    private const float SpeechHeight = 2.15f, CashierSpeechHeight = 2.0f;
 
     private void Say(bool typeA, float height)
     {
