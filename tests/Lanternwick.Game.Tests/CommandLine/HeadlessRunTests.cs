@@ -116,7 +116,7 @@ public sealed class HeadlessRunTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_plays_its_whole_tutorial_on_finger_and_wait_lines_and_ends_with_a_sale()
+    public void A_new_game_plays_its_whole_tutorial_on_finger_and_wait_lines_and_ends_with_a_sale_and_a_hired_worker()
     {
         // Agree to the terms and tap to start (the same point does both), skip the intro, then only fingers.
         var script = new List<string> { "wait 400" };
@@ -132,10 +132,14 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.Equal(JsonValueKind.Null, tutorial.GetProperty("step").ValueKind);
         // Every lesson found what it points at: none was passed over.
         Assert.Equal(0, tutorial.GetProperty("passedOver").GetInt32());
-        // The lessons' guest was served and paid: the first stage counts a sale and the purse grew.
+        // The lessons' guest was served and paid: the first stage counts a sale and the purse grew from nothing.
         Assert.True(root.GetProperty("served")[0].GetInt32() >= 1);
         Assert.True(root.GetProperty("values").GetProperty("Money").GetInt64() > 0);
         Assert.True(root.GetProperty("values").GetProperty("CumulativeRevenue").GetInt64() > 0);
+        // The staff lesson hired through the menu, and guests keep coming and ordering once the lessons end.
+        Assert.Equal(1, root.GetProperty("staff").GetInt32());
+        Assert.True(root.GetProperty("arrivals")[0].GetInt32() >= 2);
+        Assert.True(root.GetProperty("orders")[0].EnumerateObject().Sum(o => o.Value.GetInt32()) >= 2);
         // The starter package opens at the end of the last lesson.
         Assert.Equal("StartPackage", root.GetProperty("popup").GetString());
         Assert.Equal(0, root.GetProperty("errors").GetInt32());

@@ -5,7 +5,7 @@ namespace Lanternwick.Game.Data;
 public partial class DataMgr
 {
     /// <summary>
-    /// Adds the player's values and the saves written to the run report. Read through a scene search,
+    /// Adds the player's values, the workers hired and the saves written to the run report. Read through a scene search,
     /// never the accessor, so writing a report never creates a data manager; before the data has
     /// loaded the fields are left out.
     /// </summary>
@@ -13,6 +13,7 @@ public partial class DataMgr
     {
         RunReport.Providers["values"] = static () => Loaded()?.ReportValues();
         RunReport.Providers["savesWritten"] = static () => Loaded()?.SavesWritten;
+        RunReport.Providers["staff"] = static () => Loaded()?.GetUnlockWorkerCount();
     }
 
     private static DataMgr? Loaded() => FindObjectOfType<DataMgr>() is { _loadDataComplete: true } data ? data : null;

@@ -17,4 +17,6 @@ public enum TutTargetType
     Menu_UnitButton = 10,
     HallServe = 11,
     TableWashIcon = 12,
+    /// <summary>The heads-up display's guide-quest button.</summary>
+    GuideQuestBT = 13,
 }

@@ -25,4 +25,6 @@ public enum TutWaitType
     TableWashiEnd = 18,
     UseBT_TableWashing = 19,
     CloseReceiptPopup = 20,
+    /// <summary>A unit bought from its popup's buy button (the staff lesson's hire).</summary>
+    UseBT_Unlock = 21,
 }

@@ -15,6 +15,7 @@ public sealed partial class InGameUIMgr
     public void OnClickObjectListPopupButton()
     {
         if (FreeControl()) Open(PopupMgr.InGamePopup.Menu);
+        else TutorialMgr.Instance?.TouchPointedTarget(TutTargetType.MenuBT);
     }
 
     public void OnClickValuePlus(int type)

@@ -136,7 +136,7 @@ public sealed class LockPopupCtrl : PopupCtrl
         if (done is not null && idx + 1 < done.Length && done[idx + 1]) return;
         var data = DataMgr.Instance;
         if (data is null) return;
-        MenuTutorial.OpenPopupAssociatedUnit(data.GetUnitMenuTableInfo(ids[idx], _unlockConditioninfo._posIdx + 1));
+        TutorialMgr.Instance?.OpenPopupAssociatedUnit(data.GetUnitMenuTableInfo(ids[idx], _unlockConditioninfo._posIdx + 1));
     }
 
     public void Refresh()

@@ -66,8 +66,8 @@ public sealed class MenuPopupCtrl : PopupCtrl
 
     public override void ClosePopup(bool direct)
     {
-        MenuTutorial.OffReservation();
-        MenuTutorial.RequestReturnFinger();
+        TutorialMgr.Instance?.OffReservation();
+        TutorialMgr.Instance?.RequestReturnFinger();
         SetActiveAllScrollObjects(false);
         _notices?.Leave();
         base.ClosePopup(direct);

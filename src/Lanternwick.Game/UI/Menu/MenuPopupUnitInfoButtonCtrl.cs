@@ -60,9 +60,10 @@ public partial class MenuPopupUnitInfoButtonCtrl : ButtonInScrollArea
             : OpenState.Lock;
         SetOpenState(state);
 
-        if (_fingerCetner is not null && MenuTutorial.CheckReservationInfo(_unitId, _posNumber))
+        var tutorial = TutorialMgr.Instance;
+        if (_fingerCetner is not null && tutorial is not null && tutorial.CheckReservationInfo(_unitId, _posNumber))
         {
-            MenuTutorial.RequestAddFinger(_fingerCetner);
+            tutorial.RequestAddFinger(_fingerCetner.transform);
             _addFinger = true;
             _currentAddedFinger = true;
         }
@@ -70,7 +71,7 @@ public partial class MenuPopupUnitInfoButtonCtrl : ButtonInScrollArea
         {
             _addFinger = false;
             _currentAddedFinger = false;
-            MenuTutorial.RequestReturnFinger();
+            tutorial?.RequestReturnFinger();
         }
     }
 
@@ -115,8 +116,8 @@ public partial class MenuPopupUnitInfoButtonCtrl : ButtonInScrollArea
     {
         if (_currentAddedFinger)
         {
-            MenuTutorial.RequestReturnFinger();
-            MenuTutorial.OffReservation();
+            TutorialMgr.Instance?.RequestReturnFinger();
+            TutorialMgr.Instance?.OffReservation();
         }
         OpenUnitPopup();
     }

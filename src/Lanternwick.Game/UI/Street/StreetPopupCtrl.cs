@@ -114,8 +114,8 @@ public sealed partial class StreetPopupCtrl : PopupCtrl
 
     public override void ClosePopup(bool direct)
     {
-        MenuTutorial.OffReservation();
-        MenuTutorial.RequestReturnFinger();
+        TutorialMgr.Instance?.OffReservation();
+        TutorialMgr.Instance?.RequestReturnFinger();
         LeaveDirt();
         base.ClosePopup(direct);
     }

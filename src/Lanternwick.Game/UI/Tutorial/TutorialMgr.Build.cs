@@ -7,7 +7,11 @@ namespace Lanternwick.Game.UI;
 public sealed partial class TutorialMgr
 {
     private static readonly Vector2 _holeSize = new(260f, 260f);
+    private const float HoleMargin = 12f;
     private static readonly Color _dimColor = new(0f, 0f, 0f, 0.55f);
+    // Where each text box rests (from the panel's centre): Normal low, Head in the middle, Top high.
+    private static readonly Vector2[] _boxPositions = [new(0f, -560f), new(0f, 180f), new(0f, 640f)];
+    private static readonly Vector2 _boxSize = new(900f, 260f);
 
     /// <summary>The play scene's tutorial: its own canvas over the heads-up display, everything hidden.</summary>
     public static TutorialMgr Create()
@@ -35,10 +39,9 @@ public sealed partial class TutorialMgr
         }
         PlaceHole(new Vector2(-_holeSize.X, -_holeSize.Y));
 
-        var boxPositions = new[] { new Vector2(0f, -560f), new Vector2(0f, 180f), new Vector2(0f, 640f) };
         for (int i = 0; i < _textBoxes.Length; i++)
         {
-            var button = UIBuild.Button(_panelRT, "TextBox" + (TutTextBoxType)i, "bubble", boxPositions[i], new Vector2(900f, 260f), OnClickTextBox);
+            var button = UIBuild.Button(_panelRT, "TextBox" + (TutTextBoxType)i, "bubble", _boxPositions[i], _boxSize, OnClickTextBox);
             button.pressScale = 1f;
             _texts[i] = UIBuild.Text(button.transform, "Text", "", Vector2.Zero, new Vector2(820f, 200f), 40);
             _textBoxeArrows[i] = UIBuild.Image(button.transform, "Arrow", "tut_arrow", new Vector2(390f, -100f), new Vector2(48f, 48f)).gameObject;
@@ -75,18 +78,31 @@ public sealed partial class TutorialMgr
         return frame.gameObject;
     }
 
-    /// <summary>Frames a clear hole centred on a panel point.</summary>
-    private void PlaceHole(Vector2 centre)
+    /// <summary>Frames a clear hole centred on a panel point (by default a square that fits a world icon).</summary>
+    private void PlaceHole(Vector2 centre, Vector2? holeSize = null)
     {
         if (_dimImgs[0] is null) return;
         var size = PanelSize();
-        float l = centre.X - _holeSize.X / 2f, r = centre.X + _holeSize.X / 2f;
-        float b = centre.Y - _holeSize.Y / 2f, t = centre.Y + _holeSize.Y / 2f;
+        var hole = holeSize ?? _holeSize;
+        float l = centre.X - hole.X / 2f, r = centre.X + hole.X / 2f;
+        float b = centre.Y - hole.Y / 2f, t = centre.Y + hole.Y / 2f;
         SetRect(0, 0f, t, size.X, Math.Max(0f, size.Y - t));
         SetRect(1, 0f, 0f, size.X, Math.Max(0f, b));
-        SetRect(2, 0f, b, Math.Max(0f, l), _holeSize.Y);
-        SetRect(3, r, b, Math.Max(0f, size.X - r), _holeSize.Y);
-        SetRect(HoleDim, l, b, _holeSize.X, _holeSize.Y);
+        SetRect(2, 0f, b, Math.Max(0f, l), hole.Y);
+        SetRect(3, r, b, Math.Max(0f, size.X - r), hole.Y);
+        SetRect(HoleDim, l, b, hole.X, hole.Y);
+    }
+
+    /// <summary>Frames a clear hole around an interface control, a little larger than it.</summary>
+    private void PlaceHoleAround(RectTransform rt)
+    {
+        Span<Vector3> c = stackalloc Vector3[4];
+        rt.GetWorldCorners(c);
+        var panel = PanelSize();
+        float sx = panel.X / Math.Max(1, Screen.width), sy = panel.Y / Math.Max(1, Screen.height);
+        var min = new Vector2(Math.Min(c[0].X, c[2].X) * sx, Math.Min(c[0].Y, c[2].Y) * sy);
+        var max = new Vector2(Math.Max(c[0].X, c[2].X) * sx, Math.Max(c[0].Y, c[2].Y) * sy);
+        PlaceHole((min + max) / 2f, max - min + new Vector2(2f * HoleMargin, 2f * HoleMargin));
     }
 
     private void SetRect(int i, float x, float y, float w, float h)

@@ -99,7 +99,15 @@ public sealed partial class TutorialMgr
             case TutScriptType.ActiveQuestBT: SetAllComplete(); break;
         }
         if (row.type is TutScriptType.StartTimer or TutScriptType.StartCount) return false;
-        if (row.TutID == MenuLessonsID) ShowScreenOf(row.Target);
+        if (IsGuideStep(row))
+        {
+            if (!BeginHire()) return false;
+        }
+        else
+        {
+            EndGuide();
+            if (row.TutID == MenuLessonsID) ShowScreenOf(row.Target);
+        }
 
         // A step that points at something not on screen is passed over, so the tutorial always finishes.
         if (row.Finger != TutFingerType.None && row.Target != TutTargetType.None && !TargetExists(row.Target))
@@ -111,6 +119,7 @@ public sealed partial class TutorialMgr
             return false;
         }
         ShowTextBox(row.TextBox, row.TextID);
+        if (row.TextBox == TutTextBoxType.Head) PlaceHeadBoxOver(row.Target);
         ShowHand(row.Finger, row.Target);
         SetActiveTextBoxArrows(false);
         switch (row.WaitType)
@@ -118,7 +127,7 @@ public sealed partial class TutorialMgr
             case TutWaitType.TouchTextBox: SetActiveTextBoxArrows(true); break;
             case TutWaitType.TouchTrash or TutWaitType.UseBT_SelectSkip or TutWaitType.UseBT_CancelSkip
                 or >= TutWaitType.UseBT_Order and <= TutWaitType.UseBT_Payment
-                or TutWaitType.CustomerIn or TutWaitType.UseBT_TableWashing:
+                or TutWaitType.CustomerIn or TutWaitType.UseBT_TableWashing or TutWaitType.UseBT_Unlock:
                 SetActiveDim(-1, false);
                 break;
             case TutWaitType.UseBT_UserPR: SetActiveDim(HoleDim, false); break;
@@ -182,6 +191,7 @@ public sealed partial class TutorialMgr
     {
         int id = _mainInfo._currentTutorialID;
         _active = false;
+        EndGuide();
         HideTextBoxesAndHands();
         SetActiveSkipButton(false);
         CloseSkipPopup();
@@ -244,6 +254,17 @@ public sealed partial class TutorialMgr
     {
         CloseSkipPopup();
         NoticeTutorialWaitEvent(TutWaitType.UseBT_CancelSkip);
+    }
+
+    /// <summary>
+    /// A tap on the control a talking step points at ("grow the shop from the menu button") answers the
+    /// step as a tap on its box does: the finger showed the player where to tap. False when no such step shows.
+    /// </summary>
+    public bool TouchPointedTarget(TutTargetType target)
+    {
+        if (CurrentMainWait() != TutWaitType.TouchTextBox || _table[_mainInfo._currentScriptIdx].Target != target) return false;
+        OnClickTextBox();
+        return true;
     }
 
     public void OnClickTextBox()

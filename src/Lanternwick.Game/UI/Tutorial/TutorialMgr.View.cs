@@ -16,15 +16,15 @@ public sealed partial class TutorialMgr
     public GameObject?[] _textBoxeArrows = new GameObject?[3];
     public Text?[] _texts = new Text?[3];
     public GameObject?[] _hands = new GameObject?[5];
-    /// <summary>[0] the promotion button, [1] the menu button, [2] to [4] the worker, hall and kitchen tabs.</summary>
-    public RectTransform?[] _targetRTs = new RectTransform?[5];
+    /// <summary>[0] the promotion button, [1] the menu button, [2] to [4] the worker, hall and kitchen tabs, [5] the guide-quest button.</summary>
+    public RectTransform?[] _targetRTs = new RectTransform?[6];
     public Image?[] _dimImgs = new Image?[5];
     public GameObject? _skipButton;
     public GameObject? _skipPopup;
     public GameObject? _leftUI;
     public GameObject? _rightUI;
 
-    private static readonly string[] _targetNames = ["UserPR", "MenuButton", "MenuTap_Worker", "MenuTap_Hall", "MenuTap_Kitchen"];
+    private static readonly string[] _targetNames = ["UserPR", "MenuButton", "MenuTap_Worker", "MenuTap_Hall", "MenuTap_Kitchen", MissionHudButtons.GuideQuestButtonName];
 
     /// <summary>A screen hands the tutorial a control it may point at (the promotion button, the menu button and tabs).</summary>
     public void RegisterTarget(TutTargetType target, RectTransform rt)
@@ -40,6 +40,7 @@ public sealed partial class TutorialMgr
         TutTargetType.MenuTap_Worker => 2,
         TutTargetType.MenuTap_Hall => 3,
         TutTargetType.MenuTap_Kitchen => 4,
+        TutTargetType.GuideQuestBT => 5,
         _ => -1,
     };
 
@@ -56,6 +57,7 @@ public sealed partial class TutorialMgr
     {
         int i = InterfaceIndex(target);
         if (i >= 0) return InterfaceTarget(i) is not null;
+        if (target == TutTargetType.Menu_UnitButton) return _reservationInfo._active;
         var stage = InGameMgr.instance?.GetStageMgr(0);
         if (stage is null) return false;
         return target != TutTargetType.Trash || stage.GetActiveTrashCount() > 0;
@@ -68,6 +70,8 @@ public sealed partial class TutorialMgr
         var play = InGameMgr.instance;
         int i = InterfaceIndex(target);
         if (i >= 0 && InterfaceTarget(i) is { } rt) return MyUtil.GetScreenPosition(null, rt, size.X, size.Y);
+        if (target == TutTargetType.Menu_UnitButton && GuideHand is { activeInHierarchy: true } lent)
+            return MyUtil.GetScreenPosition(null, (RectTransform)lent.transform, size.X, size.Y);
         if (play is not null)
         {
             switch (target)
@@ -110,6 +114,7 @@ public sealed partial class TutorialMgr
             bool show = i == (int)type;
             _textBoxes[i]?.SetActive(show);
             if (!show) continue;
+            if (_textBoxes[i]?.transform is RectTransform rest) rest.anchoredPosition = _boxPositions[i];
             if (_texts[i] is { } t) t.text = UIData.GetUIString(textID);
             if (_textBoxes[i] is { } box) box.GetComponent<UIMovingCtrl>()?.StartScale(0, 0f, 0.03f, 0.5f, false);
         }
@@ -119,6 +124,8 @@ public sealed partial class TutorialMgr
     {
         for (int i = 0; i < _hands.Length; i++)
         {
+            // The guide finger shows only where a menu slot or button borrows it.
+            if (i == (int)TutFingerType.Guide) continue;
             bool show = i == (int)type;
             _hands[i]?.SetActive(show);
             if (show && _hands[i]?.transform is RectTransform rt)
@@ -155,7 +162,21 @@ public sealed partial class TutorialMgr
     private void HideTextBoxesAndHands()
     {
         foreach (var b in _textBoxes) b?.SetActive(false);
-        foreach (var h in _hands) h?.SetActive(false);
+        foreach (var h in _hands)
+            if (h != GuideHand || !_reservationInfo._addFinger) h?.SetActive(false);
+    }
+
+    /// <summary>The head box sits just above an interface target it talks about, inside the panel.</summary>
+    private void PlaceHeadBoxOver(TutTargetType target)
+    {
+        if (_textBoxes[(int)TutTextBoxType.Head]?.transform is not RectTransform box || !TargetExists(target) || InterfaceIndex(target) < 0) return;
+        if (InterfaceTarget(InterfaceIndex(target)) is not { } rt) return;
+        var size = PanelSize();
+        var p = GetTargetPosition(target);
+        float halfRoom = Math.Max(0f, (size.X - _boxSize.X) / 2f - 20f);
+        float x = Math.Clamp(p.X - size.X / 2f, -halfRoom, halfRoom);
+        float y = p.Y + rt.rect.height / 2f + 20f + _boxSize.Y / 2f - size.Y / 2f;
+        box.anchoredPosition = new Vector2(x, y);
     }
 
     private void SetActiveSideUI(bool active)

@@ -51,6 +51,8 @@ public sealed partial class TutorialMgr : Behaviour
     /// <summary>One frame of the scheduler's timer, by the engine's frame time.</summary>
     public void Tick(float dt)
     {
+        FollowGuideFinger();
+        FollowMenuTabLesson();
         if (_pendingCustomer)
         {
             _pendingCustomer = false;
@@ -67,6 +69,7 @@ public sealed partial class TutorialMgr : Behaviour
     public void InitTutorial()
     {
         _active = false;
+        _reservationInfo.Init();
         SetActiveDim(-1, true);
         _table = Data?._tableLinker._tutorialScriptTable.DataList ?? new List<tutorialScriptTableData>();
         _mainStartInfoList.Clear();

@@ -55,6 +55,8 @@ public partial class MenuUnitInfoPopupCtrl
         if (IsShowing(paid)) RefreshInfo();
 
         FlyRewards(paid);
+        // The staff lesson goes on before the follow-ups open, so they show above its next screen.
+        TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.UseBT_Unlock);
         OpenFollowUps(data, paid);
     }
 

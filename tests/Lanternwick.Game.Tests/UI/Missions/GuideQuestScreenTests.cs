@@ -82,6 +82,15 @@ public sealed class GuideQuestScreenTests
         var menu = s.Popup<MenuPopupCtrl>(Kind.Menu);
         Assert.Equal(s.Data.GetMainCategory(row.targetID), menu.GetCurrentTabCategory());
         Assert.False(s.Popups.IsActivePopup(Kind.GuideResult));
+
+        // The guide finger waits on that unit's slot, and goes with the menu when it closes.
+        var guide = TutorialMgr.Instance!._hands[(int)TutFingerType.Guide]!;
+        Assert.True(guide.activeInHierarchy);
+        Assert.Equal(row.targetID, guide.GetComponentInParent<MenuPopupUnitInfoButtonCtrl>()?._unitId);
+        s.ClickIn(Kind.Menu, "CloseButton");
+        Assert.False(s.Popups.IsActivePopup(Kind.Menu));
+        Assert.False(guide.activeSelf);
+        Assert.False(TutorialMgr.Instance.CheckReservationInfo(row.targetID, row.option - 1));
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public sealed class EventPopupCtrl : PopupCtrl
             PopupMgr.instance?.OpenNotiMsg(NoEventRecipeText);
             return;
         }
-        MenuTutorial.OpenPopupAssociatedUnit(data.GetUnitMenuTableInfo(recipe, 0));
+        TutorialMgr.Instance?.OpenPopupAssociatedUnit(data.GetUnitMenuTableInfo(recipe, 0));
     }
 
     public void OnClickWorkerSkin() => Open(PopupMgr.InGamePopup.Menu, [(int)UnitMainCategory.Worker, 0, 0]);

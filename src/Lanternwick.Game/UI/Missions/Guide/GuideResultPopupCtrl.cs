@@ -126,10 +126,10 @@ public sealed class GuideResultPopupCtrl : PopupCtrl
         switch (row.Type)
         {
             case MissionType.RecipeLevel or MissionType.WorkerLevel:
-                MenuTutorial.OpenPopupAssociatedUnit(data.GetUnitMenuTableInfo(row.targetID, 1));
+                TutorialMgr.Instance?.OpenPopupAssociatedUnit(data.GetUnitMenuTableInfo(row.targetID, 1));
                 break;
             case MissionType.UnlockUnit:
-                MenuTutorial.OpenPopupAssociatedUnit(data.GetUnitMenuTableInfo(row.targetID, row.option));
+                TutorialMgr.Instance?.OpenPopupAssociatedUnit(data.GetUnitMenuTableInfo(row.targetID, row.option));
                 break;
             case MissionType.ManagerLevel:
                 PopupMgr.instance?.OpenPopup(PopupMgr.InGamePopup.ManagerLevel, null, PopupMgr.OpenType.CloseCurrentPopup, null, false);
