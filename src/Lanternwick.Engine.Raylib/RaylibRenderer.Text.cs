@@ -19,7 +19,7 @@ public sealed unsafe partial class RaylibRenderer
         float pad = rf.GlyphPadding;
         var tint = color.ToRaylib();
         // PERF: glyphs are placed here with a dictionary lookup; Raylib's own text calls scan the glyph list per character.
-        float x = MathF.Round(position.X), y = MathF.Round(position.Y), penX = x, widest = x;
+        float x = MathF.Round(position.X), y = MathF.Round(position.Y), penX = x;
         for (int i = 0; i < text.Length; i++)
         {
             int cp = RaylibFont.CodepointAt(text, ref i);
@@ -37,12 +37,10 @@ public sealed unsafe partial class RaylibRenderer
                 var src = new RlRectangle(rec.X - pad, rec.Y - pad, rec.Width + 2f * pad, rec.Height + 2f * pad);
                 var dst = new RlRectangle(penX + (glyph.OffsetX - pad) * scale, y + (glyph.OffsetY - pad) * scale, src.Width * scale, src.Height * scale);
                 RL.DrawTexturePro(rf.Texture, src, dst, Vector2.Zero, 0f, tint);
+                DrawCounts.Quad(f, new RectF(dst.X, dst.Y, dst.Width, dst.Height));
             }
             penX += Advance(glyph.AdvanceX, rec.Width) * scale + spacing;
-            widest = MathF.Max(widest, penX);
         }
-        // Counted as one quad of the text's box: the glyphs share the font's page.
-        DrawCounts.Quad(f, RectF.MinMax(x, MathF.Round(position.Y), widest, y + size));
     }
 
     public Vector2 MeasureText(FontAsset? font, ReadOnlySpan<char> text, float size)

@@ -13,6 +13,7 @@ public class Transform : Component
     private Vector3 _localScale = Vector3.One;
     private Transform? _parent;
     internal List<Transform> _children = new();
+    internal SpriteGroup? spriteGroupComponent;
 
     public Transform? parent
     {
@@ -145,6 +146,8 @@ public class Transform : Component
 
         var go = gameObject;
         bool wasActive = go.activeInHierarchy;
+        // A sprite may have left or joined a group that is out of view.
+        SpriteDrawOrder.ShownChanged();
         if (_parent is null) World.Current.RemoveRoot(go);
         else _parent._children.Remove(this);
 

@@ -46,15 +46,23 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
     {
         TextCalls++;
         if (text.IsEmpty || size <= 0f) return;
-        var box = MeasureText(font, text, size);
-        DrawCounts.Quad(font ?? (object)this, new RectF(position.X, position.Y, box.X, box.Y));
+        // A quad per glyph, as a window draws them; blanks draw nothing.
+        float x = position.X;
+        foreach (char c in text)
+        {
+            float w = GlyphWidth(c, size);
+            if (!char.IsWhiteSpace(c)) DrawCounts.Quad(font ?? (object)this, new RectF(x, position.Y, w, size));
+            x += w;
+        }
     }
+
+    private static float GlyphWidth(char c, float size) => c >= 0x1100 ? size : size * 0.5f;
 
     /// <summary>A fixed-pitch estimate: wide (CJK) characters count as one em, others as half.</summary>
     public Vector2 MeasureText(FontAsset? font, ReadOnlySpan<char> text, float size)
     {
         float w = 0f;
-        foreach (char c in text) w += c >= 0x1100 ? size : size * 0.5f;
+        foreach (char c in text) w += GlyphWidth(c, size);
         return new Vector2(w, size);
     }
 

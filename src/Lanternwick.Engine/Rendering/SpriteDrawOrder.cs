@@ -5,7 +5,7 @@ namespace Lanternwick.Engine;
 /// pass walks it as it stands and it is sorted again only after a renderer came, went or changed its
 /// layer or order. A few changes are moved into place (the rest is already in order); many, a full sort.
 /// </summary>
-internal static class SpriteDrawOrder
+internal static partial class SpriteDrawOrder
 {
     private const int OrderBias = 1 << 23;
 
@@ -46,6 +46,7 @@ internal static class SpriteDrawOrder
         _added.Clear();
         _dirty = false;
         _changes = 0;
+        ClearShown();
     }
 
     private static void Resort()
@@ -83,6 +84,7 @@ internal static class SpriteDrawOrder
         else InsertionSort(_keys.AsSpan(0, _count), items);
         _dirty = false;
         _changes = 0;
+        _shownDirty = true;
     }
 
     private static bool TryKey(SpriteRenderer r, out long key)

@@ -48,6 +48,8 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
 
     internal override void OnDetached() => SpriteRegistry.Remove(this);
 
+    internal override void OnHierarchyActiveChanged(bool active) => SpriteDrawOrder.ShownChanged();
+
     /// <summary>World-space bounds of the drawn sprite (rotation ignored).</summary>
     public RectF bounds => sprite is null
         ? new RectF(transform.position.X, transform.position.Y, 0, 0)

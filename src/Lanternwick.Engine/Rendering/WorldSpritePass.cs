@@ -17,8 +17,9 @@ internal sealed class WorldSpritePass : IDrawPass
         var cam = Camera.main;
         if (cam is null) { LastDrawnCount = 0; return; }
         var view = cam.viewRect;
-        // PERF: walked in the order kept from the last frame; nothing is sorted unless a depth changed.
-        var sorted = SpriteDrawOrder.Sorted;
+        // PERF: walked in the order kept from the last frame; nothing is sorted unless a depth changed, and
+        // inactive objects and groups out of view (the stages not shown) are left out before the walk.
+        var sorted = SpriteDrawOrder.Shown(view);
 
         float ppu = cam.pixelsPerUnit;
         var camPos = cam.transform.position;

@@ -28,6 +28,8 @@ public class DrawCountsTests
                 r.PopScissor();
                 r.DrawRect(new RectF(0, 0, 100, 10), Color.black);
             }, 2, 1, 0.6 },
+        { "text draws a quad per glyph of its font's page and none for a blank",
+            r => r.DrawText(null, "ab c", Vector2.Zero, 10, Color.white), 3, 1, 0.015 },
         { "a quad off the window covers nothing", r => r.DrawRect(new RectF(200, 0, 10, 10), Color.black), 1, 1, 0.0 },
     };
 

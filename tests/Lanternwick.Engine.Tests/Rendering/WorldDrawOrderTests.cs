@@ -20,21 +20,15 @@ public sealed class WorldDrawOrderTests : IDisposable
 
     private SpriteRenderer Add(string name, string layer, int order, float x = 0f)
     {
-        var go = new GameObject(name);
-        go.transform.position = new Vector3(x, 0f, 0f);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = Sprite.Create(name, new Texture2D(name, 8, 8, null), pixelsPerUnit: 8f);
+        var r = WorldDraw.Sprite(name);
+        r.transform.position = new Vector3(x, 0f, 0f);
         r.sortingLayerName = layer;
         r.sortingOrder = order;
         _byName[name] = r;
         return r;
     }
 
-    private string Drawn()
-    {
-        RenderPipeline.DrawFrame(_renderer);
-        return string.Join(" ", _renderer.Calls.Where(c => c.Kind == "texture").Select(c => c.Texture!.name));
-    }
+    private string Drawn() => WorldDraw.Drawn(_renderer);
 
     /// <summary>Each case changes the four sprites a (Back 0), b (Front 1), c (Front 0), d (Back 5) after a first frame.</summary>
     public static TheoryData<string, Action<WorldDrawOrderTests>, string> Changes => new()

@@ -31,7 +31,7 @@ public sealed class AtlasTests
             if (root.GetProperty("pixelsPerUnit").GetInt32() != 100) problems.Add($"{atlas}: pixelsPerUnit is not 100");
             var pages = root.GetProperty("pages").EnumerateArray().Select(p => PageSize(Path.Combine(_atlasDir, p.GetString()!))).ToArray();
             foreach (var (w, h) in pages)
-                if (w < 1 || h < 1 || w > 2048 || h > 2048) problems.Add($"{atlas}: a page is {w}x{h}");
+                if (w < 1 || h < 1 || w > AtlasPacker.MaxPageSide || h > AtlasPacker.MaxPageSide) problems.Add($"{atlas}: a page is {w}x{h}");
             foreach (var s in root.GetProperty("sprites").EnumerateArray())
             {
                 var name = s.GetProperty("name").GetString()!;

@@ -101,4 +101,25 @@ public sealed class PathServiceTests : IDisposable
         Assert.Equal(new[] { target }, same);
         Assert.False(blockedOk);
     }
+
+    [Fact]
+    public void Answers_of_one_length_reuse_an_array_yet_each_holds_its_own_way()
+    {
+        // Two straight ways of the same length: the second answer must not show the first's points.
+        var got = new Vector2[4];
+        int gotLength = -1;
+        Action<Vector2[], bool> keep = (p, ok) => { gotLength = p.Length; p.AsSpan().CopyTo(got); };
+        RequestAStarPath.RequestPath(_grid, TestGrids.Centre(0, 0), TestGrids.Centre(5, 0), keep);
+        _world.Steps(2);
+        var first = got[..gotLength];
+        Assert.Equal(new[] { TestGrids.Centre(4, 0), TestGrids.Centre(5, 0) }, first);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RequestAStarPath.RequestPath(_grid, TestGrids.Centre(0, 2), TestGrids.Centre(5, 2), keep);
+        _world.Steps(2);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(new[] { TestGrids.Centre(4, 2), TestGrids.Centre(5, 2) }, got[..gotLength]);
+        Assert.Equal(0, allocated);
+    }
 }

@@ -26,7 +26,7 @@ internal sealed class AtlasImage : IDisposable
         var sprites = defs.OrderBy(d => d.Name, StringComparer.Ordinal).ToArray();
         for (int i = 1; i < sprites.Length; i++)
             if (sprites[i].Name == sprites[i - 1].Name) throw new InvalidOperationException($"atlas {name}: sprite '{sprites[i].Name}' is defined twice");
-        var packed = AtlasPacker.Pack(sprites.Select(s => (s.Name, s.Width, s.Height)).ToArray());
+        var packed = AtlasPacker.Pack(sprites.Select(s => (s.Name, s.Width, s.Height)).ToArray(), n => AtlasGroups.Of(name, n));
         var pages = new SKBitmap[packed.Pages.Length];
         for (int p = 0; p < pages.Length; p++)
         {

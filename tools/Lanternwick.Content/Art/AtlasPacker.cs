@@ -1,58 +1,98 @@
 namespace Lanternwick.Content.Art;
 
 /// <summary>
-/// Shelf packer: sprites sorted tallest first (then by name), laid left to right in rows on pages of
-/// at most <see cref="MaxPageSide"/> pixels, <see cref="Padding"/> pixels apart so that each sprite's
-/// one-pixel edge extrusion never touches a neighbour.
+/// Shelf packer on pages of at most <see cref="MaxPageSide"/> pixels, <see cref="Padding"/> pixels
+/// apart so that each sprite's one-pixel edge extrusion never touches a neighbour. Sprites are packed
+/// by what is drawn together: group by group (see <see cref="AtlasGroups"/>), tallest first within a
+/// group. A group that would run over the end of a page starts on a new one, so it never spans two
+/// pages unless it is larger than a page.
 /// </summary>
 internal static class AtlasPacker
 {
-    public const int MaxPageSide = 2048;
+    public const int MaxPageSide = 4096;
     public const int Padding = 2;
-    public const int MaxSpriteSide = MaxPageSide - 2 * Padding;
+    public const int MaxSpriteSide = 2048 - 2 * Padding;
 
     public readonly record struct Placement(int Page, int X, int Y);
 
     public sealed record Result(Placement[] Placements, (int Width, int Height)[] Pages);
 
-    /// <summary>Placements are in the order of <paramref name="sizes"/>.</summary>
-    public static Result Pack(IReadOnlyList<(string Name, int Width, int Height)> sizes)
+    /// <summary>A shelf cursor on one page.</summary>
+    private struct Cursor
     {
-        var order = Enumerable.Range(0, sizes.Count)
-            .OrderByDescending(i => sizes[i].Height)
-            .ThenByDescending(i => sizes[i].Width)
-            .ThenBy(i => sizes[i].Name, StringComparer.Ordinal)
+        public int X, Y, Shelf, Width;
+    }
+
+    /// <summary>Placements are in the order of <paramref name="sizes"/>; <paramref name="groupOf"/> names each sprite's group.</summary>
+    public static Result Pack(IReadOnlyList<(string Name, int Width, int Height)> sizes, Func<string, int>? groupOf = null)
+    {
+        groupOf ??= static _ => 0;
+        var keys = sizes.Select(s => groupOf(s.Name)).ToArray();
+        var sets = Enumerable.Range(0, sizes.Count)
+            .GroupBy(i => keys[i])
+            .OrderBy(g => g.Key)
+            .Select(g => g.OrderByDescending(i => sizes[i].Height)
+                .ThenByDescending(i => sizes[i].Width)
+                .ThenBy(i => sizes[i].Name, StringComparer.Ordinal)
+                .ToArray())
             .ToArray();
-        var placements = new Placement[sizes.Count];
-        var pages = new List<(int Width, int Height)>();
-        int page = -1, x = 0, y = 0, shelfHeight = 0, pageWidth = 0;
-        foreach (int i in order)
-        {
-            var (name, w, h) = sizes[i];
+        foreach (var (name, w, h) in sizes)
             if (w > MaxSpriteSide || h > MaxSpriteSide)
                 throw new ArgumentException($"sprite '{name}' ({w}x{h}) does not fit a page");
-            if (page >= 0 && x + w + 2 * Padding > MaxPageSide)
+
+        var placements = new Placement[sizes.Count];
+        var pages = new List<(int Width, int Height)>();
+        var at = new Cursor();
+        bool open = false;
+        foreach (var set in sets)
+        {
+            // A group that runs over the page's end moves whole to a new page (when it fits one alone).
+            if (open && !Fits(sizes, set, at) && Fits(sizes, set, new Cursor()))
             {
-                y += shelfHeight;
-                x = 0;
-                shelfHeight = 0;
+                pages.Add(Trim(at.Width, at.Y + at.Shelf + Padding));
+                at = new Cursor();
             }
-            if (page < 0 || y + h + 2 * Padding > MaxPageSide)
+            open = true;
+            foreach (int i in set)
             {
-                if (page >= 0) pages.Add(Trim(pageWidth, y + shelfHeight + Padding));
-                page++;
-                x = 0;
-                y = 0;
-                shelfHeight = 0;
-                pageWidth = 0;
+                var (_, w, h) = sizes[i];
+                if (!Place(ref at, w, h, out int x, out int y))
+                {
+                    pages.Add(Trim(at.Width, at.Y + at.Shelf + Padding));
+                    at = new Cursor();
+                    Place(ref at, w, h, out x, out y);
+                }
+                placements[i] = new Placement(pages.Count, x, y);
             }
-            placements[i] = new Placement(page, x + Padding, y + Padding);
-            x += w + Padding;
-            shelfHeight = Math.Max(shelfHeight, h + Padding);
-            pageWidth = Math.Max(pageWidth, x + Padding);
         }
-        if (page >= 0) pages.Add(Trim(pageWidth, y + shelfHeight + Padding));
+        if (open) pages.Add(Trim(at.Width, at.Y + at.Shelf + Padding));
         return new Result(placements, pages.ToArray());
+    }
+
+    /// <summary>Puts a sprite at the cursor (on a new shelf when the row is full); false when the page is full.</summary>
+    private static bool Place(ref Cursor at, int w, int h, out int x, out int y)
+    {
+        if (at.X + w + 2 * Padding > MaxPageSide)
+        {
+            at.Y += at.Shelf;
+            at.X = 0;
+            at.Shelf = 0;
+        }
+        x = y = 0;
+        if (at.Y + h + 2 * Padding > MaxPageSide) return false;
+        x = at.X + Padding;
+        y = at.Y + Padding;
+        at.X += w + Padding;
+        at.Shelf = Math.Max(at.Shelf, h + Padding);
+        at.Width = Math.Max(at.Width, at.X + Padding);
+        return true;
+    }
+
+    private static bool Fits(IReadOnlyList<(string Name, int Width, int Height)> sizes, int[] set, Cursor at)
+    {
+        foreach (int i in set)
+            if (!Place(ref at, sizes[i].Width, sizes[i].Height, out _, out _)) return false;
+        return true;
     }
 
     // Pages shrink to what they hold, rounded up to a multiple of 4.

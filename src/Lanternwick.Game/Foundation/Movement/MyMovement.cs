@@ -26,8 +26,9 @@ public sealed partial class MyMovement
     // The path request still awaited, so that it can be withdrawn when this mover moves on.
     private int _pathToken;
     private readonly Action<Vector2[], bool> _pathAnswer;
-    // Grow-only buffer for the points of found walks.
-    private Vector3[] _foundPathBuffer = Array.Empty<Vector3>();
+    // Grow-only buffer for the points of found walks, made with the mover: room for any walk across a
+    // place (a turn every other cell), so that no walk in play has to grow it.
+    private Vector3[] _foundPathBuffer = new Vector3[32];
 
     /// <summary>A move finished at its end point.</summary>
     public event Action? _NoticeMoveComplete;

@@ -22,17 +22,28 @@ public sealed partial class AStarPathFinding
     /// </summary>
     internal static bool FindPath(WorldToGrid grid, Vector2 startPos, Vector2 targetPos, out Vector2[] path)
     {
-        path = Array.Empty<Vector2>();
+        bool found = FindPoints(grid, startPos, targetPos, _pointScratch);
+        path = _pointScratch.Count == 0 ? Array.Empty<Vector2>() : _pointScratch.ToArray();
+        return found;
+    }
+
+    /// <summary>
+    /// <see cref="FindPath"/> into <paramref name="points"/> (cleared first, in walking order), so the
+    /// path service answers from its own arrays instead of a new one per request.
+    /// </summary>
+    internal static bool FindPoints(WorldToGrid grid, Vector2 startPos, Vector2 targetPos, List<Vector2> points)
+    {
+        points.Clear();
         if (!grid.IsBuilt) return false;
         Node startNode = grid.NodeFromWroldPosition(startPos);
         Node targetNode = grid.NodeFromWroldPosition(targetPos);
         if (startNode == targetNode)
         {
-            path = new[] { targetPos };
+            points.Add(targetPos);
             return true;
         }
         if (!Search(grid, startNode, targetNode)) return false;
-        path = TracePath(startNode, targetNode);
+        TracePoints(startNode, targetNode, points);
         return true;
     }
 
@@ -93,12 +104,17 @@ public sealed partial class AStarPathFinding
     /// <summary>Way points in walking order from the start's successor to <paramref name="end"/>.</summary>
     public static Vector2[] TracePath(Node start, Node end)
     {
+        TracePoints(start, end, _pointScratch);
+        return _pointScratch.ToArray();
+    }
+
+    private static void TracePoints(Node start, Node end, List<Vector2> points)
+    {
         _traceScratch.Clear();
         for (Node? cur = end; cur is not null && cur != start; cur = cur.parent)
             _traceScratch.Add(cur);
-        Vector2[] path = MakePathSimple(_traceScratch);
-        Array.Reverse(path);
-        return path;
+        SimplifyInto(_traceScratch, points);
+        points.Reverse();
     }
 
     /// <summary>
@@ -107,17 +123,22 @@ public sealed partial class AStarPathFinding
     /// </summary>
     public static Vector2[] MakePathSimple(List<Node> path)
     {
-        if (path.Count == 0) return Array.Empty<Vector2>();
-        _pointScratch.Clear();
-        _pointScratch.Add(path[0].worldPosition);
+        SimplifyInto(path, _pointScratch);
+        return _pointScratch.Count == 0 ? Array.Empty<Vector2>() : _pointScratch.ToArray();
+    }
+
+    private static void SimplifyInto(List<Node> path, List<Vector2> points)
+    {
+        points.Clear();
+        if (path.Count == 0) return;
+        points.Add(path[0].worldPosition);
         Vector2 lastDirection = Vector2.Zero;
         for (int i = 1; i < path.Count; i++)
         {
             var direction = new Vector2(path[i - 1].gridX - path[i].gridX, path[i - 1].gridY - path[i].gridY);
             if (Vector2.DistanceSquared(direction, lastDirection) < 1e-10f) continue;
-            _pointScratch.Add(path[i].worldPosition);
+            points.Add(path[i].worldPosition);
             lastDirection = direction;
         }
-        return _pointScratch.ToArray();
     }
 }

@@ -19,6 +19,8 @@ public sealed class RequestAStarPath : Behaviour
     private int _searchedOnFrame;
     private Vector2[] _answerPath = [];
     private bool _answerSuccess;
+    private readonly List<Vector2> _answerPoints = new(16);
+    private readonly PathAnswerArrays _answerArrays = new();
 
     protected override void Awake()
     {
@@ -47,7 +49,8 @@ public sealed class RequestAStarPath : Behaviour
     /// <summary>
     /// Asks for a way from <paramref name="startPos"/> to <paramref name="endPos"/> over <paramref name="grid"/>.
     /// The callback gets the way points and true, or an empty array and false, exactly once, on a later
-    /// frame, unless the returned token is cancelled first.
+    /// frame, unless the returned token is cancelled first. The array is lent for the call: a caller
+    /// that walks the points later copies them.
     /// </summary>
     public static int RequestPath(WorldToGrid grid, Vector2 startPos, Vector2 endPos, Action<Vector2[], bool> callback)
     {
@@ -69,8 +72,9 @@ public sealed class RequestAStarPath : Behaviour
     private void StartSearch(PathRequestQueue.Request request)
     {
         // PERF: searched at once, answered in a later frame's LateUpdate (where the search routine's answer came).
-        _answerPath = [];
-        _answerSuccess = request.grid is not null && AStarPathFinding.FindPath(request.grid, request.startPos, request.endPos, out _answerPath);
+        _answerSuccess = request.grid is not null && AStarPathFinding.FindPoints(request.grid, request.startPos, request.endPos, _answerPoints);
+        if (request.grid is null) _answerPoints.Clear();
+        _answerPath = _answerArrays.Lend(_answerPoints);
         _searchedOnFrame = Time.frameCount;
         _answerDue = true;
     }

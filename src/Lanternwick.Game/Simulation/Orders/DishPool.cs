@@ -33,6 +33,22 @@ public static class DishPool
                 dish.transform.SetParent(parent, false);
                 return dish;
             }
+        return MakeCopy(prefabID, parent);
+    }
+
+    /// <summary>
+    /// Makes dishes of that template until <paramref name="count"/> are kept, so the orders of a stage
+    /// that fills every seat take them from here instead of making a copy in play.
+    /// </summary>
+    public static void Prepare(string prefabID, int count)
+    {
+        SyncWorld();
+        if (!_pools.TryGetValue(prefabID, out var stack)) _pools[prefabID] = stack = new Stack<GameObject>(Math.Max(8, count));
+        while (stack.Count < count && MakeCopy(prefabID, Holder()) is { } dish) stack.Push(dish);
+    }
+
+    private static GameObject? MakeCopy(string prefabID, Transform parent)
+    {
         DishTemplates.Ensure(prefabID);
         var template = Templates.Has(prefabID) ? Templates.Get(prefabID) : null;
         if (template is null) return null;
@@ -42,14 +58,19 @@ public static class DishPool
         return copy;
     }
 
+    private static Transform Holder()
+    {
+        if (_holder is null || _holder.IsDestroyed) _holder = new GameObject("DishPool");
+        return _holder.transform;
+    }
+
     /// <summary>Hides the dish and keeps it for the next order of its recipe.</summary>
     public static void Push(GameObject dish)
     {
         SyncWorld();
         if (dish.IsDestroyed) return;
         dish.SetActive(false);
-        if (_holder is null || _holder.IsDestroyed) _holder = new GameObject("DishPool");
-        dish.transform.SetParent(_holder.transform, false);
+        dish.transform.SetParent(Holder(), false);
         if (!_pools.TryGetValue(dish.name, out var stack)) _pools[dish.name] = stack = new Stack<GameObject>(8);
         stack.Push(dish);
     }

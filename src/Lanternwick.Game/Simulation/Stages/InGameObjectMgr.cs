@@ -126,6 +126,9 @@ public sealed partial class InGameObjectMgr : Behaviour
                 : null;
 
         _oderPool = MakePool(_oderPrefab, OrderPoolCount, parent);
+        // PERF: a dish for every seat of each recipe on the menu: a full hall of one recipe makes none in play.
+        for (int i = 0, n = data.GetUnlockedRecipeCount(_stageIdx); i < n; i++)
+            DishPool.Prepare(data.GetUnlockedRecipeID(_stageIdx, i), 2 * _tableWashingObjCtrls.Length);
         _activeOrderDic = new Dictionary<int, OrderObjectCtrl>();
         _orderCount = 0;
 

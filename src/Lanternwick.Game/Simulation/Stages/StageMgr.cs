@@ -94,6 +94,27 @@ public sealed partial class StageMgr : Behaviour
         }
         foreach (var wall in _placeBoundaryWallCtrlList) wall.ResetPosition();
         _objMgr.ResetPlaceObjectInfo(false);
+        FitSpriteGroup(mgr, root);
+    }
+
+    // Room around the places for what stands at their edges (the door, a guest's bubble).
+    private const float GroupMargin = 2f;
+
+    /// <summary>PERF: the world pass leaves this stage's sprites out, unvisited, while none of its places is in view.</summary>
+    private void FitSpriteGroup(InGameMgr mgr, Vector3 root)
+    {
+        var unit = mgr.GetScreenSizeUnit();
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var place in _placeCtrls)
+        {
+            if (place is null) continue;
+            var c = mgr.GetPlaceWorldPosition(place._placeID, _stageIdx);
+            x0 = MathF.Min(x0, c.X - root.X - unit.X * 0.5f); x1 = MathF.Max(x1, c.X - root.X + unit.X * 0.5f);
+            y0 = MathF.Min(y0, c.Y - root.Y - unit.Y * 0.5f); y1 = MathF.Max(y1, c.Y - root.Y + unit.Y * 0.5f);
+        }
+        if (x0 > x1) return;
+        var group = GetComponent<SpriteGroup>() ?? gameObject.AddComponent<SpriteGroup>();
+        group.localBounds = RectF.MinMax(x0 - GroupMargin, y0 - GroupMargin, x1 + GroupMargin, y1 + GroupMargin);
     }
 
     /// <summary>Pools, object records and walk grids, while loading.</summary>

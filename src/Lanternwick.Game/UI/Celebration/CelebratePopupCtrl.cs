@@ -25,7 +25,8 @@ public sealed class CelebratePopupCtrl : PopupCtrl
     public int[] _options = [];
     public bool _isCollectPopup;
     public bool _isFirstView;
-    private readonly Dictionary<string, GameObject> _effects = new(StringComparer.Ordinal);
+    // Rows sharing a template share its effect: each row is set on it as it shows.
+    private readonly Dictionary<GameObject, GameObject> _effects = new();
 
     /// <summary>{row} a replay; {row, 0} a critical reaction; {row, level}; {row, customer}; {row, line, slot, stage}.</summary>
     public override void SetOption(int[]? options)
@@ -105,14 +106,24 @@ public sealed class CelebratePopupCtrl : PopupCtrl
         Give(data, DataMgr.GameValueType.Follower, row.Follow_Growth);
     }
 
-    private GameObject? MakeEffect(CelebrateTableData row)
+    /// <summary>PERF: the shared effect is made during the load, not at the first celebration in play.</summary>
+    public override void Prepare()
     {
-        var template = ResourceMgr.Instance?.GetPrefab(row.Prefab) ?? Templates.Get(EffectTemplateID);
+        if (Templates.Has(EffectTemplateID)) EffectOf(Templates.Get(EffectTemplateID));
+    }
+
+    private GameObject? EffectOf(CelebrateTableData row) =>
+        EffectOf(ResourceMgr.Instance?.GetPrefab(row.Prefab) ?? Templates.Get(EffectTemplateID));
+
+    private GameObject? EffectOf(GameObject? template)
+    {
         if (template is null || _center is null) return null;
+        if (_effects.TryGetValue(template, out var kept) && !kept.IsDestroyed) return kept;
         var effect = Instantiate(template, _center.transform);
         if (effect.transform is RectTransform rt) rt.anchoredPosition = System.Numerics.Vector2.Zero;
         UIData.ChangeTextFont(effect);
-        _effects[row.ID] = effect;
+        effect.SetActive(false);
+        _effects[template] = effect;
         return effect;
     }
 
@@ -125,17 +136,15 @@ public sealed class CelebratePopupCtrl : PopupCtrl
 
     private void ShowEffect(CelebrateTableData row)
     {
-        if (row.ID != _currentID || _prefabInstance is null || _prefabInstance.IsDestroyed)
-        {
-            // PERF: each row's effect is made once and kept hidden between showings, never made again.
-            if (_prefabInstance is not null && !_prefabInstance.IsDestroyed) _prefabInstance.SetActive(false);
-            _prefabInstance = _effects.TryGetValue(row.ID, out var kept) && !kept.IsDestroyed ? kept : MakeEffect(row);
-            _prefabInstance?.SetActive(true);
-            _currentID = row.ID;
-        }
-        if (_prefabInstance is null) return;
-        _prefabInstance.GetComponent<CelebrateEffectCtrl>()?.SetRow(row);
+        // PERF: an effect is made once per template and kept hidden between showings, never made again.
+        var effect = EffectOf(row);
+        if (_prefabInstance is not null && _prefabInstance != effect && !_prefabInstance.IsDestroyed) _prefabInstance.SetActive(false);
+        _prefabInstance = effect;
+        _currentID = row.ID;
+        if (effect is null) return;
+        effect.SetActive(true);
+        effect.GetComponent<CelebrateEffectCtrl>()?.SetRow(row);
         if (row.Type is >= (int)UnitSubCategoryType.FxPopup_Customer and <= (int)UnitSubCategoryType.FxPopup_Recipe)
-            _prefabInstance.GetComponentInChildren<CelebrateTypeCtrl>(true)?.SetType((UnitSubCategoryType)row.Type, _options);
+            effect.GetComponentInChildren<CelebrateTypeCtrl>(true)?.SetType((UnitSubCategoryType)row.Type, _options);
     }
 }

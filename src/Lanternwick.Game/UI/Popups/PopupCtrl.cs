@@ -166,6 +166,12 @@ public class PopupCtrl : Behaviour
     /// <summary>The opener's options (may be null), before the open starts.</summary>
     public virtual void SetOption(int[]? options) { }
 
+    /// <summary>
+    /// Called once on the hidden copy while the play scene loads: makes what a first opening would
+    /// otherwise make in play.
+    /// </summary>
+    public virtual void Prepare() { }
+
     public virtual void OnClickOkButton() => ClosePopup(false);
 
     public virtual void OnClickCloseButton() => ClosePopup(false);

@@ -85,6 +85,7 @@ public partial class PopupMgr : Behaviour
             }
             var go = Instantiate(template, _popupPanel.transform);
             go.SetActive(false);
+            go.GetComponent<PopupCtrl>()?.Prepare();
             _popupList[i] = go;
             yield return null;
         }

@@ -64,6 +64,8 @@ public sealed class FlyIconsMgr : Behaviour
             _flyIconCtrlArr[i] = icon;
         }
         if (_flyIconCtrlArr.Length > 0) _flyGoldIconEndTime = _flyIconCtrlArr[0].GetFlyEndDelayTime();
+        // PERF: the gain number lays out its glyph slots now, not on the first fly-in in play.
+        _numberCtrl?.Init();
     }
 
     /// <summary>Plays the effect from <paramref name="offset"/> (the start point's offset from the origin).</summary>

@@ -114,6 +114,25 @@ public sealed class PopupLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Rows_sharing_a_template_share_one_effect_and_each_shows_its_own_name()
+    {
+        var data = _rig.Data;
+        int worker = data.GetUnlockCelebrateTableIdx("w11001a", UnitMainCategory.Worker);
+        int delight = 0;
+        while (data.GetCelebrateData(delight) is { } r && r.ID != "p7201") delight++;
+        var popup = _rig.Open<CelebratePopupCtrl>(Kind.Celebrate, [worker]);
+        var effect = popup._prefabInstance;
+        Assert.NotNull(effect);
+        _rig.Popups.ClosePopup();
+        _rig.Settle();
+
+        _rig.Open<CelebratePopupCtrl>(Kind.Celebrate, [delight]);
+        Assert.Same(effect, popup._prefabInstance);
+        var row = data.GetCelebrateData(delight)!;
+        Assert.Equal(data._textLookup.GetCelebrateString(row.nameID), effect!.GetComponent<CelebrateEffectCtrl>()!._title!.text);
+    }
+
+    [Fact]
     public void A_collection_replay_gives_nothing_and_stays_until_closed()
     {
         var data = _rig.Data;
