@@ -4,42 +4,44 @@ namespace Lanternwick.Content.Art;
 
 internal static partial class StageArt
 {
+    /// <summary>
+    /// How far down from the wall's top the heads-up display's bars and icon row reach: the wall is
+    /// plain there, its windows, hood and trims lie below.
+    /// </summary>
+    public const float UnderBars = 440f;
+
     public static void HallWall(SKCanvas c, float w, float h, StageTheme t)
     {
         Ink.Box(c, new SKRect(0, 0, w, h), 0, t.Wall, 0f);
         using (var stripes = Ink.FillPaint(Palette.Shade(t.Wall, 0.96f)))
-            for (float x = 0; x < w; x += 60) c.DrawRect(x, 0, 30, h * 0.7f, stripes);
+            for (float x = 0; x < w; x += 60) c.DrawRect(x, 0, 30, h - 36, stripes);
         Ink.Box(c, new SKRect(-4, 0, w + 4, 26), 0, t.Trim, 4f);
-        // Wainscot along the floor.
-        Ink.Box(c, new SKRect(-4, h * 0.7f, w + 4, h + 4), 0, Palette.Shade(t.Wood, 1.05f), 4f);
-        Ink.Box(c, new SKRect(-4, h * 0.68f, w + 4, h * 0.72f + 4), 0, t.Trim, 4f);
-        using (var seams = Ink.StrokePaint(Palette.Shade(t.Wood, 0.85f), 3f))
-            for (float x = 45; x < w; x += 90) c.DrawLine(x, h * 0.74f, x, h, seams);
-        foreach (float cx in new[] { w * 0.22f, w * 0.78f })
+        // Low windows between the bars' band and the wainscot.
+        foreach (float cx in new[] { w * 0.2f, w * 0.86f })
         {
-            var win = new SKRect(cx - 110, 70, cx + 110, h * 0.6f);
-            Ink.Box(c, new SKRect(win.Left - 12, win.Top - 12, win.Right + 12, win.Bottom + 12), 16, t.Wood, 5f);
+            var win = new SKRect(cx - 100, UnderBars + 18, cx + 100, h - 58);
+            Ink.Box(c, new SKRect(win.Left - 10, win.Top - 10, win.Right + 10, win.Bottom + 10), 12, t.Wood, 5f);
             using (var sky = SKShader.CreateLinearGradient(new SKPoint(0, win.Top), new SKPoint(0, win.Bottom), [t.SkyTop, t.SkyBottom], null, SKShaderTileMode.Clamp))
             using (var p = new SKPaint { Shader = sky, IsAntialias = true })
-                c.DrawRoundRect(win, 8, 8, p);
-            Ink.Circle(c, win.Left + 50, win.Top + 50, 22, Palette.Paper.WithAlpha(200), 0f);
-            using var frame = Ink.StrokePaint(Palette.Shade(t.Wood, 0.8f), 6f);
+                c.DrawRoundRect(win, 6, 6, p);
+            using var frame = Ink.StrokePaint(Palette.Shade(t.Wood, 0.8f), 5f);
             c.DrawLine(win.MidX, win.Top, win.MidX, win.Bottom, frame);
-            c.DrawLine(win.Left, win.MidY, win.Right, win.MidY, frame);
-            // Curtains in the stage's fabric.
+            // Curtains in the stage's fabric, tied back at the sides.
             foreach (float side in new[] { -1f, 1f })
             {
-                float x = side < 0 ? win.Left - 16 : win.Right + 16;
+                float x = side < 0 ? win.Left - 12 : win.Right + 12;
                 using var cur = new SKPath();
-                cur.MoveTo(x, win.Top - 18);
-                cur.LineTo(x + side * -46, win.Top - 18);
-                cur.QuadTo(x + side * -20, win.MidY, x + side * -34, win.Bottom + 10);
-                cur.LineTo(x, win.Bottom + 10);
+                cur.MoveTo(x, win.Top - 14);
+                cur.LineTo(x + side * -34, win.Top - 14);
+                cur.QuadTo(x + side * -14, win.MidY, x + side * -24, win.Bottom + 8);
+                cur.LineTo(x, win.Bottom + 8);
                 cur.Close();
                 Ink.Shaded(c, cur, t.Fabric, 4f);
             }
         }
-        Art.Ui.UiTitle.Lantern(c, w / 2, 30, 1.2f, t.Accent);
+        // Wainscot along the floor.
+        Ink.Box(c, new SKRect(-4, h - 36, w + 4, h + 4), 0, Palette.Shade(t.Wood, 1.05f), 4f);
+        Ink.Box(c, new SKRect(-4, h - 40, w + 4, h - 30), 0, t.Trim, 4f);
     }
 
     public static void KitchenWall(SKCanvas c, float w, float h, StageTheme t)
@@ -52,14 +54,11 @@ internal static partial class StageArt
                 for (float x = (y / 48) % 2 * 24; x < w; x += 48) c.DrawLine(x, y, x, y + 48, grout);
         }
         Ink.Box(c, new SKRect(-4, 0, w + 4, 22), 0, t.Trim, 4f);
-        // The extractor hood over the burners and a pass-through window.
-        using (var hood = Ink.Polygon(new(w * 0.08f, 22), new(w * 0.52f, 22), new(w * 0.58f, h * 0.42f), new(w * 0.02f, h * 0.42f)))
+        // The extractor hood over the back burners, below the bars' band.
+        using (var hood = Ink.Polygon(new(w * 0.14f, UnderBars), new(w * 0.46f, UnderBars), new(w * 0.52f, h - 60), new(w * 0.08f, h - 60)))
             Ink.Shaded(c, hood, Palette.Steel, 5f);
-        Ink.Box(c, new SKRect(w * 0.02f, h * 0.38f, w * 0.58f, h * 0.46f), 6, Palette.Shade(Palette.Steel, 0.9f), 4f);
-        var pass = new SKRect(w * 0.66f, h * 0.16f, w * 0.96f, h * 0.62f);
-        Ink.Box(c, new SKRect(pass.Left - 12, pass.Top - 12, pass.Right + 12, pass.Bottom + 12), 12, t.Wood, 5f);
-        Ink.Box(c, pass, 8, Palette.Shade(t.Wall, 0.9f), 3f);
-        Ink.Box(c, new SKRect(-4, h * 0.86f, w + 4, h + 4), 0, Palette.Shade(t.Trim, 0.9f), 4f);
+        Ink.Box(c, new SKRect(w * 0.07f, h - 72, w * 0.53f, h - 52), 6, Palette.Shade(Palette.Steel, 0.9f), 4f);
+        Ink.Box(c, new SKRect(-4, h - 24, w + 4, h + 4), 0, Palette.Shade(t.Trim, 0.9f), 4f);
     }
 
     public static void StreetSky(SKCanvas c, float w, float h, StageTheme t)

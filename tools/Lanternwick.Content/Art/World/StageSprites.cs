@@ -10,6 +10,9 @@ internal static class StageSprites
 {
     public const int IconSize = 128, FloorTile = 216;
 
+    /// <summary>The walls hang 6 units down from the top of a place: under the bars and a strip below them.</summary>
+    public const int WallHeight = 600;
+
     public static string AtlasOf(int stage) => "Stage" + Math.Clamp(stage, 1, 5);
 
     public static IEnumerable<(string Atlas, IEnumerable<SpriteDef> Sprites)> Atlases(ArtManifest m)
@@ -25,8 +28,8 @@ internal static class StageSprites
     {
         var t = StageTheme.For(stage);
         var p = $"stage{stage}_";
-        yield return new SpriteDef(p + "hall_wall", 1080, 440, c => StageArt.HallWall(c, 1080, 440, t)) { PivotY = 1f };
-        yield return new SpriteDef(p + "kitchen_wall", 1080, 440, c => StageArt.KitchenWall(c, 1080, 440, t)) { PivotY = 1f };
+        yield return new SpriteDef(p + "hall_wall", 1080, WallHeight, c => StageArt.HallWall(c, 1080, WallHeight, t)) { PivotY = 1f };
+        yield return new SpriteDef(p + "kitchen_wall", 1080, WallHeight, c => StageArt.KitchenWall(c, 1080, WallHeight, t)) { PivotY = 1f };
         yield return new SpriteDef(p + "street_sky", 16, 960, c => StageArt.StreetSky(c, 16, 960, t)) { Border = (4, 0, 4, 0) };
         yield return new SpriteDef(p + "street_skyline", 1080, 420, c => StageArt.StreetSkyline(c, 1080, 420, t)) { PivotY = 0f };
         yield return new SpriteDef(p + "street_ground", 1080, 560, c => StageArt.StreetGround(c, 1080, 560, t)) { PivotY = 1f };

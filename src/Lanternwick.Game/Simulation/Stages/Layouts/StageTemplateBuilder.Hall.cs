@@ -6,17 +6,20 @@ namespace Lanternwick.Game.Simulation;
 
 public static partial class StageTemplateBuilder
 {
-    // Table slots (their bases) in the order they open: the middle row, the back row, the front row.
+    // Table slots (their bases) in the order they open: the back row, the middle row, the front row.
+    // The first stays where the tutorial's clearing lesson is held.
+    // The back row stays low enough that a seated guest's order bubble and the waiter behind the
+    // table keep below the top bars.
     private static readonly Vector2[] _tableSpots =
     [
-        new(-2.3f, 0.6f), new(2.3f, 0.6f), new(-2.3f, 3.0f), new(2.3f, 3.0f), new(-2.3f, -1.9f), new(2.3f, -1.9f),
+        new(-2.3f, 0.6f), new(2.3f, 0.6f), new(-2.3f, -1.6f), new(2.3f, -1.6f), new(-2.3f, -3.8f), new(2.3f, -3.8f),
     ];
 
     private static readonly Vector2[] _hallTrashSpots =
     [
-        new(-4.0f, 2.0f), new(0f, 2.2f), new(4.3f, -0.6f), new(0f, -0.6f), new(-1.4f, -6.4f), new(1.3f, -3.6f),
-        new(-4.6f, 4.4f), new(0.2f, 4.6f), new(0f, -3.2f), new(-4.6f, -1.0f), new(0.8f, -7.6f), new(-2.8f, -3.9f),
-        new(-0.9f, 4.0f), new(2.4f, -7.8f),
+        new(-4.0f, 0.4f), new(0f, 0.2f), new(4.3f, -2.0f), new(0f, -2.0f), new(-1.4f, -6.4f), new(1.3f, -4.4f),
+        new(-4.6f, 2.4f), new(0.2f, 3.0f), new(0f, -4.2f), new(-4.6f, -1.6f), new(0.8f, -7.6f), new(-2.8f, -4.6f),
+        new(-0.9f, 2.6f), new(2.4f, -7.8f),
     ];
 
     private static void BuildHall(PlaceCtrl hall, StageMgr stage, InGameObjectMgr objMgr, StageLayout layout)
@@ -36,10 +39,10 @@ public static partial class StageTemplateBuilder
         objMgr._hallSingleObjectCtrls =
         [
             Slot(t, UnitSubCategoryType.Hall_Counter, 0, new(3.1f, -5.4f), new(3.0f, 2.2f), WorldArt.DepthOrder(-5.4f)),
-            Slot(t, UnitSubCategoryType.Hall_MenuPanel, 0, new(-3.9f, 4.9f), new(1.3f, 2.1f), WorldArt.DepthOrder(4.9f)),
-            Slot(t, UnitSubCategoryType.Hall_Goods, 0, new(3.8f, 4.9f), new(1.6f, 2.0f), WorldArt.DepthOrder(4.9f)),
+            Slot(t, UnitSubCategoryType.Hall_MenuPanel, 0, new(-3.9f, 2.9f), new(1.3f, 2.1f), WorldArt.DepthOrder(2.9f)),
+            Slot(t, UnitSubCategoryType.Hall_Goods, 0, new(3.8f, 2.9f), new(1.6f, 2.0f), WorldArt.DepthOrder(2.9f)),
             Slot(t, UnitSubCategoryType.Hall_Pot, 0, new(-4.7f, -3.4f), new(1.2f, 1.8f), WorldArt.DepthOrder(-3.4f)),
-            Slot(t, UnitSubCategoryType.Hall_Interior, 0, new(1.0f, 7.0f), new(1.7f, 1.5f), -80),
+            Slot(t, UnitSubCategoryType.Hall_Interior, 0, new(1.0f, WallDecoY), new(1.7f, 1.5f), -80),
             Slot(t, UnitSubCategoryType.Hall_Floor, 0, Vector2.Zero, new(10.8f, 19.2f), -200),
         ];
         Wall(t, $"stage{layout.StageIdx + 1}_hall_wall", layout.Accent);
@@ -55,8 +58,8 @@ public static partial class StageTemplateBuilder
         // A long line turns back up along the wall before it reaches the door and the screen's edge.
         stage._waitingLineMgr._foldCount = 4;
         stage._paymentWaitingLineMgr = Line(t, "PaymentLine", new(3.1f, -6.5f), WaitingLineMgr.PositionType.Queue, 5, 0.85f, new Vector3(-1f, -0.3f, 0f), 0.1f);
-        // Low enough that a resting worker's sleep icon stays clear of the heads-up buttons along the top.
-        stage._hallWorkerLineMgr = WorkerPoints(t, "HallWorkerPoints", new(-1.6f, 3.2f), 4, 0f, -0.8f);
+        // One row along the wall, low enough that a resting worker's bubble or sleep icon stays below the top bars.
+        stage._hallWorkerLineMgr = WorkerPoints(t, "HallWorkerPoints", new(-2.8f, 2.5f), 6, 0f);
         stage._hallTrashPos = TrashPoints(t, "HallTrashPos", _hallTrashSpots);
 
         var icon = WorldArt.Point(t, "OfflineRewardIcon", new(-0.6f, -7.2f));

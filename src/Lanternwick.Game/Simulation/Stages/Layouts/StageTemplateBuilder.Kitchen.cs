@@ -6,11 +6,14 @@ namespace Lanternwick.Game.Simulation;
 
 public static partial class StageTemplateBuilder
 {
-    // Burners stand along the back wall (burner A first, then B) and in a second row (C, then D).
-    private static readonly float[] _backRowX = [-4.2f, -2.1f, 0f, 2.1f, 4.2f];
+    // Burners stand along the back wall (burner A first, then B) and in a second row (C, then D). The
+    // back row fills from the middle rightwards: its left end lies under the offer buttons, and only
+    // a fifth back burner stands there.
+    private static readonly float[] _backRowX = [-2.1f, 0f, 2.1f, 4.2f, -4.2f];
     private static readonly float[] _frontRowX = [-4.2f, -2.1f, 4.2f];
-    private const float BackRowY = 3.4f;
-    private const float FrontRowY = 0.4f;
+    // Low enough that a cooking burner's flame and its time bar stay below the top bars.
+    private const float BackRowY = 2.0f;
+    private const float FrontRowY = 0f;
 
     private static readonly Vector2[] _sinkSpots = [new(1.6f, -6.4f), new(3.8f, -6.4f)];
     private static readonly Vector2[] _fridgeSpots = [new(-4.5f, -4.4f), new(-4.5f, -7.4f)];
@@ -64,7 +67,7 @@ public static partial class StageTemplateBuilder
         objMgr._kitchenSingleObjectCtrls =
         [
             Slot(t, UnitSubCategoryType.Kitchen_KitchenTable, 0, new(1.0f, FrontRowY), new(2.3f, 1.6f), WorldArt.DepthOrder(FrontRowY)),
-            Slot(t, UnitSubCategoryType.Kitchen_WallDeco, 0, new(-2.4f, 7.0f), new(2.2f, 1.3f), -80),
+            Slot(t, UnitSubCategoryType.Kitchen_WallDeco, 0, new(2.9f, WallDecoY), new(2.2f, 1.3f), -80),
             Slot(t, UnitSubCategoryType.Kitchen_Floor, 0, Vector2.Zero, new(10.8f, 19.2f), -200),
         ];
         Wall(t, $"stage{layout.StageIdx + 1}_kitchen_wall", layout.Accent);

@@ -129,15 +129,27 @@ public static partial class StageTemplateBuilder
         return go;
     }
 
+    /// <summary>
+    /// Where the top bars and their icon row end, in place units over the place's centre on the base
+    /// screen, with a little air: nothing of a place but its wall comes above it.
+    /// </summary>
+    public const float TopBandBottom = 5.3f;
+
+    /// <summary>The wall's height: its plain upper part lies under the top bars, its windows and pictures below them.</summary>
+    private const float WallHeight = 6.0f;
+
+    /// <summary>Where a picture hangs on the wall: just under the top bars.</summary>
+    private const float WallDecoY = 4.5f;
+
     /// <summary>The back wall: it hangs from the top of the place and nobody walks there.</summary>
     private static void Wall(Transform place, string spriteName, Color tint)
     {
-        var wall = WorldArt.IsDrawn(spriteName)
-            ? WorldArt.Box(place, "Wall", spriteName, new(0f, 9.6f), new(10.8f, 4.4f), tint, -150)
-            : WorldArt.Box(place, "Wall", spriteName, new(0f, 7.4f), new(10.8f, 4.4f), UnitModelTemplates.Shade(tint, 0.9f), -150);
-        var block = WorldArt.Point(place, "WallBlock", new(0f, 7.4f));
-        WorldArt.Obstacle(block, new Vector2(10.8f, 4.4f));
-        _ = wall;
+        const float top = 9.6f, middle = top - WallHeight * 0.5f;
+        _ = WorldArt.IsDrawn(spriteName)
+            ? WorldArt.Box(place, "Wall", spriteName, new(0f, top), new(10.8f, WallHeight), tint, -150)
+            : WorldArt.Box(place, "Wall", spriteName, new(0f, middle), new(10.8f, WallHeight), UnitModelTemplates.Shade(tint, 0.9f), -150);
+        var block = WorldArt.Point(place, "WallBlock", new(0f, middle));
+        WorldArt.Obstacle(block, new Vector2(10.8f, WallHeight));
     }
 
     private static void BuildServingTable(Transform root, StageMgr stage, InGameObjectMgr objMgr, StageLayout layout)

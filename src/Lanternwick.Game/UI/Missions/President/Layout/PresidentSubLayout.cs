@@ -39,6 +39,8 @@ public static class PresidentSubLayout
         var paidDim = MissionFrames.GreyTwin(paid.transform, ClaimSize);
         popup._iapPriceText = Price(paid.transform);
         popup._iapPriceText_dim = Price(paidDim.transform);
+        // One of the two shows, by the level's row; until then the free claim alone.
+        paid.gameObject.SetActive(false);
         popup._rewardBTs = [free.gameObject, paid.gameObject];
         popup._dimBTs = [MissionFrames.GreyTwin(free.transform, ClaimSize), paidDim];
 

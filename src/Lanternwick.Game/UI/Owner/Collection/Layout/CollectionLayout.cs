@@ -24,7 +24,8 @@ public static class CollectionLayout
         var frame = PopupFrame.Build<CollectPopupCtrl>("CollectPopup", WindowSize, "");
         var popup = (CollectPopupCtrl)frame.Ctrl;
         frame.Title.gameObject.AddComponent<MenuLabelCtrl>()._textKey = TitleText;
-        frame.Window.anchoredPosition = new Vector2(0f, -40f);
+        // Low enough that the tabs stay clear of the third row of bars the collection calls in.
+        frame.Window.anchoredPosition = new Vector2(0f, -105f);
         var body = frame.Body;
         for (int i = 0; i < CollectPopupCtrl.TabCount; i++) Tab(body, popup, i);
         Counter(body, popup);

@@ -1,0 +1,173 @@
+using System.Numerics;
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Simulation;
+using Lanternwick.Game.Tests.Simulation;
+using Lanternwick.Game.UI;
+
+namespace Lanternwick.Game.Tests.UI.Layout;
+
+/// <summary>
+/// The play screen of a busy restaurant in each language, over each place of each stage and under
+/// each popup that has a template: no two pressable widgets overlap, every text fits its box at its
+/// smallest allowed size, and nothing of the places comes up under the top bars and their icon row.
+/// </summary>
+[Collection("World")]
+public sealed class LayoutCheckTests
+{
+    /// <summary>The side buttons that share the top band with the value bars.</summary>
+    private static readonly string[] TopRow =
+        ["SettingButton", "AttendanceButton", "EventButton", "SpecialMenuButton", "CleaningButton", "PosButton", "RankingButton", "UpdateInfoButton"];
+
+    private static RestaurantRun Start(int language) => new RestaurantRun().Start((data, _) =>
+    {
+        Preferences.SetInt(LanguageSelection._languageSaveKey, language);
+        // Every slot holds the last model of its line, so the largest furniture is the one measured.
+        FurnishEverySlot(data);
+        data.SaveAllData();
+        Assert.True(data.WaitForSaves(DataMgr.QuitPatience));
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Each_place_of_each_stage_keeps_below_the_top_bars_with_its_screen_in_order(int language)
+    {
+        using var kept = new KeptLanguage();
+        using var run = Start(language);
+        var mgr = run.Mgr;
+        var hud = InGameUIMgr.instance!;
+        var faults = new List<string>();
+        var seen = new HashSet<string>();
+        for (int s = 0; s < InGameMgr.StageMax; s++)
+        {
+            mgr.ChangeStage(s);
+            for (int i = 0; i < 90 && mgr._currentStage != s; i++) run.Step(1 / 60.0);
+            // The stage's offline earnings may greet it: the player closes them first.
+            PopupMgr.instance!.CloseAllPopup();
+            foreach (var place in new[] { PlaceID.zero, new PlaceID(1, 0) })
+            {
+                mgr.MoveNextPlace(place, true);
+                // Guests come in, order, eat and pay; workers go about: look at every tenth frame.
+                for (int f = 0; f < 900; f++)
+                {
+                    run.Step(1 / 60.0);
+                    // A popup dims the restaurant and may call the other bars in: the band is the play screen's.
+                    if (f % 10 != 0 || PopupMgr.instance!.IsActive()) continue;
+                    float band = BandBottom(mgr, hud, place, s);
+                    foreach (var fault in LayoutFaults.UnderTopBand(mgr, band))
+                        if (seen.Add(fault[..fault.IndexOf(" reaches", StringComparison.Ordinal)])) faults.Add(fault);
+                }
+                // A celebration may have come up meanwhile: the screen is checked as the player gets it back.
+                PopupMgr.instance!.CloseAllPopup();
+                for (int i = 0; i < 30; i++) run.Step(1 / 60.0);
+                var roots = Canvases();
+                // A guest's celebration may come up again at any frame: the popups are checked on their own.
+                var pressable = LayoutFaults.Pressable(roots).FindAll(c => c.GetComponentInParent<PopupMgr>() is null);
+                faults.AddRange(LayoutFaults.Overlaps(pressable));
+                faults.AddRange(LayoutFaults.Overflowing(roots));
+            }
+        }
+        // The first stage is shown again, as the tests after this one expect a restaurant to open, and
+        // the play scene is left as a player leaves it: no guest of this run is found ordering later.
+        mgr.ChangeStage(0);
+        for (int i = 0; i < 90 && mgr._currentStage != 0; i++) run.Step(1 / 60.0);
+        EngineObject.Destroy(mgr.gameObject);
+        run.Step(1 / 60.0);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Each_popup_lays_out_its_widgets_apart_and_its_texts_inside_their_boxes(int language)
+    {
+        using var kept = new KeptLanguage();
+        using var run = Start(language);
+        Lanternwick.Game.Foundation.MyTime.Instance!.SetTimeScale(0f);
+        run.Mgr._prTimeMgr!.enabled = false;
+        var popups = PopupMgr.instance!;
+        var hud = InGameUIMgr.instance!;
+        var faults = new List<string>();
+        for (int k = 0; k < PopupMgr.PopupKindCount; k++)
+        {
+            var kind = (PopupMgr.InGamePopup)k;
+            if (popups._prefabList[k] is null) continue;
+            var shown = PopupOpener.Open(run, popups, kind);
+            if (shown is null)
+            {
+                faults.Add($"{kind}: did not open");
+                continue;
+            }
+            // The bars that show over a popup are pressed along with it.
+            Transform[] roots = hud._valueBars is { activeInHierarchy: true } bars ? [shown.transform, bars.transform] : [shown.transform];
+            foreach (var f in LayoutFaults.Overlaps(LayoutFaults.Pressable(roots))) faults.Add($"{kind}: {f}");
+            foreach (var f in LayoutFaults.Overflowing([shown.transform])) faults.Add($"{kind}: {f}");
+        }
+        popups.CloseAllPopup();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static Transform[] Canvases()
+    {
+        var list = new List<Transform>();
+        foreach (var canvas in EngineObject.FindObjectsOfType<Canvas>())
+            if (canvas.isActiveAndEnabled && canvas.transform.parent is null) list.Add(canvas.transform);
+        return list.ToArray();
+    }
+
+    /// <summary>
+    /// The lowest edge of the value bars, the manager's level and the side-button row, as world units
+    /// over the centre of the place the camera shows.
+    /// </summary>
+    private static float BandBottom(InGameMgr mgr, InGameUIMgr hud, PlaceID place, int stage)
+    {
+        float lowest = float.MaxValue;
+        var rects = new List<RectTransform>();
+        // The bars always shown (the others wait above the screen until a popup calls them in), by
+        // their own boxes: a reward flying in to a bar is no part of the band.
+        foreach (var bar in hud._valueBars!.GetComponentsInChildren<ValueInfoUICtrl>())
+            if (bar._uiMovingCtrl is null) rects.Add((RectTransform)bar.transform);
+        var main = hud._uiCenters[0].transform;
+        foreach (var name in TopRow.Append("ManagerLevel").Append("ManagerLevel/ManagerInfoButton"))
+            if (main.Find(name) is RectTransform rt && rt.gameObject.activeInHierarchy) rects.Add(rt);
+        foreach (var rt in rects)
+        {
+            lowest = MathF.Min(lowest, LayoutFaults.ShownBox(rt).Min.Y);
+        }
+        var camera = mgr._mainCamera!;
+        float worldY = camera.ScreenToWorldPoint(new Vector3(0f, lowest, 0f)).Y;
+        return worldY - mgr.GetPlaceWorldPosition(place, stage).Y;
+    }
+
+    /// <summary>Buys and places the last model of every hall and kitchen line of every stage.</summary>
+    private static void FurnishEverySlot(DataMgr data)
+    {
+        Furnish(data, data._tableLinker._hallMenuTable.DataList, data._tableLookups._hallMenuUnits);
+        Furnish(data, data._tableLinker._kitchenMenuTable.DataList, data._tableLookups._kitchenMenuUnits);
+    }
+
+    private static void Furnish<TLine>(DataMgr data, List<TLine> lines, List<string>[] units) where TLine : PlaceMenuTableData
+    {
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (units[i].Count == 0) continue;
+            var (line, unit) = (lines[i], units[i][^1]);
+            var sub = (UnitSubCategoryType)line.Type;
+            data.AddUnlockUnit(unit, sub, line.Stage - 1, line.PosIdx - 1, true);
+            data.SelectUnit(unit, sub, line.Stage - 1, line.PosIdx - 1, true);
+        }
+    }
+
+    /// <summary>The language chosen before the run comes back after it: later tests read the texts in their own.</summary>
+    private sealed class KeptLanguage : IDisposable
+    {
+        private readonly int? _chosen = Preferences.HasKey(LanguageSelection._languageSaveKey) ? Preferences.GetInt(LanguageSelection._languageSaveKey) : null;
+
+        public void Dispose()
+        {
+            if (_chosen is { } row) Preferences.SetInt(LanguageSelection._languageSaveKey, row);
+            else Preferences.DeleteKey(LanguageSelection._languageSaveKey);
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Lanternwick.Engine;
+using Lanternwick.Game.Data;
+using Lanternwick.Game.Simulation;
+
+namespace Lanternwick.Game.Tests.UI.Layout;
+
+/// <summary>
+/// What a player would see as a broken layout: two pressable widgets sharing a point, a text that
+/// does not fit its box even at its smallest allowed size, a place's object under the top bars.
+/// </summary>
+internal static class LayoutFaults
+{
+    /// <summary>The screen box of a rectangle (bottom-left origin), cut to the masks it is shown through.</summary>
+    public static (Vector2 Min, Vector2 Max) ShownBox(RectTransform rt)
+    {
+        var (min, max) = Box(rt);
+        for (var p = rt.parent; p is not null; p = p.parent)
+        {
+            var mask = p.gameObject.GetComponent<Mask>();
+            if (mask is not { enabled: true }) continue;
+            var (mmin, mmax) = Box((RectTransform)p);
+            min = Vector2.Max(min, mmin);
+            max = Vector2.Min(max, mmax);
+        }
+        return (min, max);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Box(RectTransform rt)
+    {
+        Span<Vector3> c = stackalloc Vector3[4];
+        rt.GetWorldCorners(c);
+        return (new Vector2(MathF.Min(c[0].X, c[2].X), MathF.Min(c[0].Y, c[2].Y)), new Vector2(MathF.Max(c[0].X, c[2].X), MathF.Max(c[0].Y, c[2].Y)));
+    }
+
+    /// <summary>The controls under <paramref name="roots"/> a player can press: shown, enabled, interactable, not cut away by a mask.</summary>
+    public static List<Selectable> Pressable(IEnumerable<Transform> roots)
+    {
+        var list = new List<Selectable>();
+        foreach (var root in roots)
+            foreach (var s in root.GetComponentsInChildren<Selectable>())
+            {
+                if (!s.isActiveAndEnabled || !s.IsInteractable() || list.Contains(s)) continue;
+                var (min, max) = ShownBox((RectTransform)s.transform);
+                // A backdrop that closes its popup wherever it is tapped is not a widget beside others.
+                bool wholeScreen = max.X - min.X >= Screen.width * 0.9f && max.Y - min.Y >= Screen.height * 0.9f;
+                if (min.X < max.X && min.Y < max.Y && !wholeScreen) list.Add(s);
+            }
+        return list;
+    }
+
+    /// <summary>"a / b" for every two controls whose shown boxes share more than a hairline.</summary>
+    public static IEnumerable<string> Overlaps(List<Selectable> controls)
+    {
+        for (int i = 0; i < controls.Count; i++)
+            for (int j = i + 1; j < controls.Count; j++)
+            {
+                Transform a = controls[i].transform, b = controls[j].transform;
+                if (a.IsChildOf(b) || b.IsChildOf(a)) continue;
+                var (amin, amax) = ShownBox((RectTransform)a);
+                var (bmin, bmax) = ShownBox((RectTransform)b);
+                const float hairline = 1f;
+                if (amin.X + hairline < bmax.X && bmin.X + hairline < amax.X && amin.Y + hairline < bmax.Y && bmin.Y + hairline < amax.Y)
+                    yield return $"{Path(a)} overlaps {Path(b)}";
+            }
+    }
+
+    /// <summary>Every shown text under <paramref name="roots"/> that does not fit its box at its smallest allowed size.</summary>
+    public static IEnumerable<string> Overflowing(IEnumerable<Transform> roots)
+    {
+        var seen = new HashSet<Text>();
+        foreach (var root in roots)
+            foreach (var t in root.GetComponentsInChildren<Text>())
+                if (t.isActiveAndEnabled && t.text.Length > 0 && seen.Add(t) && Misfit(t) is { } why)
+                    yield return $"{Path(t.transform)} \"{t.text.Replace("\n", "\\n")}\": {why}";
+    }
+
+    /// <summary>Why the text cannot fit its box at its smallest allowed size, or null when it does.</summary>
+    private static string? Misfit(Text t)
+    {
+        var r = ((RectTransform)t.transform).rect;
+        int size = t.resizeTextForBestFit ? Math.Min(t.resizeTextMinSize, t.resizeTextMaxSize) : t.fontSize;
+        var measure = Text.MeasureRenderer;
+        bool wrap = t.horizontalOverflow == HorizontalWrapMode.Wrap;
+        foreach (var line in t.text.Split('\n'))
+        {
+            if (wrap)
+            {
+                foreach (var word in line.Split(' '))
+                    if (measure.MeasureText(t.resolvedFont, word, size).X > r.width + 0.5f) return $"\"{word}\" is wider than {r.width:0} at size {size}";
+            }
+            else if (measure.MeasureText(t.resolvedFont, line, size).X > r.width + 0.5f) return $"a line is wider than {r.width:0} at size {size}";
+        }
+        int lines = LinesAt(t, size);
+        float height = lines * t.LineAdvance(size);
+        return height > r.height + 0.5f ? $"{lines} lines need {height:0} of {r.height:0} at size {size}" : null;
+    }
+
+    /// <summary>The text's line count at <paramref name="size"/>, its own settings put back afterwards.</summary>
+    private static int LinesAt(Text t, int size)
+    {
+        bool bestFit = t.resizeTextForBestFit;
+        int fontSize = t.fontSize;
+        t.resizeTextForBestFit = false;
+        t.fontSize = size;
+        int lines = t.lineCount;
+        t.fontSize = fontSize;
+        t.resizeTextForBestFit = bestFit;
+        return lines;
+    }
+
+    /// <summary>
+    /// Every picture of the stages' places (furniture, people, bubbles, bars) whose top is above
+    /// <paramref name="bandBottom"/>: world units over the centre of the place the camera shows.
+    /// </summary>
+    public static IEnumerable<string> UnderTopBand(InGameMgr mgr, float bandBottom)
+    {
+        for (int s = 0; s < mgr._stageMgrs.Length; s++)
+        {
+            var stage = mgr._stageMgrs[s];
+            float centreY = mgr.GetPlaceWorldPosition(PlaceID.zero, s).Y;
+            foreach (var sr in stage.GetComponentsInChildren<SpriteRenderer>())
+            {
+                if (!sr.enabled || sr.sprite is null || sr.color.a <= 0f || IsBackdrop(sr)) continue;
+                float top = sr.bounds.yMax - centreY;
+                if (top > bandBottom + 0.01f) yield return $"stage {s + 1}: {Path(sr.transform)} reaches {top:0.00} (the bars start at {bandBottom:0.00})";
+            }
+        }
+    }
+
+    /// <summary>The wall, the floor, the place's own backdrop and the walls between places lie behind everything.</summary>
+    private static bool IsBackdrop(SpriteRenderer sr)
+    {
+        if (sr.GetComponentInParent<PlaceBoundaryWallCtrl>() is not null) return true;
+        if (sr.GetComponentInParent<PlaceObjectCtrl>() is { _subCategory: UnitSubCategoryType.Hall_Floor or UnitSubCategoryType.Kitchen_Floor }) return true;
+        return sr.gameObject.name is "Wall" or "Mask";
+    }
+
+    public static string Path(Transform t)
+    {
+        var names = new List<string>();
+        for (var x = t; x is not null && names.Count < 5; x = x.parent) names.Add(x.name);
+        names.Reverse();
+        return string.Join("/", names);
+    }
+}
