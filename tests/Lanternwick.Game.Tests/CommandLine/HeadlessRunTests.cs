@@ -31,10 +31,10 @@ public sealed class HeadlessRunTests : IDisposable
     }
 
     /// <summary>A data folder of a busy restaurant, made as a player makes one: with the content tool's --make-save.</summary>
-    private string MakeSave()
+    private string MakeSave(params string[] options)
     {
         string dir = Path.Combine(_dir, "save");
-        var (code, stderr) = Run("Lanternwick.Content.dll", "--make-save", dir);
+        var (code, stderr) = Run("Lanternwick.Content.dll", ["--make-save", dir, .. options]);
         Assert.True(code == 0, $"--make-save exit {code}: {stderr}");
         return dir;
     }
@@ -142,6 +142,34 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.True(root.GetProperty("orders")[0].EnumerateObject().Sum(o => o.Value.GetInt32()) >= 2);
         // The starter package opens at the end of the last lesson.
         Assert.Equal("StartPackage", root.GetProperty("popup").GetString());
+        Assert.Equal(0, root.GetProperty("errors").GetInt32());
+    }
+
+    [Fact]
+    public void Away_two_hours_the_reward_is_taken_once_a_car_is_bought_on_the_street_and_a_visit_moves_play_to_the_second_shop()
+    {
+        // Tap to start and the logo away; the reward offered at the start is tapped twice. Then from the
+        // street: the garage, the first car's down payment, its delivery (the clock moves past the wait and
+        // the car is opened again), the balance, the flex effect tapped away, back to the street, and a
+        // visit of the second shop, where play then runs for a minute.
+        var script = Taps(12, 540, 1500, 40).Concat(["wait 600", "tap 540 960", "wait 300",
+            "tap 265 1386", "tap 265 1386", "wait 120",
+            "tap 140 1810", "wait 60", "tap 652 1740", "wait 60", "tap 320 910", "wait 60", "tap 540 1606", "wait 60",
+            "clock +31m", "key escape", "wait 60", "tap 320 910", "wait 60", "tap 540 1546", "wait 300", "tap 540 700", "wait 60",
+            "key escape", "wait 60", "key escape", "wait 60",
+            "tap 940 756", "wait 60", "tap 840 1170", "wait 60", "tap 714 1152", "wait 3600"]);
+        var root = RunScripted(MakeSave("--hours-ago", "2", "--give", "Money=20000"), script, 7000);
+
+        Assert.Equal(1, root.GetProperty("stage").GetInt32());
+        Assert.True(root.GetProperty("served")[1].GetInt32() >= 1, "no guest was served on the shop visited");
+        var values = root.GetProperty("values");
+        // Paid off, the first car brings 20 flex, the only flex of this run (its followers mix with the guests').
+        Assert.Equal(20, values.GetProperty("Flex").GetInt64());
+        Assert.True(values.GetProperty("Follower").GetInt64() >= 230);
+        // Sales go to money and revenue alike; what is left over is the purse, the reward once (190 a
+        // minute, two hours and the seconds the run took to start) and the car's 2,000 and 6,000.
+        long reward = values.GetProperty("Money").GetInt64() - values.GetProperty("CumulativeRevenue").GetInt64() - 25_000 + 8_000;
+        Assert.InRange(reward, 120 * 190, 125 * 190);
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
     }
 

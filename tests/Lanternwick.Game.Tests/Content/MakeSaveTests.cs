@@ -50,12 +50,15 @@ public sealed class MakeSaveTests : IDisposable
         var plain = Make("plain").Loaded!;
         var (money, gems, followers) = (plain.GetValue(Value.Money), plain.GetValue(Value.Gem), plain.GetValue(Value.Follower));
         Assert.False(plain.PossibleCoinReward(UnitMainCategory.Worker));
+        Assert.Equal(0, plain.GetCurrentOfflineRewardInfo(0)._currentRewardMoney.GetValue());
 
         var given = Make("given", "--give", "Money=5000", "--give", "gem=300", "--give", "Follower=700", "--hours-ago", "5").Loaded!;
         Assert.Equal((money + 5000, gems + 300, followers + 700), (given.GetValue(Value.Money), given.GetValue(Value.Gem), given.GetValue(Value.Follower)));
         Assert.Equal(_clock.Now.AddHours(-5), given.GetCoinRewardStartTime(UnitMainCategory.Worker));
         Assert.True(given.PossibleCoinReward(UnitMainCategory.Worker));
         Assert.True(given.GetPossibleManagerLevel() > 0);
+        // The time away is the hours back: the first start offers their offline reward, the plain save none.
+        Assert.Equal(5 * 60L * given.GetOfflineRewardBaseCurrentLevel(), given.GetCurrentOfflineRewardInfo(0)._currentRewardMoney.GetValue());
     }
 
     [Theory]

@@ -37,10 +37,14 @@ public static class MakeSaveCommand
         if (hoursAgo > 0) data.Clock = new EarlierClock(clock, TimeSpan.FromHours(hoursAgo));
         try
         {
-            output.WriteLine(RestaurantSaveFixture.Write(Path.GetFullPath(args[at + 1]), d =>
+            string dir = Path.GetFullPath(args[at + 1]);
+            output.WriteLine(RestaurantSaveFixture.Write(dir, d =>
             {
                 foreach (var (kind, count) in gifts) d.AddValue(kind, count, false, true);
             }));
+            // The game measures the time away from the files' write times: they lie the hours back too,
+            // so the first start pays the offline reward of that absence.
+            if (hoursAgo > 0) WrittenAt(dir, data.Clock.Now);
         }
         finally
         {
@@ -48,6 +52,11 @@ public static class MakeSaveCommand
         }
         foreach (var (kind, count) in gifts) output.WriteLine($"gave {count} {kind}");
         return 0;
+    }
+
+    private static void WrittenAt(string dir, DateTime time)
+    {
+        foreach (var file in Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories)) File.SetLastWriteTime(file, time);
     }
 
     private static bool TryGift(string text, out (DataMgr.GameValueType, long) gift)

@@ -6,16 +6,16 @@ namespace Lanternwick.Game.UI;
 
 public sealed partial class GarageSubPopupCtrl
 {
-    // A payment has been asked for and has not answered: the paid buttons wait (an ad or the store
-    // answers later, and a second ask would replace the first one's answer). Every opening clears it,
-    // as a refused payment never answers.
-    private bool _paymentPending;
+    // A payment asked for and not yet answered holds the paid buttons (the store answers later, and a
+    // second ask would replace the first one's answer). One refused at once (too little money, no ad
+    // to show) only shows a toast and never answers: it holds nothing.
+    private readonly ShopPayment _payment = new();
 
     /// <summary>The down payment.</summary>
     public void OnClickUnlock()
     {
         var data = DataMgr.Instance;
-        if (data is null || _tableData is not { } row || _paymentPending || data.GetCarItemState(row.ID) != DataMgr.CarItemState.Lock) return;
+        if (data is null || _tableData is not { } row || _payment.IsPending || data.GetCarItemState(row.ID) != DataMgr.CarItemState.Lock) return;
         if (!_possibleBuy)
         {
             // The unit named may be a street building or another car: its own table names it.
@@ -36,7 +36,7 @@ public sealed partial class GarageSubPopupCtrl
     public void OnClickAD()
     {
         var data = DataMgr.Instance;
-        if (data is null || _tableData is not { } row || _paymentPending || data.GetCarItemState(row.ID) != DataMgr.CarItemState.Waiting) return;
+        if (data is null || _tableData is not { } row || _payment.IsPending || data.GetCarItemState(row.ID) != DataMgr.CarItemState.Waiting) return;
         Pay(DataMgr.PriceType.Ad, 1, ok =>
         {
             if (!ok) return;
@@ -50,7 +50,7 @@ public sealed partial class GarageSubPopupCtrl
     public void OnClickBalance()
     {
         var data = DataMgr.Instance;
-        if (data is null || _tableData is not { } row || _paymentPending || !IsBalanceDue(data, row)) return;
+        if (data is null || _tableData is not { } row || _payment.IsPending || !IsBalanceDue(data, row)) return;
         Pay(row.CostType, row.balance, ok =>
         {
             if (ok) SetCarBalance(row);
@@ -113,20 +113,7 @@ public sealed partial class GarageSubPopupCtrl
         return (data.GetNow() - start).TotalMinutes >= row.takeoverTimeM;
     }
 
-    private void Pay(DataMgr.PriceType type, long price, Action<bool> onAnswer)
-    {
-        var payment = PaymentMgr.Instance;
-        if (payment is null) return;
-        _paymentPending = true;
-        bool answered = false;
-        payment.PaymentAttempt(type, price, -1, ok =>
-        {
-            if (answered) return;
-            answered = true;
-            _paymentPending = false;
-            onAnswer(ok);
-        });
-    }
+    private void Pay(DataMgr.PriceType type, long price, Action<bool> onAnswer) => _payment.Pay(type, price, -1, onAnswer);
 
     private void RefreshIfShowing(CarTableData row)
     {

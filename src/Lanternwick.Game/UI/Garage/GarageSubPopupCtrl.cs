@@ -105,7 +105,6 @@ public sealed partial class GarageSubPopupCtrl : PopupCtrl
     public override void OpenPopup(bool direct)
     {
         base.OpenPopup(direct);
-        _paymentPending = false;
         _fxCleanAniCtrl?.SetActive(false);
         _needCleanFX = false;
         _changeIdxCtrl?.Init(_activeListIdx, DataMgr.Instance?.GetMenuPopupActiveSlotCount(UnitMainCategory.Car, 0, 0) ?? 0);
@@ -208,7 +207,6 @@ public sealed partial class GarageSubPopupCtrl : PopupCtrl
     public void NoticeChangeIdx(int idx)
     {
         SetTableIdx(idx);
-        _paymentPending = false;
         Refresh();
     }
 

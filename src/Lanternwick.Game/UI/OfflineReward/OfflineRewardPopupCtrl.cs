@@ -78,24 +78,34 @@ public sealed class OfflineRewardPopupCtrl : PopupCtrl
                 Refresh();
                 break;
             case RewardGetType.Gem:
-                PaymentMgr.Instance?.PaymentAttempt(DataMgr.PriceType.Gem, GemPrice(), -1, ok =>
-                {
-                    if (ok) RecieveReward(2);
-                    Refresh();
-                });
+                PayDouble(DataMgr.PriceType.Gem, GemPrice(), null);
                 break;
             case RewardGetType.Ads:
-                PaymentMgr.Instance?.PaymentAttempt(DataMgr.PriceType.Ad, 1, -1, ok =>
-                {
-                    if (ok)
-                    {
-                        RecieveReward(2);
-                        PlugInMgr.Instance?.FirebaseLog_ShowRewardAd(PlugInMgr.RewardAdType.OfflineReward);
-                    }
-                    Refresh();
-                });
+                PayDouble(DataMgr.PriceType.Ad, 1, () => PlugInMgr.Instance?.FirebaseLog_ShowRewardAd(PlugInMgr.RewardAdType.OfflineReward));
                 break;
         }
+    }
+
+    /// <summary>The doubled reward for a price; the buttons wait for the answer.</summary>
+    private void PayDouble(DataMgr.PriceType type, long price, Action? onPaid)
+    {
+        var payment = PaymentMgr.Instance;
+        if (payment is null) return;
+        bool answered = false;
+        Action<bool> answer = ok =>
+        {
+            answered = true;
+            if (ok)
+            {
+                RecieveReward(2);
+                onPaid?.Invoke();
+            }
+            Refresh();
+        };
+        payment.PaymentAttempt(type, price, -1, answer);
+        // Refused at once (too few gems, no ad to show): a toast says so and no answer will come, so
+        // the buttons must not wait for one.
+        if (!answered && payment.PaymentResultCallback != answer) _buttonUsed = false;
     }
 
     /// <summary>Pays the reward times <paramref name="multiple"/> and clears it, then closes.</summary>

@@ -14,6 +14,7 @@ public sealed partial class StreetPopupCtrl
         var from = _stageRevenewRT ?? (RectTransform)transform;
         InGameUIMgr.instance?.CreateValueAddFx_UItoUI(DataMgr.GameValueType.Money, (int)Math.Min(paid, int.MaxValue), from);
         _stageRevenewNumber?.SetNumber(data.GetStageOfflineRevenew(_currentStage), 0);
+        SyncCollectButtons(data, _currentStage);
     }
 
     /// <summary>The offline reward of the shop shown, while it has one to take.</summary>

@@ -49,6 +49,7 @@ public sealed partial class StreetPopupCtrl
             _stageInfo?.SetActive(false);
             _stageRevenewTimer = -1f;
         }
+        SyncCollectButtons(data, s);
         if (_tipText is not null)
         {
             _tipText.text = text.GetStreetTipTextRandom();
@@ -70,6 +71,13 @@ public sealed partial class StreetPopupCtrl
         _stageContent?.SetActive(false);
         SetTipShown(true);
         _stageRevenewTimer = -1f;
+    }
+
+    private void SyncCollectButtons(DataMgr data, int s)
+    {
+        if (_stageRevenewButton is not null) _stageRevenewButton.interactable = data.GetStageOfflineRevenew(s) > 0;
+        if (_offlineRewardButton is not null)
+            _offlineRewardButton.interactable = !data.IsRecivedOfflineReward(s) && data.GetCurrentOfflineRewardInfo(s)._currentRewardMoney.GetValue() >= 1;
     }
 
     private void SetTipShown(bool shown) => _tipObj?.SetActive(shown);

@@ -52,6 +52,9 @@ public sealed partial class StreetPopupCtrl : PopupCtrl
     public GameObject? _tipObj;
     /// <summary>The page content below the street (lists and panels), hidden on the "coming soon" page.</summary>
     public GameObject? _stageContent;
+    /// <summary>The takings' and the offline reward's collect buttons: pressable only while there is something to take.</summary>
+    public Button? _stageRevenewButton;
+    public Button? _offlineRewardButton;
 
     private Action<int>? _onChangeIdx;
     private Action? _onMoveEnd;
@@ -164,7 +167,11 @@ public sealed partial class StreetPopupCtrl : PopupCtrl
         if (_currentStage >= _streetStageMax || _stageRevenewTimer <= 0f) return;
         _stageRevenewTimer -= InGameMgr.GetInGameDeltaTime(false);
         if (_stageRevenewTimer > 0f) return;
-        if (DataMgr.Instance is { } data) _stageRevenewNumber?.SetChangeTargetNumber(data.GetStageOfflineRevenew(_currentStage), 100f, 0.3f, 0f);
+        if (DataMgr.Instance is { } data)
+        {
+            _stageRevenewNumber?.SetChangeTargetNumber(data.GetStageOfflineRevenew(_currentStage), 100f, 0.3f, 0f);
+            SyncCollectButtons(data, _currentStage);
+        }
         _stageRevenewTimer = 1f;
     }
 

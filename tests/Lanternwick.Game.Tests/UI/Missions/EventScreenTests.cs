@@ -59,6 +59,8 @@ public sealed class EventScreenTests
         Assert.Equal(Kind.Event, s.Top);
         foreach (var name in new[] { "RecipeShortcut", "SkinShortcut", "RoomShortcut", "GarageShortcut" })
             Assert.True(s.IsShown(name, s.PopupRoot(Kind.Event)), name);
+        s.ClickIn(Kind.Event, "GarageShortcut");
+        Assert.Equal(Kind.Garage, s.Top);
     }
 
     public static TheoryData<string, UnitMainCategory> MenuShortcuts => new()

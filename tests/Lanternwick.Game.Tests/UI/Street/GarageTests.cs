@@ -49,6 +49,15 @@ public sealed class GarageTests : IDisposable
     private static bool Sparkling(GarageSubPopupCtrl sub) => sub._fxCleanAniCtrl is { } fx && fx.gameObject.activeSelf && !fx._endAni;
 
     [Fact]
+    public void The_garages_room_button_opens_the_room_over_it()
+    {
+        var garage = OpenGarage();
+        _rig.Tap(garage, "RoomButton");
+        Assert.True(_rig.IsOpen(Kind.OOTD));
+        Assert.True(_rig.IsOpen(Kind.Garage));
+    }
+
+    [Fact]
     public void A_car_is_ordered_delivered_paid_off_put_to_use_and_washed()
     {
         _rig.Set(Value.Money, 100_000);
@@ -114,6 +123,22 @@ public sealed class GarageTests : IDisposable
         Assert.False(_rig.IsOpen(Kind.CarWash));
         // Washed clean: the sparkle plays over the car as the detail takes the focus again.
         Assert.True(Sparkling(sub));
+    }
+
+    [Fact]
+    public void A_down_payment_refused_for_too_little_money_can_be_made_once_the_money_is_there()
+    {
+        _rig.Set(Value.Money, Car.downPayment - 1);
+        var sub = OpenFirstCar();
+        _rig.Tap(sub, "Unlock");
+        Assert.Equal(State.Lock, Data.GetCarItemState(FirstCar));
+        Assert.Equal(Car.downPayment - 1, Data.GetValue(Value.Money));
+
+        // The restaurant earns on while the car's page stays open.
+        Data.AddValue(Value.Money, 1, false, false);
+        _rig.Tap(sub, "Unlock");
+        Assert.Equal(State.Waiting, Data.GetCarItemState(FirstCar));
+        Assert.Equal(0, Data.GetValue(Value.Money));
     }
 
     [Theory]

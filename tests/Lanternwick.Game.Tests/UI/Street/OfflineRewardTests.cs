@@ -66,9 +66,26 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.Equal(gemsLeft, _rig.Data.GetValue(Value.Gem));
         Assert.Equal(times > 0, _rig.Data.IsRecivedOfflineReward(3));
         Assert.Equal(times > 0 ? 0 : reward, Reward(3));
+        // Back on the street, the page's offline reward button is pressable only while the reward waits.
+        Assert.Equal(times == 0, _rig.Popup<StreetPopupCtrl>(Kind.Street)._offlineRewardButton!.interactable);
         // Stage 3's world icon is hidden once the reward is taken; the shop shown keeps its own.
         var icon = _rig.Run.Mgr.GetObjectMgr(3)!._offlineRewardIconCtrl!;
         if (times > 0) Assert.False(icon.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Refused_for_too_few_gems_the_reward_is_still_taken_plainly()
+    {
+        Away(100);
+        _rig.Set(Value.Gem, 5);
+        long reward = Reward(3), money = _rig.Data.GetValue(Value.Money);
+        var popup = OpenFromStreet(3);
+        _rig.Tap(popup, "GemButton");
+        Assert.True(_rig.IsOpen(Kind.OfflineReward));
+        _rig.Tap(popup, "TakeButton");
+        Assert.Equal(money + reward, _rig.Data.GetValue(Value.Money));
+        Assert.Equal(5, _rig.Data.GetValue(Value.Gem));
+        Assert.False(_rig.IsOpen(Kind.OfflineReward));
     }
 
     /// <summary>The play scene loads again, as after a language change: its start offers a waiting reward.</summary>
@@ -132,25 +149,18 @@ public sealed class OfflineRewardStarterOfferTests
         if (starterUnitOwned) data.AddUnlockUnit(GameSetting.Instance._starterPackageUnitID, UnitSubCategoryType.Recipe_Normal, 0, 0, true);
         if (packageBought) data.AddLimitProductBuyCount(3000);
         data.ResetOfflineRewardResumeGame(data.GetNow().AddMinutes(-30));
-        // The offer's own screen may not be built: then the manager says it has none to open.
-        var lines = new List<string>();
-        var sink = Log.Sink;
-        Log.Sink = (level, line) =>
-        {
-            lines.Add(line);
-            sink(level, line);
-        };
-        try
-        {
-            rig.Popups.OpenPopup(Kind.OfflineReward, null, PopupMgr.OpenType.Normal, null, false);
-            rig.Seconds(0.6);
-            rig.Tap(rig.Popup<OfflineRewardPopupCtrl>(Kind.OfflineReward), "CloseButton");
-        }
-        finally
-        {
-            Log.Sink = sink;
-        }
-        bool asked = rig.IsOpen(Kind.StartPackage) || lines.Any(l => l.Contains("popup StartPackage has no instance", StringComparison.Ordinal));
-        Assert.Equal(offered, asked);
+        rig.Popups.OpenPopup(Kind.OfflineReward, null, PopupMgr.OpenType.Normal, null, false);
+        rig.Seconds(0.6);
+        var reward = rig.Popup<OfflineRewardPopupCtrl>(Kind.OfflineReward);
+        rig.Tap(reward, "CloseButton");
+        Assert.Equal(offered, rig.IsOpen(Kind.StartPackage));
+
+        // Only the first close in the scene hands over to the offer.
+        rig.Popups.CloseAllPopup();
+        rig.Seconds(0.6);
+        rig.Popups.OpenPopup(Kind.OfflineReward, null, PopupMgr.OpenType.Normal, null, false);
+        rig.Seconds(0.6);
+        rig.Tap(reward, "CloseButton");
+        Assert.False(rig.IsOpen(Kind.StartPackage));
     }
 }

@@ -34,6 +34,23 @@ public sealed class StreetScreenshotTests
             Take("car-in-use");
             rig.Open<CarWashPopupCtrl>(Kind.CarWash, [0]);
             Take("car-wash");
+            rig.Popups.CloseAllPopup();
+            rig.Settle();
+            rig.Open<GarageSubPopupCtrl>(Kind.GarageSub, [2]);
+            Take("car-locked");
+            rig.Popups.CloseAllPopup();
+            rig.Settle();
+            // The page after the last shop's.
+            rig.Open<StreetPopupCtrl>(Kind.Street, [4, 0]).NoticeChangeIdx(5);
+            rig.Settle();
+            Take("street-ready");
+            rig.Popups.CloseAllPopup();
+            rig.Settle();
+            // The last shop as before its building was bought.
+            rig.Data._isUnlockedStage[4] = false;
+            rig.Data._selectedUnits.Remove(rig.Data.GetUnitCategoryKey(UnitSubCategoryType.Street_Building, 4, 0));
+            rig.Open<StreetPopupCtrl>(Kind.Street, [4, 0]);
+            Take("street-locked-shop");
         });
     }
 

@@ -88,6 +88,47 @@ public sealed class StreetTests : IDisposable
     }
 
     [Fact]
+    public void Buying_the_dimmed_building_of_a_shop_not_opened_yet_opens_the_shop_and_offers_a_visit()
+    {
+        var data = _rig.Data;
+        // The last shop as before anything was bought there.
+        string building = data.GetMenuPopupUnitID(UnitMainCategory.Street, 0, 0, 4);
+        data._isUnlockedStage[4] = false;
+        data._selectedUnits.Remove(data.GetUnitCategoryKey(UnitSubCategoryType.Street_Building, 4, 0));
+        data._unlockUnits.Remove(data.GetUnlockUnitUniqueKey(building, UnitSubCategoryType.Street_Building, 4, 0));
+        data._unlockUnitsSimpleDict.Remove(building);
+        long price = data.GetUnitPrice(UnitMainCategory.Street, building, 0);
+        _rig.Set(Value.Money, price + 500);
+        // Enough followers that the building is for sale.
+        _rig.Set(Value.Follower, 10_000_000);
+        var street = OpenStreet();
+        for (int i = 0; i < 4; i++) Next(street);
+        Assert.True(street._areaCtrls[4]!._lock!.activeSelf);
+
+        var tile = street._buttonScrollAreaMgrs[0]!.GetComponentsInChildren<MenuPopupUnitInfoButtonCtrl>().Single(t => t._unitId == building);
+        Assert.True(tile._priceCtrl!.gameObject.activeSelf, "the building shows no price");
+        _rig.Press(tile);
+        _rig.Seconds(0.6);
+        Assert.True(_rig.IsOpen(Kind.ItemSub));
+        _rig.Tap(_rig.Popup<PopupCtrl>(Kind.ItemSub), "Buy");
+        _rig.Seconds(1.0);
+
+        Assert.True(data.IsUnlockedStage(4));
+        Assert.Equal(500, data.GetValue(Value.Money));
+        // The opening's celebration and the unit's popup are closed as a player closes them, back to the street.
+        for (int i = 0; i < 4 && _rig.Popups.GetFocusPopupCtrl() is { } top && top != street; i++)
+        {
+            // A celebration shown for the first time offers its close button after a few seconds.
+            for (int f = 0; f < 600 && StreetRig.Find(top.transform, "CloseButton") is null; f++) _rig.Run.Step(StreetRig.Frame);
+            _rig.Tap(top, "CloseButton");
+        }
+        Assert.Same(street, _rig.Popups.GetFocusPopupCtrl());
+        Assert.False(street._areaCtrls[4]!._lock!.activeSelf);
+        Assert.True(street._visitButton!.activeSelf);
+        Assert.True(street._stageRevenew!.activeSelf);
+    }
+
+    [Fact]
     public void An_opener_naming_the_last_line_scrolls_to_it_once()
     {
         _rig.Popups.OpenPopup(Kind.Street, [2, 2], PopupMgr.OpenType.Normal, null, false);
@@ -126,6 +167,19 @@ public sealed class StreetTests : IDisposable
         Assert.True(InGameMgr.ServedCount[1] > served, "no guest was served on the shop visited");
     }
 
+    [Theory]
+    [InlineData("RankingButton", Kind.Ranking)]
+    [InlineData("ManagementButton", Kind.Management)]
+    [InlineData("GarageButton", Kind.Garage)]
+    [InlineData("RoomButton", Kind.OOTD)]
+    public void Each_shortcut_under_the_street_opens_its_screen_over_it(string button, Kind kind)
+    {
+        var street = OpenStreet();
+        _rig.Tap(street, button);
+        Assert.True(_rig.IsOpen(kind), $"{button} opened no {kind}");
+        Assert.True(_rig.IsOpen(Kind.Street));
+    }
+
     [Fact]
     public void A_visit_declined_leaves_play_where_it_was_and_the_street_open()
     {
@@ -150,6 +204,7 @@ public sealed class StreetTests : IDisposable
         Next(street);
         Next(street);
         Assert.Equal(takings, street._stageRevenewNumber!.GetNumber());
+        Assert.True(street._stageRevenewButton!.interactable);
         var bar = _rig.Hud._moneyInfoCtrl!;
 
         _rig.Tap(street._stageRevenew!.GetComponent<Image>()!, "Collect");
@@ -157,6 +212,10 @@ public sealed class StreetTests : IDisposable
         Assert.Equal(revenue + takings, data.GetValue(Value.CumulativeRevenue));
         Assert.Equal(0, data.GetStageOfflineRevenew(2));
         Assert.Equal(0, street._stageRevenewNumber.GetNumber());
+        // Nothing left to take: the button says so, and a later redraw keeps it that way.
+        Assert.False(street._stageRevenewButton.interactable);
+        _rig.Seconds(1.2);
+        Assert.False(street._stageRevenewButton.interactable);
         // The bar's fly-in shows the gain; a sum past the 32-bit range shows as the largest it can.
         Assert.Contains(bar._flyIconsMgrArr, f => f._numberCtrl?.GetNumber() == flown);
 

@@ -13,6 +13,9 @@ public static class CarWashLayout
     public static GameObject Build()
     {
         var frame = PopupFrame.Build<CarWashPopupCtrl>("CarWashPopup", new Vector2(900f, 1060f), "");
+        // Lower than the car's window under it: the two ribbons and close buttons stay apart, and the
+        // car's buttons are covered rather than showing below the wash.
+        frame.Window.anchoredPosition = new Vector2(0f, -150f);
         var wash = (CarWashPopupCtrl)frame.Ctrl;
         frame.Title.gameObject.AddComponent<MenuLabelCtrl>()._textKey = TitleText;
         for (int k = 0; k < CarWashPopupCtrl.WashCount; k++)

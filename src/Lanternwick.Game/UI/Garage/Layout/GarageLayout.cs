@@ -37,10 +37,11 @@ public static class GarageLayout
         var count = UIBuild.Number(bar.transform, "Count", Vector2.Zero, new Vector2(200f, 40f));
         count._Xfont = UIArt.Get("num_slash");
         garage._carCountNumber = count;
-        var room = UIBuild.Button(header.transform, "RoomButton", "btn_round_pink", new Vector2(330f, 0f), new Vector2(140f, 140f), garage.OnClickOOTD);
-        UIBuild.Image(room.transform, "Icon", "hud_room", new Vector2(0f, 14f), new Vector2(86f, 86f)).preserveAspect = true;
-        MenuWidgets.Label(room.transform, "Text", RoomText, new Vector2(0f, -44f), new Vector2(136f, 40f), 28, TextAnchor.MiddleCenter, UIColors.Snow)
-            .WithOutline(UIColors.Cocoa, 2f);
+        // The same room button as under the street: a round one had no room for its caption.
+        var room = UIBuild.Button(header.transform, "RoomButton", "btn_pink", new Vector2(310f, 0f), new Vector2(212f, 130f), garage.OnClickOOTD);
+        UIBuild.Image(room.transform, "Icon", "hud_room", new Vector2(0f, 18f), new Vector2(76f, 76f)).preserveAspect = true;
+        MenuWidgets.Label(room.transform, "Text", RoomText, new Vector2(0f, -38f), new Vector2(196f, 44f), 32, TextAnchor.MiddleCenter, UIColors.Snow)
+            .WithOutline(UIColors.Cocoa, 3f);
 
         var panel = UIBuild.Image(body, "ListPanel", "panel_inset", new Vector2(0f, -95f), new Vector2(900f, 1100f));
         panel.color = new Color(1f, 1f, 1f, 0.8f);
@@ -83,10 +84,10 @@ public static class GarageLayout
         slot._eventTagCtrl = MenuWidgets.EventTag(root, new Vector2(-150f, 128f), new Vector2(96f, 44f));
 
         var state = UIBuild.Node(root, "State", new Vector2(95f, -20f), new Vector2(210f, 70f));
-        var price = MenuWidgets.PriceTag(state, "Price", Vector2.Zero, new Vector2(206f, 62f));
+        // The price runs along the card's foot, under the picture: the dearest cars' prices read at full size.
+        var lockObj = UIBuild.Node(root, "Lock", new Vector2(0f, -112f), new Vector2(388f, 60f));
+        var price = MenuWidgets.PriceTag(lockObj, "Price", Vector2.Zero, new Vector2(388f, 60f));
         slot._priceCtrl = price;
-        var lockObj = UIBuild.Node(state, "Lock", Vector2.Zero, new Vector2(210f, 70f));
-        price.transform.SetParent(lockObj, false);
         price.gameObject.SetActive(true);
         var waiting = UIBuild.Node(state, "Waiting", Vector2.Zero, new Vector2(210f, 70f));
         slot._remainTimerCtrl = PromotionLayout.TimerFace(waiting, "Timer", new Vector2(8f, 0f), 38f);

@@ -19,6 +19,9 @@ public static class OfflineRewardLayout
     public static GameObject Build()
     {
         var frame = PopupFrame.Build<OfflineRewardPopupCtrl>("OfflineRewardPopup", new Vector2(900f, 1000f), "");
+        // Opened over the street too: set lower than the street's window, so its ribbon and close
+        // button sit clear of the street's.
+        frame.Window.anchoredPosition = new Vector2(0f, -100f);
         var popup = (OfflineRewardPopupCtrl)frame.Ctrl;
         frame.Title.gameObject.AddComponent<MenuLabelCtrl>()._textKey = TitleText;
         var body = frame.Body;

@@ -27,7 +27,7 @@ public static partial class StreetLayout
         number.rectTransform().pivot = new Vector2(0f, 0.5f);
         street._stageRevenewNumber = number;
         street._stageRevenewRT = (RectTransform)number.transform;
-        CollectButton(takings.transform, street.OnClickStageRevenewIcon);
+        street._stageRevenewButton = CollectButton(takings.transform, street.OnClickStageRevenewIcon);
 
         var info = UIBuild.Node(body, "OtherStage", Vector2.Zero, new Vector2(10f, 10f));
         street._stageInfo = info.gameObject;
@@ -35,7 +35,7 @@ public static partial class StreetLayout
         MenuWidgets.Label(away.transform, "Caption", AwayText, new Vector2(-40f, 38f), new Vector2(340f, 46f), 30, TextAnchor.MiddleLeft, UIColors.Bark);
         UIBuild.Image(away.transform, "Icon", "icon_offline", new Vector2(-180f, -22f), new Vector2(62f, 62f)).preserveAspect = true;
         street._offlineReward = MenuWidgets.Fitted(away.transform, "Amount", new Vector2(-40f, -22f), new Vector2(200f, 52f), 38, TextAnchor.MiddleLeft, UIColors.Ink);
-        CollectButton(away.transform, street.OnClickOfflineReward);
+        street._offlineRewardButton = CollectButton(away.transform, street.OnClickOfflineReward);
         street._infoText = MenuWidgets.Fitted(info, "StageTip", new Vector2(-160f, VisitY), new Vector2(580f, 96f), 30, TextAnchor.MiddleLeft, UIColors.Bark);
 
         // The street tip takes the stage tip's row on the pages that have none.
@@ -61,10 +61,13 @@ public static partial class StreetLayout
         street._visitButton = visit.gameObject;
     }
 
-    private static void CollectButton(Transform card, Action onClick)
+    private static Button CollectButton(Transform card, Action onClick)
     {
         var button = UIBuild.LabelButton(card, "Collect", "btn_green", "", new Vector2(140f, -22f), new Vector2(150f, 78f), onClick, 34);
         button.GetComponentInChildren<Text>(true)!.gameObject.AddComponent<MenuLabelCtrl>()._textKey = CollectText;
+        // With nothing to take it greys, as the visit question's "not now" does.
+        button.disabledSprite = UIArt.Get("btn_grey");
+        return button;
     }
 
     /// <summary>The buildings, signboards and decorations lines, in a scroll of their own.</summary>
