@@ -34,6 +34,8 @@ public static class Program
             else Log.Warning("Ignoring the deep link: it is not an absolute URI.");
         }
 
+        LaunchArguments.Seed = options.Seed;
+
         IPlatformBackend backend;
         try { backend = options.Headless ? new HeadlessBackend() : new RaylibBackend(); }
         catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)

@@ -234,6 +234,9 @@ public class Transform : Component
     /// <summary>Hook for layout: children reordered.</summary>
     protected virtual void OnChildrenOrderChanged() { }
 
+    /// <summary>Room for this many children, so that parenting things here later allocates nothing.</summary>
+    public void ReserveChildren(int count) => _children.EnsureCapacity(count);
+
     /// <summary>For a clone made by copying fields: give it its own family.</summary>
     internal void ResetFamilyForClone()
     {

@@ -5,4 +5,7 @@ public static class LaunchArguments
 {
     /// <summary>The link the game was opened with (an invite, say), or null. Unchecked beyond being an absolute URI.</summary>
     public static string? DeepLink { get; set; }
+
+    /// <summary>Where the play's random draws start (--seed), or null for a fresh start each play.</summary>
+    public static int? Seed { get; set; }
 }

@@ -11,4 +11,5 @@ public sealed record LaunchOptions
     public string? ReportPath { get; init; }
     public long? ReportFrom { get; init; }
     public string? DeepLink { get; init; }
+    public int? Seed { get; init; }
 }

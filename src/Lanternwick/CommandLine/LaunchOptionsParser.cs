@@ -16,6 +16,7 @@ internal static class LaunchOptionsParser
           --report FILE     write a JSON summary of the run to FILE at exit
           --report-from N   the report's times and allocation cover frame N onwards (needs --report)
           --deeplink URI    the link the game was opened with
+          --seed N          the play's random draws start from N, so a scripted run plays the same each time
         """;
 
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
@@ -54,6 +55,12 @@ internal static class LaunchOptionsParser
                     if (!TakeFrame(args, ref i, arg, out long frames, out error)) return false;
                     options = options with { Frames = frames };
                     break;
+                case "--seed":
+                    if (!TakeValue(args, ref i, arg, out var seedText, out error)) return false;
+                    if (!int.TryParse(seedText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+                        return Fail($"--seed takes a whole number, not '{seedText}'", out error);
+                    options = options with { Seed = seed };
+                    break;
                 case "--report-from":
                     if (!TakeFrame(args, ref i, arg, out long from, out error)) return false;
                     options = options with { ReportFrom = from };
@@ -79,7 +86,7 @@ internal static class LaunchOptionsParser
     }
 
     private static bool IsKnown(string arg) => arg is "--headless" or "--fixed-step" or "--data-dir" or "--script"
-        or "--report" or "--report-from" or "--deeplink" or "--frames";
+        or "--report" or "--report-from" or "--deeplink" or "--frames" or "--seed";
 
     private static bool TakeValue(IReadOnlyList<string> args, ref int i, string option, out string value, out string error)
     {

@@ -13,6 +13,7 @@ public class LaunchOptionsParserTests
             new LaunchOptions { DataDir = "/tmp/my saves", ScriptPath = "s.txt", DeepLink = "lanternwick://invite/42" } },
         { ["--report", "r.json", "--report-from", "600", "--frames", "600"],
             new LaunchOptions { ReportPath = "r.json", ReportFrom = 600, Frames = 600 } },
+        { ["--seed", "-42"], new LaunchOptions { Seed = -42 } },
     };
 
     [Theory]
@@ -32,6 +33,8 @@ public class LaunchOptionsParserTests
     [InlineData("above 0, not '-3'", "--frames", "-3")]
     [InlineData("above 0, not 'ten'", "--frames", "ten")]
     [InlineData("--headless is given twice", "--headless", "--headless")]
+    [InlineData("--seed takes a whole number, not '1.5'", "--seed", "1.5")]
+    [InlineData("--seed is given twice", "--seed", "1", "--seed", "2")]
     [InlineData("--report-from takes a whole number of frames above 0, not '0'", "--report", "r.json", "--report-from", "0")]
     [InlineData("--report-from needs --report FILE", "--report-from", "60")]
     [InlineData("--report-from 601 is past the last frame (--frames 600)", "--report", "r.json", "--report-from", "601", "--frames", "600")]

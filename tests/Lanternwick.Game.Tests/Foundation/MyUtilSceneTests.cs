@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Foundation;
+using Lanternwick.Game.Tests.Data;
 
 namespace Lanternwick.Game.Tests.Foundation;
 
@@ -43,26 +44,56 @@ public sealed class MyUtilSceneTests : IDisposable
     [Fact]
     public void Legal_pages_open_their_set_address_and_an_unset_one_only_logs()
     {
-        var launched = new List<string>();
-        var oldLauncher = Device.Launcher;
-        var oldSink = Log.Sink;
-        var lines = new List<string>();
-        Device.Launcher = start => launched.Add(string.Join(" ", start.ArgumentList));
-        Log.Sink = (_, line) => lines.Add(line);
-        try
+        using var settings = new SettingsFolder(("_serviceURL", "https://example.org/terms"), ("_privacyURL", ""));
+        var (launched, lines) = OpenPages(() =>
         {
-            MyUtil.ServiceUrl = "https://example.org/terms";
-            MyUtil.PrivacyUrl = "";
             MyUtil.OpenServiceURL(true);
             MyUtil.OpenPrivacyURL(false);
-            Assert.Equal(new[] { "https://example.org/terms" }, launched);
-            Assert.Contains(lines, l => l.Contains("privacy-policy"));
-        }
+        });
+        Assert.Equal(new[] { "https://example.org/terms" }, launched);
+        Assert.Contains(lines, l => l.Contains("privacy-policy"));
+    }
+
+    [Fact]
+    public void The_shipped_settings_give_every_page_a_web_address()
+    {
+        var (launched, _) = OpenPages(() =>
+        {
+            MyUtil.OpenServiceURL(false);
+            MyUtil.OpenPrivacyURL(false);
+            MyUtil.OpenStorePage();
+        });
+        Assert.Equal(3, launched.Count);
+        Assert.All(launched, url => Assert.StartsWith("https://", url));
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("/usr/bin/xterm")]
+    [InlineData("lanternwick.example/store")]
+    public void A_store_address_that_is_no_web_page_opens_nothing(string address)
+    {
+        using var settings = new SettingsFolder(("_storePageURL", address));
+        var (launched, lines) = OpenPages(MyUtil.OpenStorePage);
+        Assert.Empty(launched);
+        Assert.Contains(lines, l => l.Contains("not a web address"));
+    }
+
+    private static (List<string> Launched, List<string> Lines) OpenPages(Action open)
+    {
+        var launched = new List<string>();
+        var lines = new List<string>();
+        var oldLauncher = Device.Launcher;
+        var oldSink = Log.Sink;
+        Device.Launcher = start => launched.Add(string.Join(" ", start.ArgumentList));
+        Log.Sink = (_, line) => lines.Add(line);
+        try { open(); }
         finally
         {
             Device.Launcher = oldLauncher;
             Log.Sink = oldSink;
-            MyUtil.ServiceUrl = MyUtil.PrivacyUrl = "";
         }
+        return (launched, lines);
     }
 }

@@ -50,9 +50,6 @@ internal sealed class PlayWorld : IDisposable
         OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
         // A path service of an earlier world would take this world's requests and never answer them.
         Lanternwick.Game.Foundation.RequestAStarPath.instance = null;
-        WaitingLineMgr.Random = new Random(1);
-        InGameObjectMgr.Random = new Random(1);
-        InGameMgr.RestaurantRandom = new Random(7);
 
         Data = DataMgr.Instance!;
         Data.Clock = Clock;
@@ -195,9 +192,12 @@ internal sealed class PlayWorld : IDisposable
         PopupMgr.instance!.IsActivePopup(kind) || WarningLines.Any(l => l.Contains($"popup {kind} has no instance", StringComparison.Ordinal));
 
     /// <summary>The names of the attribution events the local service wrote, in order.</summary>
-    public List<string> AttributionEvents()
+    public List<string> AttributionEvents() => AttributionEventsIn(Dir);
+
+    /// <summary>The names of the attribution events the local service wrote in <paramref name="dataDir"/>, in order.</summary>
+    public static List<string> AttributionEventsIn(string dataDir)
     {
-        var path = Path.Combine(Dir, LocalAttributionService.FileName);
+        var path = Path.Combine(dataDir, LocalAttributionService.FileName);
         if (!File.Exists(path)) return [];
         return File.ReadLines(path).Where(l => l.Length > 0)
             .Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement.GetProperty("event").GetString()!).ToList();
@@ -210,9 +210,6 @@ internal sealed class PlayWorld : IDisposable
         Log.Sink = _previousSink;
         AppFiles.DataPath = _previousDataPath;
         Preferences.Reset();
-        WaitingLineMgr.Random = Random.Shared;
-        InGameObjectMgr.Random = Random.Shared;
-        InGameMgr.RestaurantRandom = Random.Shared;
         GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Dir, recursive: true); }
         catch (IOException) { }

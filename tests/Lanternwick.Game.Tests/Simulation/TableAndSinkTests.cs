@@ -90,4 +90,30 @@ public sealed class TableAndSinkTests
         Assert.Equal(SState.Empty, sink.GetState());
         Assert.False(r.Mgr.NowAllSinkMaximum(1));
     }
+
+    [Fact]
+    public void A_guests_eating_hand_leaves_the_table_with_the_meal_so_tables_gather_none()
+    {
+        using var run = new RestaurantRun().Start();
+        for (int f = 0; f < 5 * 60 * 15 && InGameMgr.ServedCount.Sum() < 6; f++) run.Step(1.0 / 15.0);
+        Assert.True(InGameMgr.ServedCount.Sum() >= 6, "too few guests ate to tell");
+        for (int s = 0; s < 5; s++)
+            foreach (var table in run.Mgr.GetObjectMgr(s)!._tableWashingObjCtrls)
+                for (int i = 0; i < table.transform.childCount; i++)
+                {
+                    var child = table.transform.GetChild(i).gameObject;
+                    // A hand still here belongs to a guest eating at this table now.
+                    if (child.name == CustomerCtrl.HandName + " Copy")
+                        Assert.True(child.activeSelf, $"stage {s + 1}: a finished meal's hand stayed under '{table.name}'");
+                }
+    }
+
+    [Theory]
+    [InlineData(false, 8, 30, 2, 10)]   // a type that does not arrive: every seat and the door
+    [InlineData(true, 8, 30, 2, 40)]    // two arriving types: the whole line, no more
+    [InlineData(true, 8, 30, 6, 20)]    // six: twice the even share of the line
+    [InlineData(true, 0, 30, 0, 33)]    // no type known yet counts as one; no seats still keeps the least
+    [InlineData(true, 8, 0, 3, 10)]     // no line: the seats alone
+    public void A_customer_pool_holds_the_seats_the_door_and_an_arriving_types_share_of_a_full_line(bool arriving, int seats, int lineMax, int types, int expected) =>
+        Assert.Equal(expected, InGameObjectMgr.CustomerPoolSize(arriving, seats, lineMax, types));
 }

@@ -103,34 +103,20 @@ public sealed class PriceButtonTests : IDisposable
         Assert.False(_button.IsDim());
     }
 
-    private sealed class FakeEntry : IPaymentEntry
-    {
-        public readonly List<string> Calls = new();
-
-        public void PaymentAttempt(Price type, long price, int shopIdx, Action<bool> callback)
-        {
-            Calls.Add($"{type} {price} {shopIdx}");
-            callback(true);
-        }
-    }
-
     [Fact]
-    public void Pay_refuses_a_grey_button_and_hands_the_price_to_the_payment_entry()
+    public void Pay_refuses_a_grey_button_and_hands_the_price_to_the_payment_manager()
     {
-        var entry = new FakeEntry();
-        PaymentButtonCtrl.PaymentEntry = entry;
-        try
-        {
-            bool paid = false;
-            _rig.Set(Value.Gem, 5);
-            _button.SetPriceInfo(Price.Gem, 30);
-            Assert.False(_button.Pay(-1, ok => paid = ok));
-            _rig.Set(Value.Gem, 30);
-            Assert.True(_button.Pay(-1, ok => paid = ok));
-            Assert.True(paid);
-            Assert.Equal(["Gem 30 -1"], entry.Calls);
-        }
-        finally { PaymentButtonCtrl.PaymentEntry = null; }
+        // The rig's fresh save stands as the title leaves a loaded one: the payment manager pays only then.
+        _rig.Data._loadDataComplete = true;
+        bool paid = false;
+        _rig.Set(Value.Gem, 5);
+        _button.SetPriceInfo(Price.Gem, 30);
+        Assert.False(_button.Pay(-1, ok => paid = ok));
+        Assert.Equal(5, _rig.Data.GetValue(Value.Gem));
+        _rig.Set(Value.Gem, 30);
+        Assert.True(_button.Pay(-1, ok => paid = ok));
+        Assert.True(paid);
+        Assert.Equal(0, _rig.Data.GetValue(Value.Gem));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ public partial class DataMgr
 {
     private Random _random = Random.Shared;
 
-    /// <summary>The random source of the data rules (order picks, comments); tests put a seeded one here.</summary>
+    /// <summary>The random source of the data rules (order picks, comments, the special menu roll); a play hands it its own.</summary>
     public Random RandomSource
     {
         get => _random;

@@ -6,14 +6,20 @@ public partial class DataMgr
     // bonus, to the wallet of the stage on screen or to another stage's stored revenue, with the
     // guide quest, event currency and the day's sales figures alongside.
 
+    private readonly GameValueType[] _receiptRewardTypes = new GameValueType[2];
+    private readonly int[] _receiptRewardCounts = new int[2];
+
     /// <summary>
     /// Books one visit on <paramref name="stageIdx"/>. <paramref name="orderInfo"/> is [recipe table
     /// index, level, partner's recipe table index or -1, partner's level].
     /// </summary>
     public RecipeReceiptInfo RecipeReceiptComplete(int[] orderInfo, int stageIdx)
     {
-        // Both event slots start as none.
-        var receipt = new RecipeReceiptInfo { _eventRewardType = [GameValueType.max, GameValueType.max], _eventRewardCount = new int[2] };
+        // Both event slots start as none. PERF: every sale fills the same two arrays (a sale is read at
+        // once, before the next one), so the many sales of play make no garbage.
+        _receiptRewardTypes[0] = _receiptRewardTypes[1] = GameValueType.max;
+        Array.Clear(_receiptRewardCounts);
+        var receipt = new RecipeReceiptInfo { _eventRewardType = _receiptRewardTypes, _eventRewardCount = _receiptRewardCounts };
         if (orderInfo is not { Length: >= 4 } || (uint)stageIdx >= _stageMax) return receipt;
         // A sale just after midnight belongs to the new day, not to yesterday's figures.
         CheckNewdayRecipeRecordMission();

@@ -69,6 +69,12 @@ public sealed partial class GameSetting
     public string _fileDataEncryptionKey = "";
     public string _fileDataEncryptionIV = "";
 
+    // The publisher's pages and mailbox: the title's links, the update and review buttons, the support mail.
+    public string _serviceURL = "https://lanternwick.example/terms";
+    public string _privacyURL = "https://lanternwick.example/privacy";
+    public string _storePageURL = "https://lanternwick.example/store/lanternwick";
+    public string _supportMailAddress = "support@lanternwick.example";
+
     /// <summary>One page's unit ids of the premium package.</summary>
     public sealed class StringArrayStruct
     {

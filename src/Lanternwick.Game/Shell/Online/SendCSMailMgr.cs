@@ -15,10 +15,6 @@ public sealed class SendCSMailMgr : Behaviour
     public const int UITextGameName = 163;
     public const int UITextSupport = 199;
 
-    /// <summary>The publisher's support address: a setting set at start-up.</summary>
-    public static string SupportAddress { get; set; } = "support@lanternwick.example";
-
-
     public void SendEmailButtonClicked() => SendEmailWithAttachment();
 
     private static string UIString(int id) => DataMgr.Instance?.GetUIString(id) ?? TextLookup.UIMarker + id;
@@ -26,7 +22,8 @@ public sealed class SendCSMailMgr : Behaviour
     /// <summary>Builds the mail link and hands it to the desktop; the answer is ignored.</summary>
     public void SendEmailWithAttachment()
     {
-        var address = SupportAddress;
+        // The publisher's address is a setting; one that could smuggle more into the link is refused.
+        var address = GameSetting.Instance._supportMailAddress;
         if (!IsAddress(address))
         {
             Log.Warning("support mail: no usable support address is set");

@@ -1,5 +1,6 @@
 using System.Collections;
 using Lanternwick.Engine;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Shell;
@@ -11,19 +12,19 @@ public partial class TitleMgr
         SetStepText("( Init Plugin )");
         yield return new WaitForSecondsRealtime(0.2f);
         // The remote version gates stay as the fetch left them: a result that came in the waits holds.
-        _boot.CheckRecover();
-        _boot.InitPlugIns();
-        _boot.InitResources();
+        _data.CheckRecover();
+        PlugInMgr.Instance?.Init();
+        ResourceMgr.Instance?.Init();
         SetStepText("( Load sound data )");
         yield return new WaitForSecondsRealtime(0.2f);
-        _boot.InitSoundMgr();
+        SoundMgr.Instance?.InitSoundMgr();
         SetStepText("( Init Payment info )");
         yield return new WaitForSecondsRealtime(0.2f);
-        _boot.InitPayment();
+        PaymentMgr.Instance?.Init();
         yield return new WaitForSecondsRealtime(0.1f);
         SetStepText("( Init notification )");
         yield return new WaitForSecondsRealtime(0.1f);
-        _boot.RegistrationNotiChannel();
+        PlugInMgr.Instance?.RegistrationNotiChannel();
         _completePlugins = true;
     }
 
@@ -57,7 +58,7 @@ public partial class TitleMgr
     {
         if (_state != State.TouchEnable || _delay > 0f) return;
         // A required update cannot be tapped past, whether or not its popup is in the way.
-        if (_boot.CheckLimitVersionCode())
+        if (PlugInMgr.Instance?.CheckLimitVersionCode() ?? false)
         {
             if (_noticeVersionPopup is not null && !IsShown(_noticeVersionPopup)) OpenVersionPopup(closable: false);
             return;
@@ -67,15 +68,15 @@ public partial class TitleMgr
 
     public void OnClickAgreeBT()
     {
-        _boot.SetAcceptTerms();
+        _data.SetAcceptTerms();
         _agreementPopup?.ClosePopup(false);
     }
 
-    public void OnClickPrivacy() => _boot.OpenPrivacyPage();
+    public void OnClickPrivacy() => MyUtil.OpenPrivacyURL(false);
 
-    public void OnClickGameService() => _boot.OpenTermsPage();
+    public void OnClickGameService() => MyUtil.OpenServiceURL(false);
 
-    public void OnClickUpdate() => _boot.OpenStorePage();
+    public void OnClickUpdate() => MyUtil.OpenStorePage();
 
     public void OpenExitPopup() => _ExitPopupCtrl?.OpenPopup(false);
 

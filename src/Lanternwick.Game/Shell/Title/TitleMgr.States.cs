@@ -19,24 +19,24 @@ public partial class TitleMgr
                     _logoAni.Rebind();
                     _logoAni.Play("Ui-Splash");
                 }
-                if (_logoAudio is not null && !_boot.GetFxFlagPlayerFabs()) _logoAudio.volume = 0f;
+                if (_logoAudio is not null && !_data.GetFxFlagPlayerFabs()) _logoAudio.volume = 0f;
                 _delay = 3f;
                 break;
             case State.Init:
                 _loadingBarTargetV = 0.2f;
-                _boot.StartDataLoad(LoadingCallback);
+                _data.StartLoad(LoadingCallback);
                 break;
             case State.InitCloudService:
                 _delay = 0.2f;
                 SetStepText(CloudServiceStepText);
-                _boot.FetchRemoteConfig();
+                PlugInMgr.Instance?.FetchDataAsync();
                 _loadingBarTargetV = 0.35f;
                 break;
             case State.InitPlugins:
                 SetStepText("( Init plugins )");
                 _noticeDataSave?.SetActive(true);
                 _csButton?.SetActive(true);
-                if (_canvasObj is not null) _boot.ChangeTextFont(_canvasObj);
+                if (_canvasObj is not null) _data.Language.ChangeTextFont(_canvasObj);
                 ShowStateMessage(UITextLoading);
                 _loadingBarTargetV = 0.5f;
                 _completePlugins = false;
@@ -51,26 +51,26 @@ public partial class TitleMgr
                 break;
             case State.LoadResource:
                 SetStepText("( Loading resources )");
-                _boot.ClearRecievedNoti();
+                PlugInMgr.Instance?.ClearRecievedNoti();
                 _loadingBarTargetV = 0.8f;
-                _boot.StartResourceLoad();
+                ResourceMgr.Instance?.StartLoad();
                 _delay = 1f;
                 break;
             case State.InitAds:
                 SetStepText("( Init ads )");
                 _adsWait = 0f;
-                _boot.InitAds();
+                PlugInMgr.Instance?.InitAds();
                 break;
             case State.InitMMP:
                 SetStepText("( Init modules )");
-                _boot.InitAppsFlyer();
+                PlugInMgr.Instance?.InitAppsFlyer();
                 break;
             case State.Complete:
                 SetStepText("( Complete load )");
                 if (_loadingProgress is not null) _loadingProgress.value = 1f;
                 ShowStateMessage(UITextLoaded);
                 _delay = 1f;
-                _boot.SetLocalNoti();
+                PlugInMgr.Instance?.SetLocalNoti();
                 break;
             case State.TouchEnable:
                 EnterTouchEnable();
@@ -101,10 +101,10 @@ public partial class TitleMgr
                 SetState(State.Init);
                 break;
             case State.Init:
-                if (_boot.IsDataLoaded) SetState(State.InitCloudService);
+                if (_data._loadDataComplete) SetState(State.InitCloudService);
                 else
                 {
-                    ReportFailure(_boot.DataLoadFailure);
+                    ReportFailure(_data.LoadFailure);
                     GiveWorkersAFrame();
                 }
                 break;
@@ -113,16 +113,16 @@ public partial class TitleMgr
                 if (_delay <= 0f) SetState(State.InitPlugins);
                 break;
             case State.InitPlugins:
-                if (_completePlugins) SetState(_boot.AcceptTerms() ? State.LoadResource : State.AgreePopup);
+                if (_completePlugins) SetState(_data.AcceptTerms() ? State.LoadResource : State.AgreePopup);
                 break;
             case State.LoadResource:
                 if (_delay > 0f) _delay -= dt;
-                if (_boot.IsResourceLoaded && _delay <= 0f) SetState(State.InitAds);
-                else ReportFailure(_boot.ResourceLoadFailure);
+                if ((ResourceMgr.Instance?.IsLoaded() ?? false) && _delay <= 0f) SetState(State.InitAds);
+                else ReportFailure(ResourceMgr.Instance?.LoadFailure ?? "");
                 break;
             case State.InitAds:
                 _adsWait += dt;
-                if (_boot.IsAdsInit) SetState(State.InitMMP);
+                if (PlugInMgr.Instance?.IsAdsInit() ?? false) SetState(State.InitMMP);
                 else if (_adsWait >= AdsInitTimeout)
                 {
                     // An ads service that never answers must not lock the player out: go on without ads.
@@ -156,23 +156,24 @@ public partial class TitleMgr
     {
         if (_touchMsg is not null)
         {
-            _touchMsg.text = _boot.GetUIString(UITextTouchToStart);
+            _touchMsg.text = _data._textLookup.GetUIString(UITextTouchToStart);
             _touchMsg.enabled = true;
         }
         if (_stateMsg is not null) _stateMsg.enabled = false;
         _loading?.SetActive(false);
         // The gates are read once, here; an answer that comes later changes nothing on screen.
-        if (_boot.CheckLimitVersionCode()) OpenVersionPopup(closable: false);
-        else if (_boot.CheckNewVersionPopupCode()) OpenVersionPopup(closable: true);
+        var plugins = PlugInMgr.Instance;
+        if (plugins?.CheckLimitVersionCode() ?? false) OpenVersionPopup(closable: false);
+        else if (plugins?.CheckNewVersionPopupCode() ?? false) OpenVersionPopup(closable: true);
     }
 
     private void GoInGame()
     {
         ScreenFade.color = Color.black;
         ScreenFade.Uncover(0f);
-        if (_boot.IsFirstRun)
+        if (_data.IsFirstRun())
         {
-            _boot.LogFirstOpen();
+            PlugInMgr.Instance?.Log_FirstOpen();
             ScreenFade.FadeAndLoad(IntroSceneName, 0.1f);
         }
         else ScreenFade.FadeAndLoad(PlaySceneName, 0.3f);
@@ -181,7 +182,7 @@ public partial class TitleMgr
     private void ShowStateMessage(int uiTextId)
     {
         if (_stateMsg is null) return;
-        _stateMsg.text = _boot.GetUIString(uiTextId);
+        _stateMsg.text = _data._textLookup.GetUIString(uiTextId);
         _stateMsg.enabled = true;
     }
 
@@ -192,7 +193,7 @@ public partial class TitleMgr
         _reportedFailure = true;
         Log.Error("the game cannot start: " + failure);
         // A folder that cannot keep saves is the player's to free; a reinstall would not help.
-        var folder = _boot.DataFolderProblem;
+        var folder = _data.DataFolderProblem;
         SetStepText(folder.Length > 0 ? "( Data folder unusable )" : "( Loading failed )");
         // A bar that will not move on only crowds the message.
         _loadingProgress?.gameObject.SetActive(false);

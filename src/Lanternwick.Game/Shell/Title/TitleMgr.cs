@@ -1,4 +1,5 @@
 using Lanternwick.Engine;
+using Lanternwick.Game.Data;
 using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Shell;
@@ -39,27 +40,24 @@ public partial class TitleMgr : Behaviour
     public State _state = State.None;
     public bool _completePlugins;
 
-    private ITitleBoot _boot = null!;
     private float _adsWait;
     private bool _reportedFailure;
-
-    /// <summary>The managers the boot drives; the scene builder sets the game's own before the first frame.</summary>
-    public ITitleBoot Boot
-    {
-        get => _boot;
-        set => _boot = value ?? throw new ArgumentNullException(nameof(value));
-    }
+    private DataMgr _data = null!;
 
     public State CurrentState => _state;
 
     protected override void Awake()
     {
-        _boot ??= new ManagerTitleBoot();
         _noticeDataSave?.SetActive(false);
         _csButton?.SetActive(false);
         Application.targetFrameRate = 60;
         // The screen never sleeps on a desktop: nothing to ask for.
-        _boot.CreateManagers();
+        // Fetching the persistent managers in their order creates the missing ones.
+        _data = DataMgr.Instance ?? throw new InvalidOperationException("the data manager is gone (the game is quitting)");
+        _ = PlugInMgr.Instance;
+        _ = ResourceMgr.Instance;
+        _ = SoundMgr.Instance;
+        _ = PaymentMgr.Instance;
     }
 
     protected override void Start()
@@ -70,24 +68,15 @@ public partial class TitleMgr : Behaviour
         if (_touchMsg is not null) _touchMsg.enabled = false;
         if (_stateMsg is not null) _stateMsg.enabled = false;
         SetStepText("( (Start Init )");
-        StartOnlineServices();
-    }
-
-    private void StartOnlineServices()
-    {
-        Task start;
-        try { start = _boot.StartOnlineServices(); }
-        catch (Exception e) { start = Task.FromException(e); }
-        // The boot does not wait; whatever the outcome, the logo canvas is shown when it ends.
-        start.ContinueWith(_ => MainThread.Post(OnOnlineServicesStarted), CancellationToken.None,
-            TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        // The engine has no online services of its own to start on this machine: their start-up has
+        // ended at once, and the logo canvas shows for the logo state.
+        OnOnlineServicesStarted();
     }
 
     private void OnOnlineServicesStarted()
     {
-        if (IsDestroyed || _logoCanvas is null) return;
-        // Only while the logo may still be on screen: a late start-up must not cover the loading bar.
-        if (_state is State.None or State.Logo) _logoCanvas.SetActive(true);
+        // Only while the logo may still be on screen: it must not cover the loading bar.
+        if (_logoCanvas is not null && _state is State.None or State.Logo) _logoCanvas.SetActive(true);
     }
 
     protected override void Update()

@@ -16,12 +16,10 @@ public static partial class TitleScene
     /// <summary>The footer: where the progress is kept.</summary>
     public const int SaveNoticeText = 5274;
 
-    public static void Register() => SceneManager.Register(TitleMgr.SceneName, Build);
+    public static void Register() => SceneManager.Register(TitleMgr.SceneName, static () => Build());
 
-    public static void Build() => Build(null);
-
-    /// <summary>Builds the scene; <paramref name="boot"/> replaces the game's managers (tests).</summary>
-    public static TitleMgr Build(ITitleBoot? boot)
+    /// <summary>Builds the scene; its manager wakes once every reference is in place.</summary>
+    public static TitleMgr Build()
     {
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.backgroundColor = Color.black;
@@ -30,11 +28,10 @@ public static partial class TitleScene
         canvas.gameObject.AddComponent<Canvas>();
         canvas.gameObject.AddComponent<CanvasScaler>().matchWidthOrHeight = 0.5f;
 
-        // Built inactive so that the manager wakes with its references and its boot in place.
+        // Built inactive so that the manager wakes with its references in place.
         var mgrObject = new GameObject("TitleMgr");
         mgrObject.SetActive(false);
         var mgr = mgrObject.AddComponent<TitleMgr>();
-        if (boot is not null) mgr.Boot = boot;
         mgr._canvasObj = canvas.gameObject;
 
         var screen = UIBuild.StretchImage(canvas, "TitlePicture", "title_bg", Color.white, raycast: true);

@@ -13,7 +13,12 @@ public sealed partial class CustomerCtrl
     {
         if (!start)
         {
-            _rHandClone?.SetActive(false);
+            if (_rHandClone is not null)
+            {
+                _rHandClone.SetActive(false);
+                // Home beside its customer: left on the table, every hand that ever ate there would pile up under it.
+                if (transform.parent is { } home) _rHandClone.transform.SetParent(home, true);
+            }
             _anim?.SetTrigger("EndEat");
             return;
         }

@@ -165,6 +165,8 @@ public sealed partial class CustomerCtrl : Behaviour
         _cupOrigin = Child(_rHandOrigin, "Cup");
         var clone = Instantiate(_rHandOrigin, transform.parent);
         clone.name = HandName + " Copy";
+        // PERF: the meal hangs its utensil and food here; room for them now, not in the first meal of play.
+        clone.transform.ReserveChildren(clone.transform.childCount + 4);
         _rHandClone = clone;
         _spoonClone = Child(clone, "Spoon");
         _forkClone = Child(clone, "Fork");

@@ -31,10 +31,10 @@ public sealed class WaitingLineMgr : Behaviour
     // Holders in the order they drew their tickets; a list (not a multicast delegate) so a leaving
     // holder is found and removed without allocating.
     private readonly List<Action> _noticePop = new(8);
-    private bool _normalReady;
 
-    /// <summary>The sideways jitter's source; tests give it a seed.</summary>
-    public static Random Random { get; set; } = Random.Shared;
+    // More than the longest line arrivals allow, so a new ticket never grows the list in play.
+    private const int TicketRoom = 64;
+    private bool _normalReady;
 
     /// <summary>Sets the slot count after creation (templates set fields before the object starts).</summary>
     public void SetSlotCount(int max)
@@ -43,7 +43,12 @@ public sealed class WaitingLineMgr : Behaviour
         _slot = new bool[_max];
     }
 
-    protected override void Start() => ComputeNormal();
+    protected override void Start()
+    {
+        // A copied line starts with an empty list of its own: make the room here, at the load.
+        _noticePop.EnsureCapacity(TicketRoom);
+        ComputeNormal();
+    }
 
     private void ComputeNormal()
     {
@@ -87,7 +92,7 @@ public sealed class WaitingLineMgr : Behaviour
         int k = _type == PositionType.Queue ? id - _frontID : id;
         var pos = front + Offset(k);
         if (_type == PositionType.Queue && id > _frontID)
-            pos.X += (float)(Random.NextDouble() * 2.0 - 1.0) * _randomBoundry;
+            pos.X += (float)(InGameMgr.RestaurantRandom.NextDouble() * 2.0 - 1.0) * _randomBoundry;
         return pos;
     }
 

@@ -63,6 +63,10 @@ public sealed partial class OrderObjectCtrl : WorkableObjectCtrl
     public string recipeID => _recipeID;
 
     /// <summary>Makes the order ready for a customer's visit; <paramref name="pos"/> is not used.</summary>
+    /// <summary>Run on each pooled copy as it is made: room for the dish its food center will hold.</summary>
+    public static void PrepareCopy(GameObject copy) =>
+        copy.GetComponent<OrderObjectCtrl>()?._foodCenter?.transform.ReserveChildren(2);
+
     public void InitOrder(string recipeID, Vector3 pos, bool isLeft, int stageIdx)
     {
         _stageIdx = stageIdx;

@@ -25,7 +25,14 @@ public sealed class PlaceCtrl : Behaviour
     public WorldToGrid? _placeGrid;
     public bool _isInit;
 
-    protected override void Start() => InGameMgr.instance?.AddPlace(_placeID, this, _stageIdx);
+    // Orders, bills and bubbles of a busy place come and go under its center all play long.
+    private const int CenterLoadRoom = 64;
+
+    protected override void Start()
+    {
+        _centerTr?.ReserveChildren(_centerTr.childCount + CenterLoadRoom);
+        InGameMgr.instance?.AddPlace(_placeID, this, _stageIdx);
+    }
 
     protected override void Update()
     {

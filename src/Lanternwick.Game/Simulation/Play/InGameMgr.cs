@@ -88,6 +88,9 @@ public sealed partial class InGameMgr : Behaviour, ICameraSwipeTarget
     {
         instance = this;
         _dataMgr = DataMgr.Instance ?? throw new InvalidOperationException("The play scene needs the data manager.");
+        _restaurantRandom = NewSessionRandom(_dataMgr.GetNow());
+        // The data rules' draws (orders, comments, the special menu's roll) are the play's too.
+        _dataMgr.RandomSource = _restaurantRandom;
         _resourceMgr = ResourceMgr.Instance;
         // The backend and the cloud save live for the run; the play scene is where they start.
         ServerMgr.Instance?.Init();

@@ -7,8 +7,18 @@ namespace Lanternwick.Game.Simulation;
 // the served count, the burner renewals, and a few lookups of one stage's objects.
 public sealed partial class InGameMgr
 {
-    /// <summary>Draws of the restaurant's actors (comments, reactions, trash); tests give it a seed.</summary>
-    public static Random RestaurantRandom { get; set; } = Random.Shared;
+    private Random _restaurantRandom = Random.Shared;
+
+    /// <summary>
+    /// Every random draw of the play (customers' choices and groups, comments, reactions, rubbish, the
+    /// queue's jitter) comes from this one source, so a play started from the same seed plays the same.
+    /// Outside a play scene there is no session to repeat: the shared source answers.
+    /// </summary>
+    public static Random RestaurantRandom => instance?._restaurantRandom ?? Random.Shared;
+
+    /// <summary>The command line's seed, else the device clock's time when the play began.</summary>
+    private static Random NewSessionRandom(DateTime now) =>
+        new(LaunchArguments.Seed ?? (int)(now.Ticks ^ (now.Ticks >> 32)));
 
     /// <summary>Customers who paid, by stage, since the play scene last loaded (the run report's "served").</summary>
     public static readonly int[] ServedCount = new int[StageMax];

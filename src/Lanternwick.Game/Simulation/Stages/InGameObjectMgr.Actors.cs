@@ -13,7 +13,7 @@ public sealed partial class InGameObjectMgr
         var data = DataMgr.Instance!;
         int n = data.GetUnlockedCustomerCount();
         if (n <= 0) return 0;
-        int k = Random.Next(0, n * 1000);
+        int k = InGameMgr.RestaurantRandom.Next(0, n * 1000);
         return data.GetUnlockedCustomerTableIdx(k % n);
     }
 
@@ -21,12 +21,12 @@ public sealed partial class InGameObjectMgr
     public void GenCustomerRandom(Vector3 genPos)
     {
         bool tutorialDone = (TutorialMgr.Instance?.IsAllComplete() ?? true);
-        bool group = tutorialDone && Random.Next(0, 10001) / 10000f < GroupCustomerR();
+        bool group = tutorialDone && InGameMgr.RestaurantRandom.Next(0, 10001) / 10000f < GroupCustomerR();
         int t1 = GetRandomIdxInUnlockCustomerList();
         var first = PopCustomer(t1);
         if (first is null) return;
         first.transform.position = genPos;
-        int r = Random.Next(0, 1000);
+        int r = InGameMgr.RestaurantRandom.Next(0, 1000);
         bool leftSit = !(r % 2 == 1 && tutorialDone);
         var firstCtrl = first.GetComponent<CustomerCtrl>();
         if (firstCtrl is null) return;

@@ -89,9 +89,6 @@ public sealed partial class InGameObjectMgr : Behaviour
     public GameObject? _unitBuildFxPrefab;
     public MyObjectPool? _unitBuildFxPool;
 
-    /// <summary>Random draws of customer choice and groups; tests give it a seed.</summary>
-    public static Random Random { get; set; } = Random.Shared;
-
     protected override void Awake() => GroupBurners();
 
     /// <summary>Sorts the burner slots into their types, each by slot number.</summary>
@@ -118,14 +115,14 @@ public sealed partial class InGameObjectMgr : Behaviour
         var data = DataMgr.Instance!;
         int types = Math.Max(0, data.GetCustomerTypeCount());
         _customerPool = new MyObjectPool?[types];
-        // PERF: every seat of the stage taken by one type, and a pair at the door, before play ever makes a copy.
-        int perType = Math.Max(CustomerPoolCount, 2 * _tableWashingObjCtrls.Length + 2);
+        int perType = CustomerPoolSize(false, 2 * _tableWashingObjCtrls.Length, GameSetting.Instance._customerWaitingLineMax, data.GetUnlockedCustomerCount());
+        int perArriving = CustomerPoolSize(true, 2 * _tableWashingObjCtrls.Length, GameSetting.Instance._customerWaitingLineMax, data.GetUnlockedCustomerCount());
         for (int i = 0; i < types; i++)
             _customerPool[i] = ResourceMgr.Instance?.GetPrefab(data.GetCustomerPrefabID(i)) is { } customer
-                ? new MyObjectPool(customer, perType, parent, CustomerCtrl.PrepareCopy)
+                ? new MyObjectPool(customer, IsUnlockedCustomer(data, i) ? perArriving : perType, parent, CustomerCtrl.PrepareCopy)
                 : null;
 
-        _oderPool = MakePool(_oderPrefab, OrderPoolCount, parent);
+        _oderPool = _oderPrefab is null ? null : new MyObjectPool(_oderPrefab, OrderPoolCount, parent, OrderObjectCtrl.PrepareCopy);
         // PERF: a dish for every seat of each recipe on the menu: a full hall of one recipe makes none in play.
         for (int i = 0, n = data.GetUnlockedRecipeCount(_stageIdx); i < n; i++)
             DishPool.Prepare(data.GetUnlockedRecipeID(_stageIdx, i), 2 * _tableWashingObjCtrls.Length);
@@ -145,6 +142,27 @@ public sealed partial class InGameObjectMgr : Behaviour
         _workerCtrlDict = new Dictionary<string, WorkerCtrl>();
         _trashPool = MakePool(_trashPrefab, TrashPoolCount, parent);
         _unitBuildFxPool = MakePool(_unitBuildFxPrefab, BuildFxPoolCount, parent);
+    }
+
+    /// <summary>
+    /// Copies made at the load for one customer type. Every type gets every seat of the stage and a pair at
+    /// the door; a type that arrives now also gets twice its even share of a full line (a promotion fills
+    /// it), up to the whole line, so that play never makes a copy.
+    /// </summary>
+    public static int CustomerPoolSize(bool arriving, int seats, int lineMax, int arrivingTypes)
+    {
+        int basic = Math.Max(CustomerPoolCount, seats + 2);
+        if (!arriving) return basic;
+        int kinds = Math.Max(1, arrivingTypes);
+        int line = Math.Max(0, lineMax);
+        return basic + Math.Min(line, (2 * line + kinds - 1) / kinds);
+    }
+
+    private static bool IsUnlockedCustomer(DataMgr data, int type)
+    {
+        for (int k = 0, n = data.GetUnlockedCustomerCount(); k < n; k++)
+            if (data.GetUnlockedCustomerTableIdx(k) == type) return true;
+        return false;
     }
 
     private static MyObjectPool? MakePool(GameObject? template, int count, Transform parent) =>

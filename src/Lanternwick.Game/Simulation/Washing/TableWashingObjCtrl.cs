@@ -40,14 +40,18 @@ public sealed partial class TableWashingObjCtrl : WorkableObjectCtrl
 
     public float StateAge { get; private set; }
 
+    private const int TableLoadRoom = 32;
+
     public void Init(int stageIdx)
     {
         WashingArt.DecorateTable(this);
+        // PERF: dishes, hands and left bowls of a full table come and go here all play long.
+        transform.ReserveChildren(transform.childCount + TableLoadRoom);
         _stateTimer ??= new StateTimer(StateTimer.TimeFill.Down, _progressBarCtrl, -1f);
         _stageIdx = stageIdx;
         _nowTouchHold = false;
         _currentWorkerCtrl = null;
-        _bowlObjs = new List<GameObject>(4);
+        _bowlObjs = new List<GameObject>(8);
         _seatedCount = 0;
         _bowlCount = 0;
         _lateBowls = 0;

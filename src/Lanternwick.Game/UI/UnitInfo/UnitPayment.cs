@@ -5,14 +5,14 @@ using Lanternwick.Game.Shell;
 namespace Lanternwick.Game.UI;
 
 /// <summary>
-/// The unit screens' way to the payment entry point (the one purchase buttons use), and the return
-/// of a price whose purchase could not be recorded after it was paid.
+/// The unit screens' way to the payment manager (the one purchase buttons use), and the return of a
+/// price whose purchase could not be recorded after it was paid.
 /// </summary>
 internal static class UnitPayment
 {
     /// <summary>
     /// Asks for a payment; its answer is taken once (a second answer to the same ask could grant or
-    /// give back twice). False when no payment entry exists (the callback is then never called).
+    /// give back twice). False when there is no payment manager (the game is quitting; the callback is then never called).
     /// </summary>
     public static bool Attempt(DataMgr.PriceType type, long price, Action<bool> callback)
     {
@@ -23,9 +23,8 @@ internal static class UnitPayment
             answered = true;
             callback(ok);
         }
-        if (PaymentButtonCtrl.PaymentEntry is { } entry) entry.PaymentAttempt(type, price, -1, Once);
-        else if (PaymentMgr.Instance is { } payment) payment.PaymentAttempt(type, price, -1, Once);
-        else return false;
+        if (PaymentMgr.Instance is not { } payment) return false;
+        payment.PaymentAttempt(type, price, -1, Once);
         return true;
     }
 

@@ -6,7 +6,7 @@ namespace Lanternwick.Game.UI;
 
 /// <summary>
 /// A purchase button that turns grey while the player cannot pay its price and keeps that state
-/// current as values rise and fall. The owner pays through the payment entry point; a grey button
+/// current as values rise and fall. The owner pays through the payment manager; a grey button
 /// (<see cref="IsDim"/>) refuses the tap.
 /// </summary>
 public sealed class PaymentButtonCtrl : Behaviour
@@ -90,19 +90,14 @@ public sealed class PaymentButtonCtrl : Behaviour
 
     public long GetPrice() => _price;
 
-    /// <summary>Where <see cref="Pay"/> sends the payment when set (tests); the payment manager otherwise.</summary>
-    public static IPaymentEntry? PaymentEntry { get; set; }
-
     /// <summary>
-    /// Pays the button's price: refused while the button is grey; otherwise through the payment entry
-    /// point, whose callback alone says whether the owner may go on.
+    /// Pays the button's price: refused while the button is grey; otherwise through the payment
+    /// manager, whose callback alone says whether the owner may go on.
     /// </summary>
     public bool Pay(int shopIdx, Action<bool> callback)
     {
-        if (IsDim()) return false;
-        if (PaymentEntry is { } entry) entry.PaymentAttempt(_priceType, _price, shopIdx, callback);
-        else if (Shell.PaymentMgr.Instance is { } payment) payment.PaymentAttempt(_priceType, _price, shopIdx, callback);
-        else return false;
+        if (IsDim() || Shell.PaymentMgr.Instance is not { } payment) return false;
+        payment.PaymentAttempt(_priceType, _price, shopIdx, callback);
         return true;
     }
 

@@ -71,6 +71,21 @@ public sealed class SalesTests : IDisposable
     }
 
     [Fact]
+    public void A_plain_sale_after_one_with_event_currency_reports_none()
+    {
+        var mgr = _s.Start();
+        mgr.EventSystemON();
+        mgr._unlockRecipes[1]["r201"] = new RecipeSaveInfo();
+        mgr.UpdateFileSaveState();
+        mgr.RecipeReceiptComplete([R201, 0, R102, 0], 1);
+
+        var receipt = mgr.RecipeReceiptComplete([R201, 0, -1, 0], 1);
+
+        Assert.Equal([GameValueType.max, GameValueType.max], receipt._eventRewardType);
+        Assert.Equal([0, 0], receipt._eventRewardCount);
+    }
+
+    [Fact]
     public void A_visit_on_another_stage_goes_to_its_stored_revenue_and_pays_event_currency_per_dish()
     {
         var mgr = _s.Start();

@@ -64,7 +64,7 @@ public sealed class CloudRestoreRoundTripTests : IDisposable
         cloud.Off();
 
         // The title again, on the game's own boot: it loads the data and applies the copies in its plug-in set-up.
-        SceneManager.Register(TitleMgr.SceneName, static () => TitleScene.Build(new ManagerTitleBoot()));
+        SceneManager.Register(TitleMgr.SceneName, static () => TitleScene.Build());
         SceneManager.Register(TitleMgr.IntroSceneName, static () => { });
         SceneManager.Register(TitleMgr.PlaySceneName, static () => { });
         SceneManager.LoadScene(TitleMgr.SceneName);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
+using Lanternwick.Game.Tests.Data;
 using Lanternwick.Game.Tests.Foundation;
 
 namespace Lanternwick.Game.Tests.Shell.Online;
@@ -12,7 +13,7 @@ public sealed class SupportMailTests : IDisposable
 {
     private readonly GameWorld _world = new();
     private readonly Action<ProcessStartInfo> _previousLauncher = Device.Launcher;
-    private readonly string _previousAddress = SendCSMailMgr.SupportAddress;
+    private SettingsFolder? _settings;
     private readonly List<ProcessStartInfo> _opened = new();
 
     public SupportMailTests() => Device.Launcher = _opened.Add;
@@ -20,16 +21,19 @@ public sealed class SupportMailTests : IDisposable
     public void Dispose()
     {
         Device.Launcher = _previousLauncher;
-        SendCSMailMgr.SupportAddress = _previousAddress;
+        _settings?.Dispose();
         _world.Dispose();
     }
+
+    /// <summary>The settings asset in a temporary folder, with this support address.</summary>
+    private void SupportAddress(string address) => _settings = new SettingsFolder(("_supportMailAddress", address));
 
     private static SendCSMailMgr Button() => new GameObject("Support").AddComponent<SendCSMailMgr>();
 
     [Fact]
     public void The_link_carries_the_subject_and_the_body_template_with_spaces_as_percent_20()
     {
-        SendCSMailMgr.SupportAddress = "help@lanternwick.example";
+        SupportAddress("help@lanternwick.example");
         var mail = Button();
         // Texts of a language whose game name has a space and whose support line has a plus.
         var texts = Lanternwick.Game.Data.DataMgr.Instance!._textLookup._uiStringDic;
@@ -55,7 +59,7 @@ public sealed class SupportMailTests : IDisposable
     [InlineData("a b@c.example")]
     public void An_unusable_support_address_opens_nothing(string address)
     {
-        SendCSMailMgr.SupportAddress = address;
+        SupportAddress(address);
         Button().SendEmailWithAttachment();
         Assert.Empty(_opened);
     }
@@ -63,7 +67,7 @@ public sealed class SupportMailTests : IDisposable
     [Fact]
     public void The_title_support_button_opens_the_mail()
     {
-        var title = TitleScene.Build(new FakeTitleBoot());
+        var title = TitleScene.Build();
         title._csButton!.SetActive(true);
         title._csButton.GetComponent<Button>()!.onClick.Invoke();
         Assert.StartsWith("mailto:", Assert.Single(Assert.Single(_opened).ArgumentList));

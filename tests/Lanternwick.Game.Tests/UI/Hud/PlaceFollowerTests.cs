@@ -22,32 +22,28 @@ public sealed class PlaceFollowerTests
     public void A_table_place_states_and_grants_its_own_followers(int line, int followers)
     {
         using var run = new RestaurantRun().Start();
-        PaymentButtonCtrl.PaymentEntry = new Menu.FakePayment();
-        try
-        {
-            var data = run.Data;
-            var popups = PopupMgr.instance!;
-            string said = data._textLookup.GetStringWithID(46, data._textLookup.GetFollowerString(followers));
-            var popup = Open(run, popups, line);
-            Assert.Equal("h1101", popup._unitID);
-            Assert.Equal(said, Stated(popup));
+        var data = run.Data;
+        var popups = PopupMgr.instance!;
+        string said = data._textLookup.GetStringWithID(46, data._textLookup.GetFollowerString(followers));
+        var popup = Open(run, popups, line);
+        Assert.Equal("h1101", popup._unitID);
+        Assert.Equal(said, Stated(popup));
 
-            var buy = popup._paymentBtCtrl!;
-            // The first place holds the model from the start; the others sell it.
-            Assert.Equal(line > 0, buy.gameObject.activeInHierarchy);
-            if (line > 0)
-            {
-                long before = data.GetValue(Value.Follower);
-                new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0)).Tap((Lanternwick.Engine.RectTransform)buy.transform);
-                Assert.Equal(before + followers, data.GetValue(Value.Follower));
-                popup = Open(run, popups, line);
-            }
-            // Owned now (the first place is owned from the start): the same number stays stated.
-            Assert.False(popup._paymentBtCtrl!.gameObject.activeInHierarchy);
-            Assert.Equal(said, Stated(popup));
-            popups.CloseAllPopup();
+        var buy = popup._paymentBtCtrl!;
+        // The first place holds the model from the start; the others sell it.
+        Assert.Equal(line > 0, buy.gameObject.activeInHierarchy);
+        if (line > 0)
+        {
+            // The busy restaurant's purse pays the place's price through the payment manager.
+            long before = data.GetValue(Value.Follower);
+            new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0)).Tap((Lanternwick.Engine.RectTransform)buy.transform);
+            Assert.Equal(before + followers, data.GetValue(Value.Follower));
+            popup = Open(run, popups, line);
         }
-        finally { PaymentButtonCtrl.PaymentEntry = null; }
+        // Owned now (the first place is owned from the start): the same number stays stated.
+        Assert.False(popup._paymentBtCtrl!.gameObject.activeInHierarchy);
+        Assert.Equal(said, Stated(popup));
+        popups.CloseAllPopup();
     }
 
     /// <summary>The first information line's label: a first model has no bonus, so its followers come first.</summary>

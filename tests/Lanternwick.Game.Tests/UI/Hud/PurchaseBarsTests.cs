@@ -34,9 +34,7 @@ public sealed class PurchaseBarsTests
     public void The_follower_and_flex_bars_end_on_the_values_a_purchase_gave(Kind kind, UnitMainCategory category)
     {
         using var run = new RestaurantRun().Start();
-        PaymentButtonCtrl.PaymentEntry = new Menu.FakePayment();
-        try { BuyAndWatch(run, kind, category); }
-        finally { PaymentButtonCtrl.PaymentEntry = null; }
+        BuyAndWatch(run, kind, category);
     }
 
     private static void BuyAndWatch(RestaurantRun run, Kind kind, UnitMainCategory category)

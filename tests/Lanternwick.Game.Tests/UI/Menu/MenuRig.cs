@@ -2,41 +2,16 @@ using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Tests.Data.Saves;
+using Lanternwick.Game.Tests.Shell;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 
 namespace Lanternwick.Game.Tests.UI.Menu;
 
-/// <summary>A payment entry that says yes (or no) at once and counts what it was asked.</summary>
-public sealed class FakePayment : IPaymentEntry
-{
-    public bool Succeed = true;
-    /// <summary>How many times each ask is answered (a faulty entry may answer twice).</summary>
-    public int Answers = 1;
-    /// <summary>Asks are held until <see cref="Answer"/> instead of being answered at once.</summary>
-    public bool Hold;
-    public readonly List<(DataMgr.PriceType Type, long Price)> Asked = new();
-    private readonly List<Action<bool>> _held = new();
-
-    public void PaymentAttempt(DataMgr.PriceType type, long price, int shopIdx, Action<bool> callback)
-    {
-        Asked.Add((type, price));
-        if (Hold) _held.Add(callback);
-        else for (int i = 0; i < Answers; i++) callback(Succeed);
-    }
-
-    /// <summary>Answers every held ask, in order.</summary>
-    public void Answer(bool ok)
-    {
-        var held = _held.ToArray();
-        _held.Clear();
-        foreach (var cb in held) cb(ok);
-    }
-}
-
 /// <summary>
 /// The shipped tables and strings over a fresh save folder, a canvas with the popup layer (and so
-/// every screen template) loaded, the sprite atlases loaded, and a fake payment entry.
+/// every screen template) loaded and the sprite atlases loaded. Prices are paid through the real
+/// payment manager: currencies at once, ads through the local ads service once <see cref="StartAds"/> ran.
 /// </summary>
 public sealed class MenuRig : IDisposable
 {
@@ -61,7 +36,6 @@ public sealed class MenuRig : IDisposable
         canvas.GetComponent<Canvas>()!.RefreshRoot();
         Canvas = canvas.transform;
         Popups = PopupLayer.Build(Canvas);
-        PaymentButtonCtrl.PaymentEntry = Payment;
 
         var resources = ResourceMgr.Instance!;
         resources.Init();
@@ -77,7 +51,6 @@ public sealed class MenuRig : IDisposable
     public GameLoop Loop { get; }
     public Transform Canvas { get; }
     public PopupMgr Popups { get; }
-    public FakePayment Payment { get; } = new();
     public FakeClock Clock => _sandbox.Clock;
     public IReadOnlyList<string> LogLines => _sandbox.Lines;
 
@@ -115,9 +88,22 @@ public sealed class MenuRig : IDisposable
     /// <summary>Writes and forgets every marked file, so a test sees only the marks it causes.</summary>
     public void ClearMarks() => Data.UpdateFileSaveState();
 
+    /// <summary>The local ads over this rig's data folder, scripted by <paramref name="services"/> (see <see cref="LocalAds"/>).</summary>
+    public void StartAds(string services = "{}")
+    {
+        _servicesStarted = true;
+        LocalAds.Start(_sandbox.Root, services, () => Step());
+    }
+
+    public int RewardedAds => LocalAds.Rewarded;
+
+    public Action<bool>? HeldPayment => LocalAds.HeldPayment;
+
+    private bool _servicesStarted;
+
     public void Dispose()
     {
-        PaymentButtonCtrl.PaymentEntry = null;
+        if (_servicesStarted) Lanternwick.Engine.Services.OutsideServices.Reset();
         _sandbox.Dispose();
     }
 }

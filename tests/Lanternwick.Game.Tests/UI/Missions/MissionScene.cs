@@ -62,7 +62,6 @@ public sealed class MissionScene : IDisposable
         Loop.InputPolled += ApplyPointer;
         Screen.Set(_backend.Renderer.Width, _backend.Renderer.Height);
 
-        new ManagerTitleBoot().CreateManagers();
         PaymentMgr.Instance!.Init();
         PlugInMgr.Instance!.InitAds();
         var resources = ResourceMgr.Instance!;

@@ -1,6 +1,7 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Tests.UI.Menu;
+using Lanternwick.Game.Tests.Shell;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
@@ -154,24 +155,30 @@ public sealed class CollectionScreenTests : IDisposable
     [Fact]
     public void A_watched_ad_pays_the_multiple_and_a_missing_one_leaves_both_buttons_inert_until_reopened()
     {
-        var payment = new FakePayment { Hold = true };
-        PaymentButtonCtrl.PaymentEntry = payment;
+        // The first ad is closed before its reward, the next one is watched; each takes a second.
+        _run.StartAds("""{ "ads": { "show": { "outcome": ["closed", "success"], "delay": 1 } } }""");
         WaitOver();
         OpenCollection(0);
         int total = Data.GetCollectionTotalCoin(UnitMainCategory.Recipe);
         long coins = Data.GetValue(Value.Coin);
+        int ads = LocalAds.Rewarded;
         _run.Tap("Collect");
         _run.Tap("WatchAd");
+        var held = LocalAds.HeldPayment;
+        Assert.NotNull(held);
         _run.Tap("Take");
-        Assert.Equal([(DataMgr.PriceType.Ad, 1L)], payment.Asked);
+        Assert.Same(held, LocalAds.HeldPayment);   // the plain take asked nothing while the ad runs
         Assert.Equal(coins, Data.GetValue(Value.Coin));
-        payment.Answer(false);
+        _run.Settle(60);                            // the ad closes without its reward
+        Assert.Equal(ads, LocalAds.Rewarded);
+        Assert.Equal(coins, Data.GetValue(Value.Coin));
 
         _run.Popups.ClosePopup();
         _run.Settle();
-        payment.Hold = false;
         _run.Tap("Collect");
         _run.Tap("WatchAd");
+        _run.Settle(60);
+        Assert.Equal(ads + 1, LocalAds.Rewarded);
         Assert.Equal(coins + (long)total * Data.GetCoinRewardADmultiplier(), Data.GetValue(Value.Coin));
         Assert.Equal(Kind.Collect, _run.Top);
     }
@@ -179,8 +186,8 @@ public sealed class CollectionScreenTests : IDisposable
     [Fact]
     public void The_ad_takes_hours_off_the_wait_once_and_comes_back_after_the_next_collection()
     {
-        var payment = new FakePayment();
-        PaymentButtonCtrl.PaymentEntry = payment;
+        _run.StartAds("""{ "ads": { "show": { "outcome": "success", "delay": 0.5 } } }""");
+        int ads = LocalAds.Rewarded;
         var popup = OpenCollection(2);
         var category = UnitMainCategory.Customer;
         var start = Data.GetCoinRewardStartTime(category);
@@ -188,9 +195,10 @@ public sealed class CollectionScreenTests : IDisposable
         Assert.Equal(Data._textLookup.GetStringWithID(131, Data.GetCoinRewardADDeductionH().ToString()), popup._coinRewardTimeAdTxt!.text);
 
         _run.Tap("AdShorten");
+        _run.Settle(30);
         Assert.Equal(start.AddSeconds(-Data.GetCoinRewardADDeductionSec()), Data.GetCoinRewardStartTime(category));
         Assert.False(popup._coinRewardTimeAdObj.activeSelf);
-        Assert.Single(payment.Asked);
+        Assert.Equal(ads + 1, LocalAds.Rewarded);
 
         WaitOver();
         _run.Tap("Tab" + 1);

@@ -19,14 +19,9 @@ internal sealed class OwnerRun : IDisposable
 
     public OwnerRun()
     {
-        InGameMgr.RestaurantRandom = new Random(7);
-        WaitingLineMgr.Random = new Random(1);
-        InGameObjectMgr.Random = new Random(1);
         Run = new RestaurantRun().Start();
         // No guest arrives unless a test lets them: a delighted guest's celebration pops up over any screen.
         Arrivals(false);
-        // The persistent managers meet the data manager as the title boots them.
-        new Lanternwick.Game.Shell.ManagerTitleBoot().CreateManagers();
         Finger = new PlayerFinger(Run.World.Loop, () => Run.Step(Frame));
         Settle();
     }
@@ -93,12 +88,8 @@ internal sealed class OwnerRun : IDisposable
         else if (now < amount) Data.AddValue(type, amount - now, true, true);
     }
 
-    public void Dispose()
-    {
-        PaymentButtonCtrl.PaymentEntry = null;
-        Run.Dispose();
-        InGameMgr.RestaurantRandom = Random.Shared;
-        WaitingLineMgr.Random = Random.Shared;
-        InGameObjectMgr.Random = Random.Shared;
-    }
+    /// <summary>The local ads over the run's data folder, scripted by <paramref name="services"/>.</summary>
+    public void StartAds(string services) => Shell.LocalAds.Start(Run.Dir, services, () => Run.Step(Frame));
+
+    public void Dispose() => Run.Dispose();
 }

@@ -87,31 +87,33 @@ public sealed class RoomScreenTests : IDisposable
     [Fact]
     public void A_part_that_needs_another_first_only_says_which()
     {
-        var payment = new FakePayment();
-        PaymentButtonCtrl.PaymentEntry = payment;
+        _run.Set(Value.Money, Data.GetOOTDItemData("oh02")!.price + 100);
         var room = OpenRoom(Chair);
         var part = OpenPart(room, "oh02");
         Assert.False(part._possibleBuy);
         Assert.True(part._rewards[0]!.activeSelf);
         _run.Tap(part._paymentBTCtrl!);
-        Assert.Empty(payment.Asked);
+        Assert.Equal(Data.GetOOTDItemData("oh02")!.price + 100, Data.GetValue(Value.Money));
         Assert.False(Data.IsUnlockedOOTDParts("oh02"));
         string expected = Data._textLookup.GetStringWithID(1000075, Data.GetUnitName("oh01", UnitMainCategory.OOTD));
         Assert.Contains(_run.Popups._notiCtrls, n => n is not null && n.IsActive() && n._text!.text == expected);
     }
 
     [Fact]
-    public void A_second_tap_while_the_payment_is_asked_pays_nothing_more()
+    public void A_double_tap_pays_once()
     {
-        var payment = new FakePayment { Hold = true };
-        PaymentButtonCtrl.PaymentEntry = payment;
-        var part = OpenPart(OpenRoom(Chair), "oh03");
-        _run.Tap(part._paymentBTCtrl!);
-        _run.Tap(part._paymentBTCtrl!);
-        Assert.Single(payment.Asked);
+        var row = Data.GetOOTDItemData("oh03")!;
+        Assert.Equal(DataMgr.PriceType.Gem, row.priceType);
+        _run.Set(Value.Gem, 2 * row.price);
         long followers = Data.GetValue(Value.Follower);
-        payment.Answer(true);
-        Assert.Equal(followers + Data.GetOOTDItemData("oh03")!.followPoint, Data.GetValue(Value.Follower));
+        var part = OpenPart(OpenRoom(Chair), "oh03");
+        // A double tap: the second lands where the first did, on whatever the paid part shows there now.
+        var at = PlayerFinger.CentreOf(ScreenFinder.Pressable(part._paymentBTCtrl!));
+        _run.Finger.Tap(at);
+        _run.Finger.Tap(at);
+        _run.Settle();
+        Assert.Equal(row.price, Data.GetValue(Value.Gem));
+        Assert.Equal(followers + row.followPoint, Data.GetValue(Value.Follower));
     }
 
     [Theory]

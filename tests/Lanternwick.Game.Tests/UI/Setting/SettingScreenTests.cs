@@ -112,21 +112,17 @@ public sealed class SettingScreenTests : IDisposable
     [InlineData(5, true)]
     public void A_review_marks_itself_done_and_only_five_stars_open_the_store(int stars, bool store)
     {
-        Lanternwick.Game.Foundation.MyUtil.StorePageUrl = "https://lanternwick.example/store";
-        try
-        {
-            _run.Open(Kind.Review);
-            var review = _run.Popup<ReviewPopupCtrl>(Kind.Review);
-            _run.Press(Kind.Review, "Window/Body/ReviewButton");
-            Assert.True(_run.IsOpen(Kind.Review), "the grey button asks for stars first");
-            _run.Press(Kind.Review, $"Window/Body/Stars/Star{stars - 1}");
-            Assert.Equal(stars, review._starSelectCtrl!.GetActiveStars());
-            _run.Press(Kind.Review, "Window/Body/ReviewButton");
-            Assert.True(_run.Data._optionSaveInfo._completeReview);
-            Assert.False(_run.IsOpen(Kind.Review));
-            Assert.Equal(store, _run.Opened.Any(l => l.Contains("lanternwick.example/store", StringComparison.Ordinal)));
-        }
-        finally { Lanternwick.Game.Foundation.MyUtil.StorePageUrl = ""; }
+        using var settings = new Lanternwick.Game.Tests.Data.SettingsFolder(("_storePageURL", "https://store.example/lanternwick"));
+        _run.Open(Kind.Review);
+        var review = _run.Popup<ReviewPopupCtrl>(Kind.Review);
+        _run.Press(Kind.Review, "Window/Body/ReviewButton");
+        Assert.True(_run.IsOpen(Kind.Review), "the grey button asks for stars first");
+        _run.Press(Kind.Review, $"Window/Body/Stars/Star{stars - 1}");
+        Assert.Equal(stars, review._starSelectCtrl!.GetActiveStars());
+        _run.Press(Kind.Review, "Window/Body/ReviewButton");
+        Assert.True(_run.Data._optionSaveInfo._completeReview);
+        Assert.False(_run.IsOpen(Kind.Review));
+        Assert.Equal(store, _run.Opened.Any(l => l.Contains("https://store.example/lanternwick", StringComparison.Ordinal)));
     }
 
     private void InputBack()
