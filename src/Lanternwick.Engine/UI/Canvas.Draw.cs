@@ -8,10 +8,41 @@ public sealed partial class Canvas
     public void Draw(IRenderer renderer)
     {
         if (!isActiveAndEnabled) return;
+        if (isWorldSpace)
+        {
+            DrawInWorld(renderer);
+            return;
+        }
         RefreshRoot();
         var root = rectTransform;
         root.EnsureLayout();
         DrawNode(renderer, root, Matrix3x2.Identity, 1f, Screen.height);
+    }
+
+    /// <summary>The tree under the world transforms above it, through the main camera; nothing when off screen.</summary>
+    private void DrawInWorld(IRenderer renderer)
+    {
+        var cam = Camera.main;
+        if (cam is null) return;
+        var root = rectTransform;
+        root.EnsureLayout();
+        float ppu = cam.pixelsPerUnit;
+        var c = cam.transform.position;
+        // World units to window pixels from the bottom-left, as the world's sprites are placed.
+        var view = Matrix3x2.CreateScale(ppu);
+        view.M31 = renderer.Width * 0.5f - c.X * ppu;
+        view.M32 = renderer.Height * 0.5f - c.Y * ppu;
+        var parentMatrix = WorldMatrixOf(root.parent) * view;
+        var bounds = ScreenRectOf(new UIDrawContext(renderer, LocalMatrix(root) * parentMatrix, 1f, renderer.Height), root.CachedRect);
+        if (!bounds.Overlaps(new RectF(0f, 0f, renderer.Width, renderer.Height))) return;
+        DrawNode(renderer, root, parentMatrix, 1f, renderer.Height);
+    }
+
+    private static Matrix3x2 WorldMatrixOf(Transform? t)
+    {
+        var m = Matrix3x2.Identity;
+        for (; t is not null; t = t.parent) m *= LocalMatrix(t);
+        return m;
     }
 
     // PERF: a recursive walk over the children lists with the matrix passed down by value: no allocation,

@@ -7,11 +7,12 @@ namespace Lanternwick.Engine;
 /// and everything under it is drawn over the world, canvases in <see cref="sortingOrder"/> (then in the
 /// order they were enabled), children after their parents. World space under it is window pixels from
 /// the bottom-left; panel space is reference units from the bottom-left. A canvas below another canvas
-/// is drawn as part of it.
+/// is drawn as part of it. A <see cref="RenderMode.WorldSpace"/> canvas is placed in the world instead.
 /// </summary>
 public sealed partial class Canvas : Behaviour, IDrawPass
 {
     private int _sortingOrder;
+    private RenderMode _renderMode;
     private bool _registered;
     internal int Serial;
 
@@ -22,15 +23,35 @@ public sealed partial class Canvas : Behaviour, IDrawPass
         {
             if (_sortingOrder == value) return;
             _sortingOrder = value;
-            if (_registered)
-            {
-                CanvasRegistry.Sort();
-                RenderPipeline.MarkOrderChanged();
-            }
+            if (!_registered) return;
+            if (!isWorldSpace) CanvasRegistry.Sort();
+            RenderPipeline.MarkOrderChanged();
         }
     }
 
-    public int DrawOrder => 1000 + _sortingOrder;
+    public RenderMode renderMode
+    {
+        get => _renderMode;
+        set
+        {
+            if (_renderMode == value) return;
+            bool registered = _registered;
+            Unregister();
+            _renderMode = value;
+            if (value == RenderMode.WorldSpace && transform is RectTransform rt)
+            {
+                // Out of the window's fit: at its parent's origin, at its own size, unscaled.
+                rt.anchoredPosition = Vector2.Zero;
+                rt.localScale = Vector3.One;
+            }
+            if (registered) OnEnable();
+        }
+    }
+
+    public bool isWorldSpace => _renderMode == RenderMode.WorldSpace;
+
+    /// <summary>World canvases draw after the world's sprites (0) and before the overlays (1000 and up).</summary>
+    public int DrawOrder => isWorldSpace ? 500 + Math.Clamp(_sortingOrder, -499, 499) : 1000 + _sortingOrder;
 
     /// <summary>Window pixels per reference unit, from the scaler on this object (1 without one).</summary>
     public float scaleFactor { get; private set; } = 1f;
@@ -69,6 +90,12 @@ public sealed partial class Canvas : Behaviour, IDrawPass
     protected override void OnEnable()
     {
         if (!isRootCanvas) return;
+        if (isWorldSpace)
+        {
+            RenderPipeline.Add(this);
+            _registered = true;
+            return;
+        }
         RefreshRoot();
         CanvasRegistry.Add(this);
         RenderPipeline.Add(this);

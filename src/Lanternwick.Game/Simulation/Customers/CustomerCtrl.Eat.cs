@@ -38,7 +38,7 @@ public sealed partial class CustomerCtrl
             case EatType.Chopstick: ShowUtensil(_chopStickClone); break;
             case EatType.Hand:
                 ShowUtensil(null);
-                HoldFood(_rHandClone, new Vector3(-0.23f, -1.04f, 0f), HandScale(), -77f);
+                HoldFood(_rHandClone, HeldInHand, HandScale(), -77f);
                 break;
             case EatType.Straw:
                 ShowUtensil(null);
@@ -56,6 +56,9 @@ public sealed partial class CustomerCtrl
         _chopStickClone?.SetActive(shown == _chopStickClone && shown is not null);
         if (shown is not null) _cupClone?.SetActive(false);
     }
+
+    /// <summary>Where a dish eaten from the hand sits, in the hand's units: in the fingers of the figures as drawn.</summary>
+    private static readonly Vector3 HeldInHand = new(0.03f, 0.17f, 0f);
 
     /// <summary>One over the hand's world scale, so the dish keeps its own size in the hand.</summary>
     private Vector3 HandScale()

@@ -132,9 +132,12 @@ public sealed partial class CustomerCtrl
         var data = DataMgr.Instance!;
         string text = data.GetComentString(false, data.GetUnitID(_typeIdx, UnitMainCategory.Customer), typeA);
         LinkInGameTextBox();
-        _inGameTextBoxCtrl?.On(_stageIdx, gameObject, new System.Numerics.Vector2(0f, 1.8f), GameSetting.Instance._customerComentViewTime, text,
+        _inGameTextBoxCtrl?.On(_stageIdx, gameObject, new System.Numerics.Vector2(0f, SpeechHeight), GameSetting.Instance._customerComentViewTime, text,
             InGameTextBoxCtrl.ArrowDirection.B);
     }
+
+    // The bubble's arrow points down from here: over the head whether the guest sits or walks off to pay.
+    private const float SpeechHeight = 2.0f;
 
     public void LinkInGameTextBox()
     {

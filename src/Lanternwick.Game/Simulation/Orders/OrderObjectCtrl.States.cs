@@ -167,13 +167,19 @@ public sealed partial class OrderObjectCtrl
     {
         if (_currentWorkerCtrl is null) return;
         ParentTo(_currentWorkerCtrl.GetServingBowlCenter());
+        // The holder's scale is the dish's size in the worker's hands.
+        transform.localScale = Vector3.One;
         SetPosition(pos);
         SetFoodOrder(_servingSortingOrder);
     }
 
     private void ParentTo(Lanternwick.Engine.Transform? parent)
     {
-        if (parent is not null && transform.parent != parent) transform.SetParent(parent, true);
+        if (parent is null || transform.parent == parent) return;
+        transform.SetParent(parent, true);
+        // Put down anywhere, a dish is its own size again, whatever size it was carried at.
+        var s = parent.lossyScale;
+        transform.localScale = new Vector3(1f / NonZero(s.X), 1f / NonZero(s.Y), 1f);
     }
 
     private void ReleaseBurner(InGameMgr? mgr)
@@ -194,4 +200,6 @@ public sealed partial class OrderObjectCtrl
         burnerTypeIdx > 0 ? (UnitSubCategoryType)(55 + burnerTypeIdx) : UnitSubCategoryType.Kitchen_Burner;
 
     private void SetFoodState(float state) => _foodAnim?.SetFloat(DishModelCtrl.StateParam, state);
+
+    private static float NonZero(float v) => MathF.Abs(v) < 1e-6f ? 1f : v;
 }

@@ -6,8 +6,15 @@ namespace Lanternwick.Game.Simulation;
 
 public static partial class CharacterTemplates
 {
-    /// <summary>Where a carried dish sits on a worker model: on the tray in its hands.</summary>
-    private static readonly Vector2 TrayAt = new(0.38f, 1.0f);
+    /// <summary>
+    /// Where a carried dish sits on a worker model: on the tray held at the waist, below the chin; the
+    /// holder's scale shrinks the table-sized dish to fit the hands.
+    /// </summary>
+    private static readonly Vector2 TrayAt = new(0.48f, 0.94f);
+    private const float CarriedDishScale = 0.5f;
+
+    /// <summary>Over a standing worker's head (its hat included), and a cashier's behind the counter.</summary>
+    public static readonly Vector2 ZzzIconAt = new(0.6f, 2.1f), CashierZzzIconAt = new(-0.6f, 2.0f);
 
     /// <summary>The stage's worker object: the model's base, the tired or sleep icon; the model comes from its skin.</summary>
     public static GameObject WorkerRoot()
@@ -15,7 +22,7 @@ public static partial class CharacterTemplates
         var go = new GameObject("Worker");
         var ctrl = go.AddComponent<WorkerCtrl>();
         ctrl._baseTrObj = WorldArt.Point(go.transform, "Base", Vector2.Zero);
-        var iconGo = WorldArt.Point(go.transform, "ZzzIcon", new Vector2(0.5f, 1.9f));
+        var iconGo = WorldArt.Point(go.transform, "ZzzIcon", ZzzIconAt);
         iconGo.layer = InGameMgr.TouchLayer;
         iconGo.AddComponent<BoxCollider2D>().size = new Vector2(0.9f, 0.9f);
         var icon = iconGo.AddComponent<WorkerZzzIconCtrl>();
@@ -32,7 +39,8 @@ public static partial class CharacterTemplates
     {
         var go = new GameObject(prefabID);
         var body = WorldArt.Box(go.transform, "Body", prefabID + "_idle", Vector2.Zero, BodySize, Color.FromHex("#4C7BB5"), 0, standing: true);
-        WorldArt.Point(go.transform, WorkerCtrl.BowlCenterName, TrayAt);
+        var tray = WorldArt.Point(go.transform, WorkerCtrl.BowlCenterName, TrayAt);
+        tray.transform.localScale = new Vector3(CarriedDishScale, CarriedDishScale, 1f);
         var anim = go.AddComponent<Animator>();
         anim.controller = WorkerController(prefabID);
         go.AddComponent<CharacterModelCtrl>()._body = body;

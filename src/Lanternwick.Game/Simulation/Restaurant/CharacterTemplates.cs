@@ -10,13 +10,16 @@ namespace Lanternwick.Game.Simulation;
 /// </summary>
 public static partial class CharacterTemplates
 {
-    private static readonly Vector2 BodySize = new(1.12f, 1.6f);
+    /// <summary>A character's frame in world units (the art's 168 x 240 pixels, feet 0.15 up from its bottom).</summary>
+    private static readonly Vector2 BodySize = new(1.68f, 2.4f);
     private static readonly Dictionary<string, AnimatorController> _customerControllers = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, AnimatorController> _workerControllers = new(StringComparer.Ordinal);
 
     // The hand between the bowl (frame 0) and the mouth (frame 1), over the seated picture.
-    private static readonly Vector2 HandAtBowl = new(0.28f, 0.52f);
-    private static readonly Vector2 HandAtMouth = new(0.12f, 0.98f);
+    private static readonly Vector2 HandAtBowl = new(0.42f, 0.78f);
+    private static readonly Vector2 HandAtMouth = new(0.18f, 1.47f);
+    /// <summary>The utensils in the hand at the size the people are drawn at.</summary>
+    private const float HandScale = 0.6f;
 
     public static void RegisterCustomer(string prefabID) => Templates.Register(prefabID, () => Customer(prefabID));
 
@@ -32,11 +35,18 @@ public static partial class CharacterTemplates
         var go = new GameObject(prefabID);
         var body = WorldArt.Box(go.transform, "Body", prefabID + "_idle", Vector2.Zero, BodySize, Color.FromHex("#C86B5A"), 0, standing: true);
         var hand = WorldArt.Point(go.transform, CustomerCtrl.HandName, HandAtBowl);
-        hand.transform.localScale = new Vector3(0.4f, 0.4f, 1f);
+        hand.transform.localScale = new Vector3(HandScale, HandScale, 1f);
         Utensil(hand.transform, "Spoon", "utensil_spoon");
         Utensil(hand.transform, "Fork", "utensil_fork");
         Utensil(hand.transform, "Chopsticks", "utensil_chopsticks");
-        Utensil(hand.transform, "Cup", "utensil_cup");
+        // A drink goes into the cup at five and a half times the cup's scale: the cup's own point is
+        // that much smaller than its picture, so the drink comes out about the size of the hand.
+        var cup = WorldArt.Point(hand.transform, "Cup", Vector2.Zero);
+        cup.transform.localScale = new Vector3(1f / CupDrinkScale, 1f / CupDrinkScale, 1f);
+        var cupArt = Utensil(cup.transform, "Art", "utensil_cup");
+        cupArt.transform.localScale *= CupDrinkScale;
+        cupArt.gameObject.SetActive(true);
+        cup.SetActive(false);
         var anim = go.AddComponent<Animator>();
         anim.controller = CustomerController(prefabID);
         var ctrl = go.AddComponent<CustomerCtrl>();
@@ -45,12 +55,15 @@ public static partial class CharacterTemplates
         return go;
     }
 
-    private static void Utensil(Transform hand, string name, string sprite)
+    private const float CupDrinkScale = 5.5f;
+
+    private static SpriteRenderer Utensil(Transform hand, string name, string sprite)
     {
         var r = WorldArt.Box(hand, name, sprite, Vector2.Zero, new Vector2(0.25f, 0.9f), Color.FromHex("#D8D8D8"), 0);
         // Drawn over the table the hand copy is parented to; the hand's own utensils stay hidden.
         r.sortingOrder = RestaurantArt.OverlayOrder - 40;
         r.gameObject.SetActive(false);
+        return r;
     }
 
     private static AnimatorController CustomerController(string p)

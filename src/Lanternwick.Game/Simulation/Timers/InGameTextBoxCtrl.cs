@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -16,17 +17,24 @@ public sealed class InGameTextBoxCtrl : Behaviour
         B = 2,
     }
 
-    public string _text = "";
+    public Text? _text;
     /// <summary>The invisible copy the background is sized by; always set with <see cref="_text"/>.</summary>
-    public string _sizeText = "";
+    public Text? _sizeText;
     public GameObject? _followObject;
     public int _stageIdx;
     public Vector3 _offset;
     public float _viewTime;
     public GameObject?[] _arrows = new GameObject?[3];
+    /// <summary>The bubble's background, sized around <see cref="_sizeText"/>; the arrows sit on its edges.</summary>
+    public RectTransform? _background;
 
-    /// <summary>Raised when the shown text changes, for the bubble's text widgets.</summary>
-    public event Action<string>? TextChanged;
+    /// <summary>Widest the text runs before it wraps, and the room around it inside the background (art pixels).</summary>
+    public const float MaxTextWidth = 300f;
+    public static readonly Vector2 Padding = new(26f, 18f);
+    /// <summary>How far an arrow reaches out of the background: its tip is the bubble's own point.</summary>
+    public const float ArrowReach = 22f;
+
+    protected override void Start() => UIData.ChangeTextFont(gameObject);
 
     public void On(int stageIdx, GameObject? followObj, Vector2 offset, float time, string? text, ArrowDirection arrowDirection)
     {
@@ -39,13 +47,16 @@ public sealed class InGameTextBoxCtrl : Behaviour
         _followObject = followObj;
         Follow();
         for (int i = 0; i < _arrows.Length; i++) _arrows[i]?.SetActive(i == (int)arrowDirection);
+        PlaceBackground(arrowDirection);
+        KeepInView();
     }
 
     public void SetText(string text)
     {
-        _text = text;
-        _sizeText = text;
-        TextChanged?.Invoke(text);
+        if (_text is not null) _text.text = text;
+        if (_sizeText is null) return;
+        _sizeText.text = text;
+        FitBackground();
     }
 
     public void Off() => gameObject.SetActive(false);
@@ -66,6 +77,7 @@ public sealed class InGameTextBoxCtrl : Behaviour
     internal void Tick(float gameDelta)
     {
         Follow();
+        KeepInView();
         if (_viewTime > 0f)
         {
             _viewTime -= gameDelta;
@@ -77,5 +89,59 @@ public sealed class InGameTextBoxCtrl : Behaviour
     {
         if (_followObject is null || _followObject.IsDestroyed) return;
         transform.position = _followObject.transform.position + _offset;
+    }
+
+    // One line as wide as it runs, up to the widest; then as many lines as the words need at that width.
+    private void FitBackground()
+    {
+        if (_background is null || _sizeText is null) return;
+        var sizeRt = (RectTransform)_sizeText.transform;
+        float width = MathF.Min(MaxTextWidth, MathF.Ceiling(_sizeText.preferredWidth) + 2f);
+        sizeRt.sizeDelta = new Vector2(width, sizeRt.sizeDelta.Y);
+        float height = _sizeText.preferredHeight;
+        _background.sizeDelta = new Vector2(width, height) + 2f * Padding;
+    }
+
+    /// <summary>
+    /// A bubble over someone near the side of the screen slides inward so all its words show; its
+    /// arrow stays over the speaker. Only a bubble pointing down, whose speaker is in view, slides.
+    /// </summary>
+    private void KeepInView()
+    {
+        if (_background is null || _arrows[(int)ArrowDirection.B] is not { activeSelf: true } arrow || Camera.main is not { } cam) return;
+        var view = cam.viewRect;
+        float x = transform.position.X;
+        float unit = MathF.Abs(_background.lossyScale.X);
+        float half = _background.rect.width * 0.5f * unit;
+        float shift = 0f;
+        if (x >= view.xMin && x <= view.xMax && unit > 0f)
+        {
+            const float margin = 0.1f;
+            if (x - half < view.xMin + margin) shift = view.xMin + margin - (x - half);
+            else if (x + half > view.xMax - margin) shift = view.xMax - margin - (x + half);
+            // Never so far that the arrow leaves the background's straight edge.
+            float room = MathF.Max(0f, half - SlideKeep * unit);
+            shift = Math.Clamp(shift, -room, room);
+        }
+        var bp = _background.anchoredPosition;
+        _background.anchoredPosition = new Vector2(shift / MathF.Max(unit, 1e-6f), bp.Y);
+        if (arrow.transform is RectTransform art) art.anchoredPosition = new Vector2(-_background.anchoredPosition.X, art.anchoredPosition.Y);
+    }
+
+    /// <summary>How much of the background stays on the speaker's side of the arrow: its rounded corner and the arrow's half.</summary>
+    private const float SlideKeep = 54f;
+
+    // The arrow's tip on the bubble's point: above it for B, beside it for L and R.
+    private void PlaceBackground(ArrowDirection direction)
+    {
+        if (_background is null) return;
+        (Vector2 pivot, Vector2 at) = direction switch
+        {
+            ArrowDirection.L => (new Vector2(0f, 0.5f), new Vector2(ArrowReach, 0f)),
+            ArrowDirection.R => (new Vector2(1f, 0.5f), new Vector2(-ArrowReach, 0f)),
+            _ => (new Vector2(0.5f, 0f), new Vector2(0f, ArrowReach)),
+        };
+        _background.pivot = pivot;
+        _background.anchoredPosition = at;
     }
 }

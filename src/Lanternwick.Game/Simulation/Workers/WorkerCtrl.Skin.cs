@@ -97,11 +97,14 @@ public sealed partial class WorkerCtrl
         if (IsCashier || (_zzzIconCtrl?.IsActive() ?? false) || (_inGameTextBoxCtrl?.IsActive() ?? false) || !(_comentIntervalTime > 0f)) return;
         _comentIntervalTime -= dt;
         if (_comentIntervalTime > 0f) return;
-        Say(GetHPRatio() > 0.4f, 1.49f);
+        Say(GetHPRatio() > 0.4f, SpeechHeight);
         SetComentInterval();
     }
 
-    private void CashierComent() => Say(GetHPRatio() > 0.3f, 1.19f);
+    private void CashierComent() => Say(GetHPRatio() > 0.3f, CashierSpeechHeight);
+
+    // A bubble's arrow points down from here: just over a standing worker's hat, and over a cashier's head.
+    private const float SpeechHeight = 2.15f, CashierSpeechHeight = 2.0f;
 
     private void Say(bool typeA, float height)
     {

@@ -116,7 +116,7 @@ public sealed partial class WorkerCtrl : Behaviour
         if (_zzzIconCtrl is not null)
         {
             _zzzIconCtrl.Init(unitID);
-            if (IsCashier) _zzzIconCtrl.SetPosition(new Vector2(-0.6f, 1.6f));
+            if (IsCashier) _zzzIconCtrl.SetPosition(CharacterTemplates.CashierZzzIconAt);
         }
         ChangeSkin(DataMgr.Instance!.GetWorkerSaveInfo(unitID)._skinIdx.GetValue());
         _created = true;

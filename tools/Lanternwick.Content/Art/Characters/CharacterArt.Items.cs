@@ -20,7 +20,7 @@ internal static partial class CharacterArt
         switch (pose.Kind)
         {
             case PoseKind.Carry:
-                Ink.Box(c, new SKRect(8, f.NearHand.Y - 4, 44, f.NearHand.Y + 2), 3, Palette.Steel, 3f);
+                Ink.Box(c, new SKRect(f.NearHand.X - 18, f.NearHand.Y - 4, f.NearHand.X + 18, f.NearHand.Y + 2), 3, Palette.Steel, 3f);
                 break;
             case PoseKind.Wipe:
                 Ink.Box(c, new SKRect(f.NearHand.X - 6, f.NearHand.Y - 1, f.NearHand.X + 12, f.NearHand.Y + 7), 3, Palette.Sky, 2.5f);

@@ -56,7 +56,8 @@ internal static partial class CharacterArt
         var (nh, fh) = pose.Kind switch
         {
             PoseKind.Walk => (new SKPoint(8 - swing, s + 34), new SKPoint(-10 + swing, s + 34)),
-            PoseKind.Carry => (new SKPoint(26, s + 20), new SKPoint(20, s + 22)),
+            // The tray in front at the waist, below the chin, so the dish on it leaves the face clear.
+            PoseKind.Carry => (new SKPoint(32, s + 28), new SKPoint(26, s + 30)),
             PoseKind.Sit => (new SKPoint(24, s + 26), new SKPoint(18, s + 28)),
             PoseKind.Eat => fr == 0 ? (new SKPoint(26, s + 24), new SKPoint(18, s + 28)) : (new SKPoint(20, head.Y + 14), new SKPoint(18, s + 28)),
             PoseKind.Happy => (new SKPoint(34, s - 12), new SKPoint(-28, s - 12)),

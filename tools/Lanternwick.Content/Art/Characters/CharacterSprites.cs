@@ -9,7 +9,12 @@ namespace Lanternwick.Content.Art;
 internal static class CharacterSprites
 {
     public const string Atlas = "Customer";
-    public const int FrameWidth = 112, FrameHeight = 160, FootY = 150;
+    /// <summary>
+    /// People are drawn half as large again as the figure's own units, so a standing person is clearly
+    /// taller than a table (whose top is 1.3 units up) and a seated one sits on a chair's seat.
+    /// </summary>
+    public const float FigureScale = 1.5f;
+    public const int FrameWidth = 168, FrameHeight = 240, FootY = 225;
 
     public static readonly (string Suffix, Pose Pose)[] CustomerPoses = BuildCustomerPoses();
     public static readonly (string Suffix, Pose Pose)[] WorkerPoses = BuildWorkerPoses();
@@ -70,7 +75,7 @@ internal static class CharacterSprites
         if (prefab.Length == 0) yield break;
         foreach (var (suffix, pose) in poses)
             yield return new SpriteDef($"{prefab}_{suffix}", FrameWidth, FrameHeight,
-                c => CharacterArt.Figure(c, FrameWidth / 2f, FootY, 1f, look, pose))
+                c => CharacterArt.Figure(c, FrameWidth / 2f, FootY, FigureScale, look, pose))
             { PivotY = 1f - FootY / (float)FrameHeight };
     }
 

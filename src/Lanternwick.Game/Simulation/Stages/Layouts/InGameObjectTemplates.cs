@@ -12,7 +12,7 @@ public static class InGameObjectTemplates
     {
         Templates.Register(StageTemplateBuilder.WorkerTemplateID, Worker);
         Templates.Register(StageTemplateBuilder.OrderTemplateID, Order);
-        Templates.Register(StageTemplateBuilder.TextBoxTemplateID, TextBox);
+        Templates.Register(StageTemplateBuilder.TextBoxTemplateID, TextBoxTemplate.Build);
         Templates.Register(StageTemplateBuilder.TrashTemplateID, Trash);
         Templates.Register(StageTemplateBuilder.BuildFxTemplateID, BuildFx);
         Templates.Register(StageTemplateBuilder.BoundaryWallTemplateID, BoundaryWall);
@@ -52,20 +52,6 @@ public static class InGameObjectTemplates
         go.layer = InGameMgr.TouchLayer;
         go.AddComponent<BoxCollider2D>().size = new Vector2(1.0f, 1.0f);
         go.AddComponent<OrderObjectCtrl>();
-        return go;
-    }
-
-    private static GameObject TextBox()
-    {
-        var go = new GameObject("TextBox");
-        WorldArt.Box(go.transform, "Art", "bubble", Vector2.Zero, new(2.4f, 0.9f), Color.white, 500, stretch: true);
-        var box = go.AddComponent<InGameTextBoxCtrl>();
-        box._arrows =
-        [
-            WorldArt.Box(go.transform, "Arrow L", "bubble_arrow_L", new(-1.2f, 0f), new(0.3f, 0.3f), Color.white, 500).gameObject,
-            WorldArt.Box(go.transform, "Arrow R", "bubble_arrow_R", new(1.2f, 0f), new(0.3f, 0.3f), Color.white, 500).gameObject,
-            WorldArt.Box(go.transform, "Arrow B", "bubble_arrow_B", new(0f, -0.45f), new(0.3f, 0.3f), Color.white, 500).gameObject,
-        ];
         return go;
     }
 

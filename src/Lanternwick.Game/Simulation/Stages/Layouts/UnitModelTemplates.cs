@@ -72,11 +72,12 @@ public static class UnitModelTemplates
             case UnitSubCategoryType.Kitchen_BurnerC:
             case UnitSubCategoryType.Kitchen_BurnerD:
                 Standing(go, prefabID, new(2.1f, 2.0f), tint, new(1.9f, 0.9f));
-                Points(go, new(0f, 1.35f), new(0f, -0.6f));
+                // The cook stands far enough in front that its head and hat stay below the pan.
+                Points(go, new(0f, 1.35f), new(0f, -1.0f));
                 break;
             case UnitSubCategoryType.Kitchen_Sink:
                 Standing(go, prefabID, new(2.1f, 2.0f), tint, new(1.9f, 0.9f));
-                Points(go, new(0f, 1.1f), new(0f, -0.6f));
+                Points(go, new(0f, 1.1f), new(0f, -0.9f));
                 break;
             case UnitSubCategoryType.Kitchen_Refrigerator:
                 Standing(go, prefabID, new(1.5f, 2.5f), tint, new(1.4f, 0.8f));
