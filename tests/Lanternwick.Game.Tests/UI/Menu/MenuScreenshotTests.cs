@@ -10,7 +10,7 @@ namespace Lanternwick.Game.Tests.UI.Menu;
 public sealed class MenuScreenshotTests
 {
     [WindowFact]
-    public void The_menu_and_a_unit_popup_in_Korean_and_English() => WindowShots.InBothLanguages((rig, Take) =>
+    public void The_menu_and_a_unit_popup_in_Korean_and_English() => Screenshots.InKoreanAndEnglish(_ => { }, (rig, Take) =>
     {
         Stock(rig);
         var menu = rig.Open<MenuPopupCtrl>(Kind.Menu, null);

@@ -9,7 +9,7 @@ namespace Lanternwick.Game.Tests.UI.Shop;
 public sealed class ShopScreenshotTests
 {
     [WindowFact]
-    public void The_shop_its_confirmations_and_the_offers_in_Korean_and_English() => WindowShots.InBothLanguages((rig, Take) =>
+    public void The_shop_its_confirmations_and_the_offers_in_Korean_and_English() => Screenshots.InKoreanAndEnglish(_ => { }, (rig, Take) =>
     {
         rig.Set(Value.AdTicket, 4);
         void Over(Kind kind, int[]? options, string name)

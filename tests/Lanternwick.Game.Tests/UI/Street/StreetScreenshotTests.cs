@@ -13,7 +13,7 @@ public sealed class StreetScreenshotTests
     [WindowFact]
     public void The_street_garage_and_offline_reward_screens_in_Korean_and_English()
     {
-        WindowShots.InBothLanguages((rig, Take) =>
+        Screenshots.InKoreanAndEnglish(_ => { }, (rig, Take) =>
         {
             Stock(rig);
             rig.Open<StreetPopupCtrl>(Kind.Street, [1, 0]);
