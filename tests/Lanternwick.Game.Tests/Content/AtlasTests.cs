@@ -19,7 +19,6 @@ public sealed class AtlasTests
     [Fact]
     public void Every_atlas_index_is_well_formed_and_its_rects_lie_inside_their_pages()
     {
-        var owner = new Dictionary<string, string>(StringComparer.Ordinal);
         var problems = new List<string>();
         foreach (var index in Directory.GetFiles(_atlasDir, "*.json").OrderBy(f => f, StringComparer.Ordinal))
         {
@@ -32,10 +31,11 @@ public sealed class AtlasTests
             var pages = root.GetProperty("pages").EnumerateArray().Select(p => PageSize(Path.Combine(_atlasDir, p.GetString()!))).ToArray();
             foreach (var (w, h) in pages)
                 if (w < 1 || h < 1 || w > AtlasPacker.MaxPageSide || h > AtlasPacker.MaxPageSide) problems.Add($"{atlas}: a page is {w}x{h}");
+            var names = new HashSet<string>(StringComparer.Ordinal);
             foreach (var s in root.GetProperty("sprites").EnumerateArray())
             {
                 var name = s.GetProperty("name").GetString()!;
-                if (!owner.TryAdd(name, atlas)) problems.Add($"{atlas}: '{name}' is also in {owner[name]}");
+                if (!names.Add(name)) problems.Add($"{atlas}: '{name}' is listed twice");
                 int page = s.GetProperty("page").GetInt32();
                 int x = s.GetProperty("x").GetInt32(), y = s.GetProperty("y").GetInt32();
                 int w = s.GetProperty("w").GetInt32(), h = s.GetProperty("h").GetInt32();

@@ -2,12 +2,21 @@ namespace Lanternwick.Content.Art;
 
 /// <summary>
 /// What the game draws together, for the packer: the play scene's pictures first, so that a stage's
-/// frame needs as few pages as can be. Customers come before each stage's workers and outfits in turn
-/// (their ids start with 'w' or 'x' and the stage digit); the intro's cuts come after the bubbles and
-/// effects of play.
+/// frame needs as few pages as can be. A stage atlas puts what is drawn among its people (furniture,
+/// dishes, the people themselves, bubbles and effects) in <see cref="Play"/>, its workers' outfits in
+/// <see cref="Outfits"/> (on the play page when there is room; a stage with many moves them whole to
+/// the next) and what lies behind the people or only shows in menus (floors, walls, the street, unit
+/// icons) in <see cref="Behind"/>. In the
+/// character atlas customers come before each stage's workers and outfits in turn (their ids start
+/// with 'w' or 'x' and the stage digit); the intro's cuts come after the bubbles and effects of play.
 /// </summary>
 internal static class AtlasGroups
 {
+    public const int Play = 0, Outfits = 1, Behind = 2;
+
+    /// <summary>The group a sprite says it belongs to, else the one its atlas gives its name.</summary>
+    public static int Of(string atlas, SpriteDef sprite) => sprite.Group ?? Of(atlas, sprite.Name);
+
     public static int Of(string atlas, string sprite) => atlas switch
     {
         "Customer" when sprite.Length > 1 && sprite[0] is 'w' or 'x' && char.IsAsciiDigit(sprite[1]) => sprite[1] - '0',

@@ -26,7 +26,9 @@ internal sealed class AtlasImage : IDisposable
         var sprites = defs.OrderBy(d => d.Name, StringComparer.Ordinal).ToArray();
         for (int i = 1; i < sprites.Length; i++)
             if (sprites[i].Name == sprites[i - 1].Name) throw new InvalidOperationException($"atlas {name}: sprite '{sprites[i].Name}' is defined twice");
-        var packed = AtlasPacker.Pack(sprites.Select(s => (s.Name, s.Width, s.Height)).ToArray(), n => AtlasGroups.Of(name, n));
+        for (int i = 0; i < sprites.Length; i++) sprites[i] = SpriteTrim.Apply(sprites[i]);
+        var groups = sprites.ToDictionary(s => s.Name, s => AtlasGroups.Of(name, s), StringComparer.Ordinal);
+        var packed = AtlasPacker.Pack(sprites.Select(s => (s.Name, s.Width, s.Height)).ToArray(), n => groups[n]);
         var pages = new SKBitmap[packed.Pages.Length];
         for (int p = 0; p < pages.Length; p++)
         {
@@ -34,23 +36,13 @@ internal sealed class AtlasImage : IDisposable
             pages[p] = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
             pages[p].Erase(SKColors.Transparent);
         }
-        var canvases = pages.Select(b => new SKCanvas(b)).ToArray();
-        try
+        for (int i = 0; i < sprites.Length; i++)
         {
-            for (int i = 0; i < sprites.Length; i++)
-            {
-                var at = packed.Placements[i];
-                var c = canvases[at.Page];
-                c.Save();
-                c.Translate(at.X, at.Y);
-                c.ClipRect(new SKRect(0, 0, sprites[i].Width, sprites[i].Height));
-                sprites[i].Draw(c);
-                c.Restore();
-            }
-        }
-        finally
-        {
-            foreach (var c in canvases) c.Dispose();
+            var at = packed.Placements[i];
+            var s = sprites[i];
+            var (source, sx, sy) = s.CutFrom ?? (s, 0, 0);
+            using var drawn = SpriteTrim.Render(source);
+            Blit(drawn, sx, sy, s.Width, s.Height, pages[at.Page], at.X, at.Y);
         }
         for (int i = 0; i < sprites.Length; i++)
         {
@@ -58,6 +50,14 @@ internal sealed class AtlasImage : IDisposable
             Extrude(pages[at.Page], at.X, at.Y, sprites[i].Width, sprites[i].Height);
         }
         return new AtlasImage(name, sprites, packed.Placements, pages);
+    }
+
+    private static unsafe void Blit(SKBitmap from, int fx, int fy, int w, int h, SKBitmap to, int tx, int ty)
+    {
+        uint* src = (uint*)from.GetPixels();
+        uint* dst = (uint*)to.GetPixels();
+        for (int row = 0; row < h; row++)
+            new ReadOnlySpan<uint>(src + (fy + row) * from.Width + fx, w).CopyTo(new Span<uint>(dst + (ty + row) * to.Width + tx, w));
     }
 
     // Bilinear sampling at a sprite's edge reads the ring around it; a copy of the edge keeps

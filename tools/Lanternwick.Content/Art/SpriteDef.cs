@@ -28,4 +28,17 @@ internal sealed class SpriteDef
 
     /// <summary>Nine-slice frame in pixels (left, bottom, right, top); null for plain sprites.</summary>
     public (int L, int B, int R, int T)? Border { get; init; }
+
+    /// <summary>Packed cut down to what it draws (see <see cref="SpriteTrim"/>), its pivot moved so it draws at the same spot.</summary>
+    public bool Trim { get; init; }
+
+    /// <summary>What it is drawn with, for the packer (see <see cref="AtlasGroups"/>); null lets the atlas decide by name.</summary>
+    public int? Group { get; init; }
+
+    /// <summary>For a cut-down sprite: the full picture and where the cut starts in it (from the top-left).</summary>
+    public (SpriteDef Source, int X, int Y)? CutFrom { get; init; }
+
+    /// <summary>The same picture for another atlas, cut down when <paramref name="trim"/>, in <paramref name="group"/>.</summary>
+    public SpriteDef Copy(bool trim, int? group = null) =>
+        new(Name, Width, Height, Draw) { PivotX = PivotX, PivotY = PivotY, Border = Border, Trim = trim, Group = group };
 }

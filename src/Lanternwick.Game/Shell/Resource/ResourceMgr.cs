@@ -70,11 +70,17 @@ public partial class ResourceMgr : Singleton<ResourceMgr>
     {
         for (int i = 0; i < resourcesAtlasNameList.Count; i++)
         {
-            var request = SpriteAtlas.LoadAsync(AtlasFolder + resourcesAtlasNameList[i]);
-            yield return request;
+            string path = AtlasFolder + resourcesAtlasNameList[i];
+            if (!AtlasCache.TryGet(path, out var loaded))
+            {
+                var request = SpriteAtlas.LoadAsync(path);
+                yield return request;
+                loaded = request.atlas;
+                if (loaded is not null) AtlasCache.Keep(path, loaded);
+            }
             _spriteLoadCount--;
-            if (request.atlas is { } atlas && _atlas.TryAdd(atlas.name, atlas)) IndexSprites(atlas);
-            else if (request.atlas is null) Log.Error($"atlas '{resourcesAtlasNameList[i]}' did not load; its sprites will be missing");
+            if (loaded is { } atlas && _atlas.TryAdd(atlas.name, atlas)) IndexSprites(atlas);
+            else if (loaded is null) Log.Error($"atlas '{resourcesAtlasNameList[i]}' did not load; its sprites will be missing");
             if (_spriteLoadCount == 0)
             {
                 _isSpriteLoaded = true;

@@ -27,7 +27,7 @@ public sealed class PlaceObjFxCtrl : Behaviour
             _currentID = fxPrefabID;
             if (_fxObj is not null) Destroy(_fxObj);
             _fxObj = null;
-            var template = ResourceMgr.Instance?.GetPrefab(fxPrefabID);
+            var template = StageTemplates.Prefab(fxPrefabID, _stageIdx);
             if (template is not null) _fxObj = Instantiate(template, parent);
         }
         if (_fxObj is null) return;

@@ -21,7 +21,7 @@ public static partial class CharacterTemplates
     /// <summary>The utensils in the hand at the size the people are drawn at.</summary>
     private const float HandScale = 0.6f;
 
-    public static void RegisterCustomer(string prefabID) => Templates.Register(prefabID, () => Customer(prefabID));
+    public static void RegisterCustomer(string prefabID) => StageTemplates.Register(prefabID, () => Customer(prefabID));
 
     public static void EnsureWorkerModel(string prefabID)
     {
@@ -68,7 +68,9 @@ public static partial class CharacterTemplates
 
     private static AnimatorController CustomerController(string p)
     {
-        if (_customerControllers.TryGetValue(p, out var known)) return known;
+        // One per stage: the frames come from the stage being built's atlas.
+        string key = p + "@" + WorldAtlases.Stage;
+        if (_customerControllers.TryGetValue(key, out var known)) return known;
         var c = new AnimatorController(p + " customer");
         c.AddFloat("MovingSpeed").AddFloat("Happy").AddInt("EatType", 1)
             .AddTrigger("Sit").AddTrigger("Eat").AddTrigger("EndEat").AddTrigger("Normal");
@@ -89,7 +91,7 @@ public static partial class CharacterTemplates
             eat.AddTransition(sit).When("EndEat");
             eat.AddTransition(happy).When("Happy", AnimatorConditionMode.Greater, 0.5f);
         }
-        _customerControllers[p] = c;
+        _customerControllers[key] = c;
         return c;
     }
 

@@ -9,9 +9,9 @@ public static class RestaurantTemplates
 
     public static void Register()
     {
-        Templates.Register(StageTemplateBuilder.WorkerTemplateID, CharacterTemplates.WorkerRoot);
-        Templates.Register(StageTemplateBuilder.OrderTemplateID, OrderTemplate.Build);
-        Templates.Register(StageTemplateBuilder.TrashTemplateID, TrashTemplate.Build);
+        StageTemplates.Register(StageTemplateBuilder.WorkerTemplateID, CharacterTemplates.WorkerRoot);
+        StageTemplates.Register(StageTemplateBuilder.OrderTemplateID, OrderTemplate.Build);
+        StageTemplates.Register(StageTemplateBuilder.TrashTemplateID, TrashTemplate.Build);
         for (int i = 1; i <= CustomerTemplateCount; i++) CharacterTemplates.RegisterCustomer($"c{i:00}");
         RunReport.Providers["served"] = () => InGameMgr.instance is null ? null : (int[])InGameMgr.ServedCount.Clone();
         RunReport.Providers["arrivals"] = () => InGameMgr.instance is null ? null : (int[])InGameMgr.ArrivedCount.Clone();

@@ -118,7 +118,7 @@ public sealed partial class InGameObjectMgr : Behaviour
         int perType = CustomerPoolSize(false, 2 * _tableWashingObjCtrls.Length, GameSetting.Instance._customerWaitingLineMax, data.GetUnlockedCustomerCount());
         int perArriving = CustomerPoolSize(true, 2 * _tableWashingObjCtrls.Length, GameSetting.Instance._customerWaitingLineMax, data.GetUnlockedCustomerCount());
         for (int i = 0; i < types; i++)
-            _customerPool[i] = ResourceMgr.Instance?.GetPrefab(data.GetCustomerPrefabID(i)) is { } customer
+            _customerPool[i] = StageTemplates.Prefab(data.GetCustomerPrefabID(i), _stageIdx) is { } customer
                 ? new MyObjectPool(customer, IsUnlockedCustomer(data, i) ? perArriving : perType, parent, CustomerCtrl.PrepareCopy)
                 : null;
 

@@ -1,4 +1,5 @@
 using Lanternwick.Engine;
+using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.UI;
 
@@ -42,7 +43,7 @@ public static class UIArt
         var all = new Dictionary<string, Sprite>(StringComparer.Ordinal);
         foreach (var path in AtlasPaths)
         {
-            var atlas = SpriteAtlas.Load(path);
+            var atlas = AtlasCache.Load(path);
             if (atlas is null) continue;
             foreach (var name in atlas.spriteNames)
                 if (atlas.GetSprite(name) is { } s) all.TryAdd(name, s);

@@ -25,6 +25,15 @@ internal static class SpriteCatalog
         }
         Add("UIBase", Ui.UiAtlas.Sprites(m));
         foreach (var (atlas, sprites) in Sources(m)) Add(atlas, sprites);
+        // Copies keep their name in another atlas; the home list is read before any copy joins it.
+        var homes = atlases.ToDictionary(a => a.Atlas, a => (IReadOnlyList<SpriteDef>)a.Sprites.ToArray(), StringComparer.Ordinal);
+        foreach (var (atlas, copies) in AtlasCopies.All(m, a => homes.TryGetValue(a, out var l) ? l : []).ToList())
+        {
+            var list = atlases.First(a => a.Atlas == atlas).Sprites;
+            var names = list.Select(s => s.Name).ToHashSet(StringComparer.Ordinal);
+            foreach (var c in copies)
+                if (names.Add(c.Name)) list.Add(c);
+        }
         return atlases.Where(a => a.Sprites.Count > 0).ToList();
     }
 

@@ -28,11 +28,12 @@ internal static class StageSprites
     {
         var t = StageTheme.For(stage);
         var p = $"stage{stage}_";
-        yield return new SpriteDef(p + "hall_wall", 1080, WallHeight, c => StageArt.HallWall(c, 1080, WallHeight, t)) { PivotY = 1f };
-        yield return new SpriteDef(p + "kitchen_wall", 1080, WallHeight, c => StageArt.KitchenWall(c, 1080, WallHeight, t)) { PivotY = 1f };
-        yield return new SpriteDef(p + "street_sky", 16, 960, c => StageArt.StreetSky(c, 16, 960, t)) { Border = (4, 0, 4, 0) };
-        yield return new SpriteDef(p + "street_skyline", 1080, 420, c => StageArt.StreetSkyline(c, 1080, 420, t)) { PivotY = 0f };
-        yield return new SpriteDef(p + "street_ground", 1080, 560, c => StageArt.StreetGround(c, 1080, 560, t)) { PivotY = 1f };
+        const int behind = AtlasGroups.Behind;
+        yield return new SpriteDef(p + "hall_wall", 1080, WallHeight, c => StageArt.HallWall(c, 1080, WallHeight, t)) { PivotY = 1f, Group = behind };
+        yield return new SpriteDef(p + "kitchen_wall", 1080, WallHeight, c => StageArt.KitchenWall(c, 1080, WallHeight, t)) { PivotY = 1f, Group = behind };
+        yield return new SpriteDef(p + "street_sky", 16, 960, c => StageArt.StreetSky(c, 16, 960, t)) { Border = (4, 0, 4, 0), Group = behind };
+        yield return new SpriteDef(p + "street_skyline", 1080, 420, c => StageArt.StreetSkyline(c, 1080, 420, t)) { PivotY = 0f, Group = behind };
+        yield return new SpriteDef(p + "street_ground", 1080, 560, c => StageArt.StreetGround(c, 1080, 560, t)) { PivotY = 1f, Group = behind };
         yield return Grounded(p + "serving", 260, 170, c => StageArt.Serving(c, 260, 170, t));
         yield return new SpriteDef(p + "door", 200, 300, c => StageArt.Door(c, 200, 300, t)) { PivotY = 0f };
         yield return Grounded(p + "line_post", 70, 130, c => StageArt.LinePost(c, 70, 130, t));
@@ -45,17 +46,20 @@ internal static class StageSprites
             var r = new Rng(u.Id);
             var (w, h, draw) = UnitArt(u.Type, t, tier, r);
             bool floor = u.Type is 47 or 59;
+            // Floors and the street lie behind everyone; the rest stands among the people.
+            int? group = floor || u.Type > 60 ? behind : null;
             if (u.Prefab.Length > 0)
             {
                 // Floor tiles and wall pieces hang by their centre; everything else stands on its base.
-                yield return floor || u.Type is 46 or 55 ? new SpriteDef(u.Prefab, w, h, draw) : Grounded(u.Prefab, w, h, draw);
+                var unit = floor || u.Type is 46 or 55 ? new SpriteDef(u.Prefab, w, h, draw) : Grounded(u.Prefab, w, h, draw);
+                yield return unit.Copy(false, group);
                 if (u.Type == 41)
                 {
                     int tt = tier;
                     yield return Grounded(u.Prefab + "_chair", 80, 110, c => HallArt.Chair(c, 80, 110, t, tt));
                 }
             }
-            if (u.Icon.Length > 0) yield return floor ? FloorIcon(u.Icon, draw) : Icon(u.Icon, w, h, draw);
+            if (u.Icon.Length > 0) yield return (floor ? FloorIcon(u.Icon, draw) : Icon(u.Icon, w, h, draw)).Copy(false, behind);
         }
         foreach (var rc in m.Recipes.Where(r => Math.Clamp(r.Stage, 1, 5) == stage))
             foreach (var s in Dishes(rc)) yield return s;

@@ -10,22 +10,22 @@ public static class InGameObjectTemplates
 
     public static void Register()
     {
-        Templates.Register(StageTemplateBuilder.WorkerTemplateID, Worker);
-        Templates.Register(StageTemplateBuilder.OrderTemplateID, Order);
+        StageTemplates.Register(StageTemplateBuilder.WorkerTemplateID, Worker);
+        StageTemplates.Register(StageTemplateBuilder.OrderTemplateID, Order);
         Templates.Register(StageTemplateBuilder.TextBoxTemplateID, TextBoxTemplate.Build);
-        Templates.Register(StageTemplateBuilder.TrashTemplateID, Trash);
-        Templates.Register(StageTemplateBuilder.BuildFxTemplateID, BuildFx);
+        StageTemplates.Register(StageTemplateBuilder.TrashTemplateID, Trash);
+        StageTemplates.Register(StageTemplateBuilder.BuildFxTemplateID, BuildFx);
         Templates.Register(StageTemplateBuilder.BoundaryWallTemplateID, BoundaryWall);
         // The kitchen rows name their burners' working effect "fx_build_<sub category>": a flame while cooking.
         foreach (int burner in new[] { 51, 56, 57, 58 })
         {
             string id = $"fx_build_{burner}";
-            if (!Templates.Has(id)) Templates.Register(id, Flame);
+            if (!Templates.Has(id)) StageTemplates.Register(id, Flame);
         }
         for (int i = 1; i <= CustomerTemplateCount; i++)
         {
             string id = $"c{i:00}";
-            if (!Templates.Has(id)) Templates.Register(id, () => Customer(id));
+            if (!Templates.Has(id)) StageTemplates.Register(id, () => Customer(id));
         }
     }
 

@@ -33,6 +33,7 @@ public static partial class StageTemplateBuilder
 
     public static GameObject Build(StageLayout layout)
     {
+        using var scope = WorldAtlases.ForStage(layout.StageIdx);
         var root = new GameObject(StageLayouts.TemplateID(layout.StageIdx));
         var stage = root.AddComponent<StageMgr>();
         stage._stageIdx = layout.StageIdx;
@@ -42,11 +43,11 @@ public static partial class StageTemplateBuilder
         var objMgr = objects.AddComponent<InGameObjectMgr>();
         objMgr._objectCenterTr = objects.transform;
         objMgr._stageIdx = layout.StageIdx;
-        objMgr._workerPrefab = Templates.Get(WorkerTemplateID);
-        objMgr._oderPrefab = Templates.Get(OrderTemplateID);
+        objMgr._workerPrefab = StageTemplates.Get(WorkerTemplateID, layout.StageIdx);
+        objMgr._oderPrefab = StageTemplates.Get(OrderTemplateID, layout.StageIdx);
         objMgr._inGameTextBoxPrefab = Templates.Get(TextBoxTemplateID);
-        objMgr._trashPrefab = Templates.Get(TrashTemplateID);
-        objMgr._unitBuildFxPrefab = Templates.Get(BuildFxTemplateID);
+        objMgr._trashPrefab = StageTemplates.Get(TrashTemplateID, layout.StageIdx);
+        objMgr._unitBuildFxPrefab = StageTemplates.Get(BuildFxTemplateID, layout.StageIdx);
         objMgr._placeBoundaryWallPrefab = Templates.Get(BoundaryWallTemplateID);
         stage._objMgr = objMgr;
 

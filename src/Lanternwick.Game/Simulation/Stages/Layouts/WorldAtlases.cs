@@ -1,32 +1,68 @@
 using Lanternwick.Engine;
+using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.Simulation;
 
-/// <summary>Finds world sprites by name across the game's sprite atlases (every index under assets/Atlas_Game).</summary>
+/// <summary>
+/// Finds world sprites by name across the game's sprite atlases (every index under assets/Atlas_Game).
+/// A stage atlas carries copies of the people, bubbles and effects drawn among its furniture, so while
+/// a stage's objects are built (<see cref="ForStage"/>) its own atlas is asked first; then the stage
+/// atlases in order (each worker is on its own stage's), then the others in the resource manager's order.
+/// </summary>
 public static class WorldAtlases
 {
     public const string Folder = "Atlas_Game";
 
+    private static readonly string[] _order = ["Stage1", "Stage2", "Stage3", "Stage4", "Stage5", "UIBase", "Customer", "Car", "Interior", "Message"];
     private static List<SpriteAtlas>? _atlases;
+    private static Dictionary<string, SpriteAtlas>? _byName;
+
+    /// <summary>The stage (0-4) whose atlas is asked first, or -1.</summary>
+    public static int Stage { get; private set; } = -1;
+
+    /// <summary>Looks in stage <paramref name="stageIdx"/>'s atlas first until the scope is disposed.</summary>
+    public static StageScope ForStage(int stageIdx)
+    {
+        var scope = new StageScope(Stage);
+        Stage = stageIdx;
+        return scope;
+    }
 
     public static Sprite? Find(string spriteName)
     {
-        _atlases ??= LoadAll();
-        foreach (var a in _atlases)
+        if (_atlases is null) LoadAll();
+        if (Stage >= 0 && _byName!.TryGetValue("Stage" + (Stage + 1), out var own) && own.spriteNames.Contains(spriteName))
+            return own.GetSprite(spriteName);
+        foreach (var a in _atlases!)
             if (a.spriteNames.Contains(spriteName)) return a.GetSprite(spriteName);
         return null;
     }
 
-    private static List<SpriteAtlas> LoadAll()
+    private static void LoadAll()
     {
         var list = new List<SpriteAtlas>();
         var root = Path.Combine(Resources.AssetsRoot, Folder);
-        if (!Directory.Exists(root)) return list;
-        foreach (var file in Directory.GetFiles(root, "*.json"))
+        var names = Directory.Exists(root)
+            ? Directory.GetFiles(root, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>().ToList()
+            : [];
+        // The known order first, then anything else by name, so a look-up never depends on the folder's listing.
+        names.Sort((a, b) =>
         {
-            var atlas = SpriteAtlas.Load(Folder + "/" + Path.GetFileNameWithoutExtension(file));
-            if (atlas is not null) list.Add(atlas);
-        }
-        return list;
+            int ia = Array.IndexOf(_order, a), ib = Array.IndexOf(_order, b);
+            if (ia < 0) ia = int.MaxValue;
+            if (ib < 0) ib = int.MaxValue;
+            return ia != ib ? ia.CompareTo(ib) : string.CompareOrdinal(a, b);
+        });
+        foreach (var name in names)
+            if (AtlasCache.Load(Folder + "/" + name) is { } atlas) list.Add(atlas);
+        _byName = new Dictionary<string, SpriteAtlas>(StringComparer.Ordinal);
+        foreach (var a in list) _byName.TryAdd(a.name, a);
+        _atlases = list;
+    }
+
+    /// <summary>Puts back the stage asked first before the scope began.</summary>
+    public readonly struct StageScope(int previous) : IDisposable
+    {
+        public void Dispose() => Stage = previous;
     }
 }
