@@ -68,7 +68,9 @@ public sealed class PlaceObjectCtrl : Behaviour
         if (id == _currentUnitID || data is null) return;
 
         var main = MainCategoryOf(_subCategory);
-        var template = ResourceMgr.Instance?.GetPrefab(data.GetUnitPrefabID(id, main));
+        GameObject? template;
+        // A unit's model is built on first use; its washing icons, bars and digits come from this stage's page.
+        using (WorldAtlases.ForStage(_stageIdx)) template = ResourceMgr.Instance?.GetPrefab(data.GetUnitPrefabID(id, main));
         // A missing template keeps the old model, and the id stays unset so a later sync tries again.
         if (template is null) return;
         _currentUnitID = id;

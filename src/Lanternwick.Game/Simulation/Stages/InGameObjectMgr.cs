@@ -108,6 +108,8 @@ public sealed partial class InGameObjectMgr : Behaviour
 
     public void InitObjectInfo(int stageIdx)
     {
+        // The washing effects, bars and digits made here draw from this stage's page.
+        using var scope = WorldAtlases.ForStage(stageIdx);
         _stageIdx = stageIdx;
         var parent = _objectCenterTr ?? transform;
         _inGameTextBoxPool = MakePool(_inGameTextBoxPrefab, TextBoxPoolCount, parent);

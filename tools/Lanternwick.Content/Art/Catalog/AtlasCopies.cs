@@ -12,7 +12,7 @@ namespace Lanternwick.Content.Art;
 internal static class AtlasCopies
 {
     private static readonly string[] _worldFromMessage = ["bubble_order", "emo_", "trash_", "zzz_", "fx_coin_", "fx_flame_", "fx_puff_", "fx_sparkle_", "fx_steam_", "fx_suds_", "fx_star", "fx_heart"];
-    private static readonly string[] _worldFromInterface = ["bar_world_", "num_x", "icon_wash", "icon_pay"];
+    private static readonly string[] _worldFromInterface = ["bar_world_", "num_x", "icon_wash", "icon_pay", "icon_offline"];
     private static readonly string[] _interfaceFromMessage = ["bubble", "emo_", "trash_", "zzz_", "fx_"];
 
     /// <summary>The copies each atlas takes from the others: (atlas, copies).</summary>
