@@ -6,9 +6,9 @@ namespace Lanternwick.Content.Art;
 /// dishes, the people themselves, bubbles and effects) in <see cref="Play"/>, its workers' outfits in
 /// <see cref="Outfits"/> (on the play page when there is room; a stage with many moves them whole to
 /// the next) and what lies behind the people or only shows in menus (floors, walls, the street, unit
-/// icons) in <see cref="Behind"/>. In the
-/// character atlas customers come before each stage's workers and outfits in turn (their ids start
-/// with 'w' or 'x' and the stage digit); the intro's cuts come after the bubbles and effects of play.
+/// icons) in <see cref="Behind"/>. In the character atlas customers come before each stage's workers
+/// and outfits in turn (their ids start with 'w' or 'x' and the stage digit); the intro's cuts come
+/// after the bubbles and effects of play, and the title's picture after the interface's play sprites.
 /// </summary>
 internal static class AtlasGroups
 {
@@ -21,6 +21,8 @@ internal static class AtlasGroups
     {
         "Customer" when sprite.Length > 1 && sprite[0] is 'w' or 'x' && char.IsAsciiDigit(sprite[1]) => sprite[1] - '0',
         "Message" when sprite.StartsWith("cut_", StringComparison.Ordinal) => 1,
+        // The title's picture and name are shown only while nothing else is: they can go on a page of their own.
+        "UIBase" when sprite is "title_bg" or "logo" => 1,
         _ => 0,
     };
 }

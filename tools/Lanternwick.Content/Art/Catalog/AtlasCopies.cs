@@ -13,13 +13,14 @@ internal static class AtlasCopies
 {
     private static readonly string[] _worldFromMessage = ["bubble_order", "emo_", "trash_", "zzz_", "fx_coin_", "fx_flame_", "fx_puff_", "fx_sparkle_", "fx_steam_", "fx_suds_", "fx_star", "fx_heart"];
     private static readonly string[] _worldFromInterface = ["bar_world_", "num_x", "icon_wash", "icon_pay", "icon_offline"];
-    private static readonly string[] _interfaceFromMessage = ["bubble", "emo_", "trash_", "zzz_", "fx_"];
+
 
     /// <summary>The copies each atlas takes from the others: (atlas, copies).</summary>
     public static IEnumerable<(string Atlas, IEnumerable<SpriteDef> Copies)> All(ArtManifest m, Func<string, IReadOnlyList<SpriteDef>> home)
     {
         var message = home(MessageSprites.Atlas);
-        yield return ("UIBase", message.Where(s => Starts(s.Name, _interfaceFromMessage)).Select(s => s.Copy(false, AtlasGroups.Play)));
+        // Everything but the intro's cuts: the display's marks and the celebration's pictures and effects.
+        yield return ("UIBase", message.Where(s => !s.Name.StartsWith("cut_", StringComparison.Ordinal)).Select(s => s.Copy(false, AtlasGroups.Play)));
         var people = home(CharacterSprites.Atlas).ToDictionary(s => s.Name, StringComparer.Ordinal);
         var ui = home("UIBase");
         for (int stage = 1; stage <= 5; stage++)
