@@ -44,6 +44,8 @@ internal sealed class WorldSpritePass : IDrawPass
             var origin = new Vector2(sprite.pivot.X * w, (1f - sprite.pivot.Y) * h);
             // PERF: transparent margins and parts hidden under something opaque are fill nobody sees.
             if ((sprite.trimmed || r.clipRect.HasValue) && !SpriteCrop.World(sprite, r.clipRect, fx, fy, ref src, ref w, ref h, ref origin)) continue;
+            // What a clip leaves may lie wholly off the window although the whole sprite did not.
+            if (rotation == 0f && r.clipRect.HasValue && (sx - origin.X >= renderer.Width || sy - origin.Y >= renderer.Height || sx - origin.X + w <= 0f || sy - origin.Y + h <= 0f)) continue;
             if (fx) src = new RectF(src.x, src.y, -src.width, src.height);
             if (fy) src = new RectF(src.x, src.y, src.width, -src.height);
             count++;

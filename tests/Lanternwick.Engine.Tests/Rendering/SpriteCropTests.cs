@@ -103,14 +103,25 @@ public sealed class SpriteCropTests : IDisposable
         Assert.True(Vector2.Distance(ScreenOf(whole, corner), ScreenOf(clipped, corner)) < 1e-3f, $"{name}: moved");
     }
 
-    [Fact]
-    public void A_sprite_wholly_outside_its_clip_is_not_drawn()
+    /// <summary>Each case: a clip (the sprite sits at the window's top edge, 5 x 2.5 units about its centre) and whether a quad is sent.</summary>
+    public static TheoryData<string, RectF, bool> Leftovers => new()
+    {
+        { "nothing left", new RectF(0f, 0f, 0f, 0f), false },
+        { "only the part above the window left", RectF.MinMax(-9f, 0.5f, 9f, 9f), false },
+        { "a part inside the window left", RectF.MinMax(-9f, -9f, 9f, -0.5f), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Leftovers))]
+    public void A_clip_that_leaves_nothing_on_the_window_sends_no_quad(string name, RectF clip, bool drawn)
     {
         var r = new GameObject("s").AddComponent<SpriteRenderer>();
         r.sprite = new Sprite("s", Page, Whole, new Vector2(0.5f, 0.5f), 4f);
-        r.clipRect = new RectF(0f, 0f, 0f, 0f);
+        // The camera shows 20 units up from its centre: the sprite straddles the top edge.
+        r.transform.position = new Vector3(0f, 20f, 0f);
+        r.clipRect = clip;
         RenderPipeline.DrawFrame(_renderer);
-        Assert.Empty(_renderer.Calls);
-        Assert.Equal(0, WorldSpritePass.Instance.LastDrawnCount);
+        Assert.True(drawn == (_renderer.Calls.Count == 1), $"{name}: {_renderer.Calls.Count} quads");
+        Assert.Equal(drawn ? 1 : 0, WorldSpritePass.Instance.LastDrawnCount);
     }
 }

@@ -204,4 +204,17 @@ public class ImageTests
         foreach (var texel in new[] { new Vector2(72, 4), new Vector2(120, 20), new Vector2(90, 13) })
             Assert.True(Vector2.Distance(At(whole, texel), At(part, texel)) < 1e-3f, $"{name}: page pixel {texel} moved from {At(whole, texel)} to {At(part, texel)}");
     }
+
+    [Theory]
+    [InlineData("inside", 100, 100, 1)]
+    [InlineData("half over the left edge", -150, 100, 1)]
+    [InlineData("slid off the left", -420, 100, 0)]
+    [InlineData("slid above the top", 100, 2000, 0)]
+    public void An_image_wholly_off_the_window_sends_no_quad(string name, float x, float y, int quads)
+    {
+        var (f, img) = Make(200, 100, new Sprite("s", Page, new RectF(0, 0, 64, 32), new Vector2(0.5f, 0.5f)));
+        using var _ = f;
+        ((RectTransform)img.transform).anchoredPosition = new Vector2(x, y);
+        Assert.True(quads == Draw().Count, $"{name}: {Draw().Count} quads");
+    }
 }
