@@ -106,7 +106,8 @@ public partial class DataMgr
     private void InitEtcObjData()
     {
         _lastTrashGenTime = new DateTime[_stageMax];
-        _trashSaveInfos = NewPerStage(() => new OrderedDictionary<int, TrashSaveInfo>());
+        // PERF: room for a full stage, so a new piece in play never grows the record.
+        _trashSaveInfos = NewPerStage(() => new OrderedDictionary<int, TrashSaveInfo>(Simulation.StageMgr._TrashMax));
         _prBuffEndDate = new DateTime[_stageMax][];
         for (int s = 0; s < _stageMax; s++) _prBuffEndDate[s] = new DateTime[PromotionKindCount];
         _prAllEndDate = DateTime.MinValue;

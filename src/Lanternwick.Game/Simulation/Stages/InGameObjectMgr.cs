@@ -50,7 +50,8 @@ public sealed partial class InGameObjectMgr : Behaviour
     public const int TextBoxPoolCount = 10;
     public const int CustomerPoolCount = 3;
     public const int OrderPoolCount = 10;
-    public const int TrashPoolCount = 24;
+    // A full stage's trash, so the last pieces before the cap are not made in play.
+    public const int TrashPoolCount = StageMgr._TrashMax;
     public const int BuildFxPoolCount = 20;
 
     public int _stageIdx;
@@ -110,7 +111,7 @@ public sealed partial class InGameObjectMgr : Behaviour
     {
         _stageIdx = stageIdx;
         var parent = _objectCenterTr ?? transform;
-        _inGameTextBoxPool = MakePool(_inGameTextBoxPrefab, TextBoxPoolCount, parent);
+        _inGameTextBoxPool = _inGameTextBoxPrefab is null ? null : new MyObjectPool(_inGameTextBoxPrefab, TextBoxPoolCount, parent, InGameTextBoxCtrl.PrepareCopy);
 
         var data = DataMgr.Instance!;
         int types = Math.Max(0, data.GetCustomerTypeCount());
