@@ -53,6 +53,7 @@ public sealed partial class InGameObjectMgr : Behaviour
     // A full stage's trash, so the last pieces before the cap are not made in play.
     public const int TrashPoolCount = StageMgr._TrashMax;
     public const int BuildFxPoolCount = 20;
+    public const int BurnerTypeCount = 4;
 
     public int _stageIdx;
     public OfflineRewardIconCtrl? _offlineRewardIconCtrl;
@@ -95,7 +96,7 @@ public sealed partial class InGameObjectMgr : Behaviour
     /// <summary>Sorts the burner slots into their types, each by slot number.</summary>
     public void GroupBurners()
     {
-        var burners = new Burnners[4];
+        var burners = new Burnners[BurnerTypeCount];
         for (int t = 0; t < burners.Length; t++)
         {
             var list = new List<PlaceObjectCtrl>();
@@ -142,6 +143,8 @@ public sealed partial class InGameObjectMgr : Behaviour
         _workerCount = new int[2];
         _workerCtrlDict = new Dictionary<string, WorkerCtrl>();
         _trashPool = MakePool(_trashPrefab, TrashPoolCount, parent);
+        // PERF: the toast of a missing burner is worded now, not when a worker first finds none.
+        for (int t = 0; t < BurnerTypeCount; t++) data.GetNoPlaceCookString(_stageIdx, t);
         _unitBuildFxPool = MakePool(_unitBuildFxPrefab, BuildFxPoolCount, parent);
     }
 
