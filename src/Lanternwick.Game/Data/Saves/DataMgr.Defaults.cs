@@ -63,10 +63,13 @@ public partial class DataMgr
         }
     }
 
+    // PERF: a stage's whole menu (twelve recipes now) fits, so the day's first sale of a dish grows nothing.
+    private const int DailyRecipeRoom = 16;
+
     /// <summary>Empty daily sales on every stage; no mission step yet.</summary>
     public void InitTodayRecipeRecord()
     {
-        _todayRecipeRecordDict = NewPerStage(() => new OrderedDictionary<string, RecipeSaveInfo>(StringComparer.Ordinal));
+        _todayRecipeRecordDict = NewPerStage(() => new OrderedDictionary<string, RecipeSaveInfo>(DailyRecipeRoom, StringComparer.Ordinal));
         _todayRecipeTotalRevenue = new long[_stageMax];
         _todayRecipeTargetRevenue = new long[_stageMax];
         _todayRecipeGotReward = new bool[_stageMax];
