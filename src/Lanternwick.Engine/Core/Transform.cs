@@ -15,6 +15,16 @@ public class Transform : Component
     internal List<Transform> _children = new();
     internal SpriteGroup? spriteGroupComponent;
 
+    // The world pose, kept until this transform or one above it changes. Invariant: a stale transform's
+    // descendants are all stale too, so marking stops where it meets one already stale.
+    private Matrix3x2 _worldMatrix;
+    private float _worldZ;
+    private float _worldRotation;
+    private Vector3 _worldScale;
+    private bool _worldStale = true;
+    // False while no child was ever linked here: marking a leaf then never reads its children list.
+    private bool _mayHaveChildren;
+
     public Transform? parent
     {
         get => _parent;
@@ -68,13 +78,21 @@ public class Transform : Component
 
     public float rotationZ
     {
-        get => _parent is null ? _localRotation : _parent.rotationZ + _localRotation;
+        get
+        {
+            if (_worldStale) UpdateWorld();
+            return _worldRotation;
+        }
         set => localRotationZ = _parent is null ? value : value - _parent.rotationZ;
     }
 
     public Vector3 position
     {
-        get => _parent is null ? _localPosition : _parent.TransformPoint(_localPosition);
+        get
+        {
+            if (_worldStale) UpdateWorld();
+            return new Vector3(_worldMatrix.M31, _worldMatrix.M32, _worldZ);
+        }
         set => localPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
     }
 
@@ -83,17 +101,27 @@ public class Transform : Component
     {
         get
         {
-            var s = _localScale;
-            for (var p = _parent; p is not null; p = p._parent) s *= p._localScale;
-            return s;
+            if (_worldStale) UpdateWorld();
+            return _worldScale;
+        }
+    }
+
+    /// <summary>Local space (x, y) to world space; z adds up separately, without scale.</summary>
+    public Matrix3x2 localToWorldMatrix
+    {
+        get
+        {
+            if (_worldStale) UpdateWorld();
+            return _worldMatrix;
         }
     }
 
     /// <summary>Local to world for points; z adds up without scale.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
-        var p = ApplyLocal(local);
-        return _parent is null ? p : _parent.TransformPoint(p);
+        if (_worldStale) UpdateWorld();
+        var p = Vector2.Transform(new Vector2(local.X, local.Y), _worldMatrix);
+        return new Vector3(p.X, p.Y, local.Z + _worldZ);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
@@ -102,17 +130,49 @@ public class Transform : Component
         return UnapplyLocal(p);
     }
 
-    /// <summary>Applies this transform's own scale, rotation and translation to a point in its space.</summary>
-    private Vector3 ApplyLocal(Vector3 v)
+    /// <summary>This transform's own scale, then rotation, then translation, for row vectors.</summary>
+    internal static Matrix3x2 LocalMatrix(Vector3 position, float rotationZ, Vector3 scale)
     {
-        float x = v.X * _localScale.X, y = v.Y * _localScale.Y;
-        if (_localRotation != 0f)
+        var m = Matrix3x2.CreateScale(scale.X, scale.Y);
+        if (rotationZ != 0f) m *= Matrix3x2.CreateRotation(rotationZ * (MathF.PI / 180f));
+        m.M31 += position.X;
+        m.M32 += position.Y;
+        return m;
+    }
+
+    internal Matrix3x2 LocalMatrix() => LocalMatrix(_localPosition, _localRotation, _localScale);
+
+    // PERF: the parents are brought up to date first, each once; readers then pay a flag test.
+    private void UpdateWorld()
+    {
+        var local = LocalMatrix();
+        if (_parent is null)
         {
-            float rad = _localRotation * (MathF.PI / 180f);
-            float c = MathF.Cos(rad), s = MathF.Sin(rad);
-            (x, y) = (x * c - y * s, x * s + y * c);
+            _worldMatrix = local;
+            _worldZ = _localPosition.Z;
+            _worldRotation = _localRotation;
+            _worldScale = _localScale;
         }
-        return new Vector3(x + _localPosition.X, y + _localPosition.Y, v.Z + _localPosition.Z);
+        else
+        {
+            var p = _parent;
+            if (p._worldStale) p.UpdateWorld();
+            _worldMatrix = local * p._worldMatrix;
+            _worldZ = _localPosition.Z + p._worldZ;
+            _worldRotation = p._worldRotation + _localRotation;
+            _worldScale = _localScale * p._worldScale;
+        }
+        _worldStale = false;
+    }
+
+    /// <summary>Marks this transform and everything under it as needing a new world pose.</summary>
+    private void MarkWorldStale()
+    {
+        if (_worldStale) return;
+        _worldStale = true;
+        if (!_mayHaveChildren) return;
+        var children = _children;
+        for (int i = 0; i < children.Count; i++) children[i].MarkWorldStale();
     }
 
     private Vector3 UnapplyLocal(Vector3 v)
@@ -159,6 +219,7 @@ public class Transform : Component
         else
         {
             newParent._children.Add(this);
+            newParent._mayHaveChildren = true;
             go.SetScene(newParent.gameObject.scene);
         }
 
@@ -170,6 +231,7 @@ public class Transform : Component
             _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
         }
         ChangeVersion++;
+        MarkWorldStale();
         OnParentChanged(worldPositionStays);
         go.RefreshActiveInHierarchy(wasActive);
     }
@@ -222,6 +284,7 @@ public class Transform : Component
     private void Changed()
     {
         ChangeVersion++;
+        MarkWorldStale();
         OnTransformChanged();
     }
 
@@ -242,11 +305,15 @@ public class Transform : Component
     {
         _parent = null;
         _children = new List<Transform>(_children.Count);
+        _worldStale = true;
+        _mayHaveChildren = false;
     }
 
     internal void LinkChild(Transform child)
     {
         child._parent = this;
         _children.Add(child);
+        _mayHaveChildren = true;
+        child.MarkWorldStale();
     }
 }

@@ -33,24 +33,19 @@ public sealed partial class Canvas
         view.M31 = renderer.Width * 0.5f - c.X * ppu;
         view.M32 = renderer.Height * 0.5f - c.Y * ppu;
         var parentMatrix = WorldMatrixOf(root.parent) * view;
-        var bounds = ScreenRectOf(new UIDrawContext(renderer, LocalMatrix(root) * parentMatrix, 1f, renderer.Height), root.CachedRect);
+        var bounds = ScreenRectOf(new UIDrawContext(renderer, root.LocalMatrix() * parentMatrix, 1f, renderer.Height), root.CachedRect);
         if (!bounds.Overlaps(new RectF(0f, 0f, renderer.Width, renderer.Height))) return;
         DrawNode(renderer, root, parentMatrix, 1f, renderer.Height);
     }
 
-    private static Matrix3x2 WorldMatrixOf(Transform? t)
-    {
-        var m = Matrix3x2.Identity;
-        for (; t is not null; t = t.parent) m *= LocalMatrix(t);
-        return m;
-    }
+    private static Matrix3x2 WorldMatrixOf(Transform? t) => t?.localToWorldMatrix ?? Matrix3x2.Identity;
 
     // PERF: a recursive walk over the children lists with the matrix passed down by value: no allocation,
     // no component search (each object's UI parts are cached on its RectTransform).
     private static void DrawNode(IRenderer renderer, RectTransform rt, Matrix3x2 parentMatrix, float alpha, float screenHeight)
     {
         rt.EnsureLayoutFromParent();
-        var matrix = LocalMatrix(rt) * parentMatrix;
+        var matrix = rt.LocalMatrix() * parentMatrix;
         var group = rt.canvasGroupComponent;
         if (group is not null && group.enabled) alpha *= group.alpha;
         if (alpha <= 0f) return;
@@ -70,18 +65,6 @@ public sealed partial class Canvas
         }
         rt.overlayComponent?.DrawOverlay(in ctx);
         if (masking) renderer.PopScissor();
-    }
-
-    internal static Matrix3x2 LocalMatrix(Transform t)
-    {
-        var p = t.localPosition;
-        var s = t.localScale;
-        float rot = t.localRotationZ;
-        var m = Matrix3x2.CreateScale(s.X, s.Y);
-        if (rot != 0f) m *= Matrix3x2.CreateRotation(rot * (MathF.PI / 180f));
-        m.M31 += p.X;
-        m.M32 += p.Y;
-        return m;
     }
 
     /// <summary>The renderer-space bounding box of a local rectangle.</summary>
