@@ -9,6 +9,9 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
     internal int Serial;
     internal bool Registered;
     internal bool InDrawOrder;
+    // Kept here so the world pass reads this object and its transform only, not the game object too.
+    internal Transform DrawTransform = null!;
+    internal bool DrawActive;
     private static int _nextSerial;
 
     public Sprite? sprite { get; set; }
@@ -43,12 +46,18 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
     internal override void OnAttached()
     {
         Serial = _nextSerial++;
+        DrawTransform = gameObject.transform;
+        DrawActive = gameObject.activeInHierarchy;
         SpriteRegistry.Add(this);
     }
 
     internal override void OnDetached() => SpriteRegistry.Remove(this);
 
-    internal override void OnHierarchyActiveChanged(bool active) => SpriteDrawOrder.ShownChanged();
+    internal override void OnHierarchyActiveChanged(bool active)
+    {
+        DrawActive = active;
+        SpriteDrawOrder.ShownChanged();
+    }
 
     /// <summary>World-space bounds of the drawn sprite (rotation ignored).</summary>
     public RectF bounds => sprite is null
