@@ -17,8 +17,7 @@ public class Transform : Component
 
     // The world pose, kept until this transform or one above it changes. Invariant: a stale transform's
     // descendants are all stale too, so marking stops where it meets one already stale.
-    private Matrix3x2 _worldMatrix;
-    private float _worldZ;
+    private Vector3 _worldPosition;
     private float _worldRotation;
     private Vector3 _worldScale;
     private bool _worldStale = true;
@@ -91,7 +90,7 @@ public class Transform : Component
         get
         {
             if (_worldStale) UpdateWorld();
-            return new Vector3(_worldMatrix.M31, _worldMatrix.M32, _worldZ);
+            return _worldPosition;
         }
         set => localPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
     }
@@ -106,22 +105,11 @@ public class Transform : Component
         }
     }
 
-    /// <summary>Local space (x, y) to world space; z adds up separately, without scale.</summary>
-    public Matrix3x2 localToWorldMatrix
-    {
-        get
-        {
-            if (_worldStale) UpdateWorld();
-            return _worldMatrix;
-        }
-    }
-
     /// <summary>Local to world for points; z adds up without scale.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
-        if (_worldStale) UpdateWorld();
-        var p = Vector2.Transform(new Vector2(local.X, local.Y), _worldMatrix);
-        return new Vector3(p.X, p.Y, local.Z + _worldZ);
+        var p = ApplyLocal(local);
+        return _parent is null ? p : _parent.TransformPoint(p);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
@@ -142,25 +130,38 @@ public class Transform : Component
 
     internal Matrix3x2 LocalMatrix() => LocalMatrix(_localPosition, _localRotation, _localScale);
 
-    // PERF: the parents are brought up to date first, each once; readers then pay a flag test.
+    /// <summary>Applies this transform's own scale, rotation and translation to a point in its space.</summary>
+    private Vector3 ApplyLocal(Vector3 v)
+    {
+        float x = v.X * _localScale.X, y = v.Y * _localScale.Y;
+        if (_localRotation != 0f)
+        {
+            float rad = _localRotation * (MathF.PI / 180f);
+            float c = MathF.Cos(rad), s = MathF.Sin(rad);
+            (x, y) = (x * c - y * s, x * s + y * c);
+        }
+        return new Vector3(x + _localPosition.X, y + _localPosition.Y, v.Z + _localPosition.Z);
+    }
+
+    // PERF: worked out once after a change, by the same walk up the parents and in the same order of
+    // operations as a fresh answer, so a kept answer is the very same number; readers pay a flag test.
     private void UpdateWorld()
     {
-        var local = LocalMatrix();
-        if (_parent is null)
+        var p = _parent;
+        if (p is null)
         {
-            _worldMatrix = local;
-            _worldZ = _localPosition.Z;
+            _worldPosition = _localPosition;
             _worldRotation = _localRotation;
             _worldScale = _localScale;
         }
         else
         {
-            var p = _parent;
             if (p._worldStale) p.UpdateWorld();
-            _worldMatrix = local * p._worldMatrix;
-            _worldZ = _localPosition.Z + p._worldZ;
+            _worldPosition = p.TransformPoint(_localPosition);
             _worldRotation = p._worldRotation + _localRotation;
-            _worldScale = _localScale * p._worldScale;
+            var s = _localScale;
+            for (var q = p; q is not null; q = q._parent) s *= q._localScale;
+            _worldScale = s;
         }
         _worldStale = false;
     }
@@ -207,7 +208,7 @@ public class Transform : Component
         var go = gameObject;
         bool wasActive = go.activeInHierarchy;
         // A sprite may have left or joined a group that is out of view.
-        SpriteDrawOrder.ShownChanged();
+        SpriteDrawOrder.ParentChanging(_parent, newParent);
         if (_parent is null) World.Current.RemoveRoot(go);
         else _parent._children.Remove(this);
 

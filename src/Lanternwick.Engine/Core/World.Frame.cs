@@ -12,12 +12,13 @@ public sealed partial class World
         MainThread.Drain();
         RunPendingStarts();
 
-        // PERF: index loops over flat lists; entries added this frame wait for their Start next frame.
+        // PERF: index loops over flat lists; entries added this frame wait for their Start next frame. A
+        // pooled copy waiting inactive fails on its own flag, without reading its game object.
         int n = _updateList.Count;
         for (int i = 0; i < n; i++)
         {
             var b = _updateList[i];
-            if (b is not null && b.Started && b.isActiveAndEnabled) b.CallUpdate();
+            if (b is not null && b.Started && b.EnabledCalled && b.isActiveAndEnabled) b.CallUpdate();
         }
 
         Coroutines.Tick();
@@ -26,7 +27,7 @@ public sealed partial class World
         for (int i = 0; i < n; i++)
         {
             var b = _lateUpdateList[i];
-            if (b is not null && b.Started && b.isActiveAndEnabled) b.CallLateUpdate();
+            if (b is not null && b.Started && b.EnabledCalled && b.isActiveAndEnabled) b.CallLateUpdate();
         }
 
         ScreenFade.Tick();

@@ -8,9 +8,8 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
     internal int SortingRank;
     internal int Serial;
     internal bool Registered;
-    internal bool InDrawOrder;
+    internal bool InShown;
     // Kept here so the world pass reads this object and its transform only, not the game object too.
-    internal Transform DrawTransform = null!;
     internal bool DrawActive;
     private static int _nextSerial;
 
@@ -26,7 +25,7 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
         {
             if (_sortingOrder == value) return;
             _sortingOrder = value;
-            SpriteDrawOrder.Changed();
+            SpriteDrawOrder.DepthChanged(this);
         }
     }
 
@@ -39,14 +38,13 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
             int rank = SortingLayers.RankOf(value);
             if (rank == SortingRank) return;
             SortingRank = rank;
-            SpriteDrawOrder.Changed();
+            SpriteDrawOrder.DepthChanged(this);
         }
     }
 
     internal override void OnAttached()
     {
         Serial = _nextSerial++;
-        DrawTransform = gameObject.transform;
         DrawActive = gameObject.activeInHierarchy;
         SpriteRegistry.Add(this);
     }
@@ -56,7 +54,7 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
     internal override void OnHierarchyActiveChanged(bool active)
     {
         DrawActive = active;
-        SpriteDrawOrder.ShownChanged();
+        SpriteDrawOrder.ActiveChanged(this, active);
     }
 
     /// <summary>World-space bounds of the drawn sprite (rotation ignored).</summary>

@@ -38,7 +38,12 @@ public sealed partial class Canvas
         DrawNode(renderer, root, parentMatrix, 1f, renderer.Height);
     }
 
-    private static Matrix3x2 WorldMatrixOf(Transform? t) => t?.localToWorldMatrix ?? Matrix3x2.Identity;
+    private static Matrix3x2 WorldMatrixOf(Transform? t)
+    {
+        var m = Matrix3x2.Identity;
+        for (; t is not null; t = t.parent) m *= t.LocalMatrix();
+        return m;
+    }
 
     // PERF: a recursive walk over the children lists with the matrix passed down by value: no allocation,
     // no component search (each object's UI parts are cached on its RectTransform).

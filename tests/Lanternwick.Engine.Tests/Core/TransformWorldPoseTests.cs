@@ -111,6 +111,8 @@ public class TransformWorldPoseTests
             scale *= p.localScale;
         }
         AssertClose(origin, t.position);
+        // A kept position is the very number a walk up the parents gives.
+        Assert.Equal(t.TransformPoint(Vector3.Zero), t.position);
         AssertClose(point, t.TransformPoint(probe));
         AssertClose(probe, t.InverseTransformPoint(t.TransformPoint(probe)));
         AssertClose(scale, t.lossyScale);
