@@ -45,8 +45,9 @@ public static class BareQuadLoop
         long last = Stopwatch.GetTimestamp();
         for (int f = 0; f < frames; f++)
         {
-            long start = Stopwatch.GetTimestamp();
             RL.PollInputEvents();
+            // Timed as the game times its drawMs: from the start of the drawing, input and swap left out.
+            long start = Stopwatch.GetTimestamp();
             RL.BeginDrawing();
             RL.ClearBackground(Color.Black);
             for (int q = 0; q < quads; q++)

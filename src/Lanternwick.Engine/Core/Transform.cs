@@ -79,6 +79,7 @@ public class Transform : Component
     {
         get
         {
+            if (_parent is null) return _localRotation;
             if (_worldStale) UpdateWorld();
             return _worldRotation;
         }
@@ -89,6 +90,8 @@ public class Transform : Component
     {
         get
         {
+            // A root's world pose is its own: nothing to keep or bring up to date.
+            if (_parent is null) return _localPosition;
             if (_worldStale) UpdateWorld();
             return _worldPosition;
         }
@@ -100,6 +103,7 @@ public class Transform : Component
     {
         get
         {
+            if (_parent is null) return _localScale;
             if (_worldStale) UpdateWorld();
             return _worldScale;
         }
