@@ -7,4 +7,10 @@ public interface IDrawPass
     int DrawOrder { get; }
 
     void Draw(IRenderer renderer);
+
+    /// <summary>
+    /// True when the pass begins by filling the whole window with opaque pixels: nothing drawn before it
+    /// would show, so the passes before it are left out of the frame.
+    /// </summary>
+    bool CoversWindow(IRenderer renderer) => false;
 }

@@ -27,7 +27,10 @@ public static class RenderPipeline
         }
         var clear = Camera.main?.backgroundColor ?? Color.black;
         renderer.BeginFrame(clear);
-        for (int i = 0; i < _passes.Count; i++) _passes[i].Draw(renderer);
+        // PERF: under an opaque full-window cover (an advertisement, a finished fade) nothing shows.
+        int first = _passes.Count - 1;
+        while (first > 0 && !_passes[first].CoversWindow(renderer)) first--;
+        for (int i = first; i < _passes.Count; i++) _passes[i].Draw(renderer);
         renderer.EndFrame();
     }
 

@@ -5,11 +5,13 @@ namespace Lanternwick.Engine;
 /// <summary>
 /// A named region of a texture. <see cref="rect"/> is in texture pixels from the top-left;
 /// <see cref="pivot"/> is 0..1 from the bottom-left; <see cref="border"/> (left, bottom, right, top)
-/// in pixels is the nine-slice frame.
+/// in pixels is the nine-slice frame. <see cref="visibleRect"/> is the part of <see cref="rect"/> that
+/// holds every pixel that shows; <see cref="opaque"/> says no pixel of it lets anything through.
 /// </summary>
 public sealed class Sprite
 {
-    public Sprite(string name, Texture2D texture, RectF rect, Vector2 pivot, float pixelsPerUnit = 100f, Vector4 border = default)
+    public Sprite(string name, Texture2D texture, RectF rect, Vector2 pivot, float pixelsPerUnit = 100f, Vector4 border = default,
+        RectF? visibleRect = null, bool opaque = false)
     {
         this.name = name;
         this.texture = texture;
@@ -17,6 +19,9 @@ public sealed class Sprite
         this.pivot = pivot;
         this.pixelsPerUnit = pixelsPerUnit <= 0f ? 100f : pixelsPerUnit;
         this.border = border;
+        this.visibleRect = visibleRect ?? rect;
+        trimmed = this.visibleRect != rect;
+        this.opaque = opaque;
     }
 
     public string name { get; }
@@ -26,12 +31,21 @@ public sealed class Sprite
     public float pixelsPerUnit { get; }
     public Vector4 border { get; }
 
+    /// <summary>Texture pixels from the top-left, inside <see cref="rect"/>: outside it the sprite is wholly transparent.</summary>
+    public RectF visibleRect { get; }
+
+    /// <summary>Every pixel of the sprite is fully opaque: whatever it is drawn over does not show.</summary>
+    public bool opaque { get; }
+
     /// <summary>Size in world units.</summary>
     public Vector2 worldSize => new(rect.width / pixelsPerUnit, rect.height / pixelsPerUnit);
 
     /// <summary>A sprite covering a whole texture, pivot in the centre.</summary>
     public static Sprite Create(string name, Texture2D texture, float pixelsPerUnit = 100f) =>
         new(name, texture, new RectF(0, 0, texture.width, texture.height), new Vector2(0.5f, 0.5f), pixelsPerUnit);
+
+    /// <summary>True when <see cref="visibleRect"/> leaves part of <see cref="rect"/> out.</summary>
+    internal readonly bool trimmed;
 
     public override string ToString() => name;
 }

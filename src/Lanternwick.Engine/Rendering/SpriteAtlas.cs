@@ -7,8 +7,9 @@ namespace Lanternwick.Engine;
 /// Named sprites on PNG pages: an index by resource path ("Atlas_Game/UIBase" is assets/Atlas_Game/UIBase.json)
 /// lists the pages (PNG files beside it) and the
 /// sprites, with x and y from the page's top-left, the pivot 0..1 from the sprite's bottom-left and an
-/// optional nine-slice border [left, bottom, right, top] in pixels:
-/// <c>{ "name", "pixelsPerUnit", "pages": ["A_0.png"], "sprites": [ { "name", "page", "x", "y", "w", "h", "pivotX", "pivotY", "border" } ] }</c>.
+/// optional nine-slice border [left, bottom, right, top] in pixels, optional transparent margins "trim" in
+/// the same order and "opaque" when no pixel lets anything through:
+/// <c>{ "name", "pixelsPerUnit", "pages": ["A_0.png"], "sprites": [ { "name", "page", "x", "y", "w", "h", "pivotX", "pivotY", "border", "trim", "opaque" } ] }</c>.
 /// A bad entry is logged with the atlas and sprite it belongs to and left out.
 /// </summary>
 public sealed class SpriteAtlas
@@ -163,7 +164,27 @@ public sealed class SpriteAtlas
                 }
             }
         }
-        return new Sprite(name, tex, new RectF(x, y, w, h), pivot, ppu, border);
+        var rect = new RectF(x, y, w, h);
+        bool opaque = e.TryGetProperty("opaque", out var o) && o.ValueKind == JsonValueKind.True;
+        return new Sprite(name, tex, rect, pivot, ppu, border, VisibleRectOf(atlasName, name, e, rect), opaque);
+    }
+
+    /// <summary>The rect less its "trim": the transparent margins [left, bottom, right, top] in pixels.</summary>
+    private static RectF? VisibleRectOf(string atlasName, string name, JsonElement e, RectF rect)
+    {
+        if (!e.TryGetProperty("trim", out var t)) return null;
+        if (t.ValueKind != JsonValueKind.Array || t.GetArrayLength() != 4 || !AllNumbers(t))
+        {
+            Log.Error($"atlas '{atlasName}': sprite '{name}' trim must be [left, bottom, right, top]; drawn whole");
+            return null;
+        }
+        float l = t[0].GetSingle(), b = t[1].GetSingle(), r = t[2].GetSingle(), top = t[3].GetSingle();
+        if (l < 0 || b < 0 || r < 0 || top < 0 || l + r >= rect.width || b + top >= rect.height)
+        {
+            Log.Error($"atlas '{atlasName}': sprite '{name}' trim [{l}, {b}, {r}, {top}] leaves nothing of its {rect.width}x{rect.height} rectangle; drawn whole");
+            return null;
+        }
+        return RectF.MinMax(rect.xMin + l, rect.yMin + top, rect.xMax - r, rect.yMax - b);
     }
 
     private static bool AllNumbers(JsonElement array)

@@ -18,6 +18,13 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
     public bool flipX { get; set; }
     public bool flipY { get; set; }
     public bool enabled { get; set; } = true;
+
+    /// <summary>
+    /// When set, only the part of the sprite inside this rectangle of the renderer's own units is drawn (the
+    /// sprite runs there from -pivot x size to (1 - pivot) x size): for a picture partly under something
+    /// opaque, so the hidden part costs no fill. Bounds and hits still take the whole sprite.
+    /// </summary>
+    public RectF? clipRect { get; set; }
     public int sortingOrder
     {
         get => _sortingOrder;

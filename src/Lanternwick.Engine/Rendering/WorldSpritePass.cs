@@ -38,15 +38,19 @@ internal sealed class WorldSpritePass : IDrawPass
             var s = t.lossyScale;
             var size = sprite.worldSize;
             if (rotation == 0f && !SpriteRenderer.BoundsOf(sprite, p, s).Overlaps(view)) continue;
-            count++;
             float w = size.X * MathF.Abs(s.X) * ppu, h = size.Y * MathF.Abs(s.Y) * ppu;
             float sx = (p.X - camPos.X) * ppu + halfW;
             float sy = halfH - (p.Y - camPos.Y) * ppu;
             var src = sprite.rect;
             bool fx = r.flipX ^ (s.X < 0f), fy = r.flipY ^ (s.Y < 0f);
+            var origin = new Vector2(sprite.pivot.X * w, (1f - sprite.pivot.Y) * h);
+            // PERF: transparent margins and parts hidden under something opaque are fill nobody sees.
+            if ((sprite.trimmed || r.clipRect.HasValue) && !SpriteCrop.World(sprite, r.clipRect, fx, fy, ref src, ref w, ref h, ref origin)) continue;
+            // What a clip leaves may lie wholly off the window although the whole sprite did not.
+            if (rotation == 0f && r.clipRect.HasValue && (sx - origin.X >= renderer.Width || sy - origin.Y >= renderer.Height || sx - origin.X + w <= 0f || sy - origin.Y + h <= 0f)) continue;
             if (fx) src = new RectF(src.x, src.y, -src.width, src.height);
             if (fy) src = new RectF(src.x, src.y, src.width, -src.height);
-            var origin = new Vector2(sprite.pivot.X * w, (1f - sprite.pivot.Y) * h);
+            count++;
             renderer.DrawTexture(sprite.texture, src, new RectF(sx, sy, w, h), origin, -rotation, r.color);
         }
         LastDrawnCount = count;

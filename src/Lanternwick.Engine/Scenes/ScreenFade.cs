@@ -87,6 +87,8 @@ public sealed class ScreenFade : IDrawPass
         renderer.DrawRect(new RectF(0, 0, renderer.Width, renderer.Height), color.WithAlpha(_alpha * color.a));
     }
 
+    public bool CoversWindow(IRenderer renderer) => _alpha >= 1f && color.a >= 1f;
+
     internal static void Reset()
     {
         _instance._alpha = 0f;

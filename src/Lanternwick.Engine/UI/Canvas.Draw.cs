@@ -19,6 +19,36 @@ public sealed partial class Canvas
         DrawNode(renderer, root, Matrix3x2.Identity, 1f, Screen.height);
     }
 
+    /// <summary>
+    /// True when the first thing this overlay draws is an opaque image over the whole window, at full alpha
+    /// and upright; what other passes drew before it is then hidden.
+    /// </summary>
+    public bool CoversWindow(IRenderer renderer)
+    {
+        if (!isActiveAndEnabled || isWorldSpace) return false;
+        RefreshRoot();
+        var root = rectTransform;
+        if (root.canvasGroupComponent is { enabled: true, alpha: < 1f } || root.graphicComponent is { isActiveAndEnabled: true }) return false;
+        root.EnsureLayout();
+        var rootMatrix = root.LocalMatrix();
+        var children = root._children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not RectTransform c || !c.gameObject.activeSelf) continue;
+            // The first child drawn decides: anything before the cover would show.
+            if (c.canvasGroupComponent is { enabled: true, alpha: < 1f }) return false;
+            if (c.graphicComponent is not Image { isActiveAndEnabled: true, preserveAspect: false } image || image.color.a < 1f) return false;
+            if (image.activeSprite is { } s && !s.opaque) return false;
+            if (image.type is not (ImageType.Simple or ImageType.Sliced) || (image.type == ImageType.Sliced && !image.fillCenter)) return false;
+            c.EnsureLayoutFromParent();
+            var ctx = new UIDrawContext(renderer, c.LocalMatrix() * rootMatrix, 1f, Screen.height);
+            if (!ctx.AxisAligned) return false;
+            var r = ctx.ToRendererRect(c.rect);
+            return r.xMin <= 0f && r.yMin <= 0f && r.xMax >= renderer.Width && r.yMax >= renderer.Height;
+        }
+        return false;
+    }
+
     /// <summary>The tree under the world transforms above it, through the main camera; nothing when off screen.</summary>
     private void DrawInWorld(IRenderer renderer)
     {

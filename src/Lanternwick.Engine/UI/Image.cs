@@ -62,9 +62,19 @@ public sealed partial class Image : Graphic, ISpriteTarget
                 DrawFilled(in ctx, tex, src, r, color);
                 break;
             default:
-                UIDraw.Rect(in ctx, tex, src, r, color);
+                if (s is not null && s.trimmed) DrawVisiblePart(in ctx, s, r, color);
+                else UIDraw.Rect(in ctx, tex, src, r, color);
                 break;
         }
+    }
+
+    // PERF: the transparent margins of a trimmed sprite are left out; what is drawn lands where it did.
+    private static void DrawVisiblePart(in UIDrawContext ctx, Sprite s, RectF r, Color color)
+    {
+        var (u0, v0, u1, v1) = SpriteCrop.VisiblePart(s);
+        // Local y runs up, texture rows down: the sprite's top rows are the rectangle's top.
+        var local = RectF.MinMax(r.xMin + u0 * r.width, r.yMax - v1 * r.height, r.xMin + u1 * r.width, r.yMax - v0 * r.height);
+        UIDraw.Rect(in ctx, s.texture, s.visibleRect, local, color);
     }
 
     /// <summary>The largest rectangle of the sprite's shape inside <paramref name="r"/>, placed by the pivot.</summary>

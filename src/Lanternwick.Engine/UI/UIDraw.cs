@@ -16,6 +16,8 @@ internal static class UIDraw
         if (ctx.AxisAligned)
         {
             var dest = ctx.ToRendererRect(local);
+            // PERF: a picture slid off the window (a hidden bar, a tab waiting at the side) fills nothing.
+            if (dest.xMin >= r.Width || dest.yMin >= r.Height || dest.xMax <= 0f || dest.yMax <= 0f) return;
             if (texture is null)
             {
                 r.DrawRect(dest, color);

@@ -39,6 +39,9 @@ public sealed class AssetTests : IDisposable
             { "name": "off_page", "page": 1, "x": 100, "y": 100, "w": 64, "h": 64 },
             { "name": "no_page", "page": 2, "x": 0, "y": 0, "w": 8, "h": 8 },
             { "name": "bad_border", "page": 0, "x": 0, "y": 0, "w": 16, "h": 16, "border": [10, 0, 10, 0] },
+            { "name": "icon_coin", "page": 0, "x": 64, "y": 0, "w": 40, "h": 30, "trim": [2, 3, 4, 5] },
+            { "name": "floor", "page": 0, "x": 64, "y": 64, "w": 16, "h": 16, "opaque": true },
+            { "name": "bad_trim", "page": 0, "x": 0, "y": 64, "w": 16, "h": 16, "trim": [8, 0, 8, 0] },
             { "page": 0, "x": 0, "y": 0, "w": 8, "h": 8 },
             { "name": "btn_green", "page": 0, "x": 8, "y": 8, "w": 8, "h": 8 }
           ] }
@@ -54,7 +57,7 @@ public sealed class AssetTests : IDisposable
         var atlas = SpriteAtlas.Load("Atlas_Game/UIBase")!;
         Assert.Equal("UIBase", atlas.name);
         Assert.Equal(2, atlas.pages.Count);
-        Assert.Equal(3, atlas.spriteCount);   // btn_green, icon_gem, and bad_border without its border
+        Assert.Equal(6, atlas.spriteCount);   // btn_green, icon_gem, icon_coin, floor, bad_border without its border, bad_trim whole
 
         var btn = atlas.GetSprite("btn_green")!;
         Assert.Same(atlas.pages[0], btn.texture);
@@ -64,11 +67,16 @@ public sealed class AssetTests : IDisposable
         Assert.Equal((128, 64), (gem.texture.width, gem.texture.height));
         Assert.Equal(new System.Numerics.Vector2(0.5f, 0f), gem.pivot);
         Assert.Equal(System.Numerics.Vector4.Zero, atlas.GetSprite("bad_border")!.border);
+        // Margins run left, bottom, right, top; texture rows run down, so the top margin moves the first row.
+        Assert.Equal(RectF.MinMax(66, 5, 100, 27), atlas.GetSprite("icon_coin")!.visibleRect);
+        Assert.Equal((false, true), (atlas.GetSprite("icon_coin")!.opaque, atlas.GetSprite("floor")!.opaque));
+        Assert.Equal(atlas.GetSprite("floor")!.rect, atlas.GetSprite("floor")!.visibleRect);
+        Assert.Equal(new RectF(0, 64, 16, 16), atlas.GetSprite("bad_trim")!.visibleRect);
 
         Assert.Null(atlas.GetSprite("nope"));
         Assert.Null(atlas.GetSprite("nope"));
         Assert.Equal(1, _box.LinesContaining("no sprite 'nope'"));
-        foreach (var what in new[] { "'off_page'", "'no_page'", "'bad_border' border", "sprite 5 has no name", "'btn_green' appears twice" })
+        foreach (var what in new[] { "'off_page'", "'no_page'", "'bad_border' border", "'bad_trim' trim", "sprite 8 has no name", "'btn_green' appears twice" })
             Assert.Equal(1, _box.LinesContaining(what));
     }
 

@@ -166,4 +166,55 @@ public class ImageTests
         img.transform.localRotationZ = 30f;
         Assert.Equal("quad", Draw()[0].Kind);
     }
+
+    /// <summary>Each case poses a 200 x 100 image of a 64 x 32 sprite whose visible pixels are (72..120) x (4..20) of the page.</summary>
+    public static TheoryData<string, Action<Image>> TrimmedPoses => new()
+    {
+        { "plain", _ => { } },
+        { "fitted to its shape", img => { ((RectTransform)img.transform).sizeDelta = new Vector2(200, 200); img.preserveAspect = true; } },
+        { "mirrored by its scale", img => img.transform.localScale = new Vector3(-1f, 1f, 1f) },
+        { "a nine-slice type without a frame", img => img.type = ImageType.Sliced },
+    };
+
+    [Theory]
+    [MemberData(nameof(TrimmedPoses))]
+    public void A_trimmed_sprite_draws_its_visible_part_where_the_whole_sprite_had_it(string name, Action<Image> pose)
+    {
+        var rect = new RectF(64, 0, 64, 32);
+        var visible = RectF.MinMax(72, 4, 120, 20);
+        RecordingRenderer.Call DrawWith(Sprite sprite)
+        {
+            var (f, img) = Make(200, 100, sprite);
+            using var _ = f;
+            pose(img);
+            return Assert.Single(Draw());
+        }
+        var whole = DrawWith(new Sprite("whole", Page, rect, new Vector2(0.5f, 0.5f)));
+        var part = DrawWith(new Sprite("part", Page, rect, new Vector2(0.5f, 0.5f), visibleRect: visible));
+
+        Assert.True(Math.Abs(part.Dest.width * part.Dest.height - whole.Dest.width * whole.Dest.height * (48f * 16f) / (64f * 32f)) < 1e-2f, $"{name}: area");
+        Assert.True(Rendering.SpriteCropTests.Near(Rendering.SpriteCropTests.Region(part.Source), visible), $"{name}: drew page pixels {part.Source}");
+        static Vector2 At(RecordingRenderer.Call c, Vector2 texel)
+        {
+            float u = (texel.X - c.Source.x) / MathF.Abs(c.Source.width), v = (texel.Y - c.Source.y) / MathF.Abs(c.Source.height);
+            if (c.Source.width < 0f) u = 1f - u;
+            if (c.Source.height < 0f) v = 1f - v;
+            return new Vector2(c.Dest.x + u * c.Dest.width, c.Dest.y + v * c.Dest.height);
+        }
+        foreach (var texel in new[] { new Vector2(72, 4), new Vector2(120, 20), new Vector2(90, 13) })
+            Assert.True(Vector2.Distance(At(whole, texel), At(part, texel)) < 1e-3f, $"{name}: page pixel {texel} moved from {At(whole, texel)} to {At(part, texel)}");
+    }
+
+    [Theory]
+    [InlineData("inside", 100, 100, 1)]
+    [InlineData("half over the left edge", -150, 100, 1)]
+    [InlineData("slid off the left", -420, 100, 0)]
+    [InlineData("slid above the top", 100, 2000, 0)]
+    public void An_image_wholly_off_the_window_sends_no_quad(string name, float x, float y, int quads)
+    {
+        var (f, img) = Make(200, 100, new Sprite("s", Page, new RectF(0, 0, 64, 32), new Vector2(0.5f, 0.5f)));
+        using var _ = f;
+        ((RectTransform)img.transform).anchoredPosition = new Vector2(x, y);
+        Assert.True(quads == Draw().Count, $"{name}: {Draw().Count} quads");
+    }
 }

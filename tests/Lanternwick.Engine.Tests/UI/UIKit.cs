@@ -141,7 +141,8 @@ internal sealed class PointerDriver
 /// <summary>Records what was drawn, in order, with scissors, for checks on drawing.</summary>
 internal sealed class RecordingRenderer(int width = 540, int height = 960) : IRenderer
 {
-    public readonly record struct Call(string Kind, Texture2D? Texture, RectF Source, RectF Dest, Color Color, string? Text, float Size, Vector2[]? Corners, Vector2[]? Uvs);
+    public readonly record struct Call(string Kind, Texture2D? Texture, RectF Source, RectF Dest, Color Color, string? Text, float Size, Vector2[]? Corners, Vector2[]? Uvs,
+        Vector2 Origin = default, float Rotation = 0f);
 
     public List<Call> Calls { get; } = new();
     public List<RectF> Scissors { get; } = new();
@@ -152,7 +153,7 @@ internal sealed class RecordingRenderer(int width = 540, int height = 960) : IRe
     public void EndFrame() { }
 
     public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint) =>
-        Calls.Add(new Call("texture", texture, source, dest, tint, null, 0, null, null));
+        Calls.Add(new Call("texture", texture, source, dest, tint, null, 0, null, null, origin, rotationDegrees));
 
     public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint) =>
         Calls.Add(new Call("quad", texture, default, default, tint, null, 0, corners.ToArray(), uvs.ToArray()));

@@ -48,6 +48,22 @@ public sealed class TrashTests
         Assert.False(stage._trashTimer.IsDone());
     }
 
+    [Fact]
+    public void A_stage_fills_up_with_trash_without_making_garbage_and_keeps_every_piece()
+    {
+        using var r = new RestaurantScene().Stage(0).Play();
+        var stage = r.Mgr.GetStageMgr(0)!;
+        stage.GenTrash();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i < StageMgr._TrashMax; i++) stage.GenTrash();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(StageMgr._TrashMax, stage.GetActiveTrashCount());
+        Assert.Equal(StageMgr._TrashMax, r.Data.GetTrashCount(0));
+        Assert.All(stage._activeTrashCtrlList, t => Assert.True(r.Data.TryGetTrashInfo(t._id, 0, out var saved) && saved._posIdx == t._info._posIdx));
+        Assert.Equal(0, allocated);
+    }
+
     [Theory]
     // hours since the last piece (null: never made any), pieces saved -> pieces shown after loading
     [InlineData(2.0, 0, 17)]

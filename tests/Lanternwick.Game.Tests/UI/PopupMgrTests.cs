@@ -141,6 +141,23 @@ public sealed class PopupMgrTests : IDisposable
     }
 
     [Fact]
+    public void Each_toasts_first_showing_and_leaving_make_no_garbage()
+    {
+        const string text = "the sink is full";
+        _rig.Mgr.OpenNotiMsg(text);
+        _rig.World.Steps(200);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i < PopupMgr.NotiCount; i++) _rig.Mgr.OpenNotiMsg(text);
+        long opening = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        _rig.World.Steps(200);
+        long leaving = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(_rig.Mgr._notiCtrls, t => Assert.False(t!.IsActive()));
+        Assert.Equal((0L, 0L), (opening, leaving));
+    }
+
+    [Fact]
     public void A_toast_whose_time_lands_exactly_on_zero_closes()
     {
         var toast = _rig.Mgr._notiCtrls[0]!;

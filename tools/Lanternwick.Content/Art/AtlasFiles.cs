@@ -43,15 +43,10 @@ internal static class AtlasFiles
                 w.WriteNumber("h", s.Height);
                 w.WriteNumber("pivotX", Math.Round((double)s.PivotX, 4));
                 w.WriteNumber("pivotY", Math.Round((double)s.PivotY, 4));
-                if (s.Border is { } b)
-                {
-                    w.WriteStartArray("border");
-                    w.WriteNumberValue(b.L);
-                    w.WriteNumberValue(b.B);
-                    w.WriteNumberValue(b.R);
-                    w.WriteNumberValue(b.T);
-                    w.WriteEndArray();
-                }
+                if (s.Border is { } b) WriteSides(w, "border", b);
+                var cover = atlas.Coverage[i];
+                if (cover.Trim is { } t) WriteSides(w, "trim", t);
+                if (cover.Opaque) w.WriteBoolean("opaque", true);
                 w.WriteEndObject();
             }
             w.WriteEndArray();
@@ -59,6 +54,17 @@ internal static class AtlasFiles
         }
         stream.WriteByte((byte)'\n');
         return stream.ToArray();
+    }
+
+    /// <summary>Four pixel counts in the engine's order: left, bottom, right, top.</summary>
+    private static void WriteSides(Utf8JsonWriter w, string name, (int L, int B, int R, int T) sides)
+    {
+        w.WriteStartArray(name);
+        w.WriteNumberValue(sides.L);
+        w.WriteNumberValue(sides.B);
+        w.WriteNumberValue(sides.R);
+        w.WriteNumberValue(sides.T);
+        w.WriteEndArray();
     }
 
     /// <summary>Every file of the atlas, by path relative to the assets folder.</summary>

@@ -11,12 +11,18 @@ internal sealed class AtlasImage : IDisposable
         Sprites = sprites;
         Placements = placements;
         Pages = pages;
+        Coverage = new SpriteCoverage[sprites.Length];
+        for (int i = 0; i < sprites.Length; i++)
+            Coverage[i] = SpriteCoverage.Measure(pages[placements[i].Page], placements[i].X, placements[i].Y, sprites[i]);
     }
 
     public string Name { get; }
     public SpriteDef[] Sprites { get; }
     public AtlasPacker.Placement[] Placements { get; }
     public SKBitmap[] Pages { get; }
+
+    /// <summary>Per sprite: its transparent margins and whether every pixel is opaque.</summary>
+    public SpriteCoverage[] Coverage { get; }
 
     public string PageFileName(int page) => $"{Name}_{page}.png";
 

@@ -65,6 +65,21 @@ public sealed partial class TableLookups
                 throw new TableBuildException(nameof(StreetTable), i, $"Type {row.Type} is outside 61-63");
             _streetMenuUnits[row.Stage - 1][line].Add(row.ID);
         }
+
+        var customers = t._customerTable.DataList;
+        _customerPrerequisites = new string[customers.Count][];
+        for (int i = 0; i < customers.Count; i++)
+        {
+            _customerPrerequisites[i] = (customers[i].Unlock_ID ?? "").Split('_', StringSplitOptions.RemoveEmptyEntries);
+            AddComentKeys(customers[i].ComentA, customers[i].ComentB);
+        }
+        foreach (var w in workers) AddComentKeys(w.ComentA, w.ComentB);
+    }
+
+    private void AddComentKeys(params string?[] lists)
+    {
+        foreach (var list in lists)
+            if (!string.IsNullOrEmpty(list)) _comentKeys.TryAdd(list, list.Split('/', StringSplitOptions.RemoveEmptyEntries));
     }
 
     private List<string>[] PlaceLineUnits<TLine>(List<TLine> lines, int[] lineCount, string table) where TLine : PlaceMenuTableData

@@ -49,6 +49,10 @@ public sealed partial class TableLookups
     public int[] _hallMenuLineCount = new int[StageMax];
     public int[] _kitchenMenuLineCount = new int[StageMax];
     public List<string>[][] _streetMenuUnits = [];
+    /// <summary>Each customer row's '_'-separated prerequisites, split once (follower gains check them).</summary>
+    public string[][] _customerPrerequisites = [];
+    /// <summary>The '/'-separated comment keys of every worker's and customer's comment lists, split once.</summary>
+    public Dictionary<string, string[]> _comentKeys = new(StringComparer.Ordinal);
 
     // Menu renewal state (InitMenuActiveList).
     public DateTime[][] _menuListRenewDates = [];

@@ -63,10 +63,13 @@ public partial class DataMgr
         }
     }
 
+    // PERF: a stage's whole menu (twelve recipes now) fits, so the day's first sale of a dish grows nothing.
+    private const int DailyRecipeRoom = 16;
+
     /// <summary>Empty daily sales on every stage; no mission step yet.</summary>
     public void InitTodayRecipeRecord()
     {
-        _todayRecipeRecordDict = NewPerStage(() => new OrderedDictionary<string, RecipeSaveInfo>(StringComparer.Ordinal));
+        _todayRecipeRecordDict = NewPerStage(() => new OrderedDictionary<string, RecipeSaveInfo>(DailyRecipeRoom, StringComparer.Ordinal));
         _todayRecipeTotalRevenue = new long[_stageMax];
         _todayRecipeTargetRevenue = new long[_stageMax];
         _todayRecipeGotReward = new bool[_stageMax];
@@ -106,7 +109,8 @@ public partial class DataMgr
     private void InitEtcObjData()
     {
         _lastTrashGenTime = new DateTime[_stageMax];
-        _trashSaveInfos = NewPerStage(() => new OrderedDictionary<int, TrashSaveInfo>());
+        // PERF: room for a full stage, so a new piece in play never grows the record.
+        _trashSaveInfos = NewPerStage(() => new OrderedDictionary<int, TrashSaveInfo>(Simulation.StageMgr._TrashMax));
         _prBuffEndDate = new DateTime[_stageMax][];
         for (int s = 0; s < _stageMax; s++) _prBuffEndDate[s] = new DateTime[PromotionKindCount];
         _prAllEndDate = DateTime.MinValue;

@@ -39,13 +39,24 @@ public partial class DataMgr
         public bool Open(string path)
         {
             finalFilePath = path;
-            // PERF: every save names its file; the temp name is built once per file.
-            if (!_tempNames.TryGetValue(path, out var temp)) _tempNames[path] = temp = path + SaveFileStore.TempSuffix;
-            tempFilePath = temp;
+            tempFilePath = TempName(path);
             _body.SetLength(0);
             _open = _store.Cipher is not null;
             LastProblem = _open ? "" : "no save key";
             return _open;
+        }
+
+        /// <summary>Names the temp files of <paramref name="paths"/> now, so a file first saved late in play names none then.</summary>
+        internal void PrepareTempNames(string[] paths)
+        {
+            foreach (var path in paths) TempName(path);
+        }
+
+        // PERF: every save names its file; the temp name is built once per file.
+        private string TempName(string path)
+        {
+            if (!_tempNames.TryGetValue(path, out var temp)) _tempNames[path] = temp = path + SaveFileStore.TempSuffix;
+            return temp;
         }
 
         public void Close()

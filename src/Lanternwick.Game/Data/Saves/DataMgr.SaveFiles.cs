@@ -41,7 +41,14 @@ public partial class DataMgr
     /// </summary>
     public bool WaitForSaves(TimeSpan patience = default) => _saveWriter?.Flush(patience) ?? true;
 
-    internal EncryptFileOpenInfo OpenInfo => _openInfo ??= new EncryptFileOpenInfo(Store);
+    internal EncryptFileOpenInfo OpenInfo => _openInfo ??= NewOpenInfo();
+
+    private EncryptFileOpenInfo NewOpenInfo()
+    {
+        var info = new EncryptFileOpenInfo(Store);
+        info.PrepareTempNames(_fileNames);
+        return info;
+    }
 
     internal EncryptFileLoadInfo LoadInfo => _loadInfo ??= new EncryptFileLoadInfo(Store);
 

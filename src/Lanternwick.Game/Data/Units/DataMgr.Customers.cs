@@ -12,9 +12,18 @@ public partial class DataMgr
         var row = rows[tableIdx];
         if (GetValue(GameValueType.Follower) < row.Unlock_follow) return false;
         if (string.IsNullOrEmpty(row.Unlock_ID)) return true;
-        foreach (var id in row.Unlock_ID.Split('_', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var id in Prerequisites(tableIdx, row))
             if (!IsUnlockedUnit(id)) return false;
         return true;
+    }
+
+    // PERF: every follower gain asks this of each locked kind, so the split made with the lookups is read.
+    private string[] Prerequisites(int tableIdx, CustomerTableData row)
+    {
+        var split = _tableLookups._customerPrerequisites;
+        return ReferenceEquals(_tableLookups.Tables, _tableLinker) && (uint)tableIdx < (uint)split.Length
+            ? split[tableIdx]
+            : row.Unlock_ID.Split('_', StringSplitOptions.RemoveEmptyEntries);
     }
 
     public bool IsUnlockCustomer(int tableIdx) => tableIdx >= 0 && _unlockedCustomerList is { } list && list.Contains(tableIdx);
@@ -72,8 +81,8 @@ public partial class DataMgr
         if (isWorker) list = _tableLookups._workerDic.TryGetValue(unitID, out var w) ? (isTypeA ? w.ComentA : w.ComentB) : null;
         else list = _tableLookups._customerDic.TryGetValue(unitID, out var c) ? (isTypeA ? c.ComentA : c.ComentB) : null;
         if (string.IsNullOrEmpty(list)) return NoComment;
-        // PERF: comments are asked for during play; split each table text once, not on every call.
-        if (!_comentKeys.TryGetValue(list, out var keys))
+        // PERF: comments are asked for during play; each table text is split with the lookups, or once here.
+        if (!_tableLookups._comentKeys.TryGetValue(list, out var keys) && !_comentKeys.TryGetValue(list, out keys))
             _comentKeys[list] = keys = list.Split('/', StringSplitOptions.RemoveEmptyEntries);
         if (keys.Length == 0) return NoComment;
         return _textLookup.GetGameString(keys[_random.Next(keys.Length)]);

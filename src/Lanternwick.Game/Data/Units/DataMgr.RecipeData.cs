@@ -5,6 +5,9 @@ public partial class DataMgr
     private const int NoPlaceCookTextID = 70001;
     private const int BurnerNameTextBase = 71000;
 
+    // PERF: a waiting hall worker asks again every few seconds; each text and burner name is formatted once.
+    private readonly Dictionary<(string text, string burner), string> _noPlaceCookStrings = new();
+
     public int GetRecipeCount(int stage)
     {
         var counts = _tableLookups._recipeCounts;
@@ -72,6 +75,10 @@ public partial class DataMgr
     }
 
     /// <summary>The toast that the stage has no burner of that kind (text 70001 naming text 71000 + 1000 × stage + burner).</summary>
-    public string GetNoPlaceCookString(int stage, int burnerTypeIdx) =>
-        _textLookup.GetStringWithID(NoPlaceCookTextID, _textLookup.GetUIString(BurnerNameTextBase + stage * 1000 + (int)GetBurnerType(burnerTypeIdx)));
+    public string GetNoPlaceCookString(int stage, int burnerTypeIdx)
+    {
+        var key = (_textLookup.GetUIString(NoPlaceCookTextID), _textLookup.GetUIString(BurnerNameTextBase + stage * 1000 + (int)GetBurnerType(burnerTypeIdx)));
+        if (!_noPlaceCookStrings.TryGetValue(key, out var text)) _noPlaceCookStrings[key] = text = _textLookup.GetStringWithID(NoPlaceCookTextID, key.Item2);
+        return text;
+    }
 }

@@ -8,6 +8,9 @@ public partial class DataMgr
     private const string NoNameMarker = "Err_UN_";
     private const string NoRowNameMarker = "Err_UNe_";
 
+    // PERF: every order asks for its recipe's icon, so a localized id is joined once per icon and tag.
+    private readonly Dictionary<(string icon, string tag), string> _localizedIconIDs = new();
+
     /// <summary>
     /// The unit's icon sprite; a localized icon gets "_" and the menu-image language's tag, except in
     /// Korean (the authoring language) and in languages without localized images.
@@ -17,7 +20,9 @@ public partial class DataMgr
         if (!TryGetUnitRow(mainCategory, unitID, out var row) || row.Icon is not { } icon) return NoIconID;
         var language = Language;
         if (language.NowKorean() || !row.IconLocalized || !language.NowImageLocalizedLanguage()) return icon;
-        return icon + "_" + language.GetLanguageResourceTag(language.GetSelectedLanguageMenuImgType());
+        var key = (icon, language.GetLanguageResourceTag(language.GetSelectedLanguageMenuImgType()));
+        if (!_localizedIconIDs.TryGetValue(key, out var id)) _localizedIconIDs[key] = id = icon + "_" + key.Item2;
+        return id;
     }
 
     /// <summary>The object template of a worker, customer, recipe, hall, kitchen or street unit; "err" otherwise.</summary>

@@ -6,7 +6,7 @@ namespace Lanternwick.Game.Shell;
 
 public partial class SoundMgr
 {
-    /// <summary>Once per run: builds the sound map over the next frames, one row a frame.</summary>
+    /// <summary>Once per run: builds the sound map and finds each row's clip over the next frames, one row a frame.</summary>
     public void InitSoundMgr()
     {
         if (_isInit) return;
@@ -19,20 +19,24 @@ public partial class SoundMgr
         IReadOnlyList<SoundTableData> rows = Data?._tableLinker._soundTable.DataList ?? [];
         if (rows.Count == 0) Log.Warning("the sound manager was set up without a sound table; the game plays in silence");
         _dicSoundList.Clear();
+        // One slot per row, so a skipped duplicate cannot push later rows out of the cache.
+        _arrClip = new AudioClip?[rows.Count];
+        _clipTried = new bool[rows.Count];
         for (int i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
             // A repeated id keeps its first row rather than stopping the set-up.
             if (!_dicSoundList.TryAdd(row.ID, new SoundListData(i, "Sound/" + row.fileName, row.repeat)))
                 Log.Error($"sound table: id {row.ID} appears twice (row {i}); the first row is kept");
+            // PERF: found here, not at its first play: a sound heard once an hour made garbage in play.
+            else GetClip(row.ID);
             yield return null;
         }
 
         _addCount = 0;
-        // One slot per row, so a skipped duplicate cannot push later rows out of the cache.
-        _arrClip = new AudioClip?[rows.Count];
-        _clipTried = new bool[rows.Count];
+        // PERF: every voice is made here, so a busy moment that needs a new one allocates nothing.
         _arrSource = new AudioSource?[_maxFXCount];
+        for (int i = 0; i < _arrSource.Length; i++) _arrSource[i] = gameObject.AddComponent<AudioSource>();
         _arrPlaySourceID = new int[_maxFXCount];
         Array.Fill(_arrPlaySourceID, -1);
         _currentBGMID = _nextBGMID = -1;

@@ -18,19 +18,31 @@ public sealed class CustomerGenBuffMgr : Behaviour
         public bool _complete;
     }
 
+    // Bursts that overlap on one stage before a list or the timer pool has to grow.
+    private const int PreparedBursts = 4;
+
     public List<GenBuffInfo>[] _buffs = NewLists();
 
     /// <summary>A burst step on a stage: one arrival attempt.</summary>
     public event Action<int>? _NoticeGenTime;
 
+    // PERF: an ended burst's timer goes back here for the next one, so a celebration's burst allocates nothing.
+    private readonly Stack<StateTimer> _spareTimers = new(PreparedBursts * PrTimeMgr.StageCount);
+
     private static List<GenBuffInfo>[] NewLists()
     {
         var lists = new List<GenBuffInfo>[PrTimeMgr.StageCount];
-        for (int i = 0; i < lists.Length; i++) lists[i] = new List<GenBuffInfo>(2);
+        for (int i = 0; i < lists.Length; i++) lists[i] = new List<GenBuffInfo>(PreparedBursts);
         return lists;
     }
 
-    protected override void Start() => _buffs = NewLists();
+    protected override void Start()
+    {
+        _buffs = NewLists();
+        while (_spareTimers.Count < PreparedBursts * PrTimeMgr.StageCount) _spareTimers.Push(NewTimer());
+    }
+
+    private static StateTimer NewTimer() => new(StateTimer.TimeFill.Up, null, -1f);
 
     public void AddBuff(float time, int maxCount, int stage)
     {
@@ -40,7 +52,7 @@ public sealed class CustomerGenBuffMgr : Behaviour
             _time = time,
             _maxCount = maxCount,
             _genInterval = time / maxCount,
-            _timer = new StateTimer(StateTimer.TimeFill.Up, null, -1f),
+            _timer = _spareTimers.TryPop(out var spare) ? spare : NewTimer(),
         };
         info._timer.SetStartTimer(info._genInterval, false);
         _buffs[stage].Add(info);
@@ -67,7 +79,11 @@ public sealed class CustomerGenBuffMgr : Behaviour
                         else b._complete = true;
                     }
                 }
-                if (b._complete) list.RemoveAt(i);
+                if (b._complete)
+                {
+                    list.RemoveAt(i);
+                    _spareTimers.Push(b._timer);
+                }
                 else list[i] = b;
             }
         }

@@ -62,11 +62,18 @@ public sealed partial class OrderObjectCtrl : WorkableObjectCtrl
     public int orderID => _orderID;
     public string recipeID => _recipeID;
 
-    /// <summary>Makes the order ready for a customer's visit; <paramref name="pos"/> is not used.</summary>
-    /// <summary>Run on each pooled copy as it is made: room for the dish its food center will hold.</summary>
-    public static void PrepareCopy(GameObject copy) =>
-        copy.GetComponent<OrderObjectCtrl>()?._foodCenter?.transform.ReserveChildren(2);
+    /// <summary>Run on each pooled copy as it is made: room for the dish its food center will hold, and its timer.</summary>
+    public static void PrepareCopy(GameObject copy)
+    {
+        if (copy.GetComponent<OrderObjectCtrl>() is not { } order) return;
+        order._foodCenter?.transform.ReserveChildren(2);
+        // PERF: a copy first used an hour into play would otherwise make its timer then.
+        order._stateTimer ??= order.NewStateTimer();
+    }
 
+    private StateTimer NewStateTimer() => new(StateTimer.TimeFill.Down, _progressBarCtrl, -1f);
+
+    /// <summary>Makes the order ready for a customer's visit; <paramref name="pos"/> is not used.</summary>
     public void InitOrder(string recipeID, Vector3 pos, bool isLeft, int stageIdx)
     {
         _stageIdx = stageIdx;
@@ -90,7 +97,7 @@ public sealed partial class OrderObjectCtrl : WorkableObjectCtrl
         _foodCenter?.SetActive(false);
         _paymentIcon?.SetActive(false);
         _isLeft = isLeft;
-        _stateTimer ??= new StateTimer(StateTimer.TimeFill.Down, _progressBarCtrl, -1f);
+        _stateTimer ??= NewStateTimer();
         _stateTimer.SetStartTimer(0f, false);
         gameObject.SetActive(false);
         _progressBarCtrl?.SetActive(false, 0f);

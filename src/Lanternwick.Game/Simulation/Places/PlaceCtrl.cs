@@ -25,8 +25,9 @@ public sealed class PlaceCtrl : Behaviour
     public WorldToGrid? _placeGrid;
     public bool _isInit;
 
-    // Orders, bills and bubbles of a busy place come and go under its center all play long.
-    private const int CenterLoadRoom = 64;
+    // Orders, bills and bubbles of a busy place come and go under its center all play long, and a
+    // full stage's trash may all lie on one side.
+    private const int CenterLoadRoom = 64 + StageMgr._TrashMax;
 
     protected override void Start()
     {

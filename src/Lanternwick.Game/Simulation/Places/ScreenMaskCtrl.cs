@@ -1,6 +1,5 @@
 using System.Numerics;
 using Lanternwick.Engine;
-using Lanternwick.Game.Data;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -34,7 +33,11 @@ public sealed class ScreenMaskCtrl : Behaviour
     {
         _renderer ??= GetComponent<SpriteRenderer>();
         if (_renderer is null) return;
-        if (!_floorSought) FindFloor();
+        if (!_floorSought)
+        {
+            _floorSought = true;
+            _floor = WallCoverCtrl.FloorSlotOf(transform.parent);
+        }
         var model = _floor?._prefabInstance;
         if (model is not null && model.IsDestroyed) model = null;
         if (!ReferenceEquals(model, _measured))
@@ -45,15 +48,6 @@ public sealed class ScreenMaskCtrl : Behaviour
         // PERF: a whole screen of backdrop under an opaque floor is fill the window never shows.
         bool show = !(_covered && model!.activeInHierarchy);
         if (_renderer.enabled != show) _renderer.enabled = show;
-    }
-
-    private void FindFloor()
-    {
-        _floorSought = true;
-        var place = transform.parent;
-        if (place is null) return;
-        foreach (var slot in place.GetComponentsInChildren<PlaceObjectCtrl>(true))
-            if (slot._subCategory is UnitSubCategoryType.Hall_Floor or UnitSubCategoryType.Kitchen_Floor) _floor = slot;
     }
 
     /// <summary>True when the model's opaque pictures together span <paramref name="area"/>.</summary>

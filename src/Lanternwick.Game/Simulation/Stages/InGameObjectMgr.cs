@@ -50,8 +50,10 @@ public sealed partial class InGameObjectMgr : Behaviour
     public const int TextBoxPoolCount = 10;
     public const int CustomerPoolCount = 3;
     public const int OrderPoolCount = 10;
-    public const int TrashPoolCount = 24;
+    // A full stage's trash, so the last pieces before the cap are not made in play.
+    public const int TrashPoolCount = StageMgr._TrashMax;
     public const int BuildFxPoolCount = 20;
+    public const int BurnerTypeCount = 4;
 
     public int _stageIdx;
     public OfflineRewardIconCtrl? _offlineRewardIconCtrl;
@@ -94,7 +96,7 @@ public sealed partial class InGameObjectMgr : Behaviour
     /// <summary>Sorts the burner slots into their types, each by slot number.</summary>
     public void GroupBurners()
     {
-        var burners = new Burnners[4];
+        var burners = new Burnners[BurnerTypeCount];
         for (int t = 0; t < burners.Length; t++)
         {
             var list = new List<PlaceObjectCtrl>();
@@ -110,7 +112,7 @@ public sealed partial class InGameObjectMgr : Behaviour
     {
         _stageIdx = stageIdx;
         var parent = _objectCenterTr ?? transform;
-        _inGameTextBoxPool = MakePool(_inGameTextBoxPrefab, TextBoxPoolCount, parent);
+        _inGameTextBoxPool = _inGameTextBoxPrefab is null ? null : new MyObjectPool(_inGameTextBoxPrefab, TextBoxPoolCount, parent, InGameTextBoxCtrl.PrepareCopy);
 
         var data = DataMgr.Instance!;
         int types = Math.Max(0, data.GetCustomerTypeCount());
@@ -141,6 +143,8 @@ public sealed partial class InGameObjectMgr : Behaviour
         _workerCount = new int[2];
         _workerCtrlDict = new Dictionary<string, WorkerCtrl>();
         _trashPool = MakePool(_trashPrefab, TrashPoolCount, parent);
+        // PERF: the toast of a missing burner is worded now, not when a worker first finds none.
+        for (int t = 0; t < BurnerTypeCount; t++) data.GetNoPlaceCookString(_stageIdx, t);
         _unitBuildFxPool = MakePool(_unitBuildFxPrefab, BuildFxPoolCount, parent);
     }
 

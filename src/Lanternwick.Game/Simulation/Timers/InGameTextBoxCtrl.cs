@@ -34,7 +34,21 @@ public sealed class InGameTextBoxCtrl : Behaviour
     /// <summary>How far an arrow reaches out of the background: its tip is the bubble's own point.</summary>
     public const float ArrowReach = 22f;
 
-    protected override void Start() => UIData.ChangeTextFont(gameObject);
+    private bool _fontSet;
+
+    protected override void Start()
+    {
+        if (!_fontSet) SetFont();
+    }
+
+    /// <summary>Run on each pooled copy as it is made: the language's font is set at the load, not at its first words in play.</summary>
+    public static void PrepareCopy(GameObject copy) => copy.GetComponent<InGameTextBoxCtrl>()?.SetFont();
+
+    private void SetFont()
+    {
+        _fontSet = true;
+        UIData.ChangeTextFont(gameObject);
+    }
 
     public void On(int stageIdx, GameObject? followObj, Vector2 offset, float time, string? text, ArrowDirection arrowDirection)
     {

@@ -11,13 +11,13 @@ public sealed partial class StageMgr
     public const int _TrashMax = 28;
 
     public int _trashGenCount;
-    public List<TrashCtrl> _activeTrashCtrlList = new();
+    public List<TrashCtrl> _activeTrashCtrlList = new(_TrashMax);
     /// <summary>Trash points by place type (hall 0, kitchen 1), in hierarchy order.</summary>
     public Transform[][] _trashGenPointsList = [[], []];
     /// <summary>True while the point is free.</summary>
     public bool[][] _trashGenPointEmptyInfo = [[], []];
 
-    private void InitTrashList() => _activeTrashCtrlList = new List<TrashCtrl>();
+    private void InitTrashList() => _activeTrashCtrlList = new List<TrashCtrl>(_TrashMax);
 
     public void InitTrashGenInfo()
     {

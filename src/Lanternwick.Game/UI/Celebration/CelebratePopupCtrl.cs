@@ -106,6 +106,9 @@ public sealed class CelebratePopupCtrl : PopupCtrl
         Give(data, DataMgr.GameValueType.Follower, row.Follow_Growth);
     }
 
+    // A guest's delight opens it in play.
+    public override bool WakesAtLoad => true;
+
     /// <summary>PERF: the shared effect is made during the load, not at the first celebration in play.</summary>
     public override void Prepare()
     {

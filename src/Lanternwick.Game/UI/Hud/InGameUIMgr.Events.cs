@@ -54,8 +54,13 @@ public sealed partial class InGameUIMgr
         }
     }
 
-    // PERF: one options array per celebration row, made on its first delight and shared after (popups only read them).
+    // PERF: one options array per celebration row, made at the start and shared after (popups only read them).
     private readonly Dictionary<int, int[]> _criticalOptions = new();
+
+    private void PrepareCriticalOptions(DataMgr data)
+    {
+        for (int row = 0, n = data._tableLinker._celebrateTable.DataList.Count; row < n; row++) CriticalOptions(row);
+    }
 
     private int[] CriticalOptions(int row)
     {

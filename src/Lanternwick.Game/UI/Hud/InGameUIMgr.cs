@@ -49,6 +49,7 @@ public sealed partial class InGameUIMgr : Behaviour
         JoinNotices();
         StartPremiumPackageWatch();
         var data = DataMgr.Instance!;
+        PrepareCriticalOptions(data);
         _flexInfoCtrl?.SetNumber(data.GetValue(DataMgr.GameValueType.Flex), 0);
         _eventValueInfoCtrl?.CheckActive();
         _moneyInfoCtrl?.SetNumber(data.GetValue(DataMgr.GameValueType.Money), 0);

@@ -58,7 +58,12 @@ public class PopupCtrl : Behaviour
         if (_closing) CompleteClose();
     }
 
-    protected override void Awake() => ApplyLanguageFont();
+    protected override void Awake()
+    {
+        ApplyLanguageFont();
+        _completeOpenHandler ??= CompleteOpen;
+        _completeCloseHandler ??= CompleteClose;
+    }
 
     /// <summary>The end of an open.</summary>
     public virtual void CompleteOpen()
@@ -172,6 +177,9 @@ public class PopupCtrl : Behaviour
     /// </summary>
     public virtual void Prepare() { }
 
+    /// <summary>Woken hidden while the scene loads: true for popups that open without the player (see <see cref="PopupMgr"/>).</summary>
+    public virtual bool WakesAtLoad => false;
+
     public virtual void OnClickOkButton() => ClosePopup(false);
 
     public virtual void OnClickCloseButton() => ClosePopup(false);
@@ -187,7 +195,7 @@ public class PopupCtrl : Behaviour
     protected virtual void ApplyLanguageFont() => UIData.ChangeTextFont(gameObject);
 
     // PERF: the tween's end notice takes one cached delegate each way, so adding and removing it
-    // finds the same instance and allocates once per popup.
+    // finds the same instance; they are made on waking, at the load for popups woken there.
     private Action CompleteOpenHandler => _completeOpenHandler ??= CompleteOpen;
 
     private Action CompleteCloseHandler => _completeCloseHandler ??= CompleteClose;

@@ -2,12 +2,16 @@ namespace Lanternwick.Game.UI;
 
 public partial class PopupMgr
 {
+    private readonly int[] _notiOption = new int[1];
+
     /// <summary>A toast with the interface text of <paramref name="uiStringID"/>.</summary>
     public void OpenNotiMsg(int uiStringID)
     {
         var toast = NextToast();
         if (toast is null) return;
-        toast.SetOption([uiStringID]);
+        // PERF: the toast reads its options at once, so one array serves every message.
+        _notiOption[0] = uiStringID;
+        toast.SetOption(_notiOption);
         toast.OpenPopup(false);
     }
 

@@ -7,7 +7,8 @@ public partial class PopupMgr
     {
         /// <summary>An open or a manager close is under way; nothing depends on it.</summary>
         public bool _nowMoving;
-        public readonly Queue<PopupInfo> _nextPopupQueue = new();
-        public readonly List<PopupCtrl> _activePopupList = new();
+        // PERF: room for a deep stack from the start, so the first popup of a long play grows nothing.
+        public readonly Queue<PopupInfo> _nextPopupQueue = new(PopupKindCount);
+        public readonly List<PopupCtrl> _activePopupList = new(PopupKindCount);
     }
 }

@@ -38,11 +38,11 @@ public partial class PopupMgr : Behaviour
 
     // Popups whose close started under the manager and has not ended yet: the screen is only free
     // of popups when none is stacked and none is still closing.
-    private readonly List<PopupCtrl> _closingPopups = new();
+    private readonly List<PopupCtrl> _closingPopups = new(PopupKindCount);
     // Set while the top popup is being replaced: its close must neither re-focus the popup below
     // nor find the stack empty before the new popup is pushed.
     private bool _replacing;
-    private readonly List<PopupCtrl> _scratch = new();
+    private readonly List<PopupCtrl> _scratch = new(PopupKindCount);
     private readonly bool[] _reportedMissing = new bool[PopupKindCount];
     private Action _onOpenComplete = null!;
     private Action<PopupCtrl> _onCloseStart = null!;
@@ -85,7 +85,9 @@ public partial class PopupMgr : Behaviour
             }
             var go = Instantiate(template, _popupPanel.transform);
             go.SetActive(false);
-            go.GetComponent<PopupCtrl>()?.Prepare();
+            var ctrl = go.GetComponent<PopupCtrl>();
+            ctrl?.Prepare();
+            if (ctrl is { WakesAtLoad: true }) WakeHidden(go, _popupPanel);
             _popupList[i] = go;
             yield return null;
         }
@@ -96,11 +98,26 @@ public partial class PopupMgr : Behaviour
         {
             var go = Instantiate(_notiObj, parent);
             go.SetActive(false);
+            WakeHidden(go, null);
             _notiCtrls[i] = go.GetComponent<NotiMsgCtrl>();
             yield return null;
         }
         _completeLoad = true;
         callback?.Invoke(true);
+    }
+
+    /// <summary>
+    /// PERF: a popup that opens by itself in play (a guest's delight, a toast) wakes here, hidden, so its
+    /// first showing an hour into play makes none of its waking's garbage. <paramref name="panel"/> is
+    /// shown for that moment when the copy lives under it.
+    /// </summary>
+    private static void WakeHidden(GameObject go, GameObject? panel)
+    {
+        bool panelShown = panel?.activeSelf ?? true;
+        panel?.SetActive(true);
+        go.SetActive(true);
+        go.SetActive(false);
+        panel?.SetActive(panelShown);
     }
 
     protected override void Update()

@@ -36,6 +36,21 @@ public sealed class UnitNameTests : IDisposable
         Assert.Equal(expected, _s.Mgr.GetUnitIconID(id, main));
     }
 
+    [Fact]
+    public void A_localized_icon_follows_each_language_switch_and_is_joined_once_per_language()
+    {
+        _s.Mgr.SelectLanguage(1);
+        Assert.Equal("icon_r101_en", _s.Mgr.GetUnitIconID("r101", UnitMainCategory.Recipe));
+        _s.Mgr.SelectLanguage(0);
+        Assert.Equal("icon_r101", _s.Mgr.GetUnitIconID("r101", UnitMainCategory.Recipe));
+        _s.Mgr.SelectLanguage(1);
+        _s.Mgr.GetUnitIconID("r101", UnitMainCategory.Recipe);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        string again = _s.Mgr.GetUnitIconID("r101", UnitMainCategory.Recipe);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("icon_r101_en", again);
+    }
+
     [Theory]
     [InlineData("h1101", UnitMainCategory.Hall, "Table")]
     [InlineData("h1101", UnitMainCategory.None, "Table")]

@@ -33,4 +33,30 @@ public sealed class PlayCelebrationTests
         for (int i = 0; i < 180; i++) run.Step(1 / 60.0);
         Assert.False(popup.IsActive(), "a celebration seen before waits for a tap");
     }
+
+    [Fact]
+    public void A_delight_seen_before_opens_its_celebration_with_its_rewards_and_makes_no_garbage()
+    {
+        using var run = new RestaurantRun().Start();
+        var popup = PopupMgr.instance!._popupList[(int)Kind.Celebrate]!.GetComponent<CelebratePopupCtrl>()!;
+        const int reaction = 0;
+        run.Mgr.AddInGameEvent(InGameMgr.InGameEventType.CustomerCritical, reaction, 0);
+        for (int i = 0; i < 300; i++) run.Step(1 / 60.0);
+        new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0)).Tap((Lanternwick.Engine.RectTransform)popup._closeBT!.transform);
+        for (int i = 0; i < 60; i++) run.Step(1 / 60.0);
+        long followers = run.Data.GetValue(Lanternwick.Game.Data.DataMgr.GameValueType.Follower);
+
+        // Closed, then again while it still shows: neither opening allocates.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        run.Mgr.AddInGameEvent(InGameMgr.InGameEventType.CustomerCritical, reaction, 0);
+        long closed = GC.GetAllocatedBytesForCurrentThread() - before;
+        run.Step(1 / 60.0);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        run.Mgr.AddInGameEvent(InGameMgr.InGameEventType.CustomerCritical, reaction, 0);
+        long showing = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(popup.IsActive());
+        Assert.True(run.Data.GetValue(Lanternwick.Game.Data.DataMgr.GameValueType.Follower) > followers, "the showings gave no followers");
+        Assert.Equal((0L, 0L), (closed, showing));
+    }
 }

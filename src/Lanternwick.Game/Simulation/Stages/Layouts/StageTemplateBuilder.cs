@@ -145,9 +145,10 @@ public static partial class StageTemplateBuilder
     private static void Wall(Transform place, string spriteName, Color tint)
     {
         const float top = 9.6f, middle = top - WallHeight * 0.5f;
-        _ = WorldArt.IsDrawn(spriteName)
+        var wall = WorldArt.IsDrawn(spriteName)
             ? WorldArt.Box(place, "Wall", spriteName, new(0f, top), new(10.8f, WallHeight), tint, -150)
             : WorldArt.Box(place, "Wall", spriteName, new(0f, middle), new(10.8f, WallHeight), UnitModelTemplates.Shade(tint, 0.9f), -150);
+        wall.gameObject.AddComponent<WallCoverCtrl>();
         var block = WorldArt.Point(place, "WallBlock", new(0f, middle));
         WorldArt.Obstacle(block, new Vector2(10.8f, WallHeight));
     }

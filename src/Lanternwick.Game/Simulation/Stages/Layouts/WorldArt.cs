@@ -9,8 +9,8 @@ namespace Lanternwick.Game.Simulation;
 /// </summary>
 public static class WorldArt
 {
-    private static readonly Sprite _box = new("box", Texture2D.whiteTexture, new RectF(0, 0, 1, 1), new Vector2(0.5f, 0.5f), 1f);
-    private static readonly Sprite _standingBox = new("box_standing", Texture2D.whiteTexture, new RectF(0, 0, 1, 1), new Vector2(0.5f, 0f), 1f);
+    private static readonly Sprite _box = new("box", Texture2D.whiteTexture, new RectF(0, 0, 1, 1), new Vector2(0.5f, 0.5f), 1f, opaque: true);
+    private static readonly Sprite _standingBox = new("box_standing", Texture2D.whiteTexture, new RectF(0, 0, 1, 1), new Vector2(0.5f, 0f), 1f, opaque: true);
 
     /// <summary>The layer whose colliders block the walk grids.</summary>
     public const string ObstacleLayerName = "Obstacle";

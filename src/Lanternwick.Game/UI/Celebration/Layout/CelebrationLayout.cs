@@ -18,6 +18,9 @@ public static class CelebrationLayout
         // Its own dark backdrop: the celebration often opens over other popups, which the manager's dim
         // lies behind. A tap on it is a tap on the close button (refused while the first showing holds).
         var backdrop = UIBuild.StretchImage(root.transform, "Backdrop", "ui_white", UIColors.Dim.WithAlpha(0.9f), raycast: true);
+        var dim = backdrop.gameObject.AddComponent<DimBackdrop>();
+        dim._image = backdrop;
+        dim._alpha = backdrop.color.a;
         var window = UIBuild.Node(root.transform, PopupAnimation.WindowPath, new Vector2(0f, -20f), Size);
         var popup = root.AddComponent<CelebratePopupCtrl>();
         var tap = backdrop.gameObject.AddComponent<Button>();
