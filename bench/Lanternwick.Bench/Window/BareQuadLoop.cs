@@ -19,10 +19,20 @@ public static class BareQuadLoop
     /// <summary>bare-loop [quads] [textureSwitches] [coveredPerWindow] [frames]</summary>
     public static int Run(string[] args)
     {
-        int quads = Arg(args, 1, 184);
-        int switches = Math.Clamp(Arg(args, 2, 14), 1, Math.Max(1, quads));
-        double covered = args.Length > 3 ? double.Parse(args[3], CultureInfo.InvariantCulture) : 1.36;
-        int frames = Arg(args, 4, 1200);
+        int quads, switches, frames;
+        double covered;
+        try
+        {
+            quads = Arg(args, 1, 184);
+            switches = Math.Clamp(Arg(args, 2, 14), 1, Math.Max(1, quads));
+            covered = args.Length > 3 ? double.Parse(args[3], CultureInfo.InvariantCulture) : 1.36;
+            frames = Arg(args, 4, 1200);
+        }
+        catch (Exception e) when (e is ArgumentException or FormatException)
+        {
+            Console.Error.WriteLine(e is FormatException ? $"bare-loop: '{args[3]}' is not a number of windows" : e.Message);
+            return 2;
+        }
         const int width = 540, height = 960;
 
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -45,8 +55,9 @@ public static class BareQuadLoop
         long last = Stopwatch.GetTimestamp();
         for (int f = 0; f < frames; f++)
         {
-            long start = Stopwatch.GetTimestamp();
             RL.PollInputEvents();
+            // Timed as the game times its drawMs: from the start of the drawing, input and swap left out.
+            long start = Stopwatch.GetTimestamp();
             RL.BeginDrawing();
             RL.ClearBackground(Color.Black);
             for (int q = 0; q < quads; q++)
@@ -80,8 +91,15 @@ public static class BareQuadLoop
         return texture;
     }
 
-    private static int Arg(string[] args, int i, int fallback) =>
-        args.Length > i && int.TryParse(args[i], NumberStyles.None, CultureInfo.InvariantCulture, out int v) && v > 0 ? v : fallback;
+    // The report's figures are means (214.6 quads), so a count is read as a number and rounded;
+    // anything else stops the run rather than quietly measuring the defaults.
+    private static int Arg(string[] args, int i, int fallback)
+    {
+        if (args.Length <= i) return fallback;
+        if (double.TryParse(args[i], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double v) && v >= 0.5)
+            return (int)Math.Round(v);
+        throw new ArgumentException($"bare-loop: '{args[i]}' is not a positive count");
+    }
 
     private static double Mean(double[] values, int from)
     {

@@ -4,10 +4,15 @@ namespace Lanternwick.Engine;
 public abstract class Component : EngineObject
 {
     internal GameObject? _owner;
+    // Kept on first use: a script's `transform` then reads this component only, not its game object too.
+    private Transform? _transform;
 
     public GameObject gameObject => _owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a game object.");
 
-    public Transform transform => gameObject.transform;
+    public Transform transform => _transform ??= gameObject.transform;
+
+    /// <summary>A copy made field by field still holds the original's transform.</summary>
+    internal void ForgetTransform() => _transform = null;
 
     public override string name
     {

@@ -52,6 +52,7 @@ internal static class Instantiator
             if (c.IsDestroyed) continue;
             var copy = (Component)c.CloneFields();
             copy._owner = go;
+            copy.ForgetTransform();
             if (copy is Behaviour b)
             {
                 b.Awoken = b.Started = b.EnabledCalled = b.StartQueued = false;

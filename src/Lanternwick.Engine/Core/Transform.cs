@@ -15,6 +15,15 @@ public class Transform : Component
     internal List<Transform> _children = new();
     internal SpriteGroup? spriteGroupComponent;
 
+    // The world pose, kept until this transform or one above it changes. Invariant: a stale transform's
+    // descendants are all stale too, so marking stops where it meets one already stale.
+    private Vector3 _worldPosition;
+    private float _worldRotation;
+    private Vector3 _worldScale;
+    private bool _worldStale = true;
+    // False while no child was ever linked here: marking a leaf then never reads its children list.
+    private bool _mayHaveChildren;
+
     public Transform? parent
     {
         get => _parent;
@@ -68,13 +77,24 @@ public class Transform : Component
 
     public float rotationZ
     {
-        get => _parent is null ? _localRotation : _parent.rotationZ + _localRotation;
+        get
+        {
+            if (_parent is null) return _localRotation;
+            if (_worldStale) UpdateWorld();
+            return _worldRotation;
+        }
         set => localRotationZ = _parent is null ? value : value - _parent.rotationZ;
     }
 
     public Vector3 position
     {
-        get => _parent is null ? _localPosition : _parent.TransformPoint(_localPosition);
+        get
+        {
+            // A root's world pose is its own: nothing to keep or bring up to date.
+            if (_parent is null) return _localPosition;
+            if (_worldStale) UpdateWorld();
+            return _worldPosition;
+        }
         set => localPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
     }
 
@@ -83,9 +103,9 @@ public class Transform : Component
     {
         get
         {
-            var s = _localScale;
-            for (var p = _parent; p is not null; p = p._parent) s *= p._localScale;
-            return s;
+            if (_parent is null) return _localScale;
+            if (_worldStale) UpdateWorld();
+            return _worldScale;
         }
     }
 
@@ -102,6 +122,18 @@ public class Transform : Component
         return UnapplyLocal(p);
     }
 
+    /// <summary>This transform's own scale, then rotation, then translation, for row vectors.</summary>
+    internal static Matrix3x2 LocalMatrix(Vector3 position, float rotationZ, Vector3 scale)
+    {
+        var m = Matrix3x2.CreateScale(scale.X, scale.Y);
+        if (rotationZ != 0f) m *= Matrix3x2.CreateRotation(rotationZ * (MathF.PI / 180f));
+        m.M31 += position.X;
+        m.M32 += position.Y;
+        return m;
+    }
+
+    internal Matrix3x2 LocalMatrix() => LocalMatrix(_localPosition, _localRotation, _localScale);
+
     /// <summary>Applies this transform's own scale, rotation and translation to a point in its space.</summary>
     private Vector3 ApplyLocal(Vector3 v)
     {
@@ -113,6 +145,39 @@ public class Transform : Component
             (x, y) = (x * c - y * s, x * s + y * c);
         }
         return new Vector3(x + _localPosition.X, y + _localPosition.Y, v.Z + _localPosition.Z);
+    }
+
+    // PERF: worked out once after a change, by the same walk up the parents and in the same order of
+    // operations as a fresh answer, so a kept answer is the very same number; readers pay a flag test.
+    private void UpdateWorld()
+    {
+        var p = _parent;
+        if (p is null)
+        {
+            _worldPosition = _localPosition;
+            _worldRotation = _localRotation;
+            _worldScale = _localScale;
+        }
+        else
+        {
+            if (p._worldStale) p.UpdateWorld();
+            _worldPosition = p.TransformPoint(_localPosition);
+            _worldRotation = p._worldRotation + _localRotation;
+            var s = _localScale;
+            for (var q = p; q is not null; q = q._parent) s *= q._localScale;
+            _worldScale = s;
+        }
+        _worldStale = false;
+    }
+
+    /// <summary>Marks this transform and everything under it as needing a new world pose.</summary>
+    private void MarkWorldStale()
+    {
+        if (_worldStale) return;
+        _worldStale = true;
+        if (!_mayHaveChildren) return;
+        var children = _children;
+        for (int i = 0; i < children.Count; i++) children[i].MarkWorldStale();
     }
 
     private Vector3 UnapplyLocal(Vector3 v)
@@ -147,7 +212,7 @@ public class Transform : Component
         var go = gameObject;
         bool wasActive = go.activeInHierarchy;
         // A sprite may have left or joined a group that is out of view.
-        SpriteDrawOrder.ShownChanged();
+        SpriteDrawOrder.ParentChanging(_parent, newParent);
         if (_parent is null) World.Current.RemoveRoot(go);
         else _parent._children.Remove(this);
 
@@ -159,6 +224,7 @@ public class Transform : Component
         else
         {
             newParent._children.Add(this);
+            newParent._mayHaveChildren = true;
             go.SetScene(newParent.gameObject.scene);
         }
 
@@ -170,6 +236,7 @@ public class Transform : Component
             _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
         }
         ChangeVersion++;
+        MarkWorldStale();
         OnParentChanged(worldPositionStays);
         go.RefreshActiveInHierarchy(wasActive);
     }
@@ -222,6 +289,7 @@ public class Transform : Component
     private void Changed()
     {
         ChangeVersion++;
+        MarkWorldStale();
         OnTransformChanged();
     }
 
@@ -242,11 +310,15 @@ public class Transform : Component
     {
         _parent = null;
         _children = new List<Transform>(_children.Count);
+        _worldStale = true;
+        _mayHaveChildren = false;
     }
 
     internal void LinkChild(Transform child)
     {
         child._parent = this;
         _children.Add(child);
+        _mayHaveChildren = true;
+        child.MarkWorldStale();
     }
 }

@@ -13,11 +13,13 @@ public sealed partial class World
         RunPendingStarts();
 
         // PERF: index loops over flat lists; entries added this frame wait for their Start next frame.
+        // EnabledCalled is set by OnEnable and cleared by OnDisable, which run whenever the behaviour or
+        // its object is switched on or off: it stands for isActiveAndEnabled without reading the object.
         int n = _updateList.Count;
         for (int i = 0; i < n; i++)
         {
             var b = _updateList[i];
-            if (b is not null && b.Started && b.isActiveAndEnabled) b.CallUpdate();
+            if (b is not null && b.Started && b.EnabledCalled && !b.IsDestroyed) b.CallUpdate();
         }
 
         Coroutines.Tick();
@@ -26,7 +28,7 @@ public sealed partial class World
         for (int i = 0; i < n; i++)
         {
             var b = _lateUpdateList[i];
-            if (b is not null && b.Started && b.isActiveAndEnabled) b.CallLateUpdate();
+            if (b is not null && b.Started && b.EnabledCalled && !b.IsDestroyed) b.CallLateUpdate();
         }
 
         ScreenFade.Tick();

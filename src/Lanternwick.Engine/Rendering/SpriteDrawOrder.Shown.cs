@@ -2,28 +2,25 @@ namespace Lanternwick.Engine;
 
 internal static partial class SpriteDrawOrder
 {
-    // The draw order less what cannot show: inactive objects and the sprites of groups out of view.
-    // Rebuilt (a filter, no sort) only after something came, went, moved parent, or was shown or hidden.
-    private static SpriteRenderer?[] _shown = new SpriteRenderer?[1024];
-    private static int _shownCount;
-    private static bool _shownDirty = true;
+    // Groups whose sprites are left out while their bounds are out of view.
     private static readonly List<SpriteGroup> _groups = new(8);
-
-    public static void ShownChanged() => _shownDirty = true;
 
     public static void AddGroup(SpriteGroup g)
     {
         if (!_groups.Contains(g)) _groups.Add(g);
-        _shownDirty = true;
+        _rebuild = true;
     }
 
     public static void RemoveGroup(SpriteGroup g)
     {
         _groups.Remove(g);
-        _shownDirty = true;
+        _rebuild = true;
     }
 
-    /// <summary>The renderers that may show in <paramref name="view"/>, in drawing order.</summary>
+    /// <summary>
+    /// The renderers that may show in <paramref name="view"/>, in drawing order: active, and in no
+    /// group out of view.
+    /// </summary>
     public static ReadOnlySpan<SpriteRenderer?> Shown(RectF view)
     {
         for (int i = 0; i < _groups.Count; i++)
@@ -32,28 +29,20 @@ internal static partial class SpriteDrawOrder
             bool inView = !g.isActiveAndEnabled || g.localBounds.width <= 0f || g.WorldBounds.Overlaps(view);
             if (inView == g.InView) continue;
             g.InView = inView;
-            _shownDirty = true;
+            _rebuild = true;
         }
-        var sorted = Sorted;
-        if (_shownDirty) RebuildShown(sorted);
-        return _shown.AsSpan(0, _shownCount);
+        if (_rebuild || _leaving || _depthChanged || _joining.Count > 0) Update();
+        return _shown.AsSpan(0, _count);
     }
 
-    private static void RebuildShown(ReadOnlySpan<SpriteRenderer?> sorted)
+    /// <summary>
+    /// Something moves from under <paramref name="from"/> to under <paramref name="to"/>: its sprites
+    /// must be looked at again only when one side is in a group out of view and the other is not.
+    /// </summary>
+    public static void ParentChanging(Transform? from, Transform? to)
     {
-        if (_shown.Length < sorted.Length) _shown = new SpriteRenderer?[_sorted.Length];
-        int n = 0;
-        bool grouped = _groups.Count > 0;
-        for (int i = 0; i < sorted.Length; i++)
-        {
-            var r = sorted[i]!;
-            if (!r.gameObject.activeInHierarchy) continue;
-            if (grouped && InHiddenGroup(r.transform)) continue;
-            _shown[n++] = r;
-        }
-        Array.Clear(_shown, n, _shownCount > n ? _shownCount - n : 0);
-        _shownCount = n;
-        _shownDirty = false;
+        if (_groups.Count == 0) return;
+        if (InHiddenGroup(from) != InHiddenGroup(to)) _rebuild = true;
     }
 
     private static bool InHiddenGroup(Transform? t)
@@ -61,13 +50,5 @@ internal static partial class SpriteDrawOrder
         for (; t is not null; t = t.parent)
             if (t.spriteGroupComponent is { InView: false }) return true;
         return false;
-    }
-
-    private static void ClearShown()
-    {
-        Array.Clear(_shown, 0, _shownCount);
-        _shownCount = 0;
-        _shownDirty = true;
-        _groups.Clear();
     }
 }

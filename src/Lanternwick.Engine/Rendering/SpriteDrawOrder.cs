@@ -1,90 +1,137 @@
 namespace Lanternwick.Engine;
 
 /// <summary>
-/// Every sprite renderer in drawing order (layer, then order, then age), kept between frames: the world
-/// pass walks it as it stands and it is sorted again only after a renderer came, went or changed its
-/// layer or order. A few changes are moved into place (the rest is already in order); many, a full sort.
+/// The sprite renderers that can show, in drawing order (layer, then order, then age), kept between
+/// frames. Most renderers of a busy world wait hidden in pools or on stages out of view, so only the
+/// shown ones are ever sorted, and a change is applied to them alone: a renderer shown or hidden
+/// joins or leaves the list, a new depth re-sorts the (nearly sorted) list. Only a change of which
+/// groups are in view, or of which group an object sits in, walks every renderer again.
 /// </summary>
 internal static partial class SpriteDrawOrder
 {
     private const int OrderBias = 1 << 23;
 
-    private static SpriteRenderer?[] _sorted = new SpriteRenderer?[1024];
-    private static long[] _keys = new long[1024];
+    private static SpriteRenderer?[] _shown = new SpriteRenderer?[256];
+    private static long[] _keys = new long[256];
     private static int _count;
-    private static readonly List<SpriteRenderer> _added = new(256);
-    private static bool _dirty;
-    private static int _changes;
+    // Renderers that may have come into view since the last frame (made, shown, or re-shown).
+    private static readonly List<SpriteRenderer> _joining = new(64);
+    private static bool _leaving;
+    private static bool _depthChanged;
+    private static bool _rebuild = true;
     private static readonly Comparison<SpriteRenderer?> _compare = Compare;
 
-    public static void Added(SpriteRenderer r)
+    /// <summary>A new renderer: it joins at the next frame if it can show.</summary>
+    public static void Added(SpriteRenderer r) => _joining.Add(r);
+
+    /// <summary>A renderer went away for good.</summary>
+    public static void Removed(SpriteRenderer r)
     {
-        _added.Add(r);
-        Changed();
+        if (r.InShown) _leaving = true;
     }
 
-    public static void Changed()
+    /// <summary>A renderer's object was shown or hidden.</summary>
+    public static void ActiveChanged(SpriteRenderer r, bool active)
     {
-        _dirty = true;
-        _changes++;
+        if (active) _joining.Add(r);
+        else if (r.InShown) _leaving = true;
     }
 
-    public static ReadOnlySpan<SpriteRenderer?> Sorted
+    /// <summary>A renderer's layer or order changed.</summary>
+    public static void DepthChanged(SpriteRenderer r)
     {
-        get
-        {
-            if (_dirty) Resort();
-            return _sorted.AsSpan(0, _count);
-        }
+        if (r.InShown) _depthChanged = true;
     }
+
+    /// <summary>Which renderers can show must be worked out again from all of them.</summary>
+    public static void ShownChanged() => _rebuild = true;
 
     public static void Clear()
     {
-        for (int i = 0; i < _count; i++) _sorted[i]!.InDrawOrder = false;
-        Array.Clear(_sorted, 0, _count);
+        for (int i = 0; i < _count; i++) _shown[i]!.InShown = false;
+        Array.Clear(_shown, 0, _count);
         _count = 0;
-        _added.Clear();
-        _dirty = false;
-        _changes = 0;
-        ClearShown();
+        _joining.Clear();
+        _leaving = false;
+        _depthChanged = false;
+        _rebuild = true;
+        _groups.Clear();
     }
 
-    private static void Resort()
+    private static void Update()
     {
-        // Keep those still registered in the order they had, then the new ones at the end.
+        // A flood of newcomers (a scene's load) is cheaper to take in by one pass over everything.
+        if (_rebuild || _joining.Count > 64 + _count) Rebuild();
+        else
+        {
+            if (_leaving) DropLeavers();
+            if (_joining.Count > 0) TakeJoiners();
+        }
+        _joining.Clear();
+        _leaving = false;
+        if (!_depthChanged) return;
+        _depthChanged = false;
+        Sort();
+    }
+
+    private static void Rebuild()
+    {
+        for (int i = 0; i < _count; i++) _shown[i]!.InShown = false;
+        Array.Clear(_shown, 0, _count);
+        _count = 0;
+        var all = SpriteRegistry.All;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] is { } r && CanShow(r)) Append(r);
+        _rebuild = false;
+        _depthChanged = true;
+    }
+
+    private static void DropLeavers()
+    {
         int w = 0;
         for (int i = 0; i < _count; i++)
         {
-            var r = _sorted[i]!;
-            if (r.Registered) _sorted[w++] = r;
-            else r.InDrawOrder = false;
+            var r = _shown[i]!;
+            if (r.Registered && r.DrawActive) _shown[w++] = r;
+            else r.InShown = false;
         }
-        Array.Clear(_sorted, w, _count - w);
-        foreach (var r in _added)
-        {
-            if (!r.Registered || r.InDrawOrder) continue;
-            if (w == _sorted.Length)
-            {
-                Array.Resize(ref _sorted, _sorted.Length * 2);
-                Array.Resize(ref _keys, _sorted.Length);
-            }
-            r.InDrawOrder = true;
-            _sorted[w++] = r;
-        }
-        _added.Clear();
+        Array.Clear(_shown, w, _count - w);
         _count = w;
-        if (_keys.Length < _sorted.Length) Array.Resize(ref _keys, _sorted.Length);
+    }
 
+    private static void TakeJoiners()
+    {
+        for (int i = 0; i < _joining.Count; i++)
+        {
+            var r = _joining[i];
+            if (!r.InShown && CanShow(r))
+            {
+                Append(r);
+                _depthChanged = true;
+            }
+        }
+    }
+
+    private static bool CanShow(SpriteRenderer r) =>
+        r.Registered && r.DrawActive && (_groups.Count == 0 || !InHiddenGroup(r.transform));
+
+    private static void Append(SpriteRenderer r)
+    {
+        if (_count == _shown.Length) Array.Resize(ref _shown, _shown.Length * 2);
+        r.InShown = true;
+        _shown[_count++] = r;
+    }
+
+    private static void Sort()
+    {
+        if (_keys.Length < _count) _keys = new long[_shown.Length];
         bool keyed = true;
-        for (int i = 0; i < _count && keyed; i++) keyed = TryKey(_sorted[i]!, out _keys[i]);
-        var items = _sorted.AsSpan(0, _count);
+        for (int i = 0; i < _count && keyed; i++) keyed = TryKey(_shown[i]!, out _keys[i]);
+        var items = _shown.AsSpan(0, _count);
         // PERF: a primitive key sorts without calling a comparison; orders past its range fall back to one.
+        // The list is nearly sorted from the last frame, where an insertion sort is about one pass.
         if (!keyed) items.Sort(_compare);
-        else if (_changes > 16 + _count / 8) _keys.AsSpan(0, _count).Sort(items);
-        else InsertionSort(_keys.AsSpan(0, _count), items);
-        _dirty = false;
-        _changes = 0;
-        _shownDirty = true;
+        else if (!InsertionSort(_keys.AsSpan(0, _count), items, _count * 4)) _keys.AsSpan(0, _count).Sort(items);
     }
 
     private static bool TryKey(SpriteRenderer r, out long key)
@@ -95,7 +142,8 @@ internal static partial class SpriteDrawOrder
         return fits;
     }
 
-    private static void InsertionSort(Span<long> keys, Span<SpriteRenderer?> items)
+    /// <summary>Sorts in place unless it would take more than <paramref name="budget"/> moves (then false, half done).</summary>
+    private static bool InsertionSort(Span<long> keys, Span<SpriteRenderer?> items, int budget)
     {
         for (int i = 1; i < keys.Length; i++)
         {
@@ -108,10 +156,17 @@ internal static partial class SpriteDrawOrder
                 keys[j + 1] = keys[j];
                 items[j + 1] = items[j];
                 j--;
+                if (--budget < 0)
+                {
+                    keys[j + 1] = k;
+                    items[j + 1] = item;
+                    return false;
+                }
             }
             keys[j + 1] = k;
             items[j + 1] = item;
         }
+        return true;
     }
 
     private static int Compare(SpriteRenderer? a, SpriteRenderer? b)

@@ -1,6 +1,6 @@
 namespace Lanternwick.Engine;
 
-/// <summary>Every sprite renderer that exists; the world pass filters and sorts them each frame.</summary>
+/// <summary>Every sprite renderer that exists, in no order; the draw order takes the ones that can show.</summary>
 internal static class SpriteRegistry
 {
     // PERF: removal nulls a slot (O(1) with the stored index) and compaction happens at draw time.
@@ -13,8 +13,8 @@ internal static class SpriteRegistry
         _index[r] = _all.Count;
         _all.Add(r);
         r.Registered = true;
-        // A copy of a renderer already in the draw order carries its flag over: it is not in it yet.
-        r.InDrawOrder = false;
+        // A copy of a renderer already shown carries its flag over: it is not in the list yet.
+        r.InShown = false;
         SpriteDrawOrder.Added(r);
     }
 
@@ -24,7 +24,7 @@ internal static class SpriteRegistry
         _all[i] = null;
         _holes++;
         r.Registered = false;
-        SpriteDrawOrder.Changed();
+        SpriteDrawOrder.Removed(r);
     }
 
     public static List<SpriteRenderer?> All

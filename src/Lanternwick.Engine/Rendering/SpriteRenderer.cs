@@ -8,7 +8,9 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
     internal int SortingRank;
     internal int Serial;
     internal bool Registered;
-    internal bool InDrawOrder;
+    internal bool InShown;
+    // Kept here so the world pass reads this object and its transform only, not the game object too.
+    internal bool DrawActive;
     private static int _nextSerial;
 
     public Sprite? sprite { get; set; }
@@ -30,7 +32,7 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
         {
             if (_sortingOrder == value) return;
             _sortingOrder = value;
-            SpriteDrawOrder.Changed();
+            SpriteDrawOrder.DepthChanged(this);
         }
     }
 
@@ -43,19 +45,24 @@ public class SpriteRenderer : Component, IColorTarget, ISpriteTarget
             int rank = SortingLayers.RankOf(value);
             if (rank == SortingRank) return;
             SortingRank = rank;
-            SpriteDrawOrder.Changed();
+            SpriteDrawOrder.DepthChanged(this);
         }
     }
 
     internal override void OnAttached()
     {
         Serial = _nextSerial++;
+        DrawActive = gameObject.activeInHierarchy;
         SpriteRegistry.Add(this);
     }
 
     internal override void OnDetached() => SpriteRegistry.Remove(this);
 
-    internal override void OnHierarchyActiveChanged(bool active) => SpriteDrawOrder.ShownChanged();
+    internal override void OnHierarchyActiveChanged(bool active)
+    {
+        DrawActive = active;
+        SpriteDrawOrder.ActiveChanged(this, active);
+    }
 
     /// <summary>World-space bounds of the drawn sprite (rotation ignored).</summary>
     public RectF bounds => sprite is null

@@ -27,9 +27,11 @@ internal sealed class WorldSpritePass : IDrawPass
         int count = 0;
         for (int i = 0; i < sorted.Length; i++)
         {
+            // PERF: the renderer eight ahead, and the transform of the one four ahead (read by now).
+            if (i + 8 < sorted.Length) CachePrefetch.Object(sorted[i + 8]);
+            if (i + 4 < sorted.Length) CachePrefetch.Object(sorted[i + 4]!.transform);
             var r = sorted[i]!;
-            if (!r.enabled || r.sprite is not { } sprite || r.IsDestroyed) continue;
-            if (!r.gameObject.activeInHierarchy) continue;
+            if (!r.enabled || r.sprite is not { } sprite || r.IsDestroyed || !r.DrawActive) continue;
             var t = r.transform;
             float rotation = t.rotationZ;
             var p = t.position;

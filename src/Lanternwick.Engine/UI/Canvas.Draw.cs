@@ -30,7 +30,7 @@ public sealed partial class Canvas
         var root = rectTransform;
         if (root.canvasGroupComponent is { enabled: true, alpha: < 1f } || root.graphicComponent is { isActiveAndEnabled: true }) return false;
         root.EnsureLayout();
-        var rootMatrix = LocalMatrix(root);
+        var rootMatrix = root.LocalMatrix();
         var children = root._children;
         for (int i = 0; i < children.Count; i++)
         {
@@ -41,7 +41,7 @@ public sealed partial class Canvas
             if (image.activeSprite is { } s && !s.opaque) return false;
             if (image.type is not (ImageType.Simple or ImageType.Sliced) || (image.type == ImageType.Sliced && !image.fillCenter)) return false;
             c.EnsureLayoutFromParent();
-            var ctx = new UIDrawContext(renderer, LocalMatrix(c) * rootMatrix, 1f, Screen.height);
+            var ctx = new UIDrawContext(renderer, c.LocalMatrix() * rootMatrix, 1f, Screen.height);
             if (!ctx.AxisAligned) return false;
             var r = ctx.ToRendererRect(c.rect);
             return r.xMin <= 0f && r.yMin <= 0f && r.xMax >= renderer.Width && r.yMax >= renderer.Height;
@@ -63,7 +63,7 @@ public sealed partial class Canvas
         view.M31 = renderer.Width * 0.5f - c.X * ppu;
         view.M32 = renderer.Height * 0.5f - c.Y * ppu;
         var parentMatrix = WorldMatrixOf(root.parent) * view;
-        var bounds = ScreenRectOf(new UIDrawContext(renderer, LocalMatrix(root) * parentMatrix, 1f, renderer.Height), root.CachedRect);
+        var bounds = ScreenRectOf(new UIDrawContext(renderer, root.LocalMatrix() * parentMatrix, 1f, renderer.Height), root.CachedRect);
         if (!bounds.Overlaps(new RectF(0f, 0f, renderer.Width, renderer.Height))) return;
         DrawNode(renderer, root, parentMatrix, 1f, renderer.Height);
     }
@@ -71,7 +71,7 @@ public sealed partial class Canvas
     private static Matrix3x2 WorldMatrixOf(Transform? t)
     {
         var m = Matrix3x2.Identity;
-        for (; t is not null; t = t.parent) m *= LocalMatrix(t);
+        for (; t is not null; t = t.parent) m *= t.LocalMatrix();
         return m;
     }
 
@@ -80,7 +80,7 @@ public sealed partial class Canvas
     private static void DrawNode(IRenderer renderer, RectTransform rt, Matrix3x2 parentMatrix, float alpha, float screenHeight)
     {
         rt.EnsureLayoutFromParent();
-        var matrix = LocalMatrix(rt) * parentMatrix;
+        var matrix = rt.LocalMatrix() * parentMatrix;
         var group = rt.canvasGroupComponent;
         if (group is not null && group.enabled) alpha *= group.alpha;
         if (alpha <= 0f) return;
@@ -100,18 +100,6 @@ public sealed partial class Canvas
         }
         rt.overlayComponent?.DrawOverlay(in ctx);
         if (masking) renderer.PopScissor();
-    }
-
-    internal static Matrix3x2 LocalMatrix(Transform t)
-    {
-        var p = t.localPosition;
-        var s = t.localScale;
-        float rot = t.localRotationZ;
-        var m = Matrix3x2.CreateScale(s.X, s.Y);
-        if (rot != 0f) m *= Matrix3x2.CreateRotation(rot * (MathF.PI / 180f));
-        m.M31 += p.X;
-        m.M32 += p.Y;
-        return m;
     }
 
     /// <summary>The renderer-space bounding box of a local rectangle.</summary>

@@ -45,6 +45,30 @@ public sealed class WorldDrawOrderTests : IDisposable
         { "a new one of an equal order draws after the older", t => t.Add("e", "Front", 0), "a d c e b" },
         { "a copy of one already drawn draws too", t => EngineObject.Instantiate(t._byName["c"].gameObject), "a d c c b" },
         { "one moved out of view", t => t._byName["a"].transform.position = new Vector3(500f, 0f, 0f), "d c b" },
+        { "one hidden for a frame, re-ordered, then shown again", t =>
+            {
+                t._byName["b"].gameObject.SetActive(false);
+                t.Drawn();
+                t._byName["b"].sortingOrder = -1;
+                t._byName["b"].gameObject.SetActive(true);
+            }, "a d b c" },
+        { "one made hidden takes its place when shown", t =>
+            {
+                var e = t.Add("e", "Back", 3);
+                e.gameObject.SetActive(false);
+                t.Drawn();
+                e.gameObject.SetActive(true);
+            }, "a e d c b" },
+        { "the sprites under a parent shown again", t =>
+            {
+                var parent = new GameObject("parent");
+                t._byName["a"].transform.SetParent(parent.transform);
+                t._byName["c"].transform.SetParent(parent.transform);
+                parent.SetActive(false);
+                t.Drawn();
+                t._byName["a"].sortingLayerName = "Front";
+                parent.SetActive(true);
+            }, "d a c b" },
     };
 
     [Theory]
@@ -68,6 +92,22 @@ public sealed class WorldDrawOrderTests : IDisposable
         var all = Enumerable.Range(0, 300).Select(i => Add($"s{i}", i % 3 == 0 ? "Front" : "Back", random.Next(-5, 5))).ToList();
         Drawn();
         foreach (var r in all.Where((_, i) => i % 2 == 0)) r.sortingOrder = random.Next(-50_000_000, 50_000_000);
+        var expected = all.OrderBy(r => r.sortingLayerName == "Front").ThenBy(r => r.sortingOrder).Select(r => r.gameObject.name);
+        Assert.Equal(string.Join(" ", expected), Drawn());
+    }
+
+    [Fact]
+    public void Many_shown_at_once_take_their_places_among_those_drawn()
+    {
+        var random = new Random(11);
+        var all = Enumerable.Range(0, 300).Select(i => Add($"s{i}", i % 3 == 0 ? "Front" : "Back", random.Next(-5, 5))).ToList();
+        foreach (var r in all.Where((_, i) => i % 4 != 0)) r.gameObject.SetActive(false);
+        Drawn();
+        foreach (var r in all.Where((_, i) => i % 4 != 0))
+        {
+            r.sortingOrder = random.Next(-9, 9);
+            r.gameObject.SetActive(true);
+        }
         var expected = all.OrderBy(r => r.sortingLayerName == "Front").ThenBy(r => r.sortingOrder).Select(r => r.gameObject.name);
         Assert.Equal(string.Join(" ", expected), Drawn());
     }

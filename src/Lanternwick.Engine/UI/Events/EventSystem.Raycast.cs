@@ -35,7 +35,7 @@ public sealed partial class EventSystem
         var group = rt.canvasGroupComponent;
         if (group is not null && group.enabled && !group.blocksRaycasts) return null;
 
-        var matrix = Canvas.LocalMatrix(rt) * parentMatrix;
+        var matrix = rt.LocalMatrix() * parentMatrix;
         bool? inside = null;
         var mask = rt.maskComponent;
         if (mask is not null && mask.isActiveAndEnabled)
