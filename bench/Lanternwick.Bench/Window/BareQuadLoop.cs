@@ -43,12 +43,16 @@ public static class BareQuadLoop
             return 1;
         }
         RL.SetTargetFPS(0);
-        // Two pages, so that a switch is a real change of texture.
-        var pages = new[] { Page(Color.Orange), Page(Color.SkyBlue) };
+        // Two pages the size of the game's atlas pages, so that a switch is a real change of texture
+        // and the sampler reads from as large a texture as the game's does.
+        var pages = new[] { Page(Color.Orange, Color.Brown), Page(Color.SkyBlue, Color.DarkBlue) };
         // Each quad the same size: together they cover the window the given number of times.
         float side = MathF.Sqrt((float)(covered * width * height / quads));
         int perRun = Math.Max(1, quads / switches);
-        var source = new Rectangle(0, 0, 256, 256);
+        // The art is made for a 1080-wide screen: each quad samples a region twice its drawn side,
+        // from its own place on the page, as sprites lie apart on an atlas.
+        float sourceSide = Math.Min(2f * side, PageSide);
+        int sourceSpan = Math.Max(1, (int)(PageSide - sourceSide));
 
         var submit = new double[frames];
         var frame = new double[frames];
@@ -64,6 +68,7 @@ public static class BareQuadLoop
             {
                 var page = pages[Math.Min(q / perRun, switches - 1) & 1];
                 float x = q * 37 % Math.Max(1, (int)(width - side)), y = q * 53 % Math.Max(1, (int)(height - side));
+                var source = new Rectangle(q * 613 % sourceSpan, q * 389 % sourceSpan, sourceSide, sourceSide);
                 RL.DrawTexturePro(page, source, new Rectangle(x, y, side, side), Vector2.Zero, 0f, Color.White);
             }
             Rlgl.DrawRenderBatchActive();
@@ -83,10 +88,14 @@ public static class BareQuadLoop
         return 0;
     }
 
-    private static Texture2D Page(Color color)
+    // The content tool's largest page side.
+    private const int PageSide = 4096;
+
+    private static Texture2D Page(Color color, Color other)
     {
-        var image = RL.GenImageColor(256, 256, color);
+        var image = RL.GenImageChecked(PageSide, PageSide, 64, 64, color, other);
         var texture = RL.LoadTextureFromImage(image);
+        RL.SetTextureFilter(texture, TextureFilter.Bilinear);
         RL.UnloadImage(image);
         return texture;
     }
