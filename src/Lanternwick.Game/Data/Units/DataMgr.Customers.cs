@@ -73,17 +73,15 @@ public partial class DataMgr
     public string GetCustomerSignitureID(int tableIdx) => RowAt(_tableLinker._customerTable.DataList, tableIdx)?.Signiture ?? "";
 
     /// <summary>One comment of a worker or customer, picked at random from its '/'-list; "..." when it has none.</summary>
-    private readonly Dictionary<string, string[]> _comentKeys = new(StringComparer.Ordinal);
-
     public string GetComentString(bool isWorker, string unitID, bool isTypeA)
     {
         string? list;
         if (isWorker) list = _tableLookups._workerDic.TryGetValue(unitID, out var w) ? (isTypeA ? w.ComentA : w.ComentB) : null;
         else list = _tableLookups._customerDic.TryGetValue(unitID, out var c) ? (isTypeA ? c.ComentA : c.ComentB) : null;
         if (string.IsNullOrEmpty(list)) return NoComment;
-        // PERF: comments are asked for during play; each table text is split with the lookups, or once here.
-        if (!_tableLookups._comentKeys.TryGetValue(list, out var keys) && !_comentKeys.TryGetValue(list, out keys))
-            _comentKeys[list] = keys = list.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        // PERF: comments are asked for during play; each table text is split once, with the lookups.
+        var split = _tableLookups._comentKeys;
+        if (!split.TryGetValue(list, out var keys)) split[list] = keys = list.Split('/', StringSplitOptions.RemoveEmptyEntries);
         if (keys.Length == 0) return NoComment;
         return _textLookup.GetGameString(keys[_random.Next(keys.Length)]);
     }

@@ -87,26 +87,11 @@ public partial class SoundMgr
     private void PlayFXNow(int id, float volume)
     {
         if (!EffectsOn || !_dicSoundList.TryGetValue(id, out var entry)) return;
-        int slot = -1, empty = -1;
-        for (int i = 0; i < _arrSource.Length; i++)
-        {
-            var source = _arrSource[i];
-            if (source is null)
-            {
-                if (empty < 0) empty = i;
-            }
-            else if (!source.isPlaying)
-            {
-                slot = i;
-                break;
-            }
-        }
-        if (slot < 0)
-        {
-            if (empty < 0) return; // every voice is busy: dropped
-            slot = empty;
-            _arrSource[slot] = gameObject.AddComponent<AudioSource>();
-        }
+        // Every voice is made at set-up; when all are busy the sound is dropped.
+        int slot = -1;
+        for (int i = 0; i < _arrSource.Length && slot < 0; i++)
+            if (_arrSource[i] is { isPlaying: false }) slot = i;
+        if (slot < 0) return;
 
         var voice = _arrSource[slot]!;
         _arrPlaySourceID[slot] = id;

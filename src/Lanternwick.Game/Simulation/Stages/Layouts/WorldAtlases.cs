@@ -13,7 +13,8 @@ public static class WorldAtlases
 {
     public const string Folder = "Atlas_Game";
 
-    private static readonly string[] _order = ["Stage1", "Stage2", "Stage3", "Stage4", "Stage5", "UIBase", "Customer", "Car", "Interior", "Message"];
+    private static readonly string[] StageAtlasNames = ["Stage1", "Stage2", "Stage3", "Stage4", "Stage5"];
+    private static readonly string[] _order = [.. StageAtlasNames, "UIBase", "Customer", "Car", "Interior", "Message"];
     private static List<SpriteAtlas>? _atlases;
     private static Dictionary<string, SpriteAtlas>? _byName;
 
@@ -31,7 +32,7 @@ public static class WorldAtlases
     public static Sprite? Find(string spriteName)
     {
         if (_atlases is null) LoadAll();
-        if (Stage >= 0 && _byName!.TryGetValue("Stage" + (Stage + 1), out var own) && own.spriteNames.Contains(spriteName))
+        if ((uint)Stage < (uint)StageAtlasNames.Length && _byName!.TryGetValue(StageAtlasNames[Stage], out var own) && own.spriteNames.Contains(spriteName))
             return own.GetSprite(spriteName);
         foreach (var a in _atlases!)
             if (a.spriteNames.Contains(spriteName)) return a.GetSprite(spriteName);

@@ -23,9 +23,7 @@ public sealed class PopupDim : Behaviour
 
     protected override void Update()
     {
-        if (_t >= FadeSeconds) return;
-        _t = MathF.Min(FadeSeconds, _t + Time.unscaledDeltaTime);
-        Apply();
+        if (_t < FadeSeconds) _t = MathF.Min(FadeSeconds, _t + Time.unscaledDeltaTime);
     }
 
     // After every update and animation: the alphas read here are the ones drawn.
