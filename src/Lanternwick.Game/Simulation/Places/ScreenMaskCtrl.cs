@@ -12,10 +12,8 @@ public sealed class ScreenMaskCtrl : Behaviour
     public const float MaskPixel = 256f;
 
     private SpriteRenderer? _renderer;
-    private PlaceObjectCtrl? _floor;
-    private bool _floorSought;
-    // The floor model last measured against the mask, and whether it covered it.
-    private GameObject? _measured;
+    private FloorModelWatch _floor;
+    // Whether the floor model last measured covered the mask.
     private bool _covered;
 
     protected override void Start() => ResetMaskScale();
@@ -26,25 +24,14 @@ public sealed class ScreenMaskCtrl : Behaviour
         if (mgr is null) return;
         var s = mgr.GetMaskScale(MaskPixel);
         transform.localScale = new Vector3(s.X, s.Y, 0f);
-        _measured = null;
+        _floor.Forget();
     }
 
     protected override void LateUpdate()
     {
         _renderer ??= GetComponent<SpriteRenderer>();
         if (_renderer is null) return;
-        if (!_floorSought)
-        {
-            _floorSought = true;
-            _floor = WallCoverCtrl.FloorSlotOf(transform.parent);
-        }
-        var model = _floor?._prefabInstance;
-        if (model is not null && model.IsDestroyed) model = null;
-        if (!ReferenceEquals(model, _measured))
-        {
-            _measured = model;
-            _covered = model is not null && Covers(model, _renderer.bounds);
-        }
+        if (_floor.Changed(transform.parent, out var model)) _covered = model is not null && Covers(model, _renderer.bounds);
         // PERF: a whole screen of backdrop under an opaque floor is fill the window never shows.
         bool show = !(_covered && model!.activeInHierarchy);
         if (_renderer.enabled != show) _renderer.enabled = show;

@@ -14,24 +14,13 @@ public sealed class WallCoverCtrl : Behaviour
     private static readonly RectF Nothing = new(0f, 0f, 0f, 0f);
 
     private SpriteRenderer? _wall;
-    private PlaceObjectCtrl? _floor;
-    private bool _floorSought;
-    private GameObject? _measured;
+    private FloorModelWatch _floor;
 
     protected override void LateUpdate()
     {
         _wall ??= GetComponent<SpriteRenderer>();
         if (_wall is null) return;
-        if (!_floorSought)
-        {
-            _floorSought = true;
-            _floor = FloorSlotOf(transform.parent);
-        }
-        var model = _floor?._prefabInstance;
-        if (model is not null && model.IsDestroyed) model = null;
-        if (ReferenceEquals(model, _measured)) return;
-        _measured = model;
-        if (model is not null) ClipUnder(_wall, model);
+        if (_floor.Changed(transform.parent, out var model) && model is not null) ClipUnder(_wall, model);
     }
 
     /// <summary>The floor's slot among the place's furniture, or null when it has none.</summary>
