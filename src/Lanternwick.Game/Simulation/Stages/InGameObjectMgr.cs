@@ -123,7 +123,7 @@ public sealed partial class InGameObjectMgr : Behaviour
         int perArriving = CustomerPoolSize(true, 2 * _tableWashingObjCtrls.Length, GameSetting.Instance._customerWaitingLineMax, data.GetUnlockedCustomerCount());
         for (int i = 0; i < types; i++)
             _customerPool[i] = StageTemplates.Prefab(data.GetCustomerPrefabID(i), _stageIdx) is { } customer
-                ? new MyObjectPool(customer, IsUnlockedCustomer(data, i) ? perArriving : perType, parent, CustomerCtrl.PrepareCopy)
+                ? new MyObjectPool(customer, data.IsUnlockCustomer(i) ? perArriving : perType, parent, CustomerCtrl.PrepareCopy)
                 : null;
 
         _oderPool = _oderPrefab is null ? null : new MyObjectPool(_oderPrefab, OrderPoolCount, parent, OrderObjectCtrl.PrepareCopy);
@@ -162,13 +162,6 @@ public sealed partial class InGameObjectMgr : Behaviour
         int kinds = Math.Max(1, arrivingTypes);
         int line = Math.Max(0, lineMax);
         return basic + Math.Min(line, (2 * line + kinds - 1) / kinds);
-    }
-
-    private static bool IsUnlockedCustomer(DataMgr data, int type)
-    {
-        for (int k = 0, n = data.GetUnlockedCustomerCount(); k < n; k++)
-            if (data.GetUnlockedCustomerTableIdx(k) == type) return true;
-        return false;
     }
 
     private static MyObjectPool? MakePool(GameObject? template, int count, Transform parent) =>
