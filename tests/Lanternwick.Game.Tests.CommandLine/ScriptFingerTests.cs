@@ -106,10 +106,10 @@ public sealed class ScriptFingerTests : IDisposable
     /// <summary>One step pointing at the menu button with <paramref name="finger"/>, one waiting for the game, one for the text box.</summary>
     private static List<tutorialScriptTableData> PointingScript(TutFingerType finger) =>
     [
-        new() { _TutID = 100, _type = TutScriptType.Start, _StartType = TutStartType.GameStart, _TextBox = TutTextBoxType.None, _Finger = TutFingerType.None, _Target = TutTargetType.None, _WaitType = TutWaitType.None },
-        new() { _TutID = 100, _type = TutScriptType.ActiveObj, _TextBox = TutTextBoxType.None, _Finger = finger, _Target = TutTargetType.MenuBT, _WaitType = TutWaitType.UseBT_Cooking },
-        new() { _TutID = 100, _type = TutScriptType.ActiveObj, _TextBox = TutTextBoxType.Top, _Finger = TutFingerType.None, _Target = TutTargetType.None, _WaitType = TutWaitType.Cooked },
-        new() { _TutID = 100, _type = TutScriptType.ActiveObj, _TextBox = TutTextBoxType.Normal, _Finger = TutFingerType.None, _Target = TutTargetType.None, _WaitType = TutWaitType.TouchTextBox },
+        new() { TutID = 100, type = TutScriptType.Start, StartType = TutStartType.GameStart, TextBox = TutTextBoxType.None, Finger = TutFingerType.None, Target = TutTargetType.None, WaitType = TutWaitType.None },
+        new() { TutID = 100, type = TutScriptType.ActiveObj, TextBox = TutTextBoxType.None, Finger = finger, Target = TutTargetType.MenuBT, WaitType = TutWaitType.UseBT_Cooking },
+        new() { TutID = 100, type = TutScriptType.ActiveObj, TextBox = TutTextBoxType.Top, Finger = TutFingerType.None, Target = TutTargetType.None, WaitType = TutWaitType.Cooked },
+        new() { TutID = 100, type = TutScriptType.ActiveObj, TextBox = TutTextBoxType.Normal, Finger = TutFingerType.None, Target = TutTargetType.None, WaitType = TutWaitType.TouchTextBox },
     ];
 
     private (TutorialMgr tut, Vector2 target) PointingRun(SaveSandbox s, TutFingerType finger)

@@ -33,15 +33,15 @@ public class ShippedDataTests
     {
         { "recipes out of stage order", t => (t._recipeTable.DataList[0], t._recipeTable.DataList[^1]) = (t._recipeTable.DataList[^1], t._recipeTable.DataList[0]), "RecipeTable row" },
         { "level rows split", t => (t._levelRecipeTable.DataList[1], t._levelRecipeTable.DataList[20]) = (t._levelRecipeTable.DataList[20], t._levelRecipeTable.DataList[1]), "LevelRecipeTable row" },
-        { "buff of 100", t => t._hallTable.DataList[3]._buff = 100, "HallTable row 3 (h1104) buff" },
-        { "unknown prerequisite", t => t._recipeTable.DataList[2]._Unlock_ID = "r1x9", "RecipeTable row 2 (r103) Unlock_ID" },
-        { "celebration that does not exist", t => t._workerTable.DataList[0]._Popup_Celebrate = "p9999", "WokerTable row 0 (w11001a) Popup_Celebrate" },
-        { "missing sound", t => t._recipeTable.DataList[0]._cookSound = 999, "RecipeTable row 0 (r101) cookSound" },
+        { "buff of 100", t => t._hallTable.DataList[3].buff = 100, "HallTable row 3 (h1104) buff" },
+        { "unknown prerequisite", t => t._recipeTable.DataList[2].Unlock_ID = "r1x9", "RecipeTable row 2 (r103) Unlock_ID" },
+        { "celebration that does not exist", t => t._workerTable.DataList[0].Popup_Celebrate = "p9999", "WokerTable row 0 (w11001a) Popup_Celebrate" },
+        { "missing sound", t => t._recipeTable.DataList[0].cookSound = 999, "RecipeTable row 0 (r101) cookSound" },
         { "missing setting row", t => t._gameSettingTable.DataList.RemoveAll(r => r.ID == 902), "GameSettingTable: row 902" },
-        { "unreachable threshold", t => t._recipeTable.DataList[5]._Unlock_follow = 900_000_000, "never reachable" },
-        { "bad reward list", t => t._ceoMissionTable.DataList[0]._rewardList = "Gems-10", "CeoMissionTable row 0 rewardList" },
-        { "worker on no line", t => t._workerMenuTable.DataList[0]._Unit01 = "", "WokerTable row 0 (w11001a)" },
-        { "starting recipe with no starting burner", t => t._recipeTable.DataList.First(r => r.ID == "r301")._cooker = 57,
+        { "unreachable threshold", t => t._recipeTable.DataList[5].Unlock_follow = 900_000_000, "never reachable" },
+        { "bad reward list", t => t._ceoMissionTable.DataList[0].rewardList = "Gems-10", "CeoMissionTable row 0 rewardList" },
+        { "worker on no line", t => t._workerMenuTable.DataList[0].Unit01 = "", "WokerTable row 0 (w11001a)" },
+        { "starting recipe with no starting burner", t => t._recipeTable.DataList.First(r => r.ID == "r301").cooker = 57,
             "starting recipe 'r301' of stage 3 cooks on Type 57" },
     };
 

@@ -13,8 +13,8 @@ public class ChangeTextFontTests
     private static LanguageSelection Select(SystemLanguage code, bool styleNormal, bool replacementLoads)
     {
         var tables = new TableLinker();
-        tables._languageTable.DataList.Add(new LanguageTableData { _active = true, _LangCode = SystemLanguage.Korean, _font1 = "NanumGothic", _font2 = "NanumGothic", _font3 = "NanumGothic" });
-        tables._languageTable.DataList.Add(new LanguageTableData { _active = true, _LangCode = SystemLanguage.English, _font1 = "DejaVu Sans", _font2 = "DejaVu Sans", _font3 = "DejaVu Sans", _styleNormal = styleNormal });
+        tables._languageTable.DataList.Add(new LanguageTableData { active = true, LangCode = SystemLanguage.Korean, font1 = "NanumGothic", font2 = "NanumGothic", font3 = "NanumGothic" });
+        tables._languageTable.DataList.Add(new LanguageTableData { active = true, LangCode = SystemLanguage.English, font1 = "DejaVu Sans", font2 = "DejaVu Sans", font3 = "DejaVu Sans", styleNormal = styleNormal });
         var lookups = new TableLookups();
         lookups.LoadScriptableData(tables);
         var selection = new LanguageSelection(lookups, new TextLookup(), _ => null);

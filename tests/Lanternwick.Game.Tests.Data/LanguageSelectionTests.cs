@@ -17,9 +17,9 @@ public sealed class LanguageSelectionTests : IDisposable
 
     private static LanguageTableData Row(SystemLanguage code, bool active, params string[] fonts) => new()
     {
-        _active = active, _LangCode = code, _FileName = code.ToString()[..2].ToLowerInvariant(),
-        _font1 = fonts.ElementAtOrDefault(0) ?? "", _font2 = fonts.ElementAtOrDefault(1) ?? "", _font3 = fonts.ElementAtOrDefault(2) ?? "",
-        _TutoImg = code, _MenuImg = code,
+        active = active, LangCode = code, FileName = code.ToString()[..2].ToLowerInvariant(),
+        font1 = fonts.ElementAtOrDefault(0) ?? "", font2 = fonts.ElementAtOrDefault(1) ?? "", font3 = fonts.ElementAtOrDefault(2) ?? "",
+        TutoImg = code, MenuImg = code,
     };
 
     private static LanguageSelection Create(int? stored, params LanguageTableData[] rows)

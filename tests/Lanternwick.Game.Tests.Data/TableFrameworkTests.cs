@@ -13,7 +13,7 @@ public class TableFrameworkTests
         Assert.Empty(table.GetDataArray());
         Assert.Equal(typeof(RecipeTableData), table.GetTableType());
 
-        var a = new RecipeTableData { _ID = "r101" };
+        var a = new RecipeTableData { ID = "r101" };
         Assert.Throws<InvalidCastException>(() => table.SetDataArray([a, null!, new WokerTableData(), new RecipeTableData()]));
         Assert.Equal(2, table.DataList.Count);
         Assert.Same(a, table.DataList[0]);
@@ -26,10 +26,10 @@ public class TableFrameworkTests
     [Fact]
     public void Rows_keyed_by_number_or_code_have_no_text_key()
     {
-        Assert.Equal("r101", new RecipeTableData { _ID = "r101" }.StrKey);
-        Assert.Equal("PresidentMission", new InfomationTableData { _id = "PresidentMission" }.StrKey);
-        Assert.Null(new GameSettingTableData { _ID = 5 }.StrKey);
-        Assert.Null(new WokerSkinTableData { _Skin_ID = "x1" }.StrKey);
+        Assert.Equal("r101", new RecipeTableData { ID = "r101" }.StrKey);
+        Assert.Equal("PresidentMission", new InfomationTableData { id = "PresidentMission" }.StrKey);
+        Assert.Null(new GameSettingTableData { ID = 5 }.StrKey);
+        Assert.Null(new WokerSkinTableData { Skin_ID = "x1" }.StrKey);
         Assert.Null(new LanguageTableData().StrKey);
     }
 

@@ -16,7 +16,7 @@ public class TableLookupsTests
     public void Level_ranges_keep_the_first_index_and_count_every_row()
     {
         var t = new TableLinker();
-        foreach (var id in new[] { "w1", "w1", "w1", "w2", "w1" }) t._levelWokerTable.DataList.Add(new LevelWokerTableData { _ID = id });
+        foreach (var id in new[] { "w1", "w1", "w1", "w2", "w1" }) t._levelWokerTable.DataList.Add(new LevelWokerTableData { ID = id });
         var l = Build(t);
         Assert.Equal((0, 4), l._workerLevelDic["w1"]);
         Assert.Equal((3, 1), l._workerLevelDic["w2"]);
@@ -27,7 +27,7 @@ public class TableLookupsTests
     public void Guide_quest_stages_and_a_stage_above_five()
     {
         var t = new TableLinker();
-        foreach (var stage in new[] { 1, 1, 2, 2, 2, 6 }) t._guideQuestTable.DataList.Add(new GuideQuestTableData { _stage = stage });
+        foreach (var stage in new[] { 1, 1, 2, 2, 2, 6 }) t._guideQuestTable.DataList.Add(new GuideQuestTableData { stage = stage });
         var l = Build(t);
         Assert.Equal([0, 2, 0, 0, 0], l._guideQeustStageStartIdx);
         Assert.Equal([2, 3, 0, 0, 0], l._guideQeustStageCount);
@@ -37,8 +37,8 @@ public class TableLookupsTests
     public void Menu_lines_give_positions_and_gapless_unit_lists()
     {
         var t = new TableLinker();
-        t._hallMenuTable.DataList.Add(new HallMenuTableData { _Stage = 2, _Type = 41, _PosIdx = 3, _Unit01 = "h2101", _Unit03 = "", _Unit04 = "h2102" });
-        t._workerTable.DataList.Add(new WokerTableData { _ID = "w61001a", _Stage = 6, _Type = 11 });
+        t._hallMenuTable.DataList.Add(new HallMenuTableData { Stage = 2, Type = 41, PosIdx = 3, Unit01 = "h2101", Unit03 = "", Unit04 = "h2102" });
+        t._workerTable.DataList.Add(new WokerTableData { ID = "w61001a", Stage = 6, Type = 11 });
         var l = Build(t);
         Assert.Equal(3, l._subCategoryPosCount[1][41]);
         Assert.Equal(1, l._subCategoryPosCount[1][42]);
@@ -59,10 +59,10 @@ public class TableLookupsTests
 
     public static TheoryData<string, Action<TableLinker>, string> BrokenTables() => new()
     {
-        { "repeated id", t => { t._recipeTable.DataList.Add(new RecipeTableData { _ID = "r101", _Stage = 1, _Type = 31 }); t._recipeTable.DataList.Add(new RecipeTableData { _ID = "r101", _Stage = 1, _Type = 31 }); }, "RecipeTable row 1" },
-        { "stage 0 menu line", t => t._kitchenMenuTable.DataList.Add(new KitchenMenuTableData { _Stage = 0, _Type = 51, _PosIdx = 1 }), "KitchenMenuTable row 0" },
-        { "street type", t => t._streetTable.DataList.Add(new StreetTableData { _ID = "s1101", _Stage = 1, _Type = 64 }), "StreetTable row 0" },
-        { "room category", t => t._OOTDTable.DataList.Add(new OOTDTableData { _ID = "o1", _category = (RoomPartType)6 }), "OOTDTable row 0" },
+        { "repeated id", t => { t._recipeTable.DataList.Add(new RecipeTableData { ID = "r101", Stage = 1, Type = 31 }); t._recipeTable.DataList.Add(new RecipeTableData { ID = "r101", Stage = 1, Type = 31 }); }, "RecipeTable row 1" },
+        { "stage 0 menu line", t => t._kitchenMenuTable.DataList.Add(new KitchenMenuTableData { Stage = 0, Type = 51, PosIdx = 1 }), "KitchenMenuTable row 0" },
+        { "street type", t => t._streetTable.DataList.Add(new StreetTableData { ID = "s1101", Stage = 1, Type = 64 }), "StreetTable row 0" },
+        { "room category", t => t._OOTDTable.DataList.Add(new OOTDTableData { ID = "o1", category = (RoomPartType)6 }), "OOTDTable row 0" },
     };
 
     [Theory]

@@ -21,7 +21,7 @@ public sealed class PlugInServiceTests
     {
         var sounds = PlayerData.LoadFrom(rig.Data)._tableLinker._soundTable.DataList;
         sounds.Clear();
-        sounds.Add(new SoundTableData { _ID = id, _fileName = "no_such_music", _repeat = true });
+        sounds.Add(new SoundTableData { ID = id, fileName = "no_such_music", repeat = true });
         var sound = SoundMgr.Instance!;
         sound.InitSoundMgr();
         rig.Run(0.1);

@@ -42,7 +42,7 @@ public sealed class SoundMgrTests : IDisposable
     {
         var tables = TestTables.Build();
         tables._soundTable.DataList.Clear();
-        foreach (var (id, file, repeat) in rows) tables._soundTable.DataList.Add(new SoundTableData { _ID = id, _fileName = file, _repeat = repeat });
+        foreach (var (id, file, repeat) in rows) tables._soundTable.DataList.Add(new SoundTableData { ID = id, fileName = file, repeat = repeat });
         _sandbox.Tables = tables;
         _data = _sandbox.Start();
         _mgr = SoundMgr.Instance!;

@@ -170,7 +170,7 @@ public class StageObjectTests
     public void A_burner_flame_shows_only_while_its_burner_cooks_and_goes_with_a_unit_without_one()
     {
         // Every shipped burner has a flame; here one is drawn without.
-        using var f = new PlaySceneFixture(tables: t => t._kitchenTable.DataList.Single(r => r.ID == "k1103")._Fx = "");
+        using var f = new PlaySceneFixture(tables: t => t._kitchenTable.DataList.Single(r => r.ID == "k1103").Fx = "");
         f.Play();
         f.Game.Place(Sub.Kitchen_Burner, 0, 1, "k1102");
         f.Mgr.RenewInGameObject(Sub.Kitchen_Burner, 1, 0, "k1102");

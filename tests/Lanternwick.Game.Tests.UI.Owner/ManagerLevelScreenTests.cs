@@ -151,12 +151,12 @@ public sealed class ManagerLevelScreenTests(ITestOutputHelper output) : IDisposa
         // A level that keeps 85 % of a 120-second arrival time, at level 0 which keeps 90 %.
         var rows = Data._tableLinker._managerLevelTable.DataList;
         var setting = GameSetting.Instance;
-        (int buff0, int buff3, float seconds) = (rows[0]._buff, rows[3]._buff, setting._customerGenSec);
+        (int buff0, int buff3, float seconds) = (rows[0].buff, rows[3].buff, setting._customerGenSec);
         try
         {
             setting._customerGenSec = 120f;
-            rows[0]._buff = 90;
-            rows[3]._buff = 85;
+            rows[0].buff = 90;
+            rows[3].buff = 85;
             Given(0, 0);
             var detail = OpenDetail(OpenList(), 3);
             var text = Data._textLookup;
@@ -166,7 +166,7 @@ public sealed class ManagerLevelScreenTests(ITestOutputHelper output) : IDisposa
         }
         finally
         {
-            (rows[0]._buff, rows[3]._buff, setting._customerGenSec) = (buff0, buff3, seconds);
+            (rows[0].buff, rows[3].buff, setting._customerGenSec) = (buff0, buff3, seconds);
         }
     }
 

@@ -98,8 +98,8 @@ public sealed class ShopRefusalTests
         using var run = new ShopRun();
         // The loaded tables are shared by every run of the process: the row is put back afterwards.
         var row = run.Data._tableLinker._shopPackageTable.DataList[run.PackageRow(2001)];
-        string rewards = row._packageRewards;
-        row._packageRewards = "Gem-300,Bogus-5";
+        string rewards = row.packageRewards;
+        row.packageRewards = "Gem-300,Bogus-5";
         try
         {
             run.Open<ShopPopupCtrl>(Kind.Shop, null);
@@ -111,7 +111,7 @@ public sealed class ShopRefusalTests
         }
         finally
         {
-            row._packageRewards = rewards;
+            row.packageRewards = rewards;
         }
     }
 
@@ -142,8 +142,8 @@ public sealed class ShopRefusalTests
         using var run = new ShopRun();
         // The loaded tables are shared by every run of the process: the row is put back afterwards.
         var row = run.Data._tableLinker._shopItemTable.DataList[run.ItemRow(1017)];
-        int days = row._limitDay;
-        row._limitDay = 0;
+        int days = row.limitDay;
+        row.limitDay = 0;
         try
         {
             run.Set(Value.Money, 5000);
@@ -156,7 +156,7 @@ public sealed class ShopRefusalTests
         }
         finally
         {
-            row._limitDay = days;
+            row.limitDay = days;
         }
     }
 }

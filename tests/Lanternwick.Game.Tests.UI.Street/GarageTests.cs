@@ -15,12 +15,12 @@ public sealed class GarageTests : IDisposable
     private readonly StreetRig _rig = new();
     private readonly int _takeover;
 
-    public GarageTests() => _takeover = Car._takeoverTimeM;
+    public GarageTests() => _takeover = Car.takeoverTimeM;
 
     // The tables are loaded once for every test: a wait changed here is put back.
     public void Dispose()
     {
-        Car._takeoverTimeM = _takeover;
+        Car.takeoverTimeM = _takeover;
         _rig.Dispose();
     }
 
@@ -179,7 +179,7 @@ public sealed class GarageTests : IDisposable
     [MemberData(nameof(Waits))]
     public void The_wait_reads_in_hours_and_a_car_without_one_is_delivered_on_its_down_payment(int minutes, string? hours, bool delivered)
     {
-        Car._takeoverTimeM = minutes;
+        Car.takeoverTimeM = minutes;
         _rig.Set(Value.Money, 100_000);
         var sub = OpenFirstCar();
         Assert.Equal(hours is null, Shown(sub._noWitingObj));
@@ -194,7 +194,7 @@ public sealed class GarageTests : IDisposable
     [Fact]
     public void A_wait_left_after_the_ad_ends_on_its_own_and_shows_the_balance_without_reopening()
     {
-        Car._takeoverTimeM = 3 * 60 + 2;
+        Car.takeoverTimeM = 3 * 60 + 2;
         _rig.Set(Value.Money, 100_000);
         var sub = OpenFirstCar();
         _rig.Tap(sub, "Unlock");

@@ -17,9 +17,9 @@ public sealed class CarDirtTests : IDisposable
     {
         var cars = _s.Tables._carTable.DataList;
         cars.Clear();
-        cars.Add(new CarTableData { _ID = A, _dirtyTimeM = 60, _followPoint = 10, _flexPoint = 3, _washFlexPoint2 = 7 });
-        cars.Add(new CarTableData { _ID = B, _dirtyTimeM = 60 });
-        cars.Add(new CarTableData { _ID = Clean, _dirtyTimeM = 0 });
+        cars.Add(new CarTableData { ID = A, dirtyTimeM = 60, followPoint = 10, flexPoint = 3, washFlexPoint2 = 7 });
+        cars.Add(new CarTableData { ID = B, dirtyTimeM = 60 });
+        cars.Add(new CarTableData { ID = Clean, dirtyTimeM = 0 });
     }
 
     public void Dispose() => _s.Dispose();

@@ -13,10 +13,10 @@ public sealed class EventTests : IDisposable
     {
         var events = _s.Tables._eventTable.DataList;
         events.Clear();
-        events.Add(new EventTableData { _ID = "soon", _startDate = "", _endDate = "" });
-        events.Add(new EventTableData { _ID = "broken", _startDate = "2024-05-11", _endDate = "2024-05-20 23:59:59" });
-        events.Add(new EventTableData { _ID = "spring", _startDate = "2024-05-11 10:00:00", _endDate = "2024-05-20 23:59:59", _valueType = GameValueType.Heart });
-        events.Add(new EventTableData { _ID = "later", _startDate = "2024-05-15 00:00:00", _endDate = "2024-05-30 00:00:00", _valueType = GameValueType.PumpkinCandy });
+        events.Add(new EventTableData { ID = "soon", startDate = "", endDate = "" });
+        events.Add(new EventTableData { ID = "broken", startDate = "2024-05-11", endDate = "2024-05-20 23:59:59" });
+        events.Add(new EventTableData { ID = "spring", startDate = "2024-05-11 10:00:00", endDate = "2024-05-20 23:59:59", valueType = GameValueType.Heart });
+        events.Add(new EventTableData { ID = "later", startDate = "2024-05-15 00:00:00", endDate = "2024-05-30 00:00:00", valueType = GameValueType.PumpkinCandy });
     }
 
     public void Dispose() => _s.Dispose();

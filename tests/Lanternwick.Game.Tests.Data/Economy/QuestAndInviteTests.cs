@@ -17,11 +17,11 @@ public sealed class QuestAndInviteTests : IDisposable
     public void A_guide_quest_chain_pays_each_done_quest_once_and_ends_complete()
     {
         var rows = _s.Tables._guideQuestTable.DataList;
-        rows.Add(new GuideQuestTableData { _stage = 1, _Type = MissionType.ManagerLevel, _option = 3, _cumulative = true, _rewardType = GameValueType.Gem, _reward = 5 });
-        rows.Add(new GuideQuestTableData { _stage = 1, _Type = MissionType.SellFood, _option = 30, _rewardType = GameValueType.Money, _reward = 10 });
+        rows.Add(new GuideQuestTableData { stage = 1, Type = MissionType.ManagerLevel, option = 3, cumulative = true, rewardType = GameValueType.Gem, reward = 5 });
+        rows.Add(new GuideQuestTableData { stage = 1, Type = MissionType.SellFood, option = 30, rewardType = GameValueType.Money, reward = 10 });
         // The first-run hall table at position 0: met before the quest comes up.
-        rows.Add(new GuideQuestTableData { _stage = 1, _Type = MissionType.UnlockUnit, _targetID = "h1101", _option = 1, _cumulative = true, _rewardType = GameValueType.Gem, _reward = 1 });
-        _s.Tables._hallTable.DataList.Add(new HallTableData { _ID = "h1101", _Stage = 1, _Type = (int)UnitSubCategoryType.Hall_Table });
+        rows.Add(new GuideQuestTableData { stage = 1, Type = MissionType.UnlockUnit, targetID = "h1101", option = 1, cumulative = true, rewardType = GameValueType.Gem, reward = 1 });
+        _s.Tables._hallTable.DataList.Add(new HallTableData { ID = "h1101", Stage = 1, Type = (int)UnitSubCategoryType.Hall_Table });
         var mgr = _s.Start();
         var states = new List<int>();
         mgr._NoticeChangeUIState += (c, state) => { if (c == NoticeUICategory.State_GuideQuest) states.Add(state); };
@@ -68,8 +68,8 @@ public sealed class QuestAndInviteTests : IDisposable
     {
         var invites = _s.Tables._inviteMissionTable.DataList;
         invites.Clear();
-        invites.Add(new InviteMissionTableData { _inviteCount = 1, _rewardType = GameValueType.Gem, _rewardCount = 100 });
-        invites.Add(new InviteMissionTableData { _inviteCount = 3, _rewardType = GameValueType.Extrovert, _rewardCount = 1 });
+        invites.Add(new InviteMissionTableData { inviteCount = 1, rewardType = GameValueType.Gem, rewardCount = 100 });
+        invites.Add(new InviteMissionTableData { inviteCount = 3, rewardType = GameValueType.Extrovert, rewardCount = 1 });
         EconomyTables.Setting(_s.Tables, 7, 8, 30);
         var mgr = _s.Start();
         Assert.Equal(-1f, Math.Sign(mgr.GetExtrovertRewardTimeRatio())); // not started: below 0, no overflow

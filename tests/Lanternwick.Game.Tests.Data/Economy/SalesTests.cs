@@ -22,13 +22,13 @@ public sealed class SalesTests : IDisposable
         for (int i = 0; i < levels.Count; i++)
         {
             var row = (LevelRecipeTableData)levels[i];
-            row._Sell_Margin = row.ID == "r102" ? 40 : 100 + i % TestTables.RecipeLevels;
-            row._EventReward = 3;
+            row.Sell_Margin = row.ID == "r102" ? 40 : 100 + i % TestTables.RecipeLevels;
+            row.EventReward = 3;
         }
-        ((RecipeTableData)t._recipeTable.DataList[R102])._LinkedEventID = "fair";
-        ((RecipeTableData)t._recipeTable.DataList[R106])._Name = "r106";
-        t._eventTable.DataList.Add(new EventTableData { _ID = "fair", _startDate = "2024-05-01 00:00:00", _endDate = "2024-05-31 23:59:59", _valueType = GameValueType.Heart });
-        foreach (ManagerLevelTableData row in t._managerLevelTable.DataList) (row._dailyReward, row._dailyRewardAd) = (7, 14);
+        ((RecipeTableData)t._recipeTable.DataList[R102]).LinkedEventID = "fair";
+        ((RecipeTableData)t._recipeTable.DataList[R106]).Name = "r106";
+        t._eventTable.DataList.Add(new EventTableData { ID = "fair", startDate = "2024-05-01 00:00:00", endDate = "2024-05-31 23:59:59", valueType = GameValueType.Heart });
+        foreach (ManagerLevelTableData row in t._managerLevelTable.DataList) (row.dailyReward, row.dailyRewardAd) = (7, 14);
 
         EconomyTables.Setting(t, 20000, 10, 50);
         EconomyTables.Setting(t, 20001, 3, 10);

@@ -12,7 +12,7 @@ public sealed class SpecialMenuAndRoomTests : IDisposable
     public SpecialMenuAndRoomTests()
     {
         foreach (LevelRecipeTableData row in _s.Tables._levelRecipeTable.DataList)
-            if (row.ID == "r101") row._Sell_Margin = 12345;
+            if (row.ID == "r101") row.Sell_Margin = 12345;
         EconomyTables.Setting(_s.Tables, 900, 10, 0, 10);
         EconomyTables.Setting(_s.Tables, 901, 60, 60, 60);
         EconomyTables.Setting(_s.Tables, 902, 10, 20, 30);
@@ -48,7 +48,7 @@ public sealed class SpecialMenuAndRoomTests : IDisposable
     public void A_slots_price_is_its_margin_share_in_tens_and_never_free(int margin, int divisor, int price)
     {
         foreach (LevelRecipeTableData row in _s.Tables._levelRecipeTable.DataList)
-            if (row.ID == "r101") row._Sell_Margin = margin;
+            if (row.ID == "r101") row.Sell_Margin = margin;
         EconomyTables.Setting(_s.Tables, 900, divisor, divisor, divisor);
         var mgr = _s.Start();
         Assert.True(mgr.SetSpecialMenuSlotRecipe(0, 0, "r101"));
@@ -94,9 +94,9 @@ public sealed class SpecialMenuAndRoomTests : IDisposable
     {
         var parts = _s.Tables._OOTDTable.DataList;
         string[] defaults = ["ohDefault", "otDefault", "opDefault", "osDefault", "obDefault", "oaDefault"];
-        for (int c = 0; c < defaults.Length; c++) parts.Add(new OOTDTableData { _ID = defaults[c], _category = (RoomPartType)c });
-        parts.Add(new OOTDTableData { _ID = "oh01", _category = RoomPartType.Chair, _followPoint = 4, _postID = "t01" });
-        _s.Tables._postTalbe.DataList.Add(new PostTableData { _ID = "t01" });
+        for (int c = 0; c < defaults.Length; c++) parts.Add(new OOTDTableData { ID = defaults[c], category = (RoomPartType)c });
+        parts.Add(new OOTDTableData { ID = "oh01", category = RoomPartType.Chair, followPoint = 4, postID = "t01" });
+        _s.Tables._postTalbe.DataList.Add(new PostTableData { ID = "t01" });
         var mgr = _s.Start();
 
         Assert.False(mgr.ChangeSelectedOOTDParts((int)RoomPartType.Chair, "oh01"));

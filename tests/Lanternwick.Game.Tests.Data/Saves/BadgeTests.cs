@@ -9,7 +9,7 @@ public sealed class BadgeTests : IDisposable
 {
     private readonly SaveSandbox _s = new();
 
-    public BadgeTests() => ((RecipeTableData)_s.Tables._recipeTable.DataList[0])._Coin_Reward = 3;
+    public BadgeTests() => ((RecipeTableData)_s.Tables._recipeTable.DataList[0]).Coin_Reward = 3;
 
     public void Dispose() => _s.Dispose();
 

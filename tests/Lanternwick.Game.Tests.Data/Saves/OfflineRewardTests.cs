@@ -67,7 +67,7 @@ public sealed class OfflineRewardTests : IDisposable
     [Fact]
     public void Money_does_not_wrap_at_a_huge_rate()
     {
-        ((ManagerLevelTableData)_s.Tables._managerLevelTable.DataList[2])._offlineReward = int.MaxValue;
+        ((ManagerLevelTableData)_s.Tables._managerLevelTable.DataList[2]).offlineReward = int.MaxValue;
         var mgr = Started(level: 2);
         mgr._offlineRewardInfo[0]._savedLastOfflineMinute.SetValue(100);
         mgr._lastOfflineTime = Now.AddMinutes(-5);

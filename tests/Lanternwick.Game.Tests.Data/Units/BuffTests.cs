@@ -57,7 +57,7 @@ public sealed class BuffTests : IDisposable
         Assert.Equal([BuffType.CookingTime, BuffType.CookingTime, BuffType.Bonus, BuffType.Bonus], _notices);
 
         // A weaker unit of a stage-wide kind changes nothing and says nothing.
-        m._tableLookups._kitchenDic["k1301"]._buff = 5;
+        m._tableLookups._kitchenDic["k1301"].buff = 5;
         m.RenewUnitsBuffValue(UnitSubCategoryType.Kitchen_Refrigerator, "k1301", 0, 0, false);
         Assert.Equal(4, _notices.Count);
     }
@@ -66,8 +66,8 @@ public sealed class BuffTests : IDisposable
     public void A_buff_of_100_or_more_never_takes_a_duration_to_zero()
     {
         var m = _s.Mgr;
-        m._tableLookups._kitchenDic["k1301"]._buff = 100;
-        m._tableLookups._kitchenDic["k1202"]._buff = 150;
+        m._tableLookups._kitchenDic["k1301"].buff = 100;
+        m._tableLookups._kitchenDic["k1202"].buff = 150;
 
         Buy("k1301", UnitSubCategoryType.Kitchen_Refrigerator, 2);
         Buy("k1202", UnitSubCategoryType.Kitchen_Sink, SinkLine);
@@ -95,8 +95,8 @@ public sealed class BuffTests : IDisposable
     public void A_stage_opened_in_play_takes_its_starting_units_buffs_at_once()
     {
         var m = _s.Mgr;
-        m._tableLookups._hallDic["h2101"] = new HallTableData { _ID = "h2101", _Stage = 2, _Type = 41, _buff = 10 };
-        m._tableLookups._kitchenDic["k2201"] = new KitchenTableData { _ID = "k2201", _Stage = 2, _Type = 52, _buff = 30 };
+        m._tableLookups._hallDic["h2101"] = new HallTableData { ID = "h2101", Stage = 2, Type = 41, buff = 10 };
+        m._tableLookups._kitchenDic["k2201"] = new KitchenTableData { ID = "k2201", Stage = 2, Type = 52, buff = 30 };
         m.CompleteBuyUnit("s2101", UnitSubCategoryType.Street_Building, 0, 1, 0);
         Assert.Equal(0.9f, m.GetUnitBuff(UnitSubCategoryType.Hall_Table, 1, 0), 5);
         Assert.Equal(0.7f, m.GetUnitBuff(UnitSubCategoryType.Kitchen_Sink, 1, 0), 5);

@@ -85,7 +85,7 @@ public sealed class RecipeTests : IDisposable
         Assert.Equal(["r101", "r102", "r103"], counts.Keys.Order());
         Assert.All(counts.Values, n => Assert.InRange(n, 850, 1150));
 
-        m._tableLookups._gameSettingTableDic[902] = new GameSettingTableData { _ID = 902, _Value1 = 100 };
+        m._tableLookups._gameSettingTableDic[902] = new GameSettingTableData { ID = 902, Value1 = 100 };
         m._specialMenuSlotState[0][0]._unitID = "r103";
         m._specialMenuSlotState[0][0]._remainSec = 30;
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal("r103", m.GetRandomOrderRecipeID(0)));

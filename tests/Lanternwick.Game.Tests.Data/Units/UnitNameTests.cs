@@ -13,12 +13,12 @@ public sealed class UnitNameTests : IDisposable
     {
         var t = _s.Mgr._tableLinker;
         t._languageTable.DataList.Clear();
-        t._languageTable.DataList.Add(new LanguageTableData { _ID = 0, _active = true, _LangCode = SystemLanguage.Korean, _MenuImg = SystemLanguage.Korean, _FileName = "ko", _imgLocalized = true });
-        t._languageTable.DataList.Add(new LanguageTableData { _ID = 1, _active = true, _LangCode = SystemLanguage.English, _MenuImg = SystemLanguage.English, _FileName = "en", _imgLocalized = true });
+        t._languageTable.DataList.Add(new LanguageTableData { ID = 0, active = true, LangCode = SystemLanguage.Korean, MenuImg = SystemLanguage.Korean, FileName = "ko", imgLocalized = true });
+        t._languageTable.DataList.Add(new LanguageTableData { ID = 1, active = true, LangCode = SystemLanguage.English, MenuImg = SystemLanguage.English, FileName = "en", imgLocalized = true });
         _s.Mgr.LoadScriptableData();
-        _s.Mgr._tableLookups._recipeDic["r101"]._iconLocalized = true;
-        _s.Mgr._tableLookups._recipeDic["r101"]._icon = "icon_r101";
-        _s.Mgr._tableLookups._workerDic["w11001a"]._icon = "icon_w";
+        _s.Mgr._tableLookups._recipeDic["r101"].iconLocalized = true;
+        _s.Mgr._tableLookups._recipeDic["r101"].icon = "icon_r101";
+        _s.Mgr._tableLookups._workerDic["w11001a"].icon = "icon_w";
     }
 
     public void Dispose() => _s.Dispose();
@@ -67,7 +67,7 @@ public sealed class UnitNameTests : IDisposable
         texts._gameStringDic["h1101"] = "Table";
         texts._gameStringDic["v01"] = "Van";
         texts._celebrateStringDic["p7201.name"] = "Cheers";
-        _s.Mgr._tableLookups._hallDic["h1103"]._Name = "no.such.key";
+        _s.Mgr._tableLookups._hallDic["h1103"].Name = "no.such.key";
         Assert.Equal(expected, _s.Mgr.GetUnitName(id, main));
     }
 
@@ -78,7 +78,7 @@ public sealed class UnitNameTests : IDisposable
         Assert.Equal(("h1101", "err", "fx_41", ""), (m.GetUnitPrefabID("h1101", UnitMainCategory.Hall), m.GetUnitPrefabID("oh01", UnitMainCategory.OOTD),
             m.GetUnitFxID("h1101", UnitMainCategory.Hall), m.GetUnitFxID("s1101", UnitMainCategory.Street)));
         Assert.Equal(("h1101", "err"), (m.GetUnitNameID("h1101", UnitMainCategory.Hall), m.GetUnitNameID("h9", UnitMainCategory.Hall)));
-        m._tableLookups._hallDic["h1102"]._Popup_Celebrate = "p7201";
+        m._tableLookups._hallDic["h1102"].Popup_Celebrate = "p7201";
         Assert.Equal((0, -1), (m.GetUnlockCelebrateTableIdx("h1102", UnitMainCategory.Hall), m.GetUnlockCelebrateTableIdx("h1101", UnitMainCategory.Hall)));
         Assert.Equal("p7201", m.GetCelebrateData(0)!.ID);
         Assert.Null(m.GetCelebrateData(4));

@@ -57,7 +57,7 @@ public sealed class UnlockConditionTests : IDisposable
     public void Lock_record_lists_every_named_prerequisite_without_empty_pieces()
     {
         var m = _s.Mgr;
-        m._tableLookups._recipeDic["r202"]._Unlock_ID = "r101//h1101/h1102";
+        m._tableLookups._recipeDic["r202"].Unlock_ID = "r101//h1101/h1102";
         _s.Followers(3);
 
         var info = m.GetUnitUnlockConditionInfo("r202", UnitSubCategoryType.Recipe_Normal, 0);

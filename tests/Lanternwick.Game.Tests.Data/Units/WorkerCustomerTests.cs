@@ -93,7 +93,7 @@ public sealed class WorkerCustomerTests : IDisposable
         Assert.Equal((UnitSubCategoryType.None, 0, -1), (m.GetWorkerSubCategory("w9"), m.GetWorkerStage("w9"), m.GetWorkerTableIdx("w9")));
         Assert.Equal(["x11001a1", "x11001a2"], m.GetWorkerSkinList(Worker)!);
         Assert.Null(m.GetWorkerSkinList("w9"));
-        Assert.Equal((0, ""), (m.GetWorkerSkinData("x0")._Unlock_cost, m.GetWorkerSkinData("x0").Skin_ID));
+        Assert.Equal((0, ""), (m.GetWorkerSkinData("x0").Unlock_cost, m.GetWorkerSkinData("x0").Skin_ID));
         Assert.Equal("skinNameErr", m.GetWorkerSkinName("x0"));
         Assert.Equal(0, m.GetWorkerExpChargePrice(Worker));
         Hire(0, -1);

@@ -34,7 +34,7 @@ public sealed class LanguageBindingTests : IDisposable
     }
 
     private static LanguageTableData Row(SystemLanguage code, string tag, SystemLanguage tutorial) =>
-        new() { _active = true, _LangCode = code, _FileName = tag, _TutoImg = tutorial, _MenuImg = code };
+        new() { active = true, LangCode = code, FileName = tag, TutoImg = tutorial, MenuImg = code };
 
     // "language" has its "_ko" and "_en" pictures in the interface atlas, and no "_fr" one.
     private Image Picture(int language, MultiLangSelectType follows, params SystemLanguage[] customFor)

@@ -29,7 +29,7 @@ internal sealed partial class TableGenerator
         _t._gameSettingTable.DataList.AddRange(rows.OrderBy(r => r.ID));
     }
 
-    private static GameSettingTableData Setting(int id, int v1, int v2, int v3) => new() { _ID = id, _Value1 = v1, _Value2 = v2, _Value3 = v3 };
+    private static GameSettingTableData Setting(int id, int v1, int v2, int v3) => new() { ID = id, Value1 = v1, Value2 = v2, Value3 = v3 };
 
     private void AddLists()
     {
@@ -37,30 +37,30 @@ internal sealed partial class TableGenerator
         {
             _t._languageTable.DataList.Add(new LanguageTableData
             {
-                _ID = l.Id, _active = l.Active, _imgLocalized = l.ImgLocalized, _LangCode = Enum.Parse<SystemLanguage>(l.Code), _FileName = l.Tag,
-                _langName = l.Name, _font1 = l.Fonts[0], _font2 = l.Fonts[1], _font3 = l.Fonts[2],
-                _TutoImg = Enum.Parse<SystemLanguage>(l.TutoImg), _MenuImg = Enum.Parse<SystemLanguage>(l.MenuImg), _styleNormal = l.StyleNormal,
+                ID = l.Id, active = l.Active, imgLocalized = l.ImgLocalized, LangCode = Enum.Parse<SystemLanguage>(l.Code), FileName = l.Tag,
+                langName = l.Name, font1 = l.Fonts[0], font2 = l.Fonts[1], font3 = l.Fonts[2],
+                TutoImg = Enum.Parse<SystemLanguage>(l.TutoImg), MenuImg = Enum.Parse<SystemLanguage>(l.MenuImg), styleNormal = l.StyleNormal,
             });
         }
-        foreach (var s in _src.Sounds) _t._soundTable.DataList.Add(new SoundTableData { _ID = s.Id, _fileName = s.File, _repeat = s.Repeat });
+        foreach (var s in _src.Sounds) _t._soundTable.DataList.Add(new SoundTableData { ID = s.Id, fileName = s.File, repeat = s.Repeat });
         foreach (var r in _src.Tutorial)
         {
             _t._tutorialScriptTable.DataList.Add(new tutorialScriptTableData
             {
-                _TutID = r.Id, _type = Enum.Parse<TutScriptType>(r.Type), _StartType = Enum.Parse<TutStartType>(r.Start), _StartOption = r.Option,
-                _TextBox = Enum.Parse<TutTextBoxType>(r.Box), _TextID = r.Text, _Finger = Enum.Parse<TutFingerType>(r.Finger),
-                _Target = Enum.Parse<TutTargetType>(r.Target), _WaitType = Enum.Parse<TutWaitType>(r.Wait), _WaitOption = r.WaitOption,
+                TutID = r.Id, type = Enum.Parse<TutScriptType>(r.Type), StartType = Enum.Parse<TutStartType>(r.Start), StartOption = r.Option,
+                TextBox = Enum.Parse<TutTextBoxType>(r.Box), TextID = r.Text, Finger = Enum.Parse<TutFingerType>(r.Finger),
+                Target = Enum.Parse<TutTargetType>(r.Target), WaitType = Enum.Parse<TutWaitType>(r.Wait), WaitOption = r.WaitOption,
             });
         }
         foreach (var i in _src.Information.Rows)
         {
             _t._infomationTable.DataList.Add(new InfomationTableData
             {
-                _id = i.Id, _StartOption = i.Unit, _PrefabID = "InfoBox", _TargetUIPopup = i.Popup, _TargetUIName = i.Target,
-                _TextIDList = string.Join(",", i.Texts),
+                id = i.Id, StartOption = i.Unit, PrefabID = "InfoBox", TargetUIPopup = i.Popup, TargetUIName = i.Target,
+                TextIDList = string.Join(",", i.Texts),
             });
         }
-        foreach (var u in _src.Information.LogUnits) _t._logUnitTable.DataList.Add(new LogUnitTableData { _ID = u.Unit, _posIdx = u.Pos });
-        foreach (var word in _src.BannedWords) _t._bannedNicknameTable.DataList.Add(new BannedNicknameTableData { _ID = word });
+        foreach (var u in _src.Information.LogUnits) _t._logUnitTable.DataList.Add(new LogUnitTableData { ID = u.Unit, posIdx = u.Pos });
+        foreach (var word in _src.BannedWords) _t._bannedNicknameTable.DataList.Add(new BannedNicknameTableData { ID = word });
     }
 }

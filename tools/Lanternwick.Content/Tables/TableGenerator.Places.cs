@@ -20,7 +20,7 @@ internal sealed partial class TableGenerator
                 ids.Add(id);
                 int price = StagePrice(ladder.Costs[tier - 1], s);
                 int followers = Followers(price);
-                PlaceUnitTableData row = hall ? new HallTableData() : new KitchenTableData { _Washing = ladder.Washing?[tier - 1] ?? 0 };
+                PlaceUnitTableData row = hall ? new HallTableData() : new KitchenTableData { Washing = ladder.Washing?[tier - 1] ?? 0 };
                 FillPlace(row, id, s, sub, price, followers, tier > 1 ? ids[tier - 2] : "", ladder.Buffs[tier - 1], "fx_build_" + sub);
                 if (row is HallTableData h) _t._hallTable.DataList.Add(h);
                 else _t._kitchenTable.DataList.Add((KitchenTableData)row);
@@ -29,17 +29,16 @@ internal sealed partial class TableGenerator
             for (int pos = 1; pos <= positions; pos++)
             {
                 var units = ids.Concat(Enumerable.Repeat("", 11)).ToArray();
-                PlaceMenuTableData line = hall ? new HallMenuTableData { _Unit11 = units[10] } : new KitchenMenuTableData();
-                line._ID = Id("{0}L{1}-{2}-{3}", hall ? 'H' : 'K', s, sub, pos);
-                line._Stage = s;
-                line._Type = sub;
-                line._NameIdx = 1500 + sub;
-                line._PosIdx = pos;
-                line._multiplePriceValue = _eco.LinePrice[pos - 1];
-                line._multipleFollowValue = _eco.LineFollow[pos - 1];
-                line._multipleUnlockValue = _eco.LineUnlock[pos - 1];
-                (line._Unit01, line._Unit02, line._Unit03, line._Unit04, line._Unit05) = (units[0], units[1], units[2], units[3], units[4]);
-                (line._Unit06, line._Unit07, line._Unit08, line._Unit09, line._Unit10) = (units[5], units[6], units[7], units[8], units[9]);
+                PlaceMenuTableData line = hall ? new HallMenuTableData { Unit11 = units[10] } : new KitchenMenuTableData();
+                line.SetUnits(units);
+                line.ID = Id("{0}L{1}-{2}-{3}", hall ? 'H' : 'K', s, sub, pos);
+                line.Stage = s;
+                line.Type = sub;
+                line.NameIdx = 1500 + sub;
+                line.PosIdx = pos;
+                line.multiplePriceValue = _eco.LinePrice[pos - 1];
+                line.multipleFollowValue = _eco.LineFollow[pos - 1];
+                line.multipleUnlockValue = _eco.LineUnlock[pos - 1];
                 if (line is HallMenuTableData h) _t._hallMenuTable.DataList.Add(h);
                 else _t._kitchenMenuTable.DataList.Add((KitchenMenuTableData)line);
             }
@@ -61,9 +60,9 @@ internal sealed partial class TableGenerator
                 if (!opener && tier == 1) needs = "";
                 var row = new StreetTableData();
                 FillPlace(row, id, s, sub, price, Followers(price), needs, ladder.Buffs[tier - 1], "");
-                if (opener && s == 1) row._CostType = DataMgr.PriceType.Free;
-                if (opener && s > 1) row._Popup_Celebrate = Id("p710{0}", s);
-                if (sub == (int)UnitSubCategoryType.Street_Building && s == 1 && tier == ladder.Costs.Length) row._Popup_Celebrate = "p7101";
+                if (opener && s == 1) row.CostType = DataMgr.PriceType.Free;
+                if (opener && s > 1) row.Popup_Celebrate = Id("p710{0}", s);
+                if (sub == (int)UnitSubCategoryType.Street_Building && s == 1 && tier == ladder.Costs.Length) row.Popup_Celebrate = "p7101";
                 _t._streetTable.DataList.Add(row);
             }
         }
@@ -71,19 +70,19 @@ internal sealed partial class TableGenerator
 
     private void FillPlace(PlaceUnitTableData row, string id, int stage, int sub, int price, int followers, string needs, float buff, string fx)
     {
-        row._ID = id;
-        row._Stage = stage;
-        row._Type = sub;
-        row._prefab = id;
-        row._Fx = fx;
-        row._icon = "icon_" + id;
-        row._Name = id;
-        row._CostType = DataMgr.PriceType.Money;
-        row._Unlock_cost = price;
-        row._Unlock_ID = needs;
-        row._follow_growth = followers;
-        row._flexPoint = Flex(followers);
-        row._buff = buff;
+        row.ID = id;
+        row.Stage = stage;
+        row.Type = sub;
+        row.prefab = id;
+        row.Fx = fx;
+        row.icon = "icon_" + id;
+        row.Name = id;
+        row.CostType = DataMgr.PriceType.Money;
+        row.Unlock_cost = price;
+        row.Unlock_ID = needs;
+        row.follow_growth = followers;
+        row.flexPoint = Flex(followers);
+        row.buff = buff;
     }
 
     private void AddBuffRows()
@@ -92,8 +91,8 @@ internal sealed partial class TableGenerator
         {
             _t._unitBuffTable.DataList.Add(new UnitBuffTableData
             {
-                _Type = (UnitSubCategoryType)b.Type, _buffType = Enum.Parse<BuffType>(b.Buff), _common = b.Common,
-                _descID = 2200 + b.Type, _valueTextID = 2300 + b.Type,
+                Type = (UnitSubCategoryType)b.Type, buffType = Enum.Parse<BuffType>(b.Buff), common = b.Common,
+                descID = 2200 + b.Type, valueTextID = 2300 + b.Type,
             });
         }
     }

@@ -20,12 +20,12 @@ internal sealed partial class TableGenerator
             double perMinute = 60.0 / (_setting._customerGenSec * buff / 100.0) * 1.1 * margin;
             _t._managerLevelTable.DataList.Add(new ManagerLevelTableData
             {
-                _Level = level, _nameTextID = 2100 + level, _descTextID = 2150 + level, _unlockPirce = price, _buff = buff,
-                _offlineReward = (int)Math.Round(perMinute * m.OfflineShare),
-                _offlineMaxTime = (int)Math.Round(m.OfflineMaxFirst + (m.OfflineMaxLast - m.OfflineMaxFirst) * along / 30) * 30,
-                _dailyReward = 5 + level / 3, _dailyRewardAd = 2 * (5 + level / 3),
-                _Popup_Celebrate = level == 0 ? "" : Id("p740{0}", Math.Min(6, 1 + (level - 1) / 5)),
-                _Follow_growth = level == 0 ? 0 : Followers(price),
+                Level = level, nameTextID = 2100 + level, descTextID = 2150 + level, unlockPirce = price, buff = buff,
+                offlineReward = (int)Math.Round(perMinute * m.OfflineShare),
+                offlineMaxTime = (int)Math.Round(m.OfflineMaxFirst + (m.OfflineMaxLast - m.OfflineMaxFirst) * along / 30) * 30,
+                dailyReward = 5 + level / 3, dailyRewardAd = 2 * (5 + level / 3),
+                Popup_Celebrate = level == 0 ? "" : Id("p740{0}", Math.Min(6, 1 + (level - 1) / 5)),
+                Follow_growth = level == 0 ? 0 : Followers(price),
             });
         }
     }
@@ -43,10 +43,10 @@ internal sealed partial class TableGenerator
                 if (rewardType == DataMgr.GameValueType.Money) reward = StagePrice(reward, s);
                 _t._guideQuestTable.DataList.Add(new GuideQuestTableData
                 {
-                    _Type = type, _stage = s, _targetID = q.Target.Replace("{S}", s.ToString(System.Globalization.CultureInfo.InvariantCulture)),
-                    _option = q.Option == -1 ? missions.QuestManagerLevels[s - 1] : q.Option, _textID = q.Text,
-                    _textOption = Enum.Parse<GuideTextOptionType>(q.TextOption), _cumulative = type != MissionType.SellFood,
-                    _rewardType = rewardType, _reward = (int)reward,
+                    Type = type, stage = s, targetID = q.Target.Replace("{S}", s.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                    option = q.Option == -1 ? missions.QuestManagerLevels[s - 1] : q.Option, textID = q.Text,
+                    textOption = Enum.Parse<GuideTextOptionType>(q.TextOption), cumulative = type != MissionType.SellFood,
+                    rewardType = rewardType, reward = (int)reward,
                 });
             }
         }
@@ -59,21 +59,21 @@ internal sealed partial class TableGenerator
             var mission = (CeoMissionType)c.Mission;
             _t._ceoMissionTable.DataList.Add(new CeoMissionTableData
             {
-                _Mission = mission, _titleText = 2600 + c.Mission, _shortDesc = 2610 + c.Mission, _desc = 2620 + c.Mission,
-                _descPrefabName = "CeoDesc_" + mission, _Count = c.Count, _rewardList = c.Rewards, _price = c.Price, _googleID = c.Store,
+                Mission = mission, titleText = 2600 + c.Mission, shortDesc = 2610 + c.Mission, desc = 2620 + c.Mission,
+                descPrefabName = "CeoDesc_" + mission, Count = c.Count, rewardList = c.Rewards, price = c.Price, googleID = c.Store,
             });
         }
         foreach (var i in _src.Missions.Invites)
         {
             var (type, count) = Value(i.Reward);
-            _t._inviteMissionTable.DataList.Add(new InviteMissionTableData { _inviteCount = i.Count, _rewardType = type, _iconName = i.Icon, _rewardCount = (int)count });
+            _t._inviteMissionTable.DataList.Add(new InviteMissionTableData { inviteCount = i.Count, rewardType = type, iconName = i.Icon, rewardCount = (int)count });
         }
         foreach (var e in _src.Missions.Events)
         {
             _t._eventTable.DataList.Add(new EventTableData
             {
-                _ID = e.Id, _nameTextID = e.Name, _startDate = e.Start, _endDate = e.End,
-                _valueType = Enum.Parse<DataMgr.GameValueType>(e.Currency), _bannerPrefab = "EventBanner_" + e.Id, _subPopup = "EventSub_" + e.Id, _packageID = e.Package,
+                ID = e.Id, nameTextID = e.Name, startDate = e.Start, endDate = e.End,
+                valueType = Enum.Parse<DataMgr.GameValueType>(e.Currency), bannerPrefab = "EventBanner_" + e.Id, subPopup = "EventSub_" + e.Id, packageID = e.Package,
             });
         }
     }
@@ -86,8 +86,8 @@ internal sealed partial class TableGenerator
             var (priceType, price) = Price(i.Price);
             _t._shopItemTable.DataList.Add(new ShopItemTableData
             {
-                _ID = i.Id, _type = gives, _rewardCount = (int)count, _priceType = priceType, _price = (int)price, _limit = i.Limit,
-                _limitDay = i.LimitDay, _imgName = i.Img, _popupIconName = i.Img + "_popup", _googleID = i.Store,
+                ID = i.Id, type = gives, rewardCount = (int)count, priceType = priceType, price = (int)price, limit = i.Limit,
+                limitDay = i.LimitDay, imgName = i.Img, popupIconName = i.Img + "_popup", googleID = i.Store,
             });
         }
         foreach (var p in _src.Shop.Packages)
@@ -95,8 +95,8 @@ internal sealed partial class TableGenerator
             var (priceType, price) = Price(p.Price);
             _t._shopPackageTable.DataList.Add(new ShopPackageTableData
             {
-                _ID = p.Id, _priceType = priceType, _consume = p.Consume, _prefabID = "Package_" + p.Id, _nameID = p.Name, _price = (int)price,
-                _limit = p.Limit, _limitDay = p.LimitDay, _discount = p.Discount, _value = p.Value, _packageRewards = p.Rewards, _googleID = p.Store,
+                ID = p.Id, priceType = priceType, consume = p.Consume, prefabID = "Package_" + p.Id, nameID = p.Name, price = (int)price,
+                limit = p.Limit, limitDay = p.LimitDay, discount = p.Discount, value = p.Value, packageRewards = p.Rewards, googleID = p.Store,
             });
         }
     }

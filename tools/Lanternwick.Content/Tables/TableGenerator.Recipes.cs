@@ -21,11 +21,11 @@ internal sealed partial class TableGenerator
             double margin = r.MarginBase * Math.Pow(r.MarginGrowth, j) * Scale(s);
             _t._recipeTable.DataList.Add(new RecipeTableData
             {
-                _ID = id, _Stage = s, _Type = (int)UnitSubCategoryType.Recipe_Normal, _CookingTime = cook, _prefab = id, _icon = "icon_" + id,
-                _Name = id, _LinkedEventID = source.Event, _CostType = j == 0 ? DataMgr.PriceType.Free : DataMgr.PriceType.Money,
-                _Unlock_cost = price, _Coin_Reward = 1 + j / 3 + (s - 1), _Unlock_ID = needs, _Popup_Celebrate = j == 0 ? "" : Id("p760{0}", s),
-                _flexPoint = Flex(followers), _follow_growth = followers, _cooker = source.Cooker, _cookSound = source.CookSound,
-                _eat = source.Eat, _eatSound = source.EatSound,
+                ID = id, Stage = s, Type = (int)UnitSubCategoryType.Recipe_Normal, CookingTime = cook, prefab = id, icon = "icon_" + id,
+                Name = id, LinkedEventID = source.Event, CostType = j == 0 ? DataMgr.PriceType.Free : DataMgr.PriceType.Money,
+                Unlock_cost = price, Coin_Reward = 1 + j / 3 + (s - 1), Unlock_ID = needs, Popup_Celebrate = j == 0 ? "" : Id("p760{0}", s),
+                flexPoint = Flex(followers), follow_growth = followers, cooker = source.Cooker, cookSound = source.CookSound,
+                eat = source.Eat, eatSound = source.EatSound,
             });
 
             int previousUpgrade = 0;
@@ -35,10 +35,10 @@ internal sealed partial class TableGenerator
                 int upgrade = Tens(margin * r.UpgradeFactor * Math.Pow(r.UpgradeGrowth, level));
                 _t._levelRecipeTable.DataList.Add(new LevelRecipeTableData
                 {
-                    _Stage = s, _ID = id, _Lv = level, _Exp_Sold = r.ExpSold[level], _Upgrade_Coast = upgrade,
-                    _CookingTime = Math.Max(2, cook - level / 3), _flexPoint = level == 0 ? 0 : 1 + level / 3,
-                    _Follow_growth = level == 0 ? 0 : Followers(previousUpgrade), _EventReward = source.Event.Length > 0 ? 1 + level / 2 : 0,
-                    _Sell_Margin = sellMargin,
+                    Stage = s, ID = id, Lv = level, Exp_Sold = r.ExpSold[level], Upgrade_Coast = upgrade,
+                    CookingTime = Math.Max(2, cook - level / 3), flexPoint = level == 0 ? 0 : 1 + level / 3,
+                    Follow_growth = level == 0 ? 0 : Followers(previousUpgrade), EventReward = source.Event.Length > 0 ? 1 + level / 2 : 0,
+                    Sell_Margin = sellMargin,
                 });
                 previousUpgrade = upgrade;
             }
@@ -55,11 +55,11 @@ internal sealed partial class TableGenerator
             string id = Id("c{0:00}", number);
             _t._customerTable.DataList.Add(new CustomerTableData
             {
-                _ID = id, _Stage = s, _Type = (int)UnitSubCategoryType.Customer_Normal, _Speed = c.Speed, _Pace = c.Pace, _Prefab = id,
-                _Icon = "icon_" + id, _String_Name = id, _eatEndSound = 201 + number % 3, _Unlock_follow = c.Follow,
-                _Coin_Reward = 2 + (s - 1) * 2, _Unlock_ID = c.Needs, _Critical = c.Critical,
-                _Popup_Celebrate = number == 1 ? "" : Id("p730{0}", s), _Popup_Reaction = c.Reaction, _Signiture = "sig_" + id,
-                _ComentA = Id("{0}.wait/wait.s{1}.1/wait.s{1}.2", id, s), _ComentB = Id("{0}.ate/ate.s{1}.1/ate.s{1}.2", id, s),
+                ID = id, Stage = s, Type = (int)UnitSubCategoryType.Customer_Normal, Speed = c.Speed, Pace = c.Pace, Prefab = id,
+                Icon = "icon_" + id, String_Name = id, eatEndSound = 201 + number % 3, Unlock_follow = c.Follow,
+                Coin_Reward = 2 + (s - 1) * 2, Unlock_ID = c.Needs, Critical = c.Critical,
+                Popup_Celebrate = number == 1 ? "" : Id("p730{0}", s), Popup_Reaction = c.Reaction, Signiture = "sig_" + id,
+                ComentA = Id("{0}.wait/wait.s{1}.1/wait.s{1}.2", id, s), ComentB = Id("{0}.ate/ate.s{1}.1/ate.s{1}.2", id, s),
             });
         }
     }

@@ -32,19 +32,19 @@ internal sealed partial class TableGenerator
             return (int)(followers * _eco.ThresholdRatio) / 10 * 10;
         }
 
-        foreach (var r in _t._recipeTable.DataList) r._Unlock_follow = Threshold(r.Unlock_cost, r.Stage - 1);
-        foreach (var w in _t._workerTable.DataList) w._Unlock_follow = Threshold(w.Unlock_cost, w.Stage - 1);
-        foreach (var h in _t._hallTable.DataList) h._Unlock_follow = Threshold(h.Unlock_cost, h.Stage - 1);
-        foreach (var k in _t._kitchenTable.DataList) k._Unlock_follow = Threshold(k.Unlock_cost, k.Stage - 1);
+        foreach (var r in _t._recipeTable.DataList) r.Unlock_follow = Threshold(r.Unlock_cost, r.Stage - 1);
+        foreach (var w in _t._workerTable.DataList) w.Unlock_follow = Threshold(w.Unlock_cost, w.Stage - 1);
+        foreach (var h in _t._hallTable.DataList) h.Unlock_follow = Threshold(h.Unlock_cost, h.Stage - 1);
+        foreach (var k in _t._kitchenTable.DataList) k.Unlock_follow = Threshold(k.Unlock_cost, k.Stage - 1);
         foreach (var s in _t._streetTable.DataList)
         {
             bool opener = s.Type == (int)UnitSubCategoryType.Street_Building && s.ID.EndsWith("101", StringComparison.Ordinal);
-            s._Unlock_follow = opener && s.Stage == 1 ? 0 : Threshold(s.Unlock_cost, opener ? s.Stage - 2 : s.Stage - 1);
+            s.Unlock_follow = opener && s.Stage == 1 ? 0 : Threshold(s.Unlock_cost, opener ? s.Stage - 2 : s.Stage - 1);
         }
         var levels = _t._managerLevelTable.DataList;
         for (int i = 1; i < levels.Count; i++)
         {
-            levels[i]._unlockFollower = Math.Max(levels[i - 1].unlockFollower, Threshold(levels[i].unlockPirce, TableLookups.StageMax - 1));
+            levels[i].unlockFollower = Math.Max(levels[i - 1].unlockFollower, Threshold(levels[i].unlockPirce, TableLookups.StageMax - 1));
         }
     }
 }

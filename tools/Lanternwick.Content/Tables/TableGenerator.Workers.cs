@@ -25,11 +25,11 @@ internal sealed partial class TableGenerator
                 string kind = type switch { 11 => "hall", 12 => "kitchen", _ => "cashier" };
                 _t._workerTable.DataList.Add(new WokerTableData
                 {
-                    _ID = id, _skins = string.Join("/", _src.Skins.Where(x => x.Worker == id).Select(x => x.Id)), _Stage = s, _Type = type,
-                    _Speed = (k - 1) * 5, _Pace = (k - 1) * 3, _Hp = 100 + (k - 1) * 15, _Prefab = id, _icon = "icon_" + id, _Name = id,
-                    _CostType = DataMgr.PriceType.Money, _Unlock_cost = price, _Coin_Reward = 2 + k / 2 + (s - 1) * 2,
-                    _Unlock_ID = k > 1 ? Id("w{0}{1}{2:000}a", s, type - 10, k - 1) : "", _Popup_Celebrate = Id("p750{0}", type - 10),
-                    _ComentA = Id("{0}.say/work.{1}.1/work.{1}.2/work.{1}.3", id, kind), _ComentB = Id("tired.{0}.1/tired.{0}.2/tired.{0}.3", kind),
+                    ID = id, skins = string.Join("/", _src.Skins.Where(x => x.Worker == id).Select(x => x.Id)), Stage = s, Type = type,
+                    Speed = (k - 1) * 5, Pace = (k - 1) * 3, Hp = 100 + (k - 1) * 15, Prefab = id, icon = "icon_" + id, Name = id,
+                    CostType = DataMgr.PriceType.Money, Unlock_cost = price, Coin_Reward = 2 + k / 2 + (s - 1) * 2,
+                    Unlock_ID = k > 1 ? Id("w{0}{1}{2:000}a", s, type - 10, k - 1) : "", Popup_Celebrate = Id("p750{0}", type - 10),
+                    ComentA = Id("{0}.say/work.{1}.1/work.{1}.2/work.{1}.3", id, kind), ComentB = Id("tired.{0}.1/tired.{0}.2/tired.{0}.3", kind),
                 });
 
                 int previousUpgrade = 0;
@@ -39,19 +39,16 @@ internal sealed partial class TableGenerator
                     int levelFollowers = level == 0 ? followers : Followers(previousUpgrade);
                     _t._levelWokerTable.DataList.Add(new LevelWokerTableData
                     {
-                        _Stage = s, _ID = id, _Lv = level, _Exp_Time = w.ExpTime[level], _Upgrade_Cost = upgrade,
-                        _Speed = (k - 1) * 5 + level * w.SpeedPerLevel, _Pace = (k - 1) * 3 + level * w.PacePerLevel,
-                        _Hp = 100 + (k - 1) * 15 + level * w.HpPerLevel, _flexPoint = level == 0 ? Flex(followers) : 1, _Follow_growth = levelFollowers,
+                        Stage = s, ID = id, Lv = level, Exp_Time = w.ExpTime[level], Upgrade_Cost = upgrade,
+                        Speed = (k - 1) * 5 + level * w.SpeedPerLevel, Pace = (k - 1) * 3 + level * w.PacePerLevel,
+                        Hp = 100 + (k - 1) * 15 + level * w.HpPerLevel, flexPoint = level == 0 ? Flex(followers) : 1, Follow_growth = levelFollowers,
                     });
                     previousUpgrade = upgrade;
                 }
             }
-            _t._workerMenuTable.DataList.Add(new WorkerMenuTableData
-            {
-                _ID = Id("WL{0}-{1}", s, type), _Stage = s, _Type = type,
-                _Unit01 = line[0], _Unit02 = line[1], _Unit03 = line[2], _Unit04 = line[3], _Unit05 = line[4],
-                _Unit06 = line[5], _Unit07 = line[6], _Unit08 = line[7], _Unit09 = line[8], _Unit10 = line[9],
-            });
+            var menuLine = new WorkerMenuTableData { ID = Id("WL{0}-{1}", s, type), Stage = s, Type = type };
+            menuLine.SetUnits(line);
+            _t._workerMenuTable.DataList.Add(menuLine);
         }
     }
 
@@ -62,8 +59,8 @@ internal sealed partial class TableGenerator
             var (type, price) = Price(x.Price);
             _t._wokerSkinTable.DataList.Add(new WokerSkinTableData
             {
-                _Skin_ID = x.Id, _Prefab = x.Id, _Costume_Icon = "icon_" + x.Id, _String_Name = x.Id, _LinkedEventID = x.Event,
-                _CostType = type, _Unlock_cost = (int)price, _flexPoint = x.Flex, _follow_growth = x.Follow, _Buff_pace = x.Pace, _Buff_hp = x.Hp,
+                Skin_ID = x.Id, Prefab = x.Id, Costume_Icon = "icon_" + x.Id, String_Name = x.Id, LinkedEventID = x.Event,
+                CostType = type, Unlock_cost = (int)price, flexPoint = x.Flex, follow_growth = x.Follow, Buff_pace = x.Pace, Buff_hp = x.Hp,
             });
         }
     }

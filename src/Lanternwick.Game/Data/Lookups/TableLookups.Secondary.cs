@@ -46,8 +46,7 @@ public sealed partial class TableLookups
         {
             var line = workerLines[i];
             CountLine(_workerMenuLineCount, nameof(WorkerMenuTable), i, line.Stage);
-            _workerMenuUnits[i] = FilledUnits(line.Unit01, line.Unit02, line.Unit03, line.Unit04, line.Unit05,
-                line.Unit06, line.Unit07, line.Unit08, line.Unit09, line.Unit10, "");
+            _workerMenuUnits[i] = line.FilledUnits();
         }
 
         _hallMenuUnits = PlaceLineUnits(t._hallMenuTable.DataList, _hallMenuLineCount, nameof(HallMenuTable));
@@ -89,8 +88,7 @@ public sealed partial class TableLookups
         {
             var line = lines[i];
             CountPositionLine(lineCount, table, i, line.Stage, line.Type, line.PosIdx);
-            units[i] = FilledUnits(line.Unit01, line.Unit02, line.Unit03, line.Unit04, line.Unit05,
-                line.Unit06, line.Unit07, line.Unit08, line.Unit09, line.Unit10, line is HallMenuTableData hall ? hall.Unit11 : "");
+            units[i] = line.FilledUnits();
         }
         return units;
     }
@@ -134,13 +132,4 @@ public sealed partial class TableLookups
         if ((uint)type >= SubCategoryCount) throw new TableBuildException(table, row, $"Type {type} is outside 0-77");
     }
 
-    private static List<string> FilledUnits(params string[] units)
-    {
-        var list = new List<string>(units.Length);
-        foreach (var unit in units)
-        {
-            if (unit.Length > 0) list.Add(unit);
-        }
-        return list;
-    }
 }

@@ -5,8 +5,6 @@ namespace Lanternwick.Game.Data;
 /// <summary>A word no nickname may contain.</summary>
 public sealed class BannedNicknameTableData : BaseTableData
 {
-    [JsonInclude] internal string _ID = "";
-
-    public string ID => _ID;
-    public override string? StrKey => _ID;
+    [JsonInclude, JsonPropertyName("_ID")] public string ID { get; internal set; } = "";
+    public override string? StrKey => ID;
 }

@@ -5,35 +5,22 @@ namespace Lanternwick.Game.Data;
 /// <summary>A celebration effect and what it grants.</summary>
 public sealed class CelebrateTableData : BaseTableData
 {
-    [JsonInclude] internal string _ID = "";
-    [JsonInclude] internal int _Type;
-    [JsonInclude] internal string _Prefab = "";
-    [JsonInclude] internal string _icon = "";
-    [JsonInclude] internal bool _iconLocalized;
-    [JsonInclude] internal string _nameID = "";
-    [JsonInclude] internal string _unlockStringId = "";
-    [JsonInclude] internal string _String01 = "";
-    [JsonInclude] internal string _String02 = "";
-    [JsonInclude] internal string _String03 = "";
-    [JsonInclude] internal int _flexPoint;
-    [JsonInclude] internal int _Follow_Growth;
-    [JsonInclude] internal int _Bounus_Money;
-    [JsonInclude] internal int _Bounus_Gem;
-    [JsonInclude] internal int _Bonus_Stone;
-    [JsonInclude] internal float _Buff_Customer;
-    [JsonInclude] internal int _Coin_Reward;
-
-    public string ID => _ID;
-    public int Type => _Type;
-    public string Prefab => _Prefab;
-    public string icon => _icon;
-    public bool iconLocalized => _iconLocalized;
-    public string nameID => _nameID;
-    public string unlockStringId => _unlockStringId;
-    public int Follow_Growth => _Follow_Growth;
-    public int Bounus_Money => _Bounus_Money;
-    public int Bounus_Gem => _Bounus_Gem;
-    public float Buff_Customer => _Buff_Customer;
-    public int Coin_Reward => _Coin_Reward;
-    public override string? StrKey => _ID;
+    [JsonInclude, JsonPropertyName("_ID")] public string ID { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_Type")] public int Type { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Prefab")] public string Prefab { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_icon")] public string icon { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_iconLocalized")] public bool iconLocalized { get; internal set; }
+    [JsonInclude, JsonPropertyName("_nameID")] public string nameID { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_unlockStringId")] public string unlockStringId { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_String01")] public string String01 { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_String02")] public string String02 { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_String03")] public string String03 { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_flexPoint")] public int flexPoint { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Follow_Growth")] public int Follow_Growth { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Bounus_Money")] public int Bounus_Money { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Bounus_Gem")] public int Bounus_Gem { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Bonus_Stone")] public int Bonus_Stone { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Buff_Customer")] public float Buff_Customer { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Coin_Reward")] public int Coin_Reward { get; internal set; }
+    public override string? StrKey => ID;
 }

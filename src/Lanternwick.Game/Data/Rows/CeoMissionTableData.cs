@@ -5,25 +5,16 @@ namespace Lanternwick.Game.Data;
 /// <summary>One CEO mission level; the row index is the level.</summary>
 public sealed class CeoMissionTableData : BaseTableData
 {
-    [JsonInclude] internal CeoMissionType _Mission;
-    [JsonInclude] internal int _titleText;
-    [JsonInclude] internal int _shortDesc;
-    [JsonInclude] internal int _desc;
-    [JsonInclude] internal string _descPrefabName = "";
-    [JsonInclude] internal int _Count;
-    [JsonInclude] internal string _rewardList = "";
-    [JsonInclude] internal int _price;
-    [JsonInclude] internal string _googleID = "";
-    [JsonInclude] internal string _appleID = "";
+    [JsonInclude, JsonPropertyName("_Mission")] public CeoMissionType Mission { get; internal set; }
+    [JsonInclude, JsonPropertyName("_titleText")] public int titleText { get; internal set; }
+    [JsonInclude, JsonPropertyName("_shortDesc")] public int shortDesc { get; internal set; }
+    [JsonInclude, JsonPropertyName("_desc")] public int desc { get; internal set; }
+    [JsonInclude, JsonPropertyName("_descPrefabName")] public string descPrefabName { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_Count")] public int Count { get; internal set; }
+    [JsonInclude, JsonPropertyName("_rewardList")] public string rewardList { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_price")] public int price { get; internal set; }
+    [JsonInclude, JsonPropertyName("_googleID")] public string googleID { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_appleID")] public string appleID { get; internal set; } = "";
 
-    public CeoMissionType Mission => _Mission;
-    public int titleText => _titleText;
-    public int shortDesc => _shortDesc;
-    public int desc => _desc;
-    public string descPrefabName => _descPrefabName;
-    public int Count => _Count;
-    public string rewardList => _rewardList;
-    public int price => _price;
-    public string googleID => _googleID;
     public override string? StrKey => null;
 }

@@ -5,22 +5,13 @@ namespace Lanternwick.Game.Data;
 /// <summary>An event with its dates and currency.</summary>
 public sealed class EventTableData : BaseTableData
 {
-    [JsonInclude] internal string _ID = "";
-    [JsonInclude] internal int _nameTextID;
-    [JsonInclude] internal string _startDate = "";
-    [JsonInclude] internal string _endDate = "";
-    [JsonInclude] internal DataMgr.GameValueType _valueType;
-    [JsonInclude] internal string _bannerPrefab = "";
-    [JsonInclude] internal string _subPopup = "";
-    [JsonInclude] internal int _packageID;
-
-    public string ID => _ID;
-    public int nameTextID => _nameTextID;
-    public string startDate => _startDate;
-    public string endDate => _endDate;
-    public DataMgr.GameValueType valueType => _valueType;
-    public string bannerPrefab => _bannerPrefab;
-    public string subPopup => _subPopup;
-    public int packageID => _packageID;
-    public override string? StrKey => _ID;
+    [JsonInclude, JsonPropertyName("_ID")] public string ID { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_nameTextID")] public int nameTextID { get; internal set; }
+    [JsonInclude, JsonPropertyName("_startDate")] public string startDate { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_endDate")] public string endDate { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_valueType")] public DataMgr.GameValueType valueType { get; internal set; }
+    [JsonInclude, JsonPropertyName("_bannerPrefab")] public string bannerPrefab { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_subPopup")] public string subPopup { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_packageID")] public int packageID { get; internal set; }
+    public override string? StrKey => ID;
 }

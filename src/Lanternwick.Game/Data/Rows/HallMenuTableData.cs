@@ -5,8 +5,13 @@ namespace Lanternwick.Game.Data;
 /// <summary>One line of a stage's hall menu: one sub category at one position, with an eleventh unit.</summary>
 public sealed class HallMenuTableData : PlaceMenuTableData
 {
-    // Derived members serialise first; the eleventh unit is the last column of the row.
-    [JsonInclude, JsonPropertyOrder(1)] internal string _Unit11 = "";
+    // The eleventh unit is the last column of the row.
+    [JsonInclude, JsonPropertyOrder(2), JsonPropertyName("_Unit11")] public string Unit11 { get; internal set; } = "";
 
-    public string Unit11 => _Unit11;
+    public override List<string> FilledUnits()
+    {
+        var list = base.FilledUnits();
+        if (Unit11.Length > 0) list.Add(Unit11);
+        return list;
+    }
 }

@@ -5,14 +5,10 @@ namespace Lanternwick.Game.Data;
 /// <summary>One invite reward slot.</summary>
 public sealed class InviteMissionTableData : BaseTableData
 {
-    [JsonInclude] internal int _inviteCount;
-    [JsonInclude] internal DataMgr.GameValueType _rewardType;
-    [JsonInclude] internal string _iconName = "";
-    [JsonInclude] internal int _rewardCount;
+    [JsonInclude, JsonPropertyName("_inviteCount")] public int inviteCount { get; internal set; }
+    [JsonInclude, JsonPropertyName("_rewardType")] public DataMgr.GameValueType rewardType { get; internal set; }
+    [JsonInclude, JsonPropertyName("_iconName")] public string iconName { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_rewardCount")] public int rewardCount { get; internal set; }
 
-    public int inviteCount => _inviteCount;
-    public DataMgr.GameValueType rewardType => _rewardType;
-    public string iconName => _iconName;
-    public int rewardCount => _rewardCount;
     public override string? StrKey => null;
 }

@@ -6,7 +6,6 @@ namespace Lanternwick.Game.Data;
 public sealed class KitchenTableData : PlaceUnitTableData
 {
     // Derived members serialise first; the bowl count is the last column of the row.
-    [JsonInclude, JsonPropertyOrder(1)] internal int _Washing;
+    [JsonInclude, JsonPropertyOrder(1), JsonPropertyName("_Washing")] public int Washing { get; internal set; }
 
-    public int Washing => _Washing;
 }

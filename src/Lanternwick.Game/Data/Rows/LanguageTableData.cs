@@ -6,29 +6,18 @@ namespace Lanternwick.Game.Data;
 /// <summary>A language the game ships, keyed by LangCode.</summary>
 public sealed class LanguageTableData : BaseTableData
 {
-    [JsonInclude] internal int _ID;
-    [JsonInclude] internal bool _active;
-    [JsonInclude] internal bool _imgLocalized;
-    [JsonInclude] internal SystemLanguage _LangCode;
-    [JsonInclude] internal string _FileName = "";
-    [JsonInclude] internal string _langName = "";
-    [JsonInclude] internal string _font1 = "";
-    [JsonInclude] internal string _font2 = "";
-    [JsonInclude] internal string _font3 = "";
-    [JsonInclude] internal SystemLanguage _TutoImg;
-    [JsonInclude] internal SystemLanguage _MenuImg;
-    [JsonInclude] internal bool _styleNormal;
+    [JsonInclude, JsonPropertyName("_ID")] public int ID { get; internal set; }
+    [JsonInclude, JsonPropertyName("_active")] public bool active { get; internal set; }
+    [JsonInclude, JsonPropertyName("_imgLocalized")] public bool imgLocalized { get; internal set; }
+    [JsonInclude, JsonPropertyName("_LangCode")] public SystemLanguage LangCode { get; internal set; }
+    [JsonInclude, JsonPropertyName("_FileName")] public string FileName { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_langName")] public string langName { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_font1")] public string font1 { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_font2")] public string font2 { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_font3")] public string font3 { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_TutoImg")] public SystemLanguage TutoImg { get; internal set; }
+    [JsonInclude, JsonPropertyName("_MenuImg")] public SystemLanguage MenuImg { get; internal set; }
+    [JsonInclude, JsonPropertyName("_styleNormal")] public bool styleNormal { get; internal set; }
 
-    public bool active => _active;
-    public bool imgLocalized => _imgLocalized;
-    public SystemLanguage LangCode => _LangCode;
-    public string FileName => _FileName;
-    public string langName => _langName;
-    public string font1 => _font1;
-    public string font2 => _font2;
-    public string font3 => _font3;
-    public SystemLanguage TutoImg => _TutoImg;
-    public SystemLanguage MenuImg => _MenuImg;
-    public bool styleNormal => _styleNormal;
     public override string? StrKey => null;
 }

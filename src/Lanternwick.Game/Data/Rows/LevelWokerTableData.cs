@@ -5,24 +5,15 @@ namespace Lanternwick.Game.Data;
 /// <summary>One level of one worker; a worker's rows are contiguous from level 0.</summary>
 public sealed class LevelWokerTableData : BaseTableData
 {
-    [JsonInclude] internal int _Stage;
-    [JsonInclude] internal string _ID = "";
-    [JsonInclude] internal int _Lv;
-    [JsonInclude] internal int _Exp_Time;
-    [JsonInclude] internal int _Upgrade_Cost;
-    [JsonInclude] internal int _Speed;
-    [JsonInclude] internal int _Pace;
-    [JsonInclude] internal int _Hp;
-    [JsonInclude] internal int _flexPoint;
-    [JsonInclude] internal int _Follow_growth;
-
-    public string ID => _ID;
-    public int Exp_Time => _Exp_Time;
-    public int Upgrade_Cost => _Upgrade_Cost;
-    public int Speed => _Speed;
-    public int Pace => _Pace;
-    public int Hp => _Hp;
-    public int flexPoint => _flexPoint;
-    public int Follow_growth => _Follow_growth;
-    public override string? StrKey => _ID;
+    [JsonInclude, JsonPropertyName("_Stage")] public int Stage { get; internal set; }
+    [JsonInclude, JsonPropertyName("_ID")] public string ID { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_Lv")] public int Lv { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Exp_Time")] public int Exp_Time { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Upgrade_Cost")] public int Upgrade_Cost { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Speed")] public int Speed { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Pace")] public int Pace { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Hp")] public int Hp { get; internal set; }
+    [JsonInclude, JsonPropertyName("_flexPoint")] public int flexPoint { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Follow_growth")] public int Follow_growth { get; internal set; }
+    public override string? StrKey => ID;
 }

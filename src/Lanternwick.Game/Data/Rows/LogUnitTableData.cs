@@ -5,10 +5,7 @@ namespace Lanternwick.Game.Data;
 /// <summary>A unit whose unlock at a position raises an extra analytics event.</summary>
 public sealed class LogUnitTableData : BaseTableData
 {
-    [JsonInclude] internal string _ID = "";
-    [JsonInclude] internal int _posIdx;
-
-    public string ID => _ID;
-    public int posIdx => _posIdx;
-    public override string? StrKey => _ID;
+    [JsonInclude, JsonPropertyName("_ID")] public string ID { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_posIdx")] public int posIdx { get; internal set; }
+    public override string? StrKey => ID;
 }

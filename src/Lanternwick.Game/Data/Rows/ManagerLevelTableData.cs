@@ -5,30 +5,19 @@ namespace Lanternwick.Game.Data;
 /// <summary>One manager level; the row index is the level.</summary>
 public sealed class ManagerLevelTableData : BaseTableData
 {
-    [JsonInclude] internal int _Level;
-    [JsonInclude] internal int _nameTextID;
-    [JsonInclude] internal int _descTextID;
-    [JsonInclude] internal int _unlockFollower;
-    [JsonInclude] internal int _unlockPirce;
-    [JsonInclude] internal int _buff;
-    [JsonInclude] internal int _offlineReward;
-    [JsonInclude] internal int _offlineMaxTime;
-    [JsonInclude] internal int _dailyRecord;
-    [JsonInclude] internal int _dailyReward;
-    [JsonInclude] internal int _dailyRewardAd;
-    [JsonInclude] internal string _Popup_Celebrate = "";
-    [JsonInclude] internal int _Follow_growth;
+    [JsonInclude, JsonPropertyName("_Level")] public int Level { get; internal set; }
+    [JsonInclude, JsonPropertyName("_nameTextID")] public int nameTextID { get; internal set; }
+    [JsonInclude, JsonPropertyName("_descTextID")] public int descTextID { get; internal set; }
+    [JsonInclude, JsonPropertyName("_unlockFollower")] public int unlockFollower { get; internal set; }
+    [JsonInclude, JsonPropertyName("_unlockPirce")] public int unlockPirce { get; internal set; }
+    [JsonInclude, JsonPropertyName("_buff")] public int buff { get; internal set; }
+    [JsonInclude, JsonPropertyName("_offlineReward")] public int offlineReward { get; internal set; }
+    [JsonInclude, JsonPropertyName("_offlineMaxTime")] public int offlineMaxTime { get; internal set; }
+    [JsonInclude, JsonPropertyName("_dailyRecord")] public int dailyRecord { get; internal set; }
+    [JsonInclude, JsonPropertyName("_dailyReward")] public int dailyReward { get; internal set; }
+    [JsonInclude, JsonPropertyName("_dailyRewardAd")] public int dailyRewardAd { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Popup_Celebrate")] public string Popup_Celebrate { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_Follow_growth")] public int Follow_growth { get; internal set; }
 
-    public int nameTextID => _nameTextID;
-    public int descTextID => _descTextID;
-    public int unlockFollower => _unlockFollower;
-    public int unlockPirce => _unlockPirce;
-    public int buff => _buff;
-    public int offlineReward => _offlineReward;
-    public int offlineMaxTime => _offlineMaxTime;
-    public int dailyReward => _dailyReward;
-    public int dailyRewardAd => _dailyRewardAd;
-    public string Popup_Celebrate => _Popup_Celebrate;
-    public int Follow_growth => _Follow_growth;
     public override string? StrKey => null;
 }

@@ -5,14 +5,9 @@ namespace Lanternwick.Game.Data;
 /// <summary>A post, unlocked by cars and room parts.</summary>
 public sealed class PostTableData : BaseTableData
 {
-    [JsonInclude] internal string _ID = "";
-    [JsonInclude] internal string _icon = "";
-    [JsonInclude] internal string _Name = "";
-    [JsonInclude] internal string _Scription = "";
-
-    public string ID => _ID;
-    public string icon => _icon;
-    public string Name => _Name;
-    public string Scription => _Scription;
-    public override string? StrKey => _ID;
+    [JsonInclude, JsonPropertyName("_ID")] public string ID { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_icon")] public string icon { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_Name")] public string Name { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_Scription")] public string Scription { get; internal set; } = "";
+    public override string? StrKey => ID;
 }

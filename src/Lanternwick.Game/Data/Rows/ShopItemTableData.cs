@@ -5,28 +5,18 @@ namespace Lanternwick.Game.Data;
 /// <summary>A shop product. Cash prices are cents.</summary>
 public sealed class ShopItemTableData : BaseTableData
 {
-    [JsonInclude] internal int _ID;
-    [JsonInclude] internal DataMgr.GameValueType _type;
-    [JsonInclude] internal int _rewardCount;
-    [JsonInclude] internal DataMgr.PriceType _priceType;
-    [JsonInclude] internal int _price;
-    [JsonInclude] internal int _limit;
-    [JsonInclude] internal int _limitDay;
-    [JsonInclude] internal int _discount;
-    [JsonInclude] internal string _imgName = "";
-    [JsonInclude] internal string _popupIconName = "";
-    [JsonInclude] internal string _googleID = "";
-    [JsonInclude] internal string _appleID = "";
+    [JsonInclude, JsonPropertyName("_ID")] public int ID { get; internal set; }
+    [JsonInclude, JsonPropertyName("_type")] public DataMgr.GameValueType type { get; internal set; }
+    [JsonInclude, JsonPropertyName("_rewardCount")] public int rewardCount { get; internal set; }
+    [JsonInclude, JsonPropertyName("_priceType")] public DataMgr.PriceType priceType { get; internal set; }
+    [JsonInclude, JsonPropertyName("_price")] public int price { get; internal set; }
+    [JsonInclude, JsonPropertyName("_limit")] public int limit { get; internal set; }
+    [JsonInclude, JsonPropertyName("_limitDay")] public int limitDay { get; internal set; }
+    [JsonInclude, JsonPropertyName("_discount")] public int discount { get; internal set; }
+    [JsonInclude, JsonPropertyName("_imgName")] public string imgName { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_popupIconName")] public string popupIconName { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_googleID")] public string googleID { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_appleID")] public string appleID { get; internal set; } = "";
 
-    public int ID => _ID;
-    public DataMgr.GameValueType type => _type;
-    public int rewardCount => _rewardCount;
-    public DataMgr.PriceType priceType => _priceType;
-    public int price => _price;
-    public int limit => _limit;
-    public int limitDay => _limitDay;
-    public string imgName => _imgName;
-    public string popupIconName => _popupIconName;
-    public string googleID => _googleID;
     public override string? StrKey => null;
 }

@@ -5,12 +5,9 @@ namespace Lanternwick.Game.Data;
 /// <summary>A sound id and its clip under "Sound/".</summary>
 public sealed class SoundTableData : BaseTableData
 {
-    [JsonInclude] internal int _ID;
-    [JsonInclude] internal string _fileName = "";
-    [JsonInclude] internal bool _repeat;
+    [JsonInclude, JsonPropertyName("_ID")] public int ID { get; internal set; }
+    [JsonInclude, JsonPropertyName("_fileName")] public string fileName { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_repeat")] public bool repeat { get; internal set; }
 
-    public int ID => _ID;
-    public string fileName => _fileName;
-    public bool repeat => _repeat;
     public override string? StrKey => null;
 }

@@ -5,32 +5,21 @@ namespace Lanternwick.Game.Data;
 /// <summary>A worker skin, keyed by Skin_ID.</summary>
 public sealed class WokerSkinTableData : BaseTableData
 {
-    [JsonInclude] internal string _Skin_ID = "";
-    [JsonInclude] internal string _Prefab = "";
-    [JsonInclude] internal string _Costume_Icon = "";
-    [JsonInclude] internal string _String_Name = "";
-    [JsonInclude] internal string _String_Scription = "";
-    [JsonInclude] internal string _LinkedEventID = "";
-    [JsonInclude] internal DataMgr.PriceType _CostType;
-    [JsonInclude] internal int _Unlock_cost;
-    [JsonInclude] internal int _Unlock_level;
-    [JsonInclude] internal int _Unlock_follow;
-    [JsonInclude] internal string _Unlock_ID = "";
-    [JsonInclude] internal int _flexPoint;
-    [JsonInclude] internal int _follow_growth;
-    [JsonInclude] internal float _Buff_pace;
-    [JsonInclude] internal float _Buff_hp;
+    [JsonInclude, JsonPropertyName("_Skin_ID")] public string Skin_ID { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_Prefab")] public string Prefab { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_Costume_Icon")] public string Costume_Icon { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_String_Name")] public string String_Name { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_String_Scription")] public string String_Scription { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_LinkedEventID")] public string LinkedEventID { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_CostType")] public DataMgr.PriceType CostType { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Unlock_cost")] public int Unlock_cost { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Unlock_level")] public int Unlock_level { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Unlock_follow")] public int Unlock_follow { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Unlock_ID")] public string Unlock_ID { get; internal set; } = "";
+    [JsonInclude, JsonPropertyName("_flexPoint")] public int flexPoint { get; internal set; }
+    [JsonInclude, JsonPropertyName("_follow_growth")] public int follow_growth { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Buff_pace")] public float Buff_pace { get; internal set; }
+    [JsonInclude, JsonPropertyName("_Buff_hp")] public float Buff_hp { get; internal set; }
 
-    public string Skin_ID => _Skin_ID;
-    public string Prefab => _Prefab;
-    public string Costume_Icon => _Costume_Icon;
-    public string String_Name => _String_Name;
-    public string LinkedEventID => _LinkedEventID;
-    public DataMgr.PriceType CostType => _CostType;
-    public int Unlock_cost => _Unlock_cost;
-    public int flexPoint => _flexPoint;
-    public int follow_growth => _follow_growth;
-    public float Buff_pace => _Buff_pace;
-    public float Buff_hp => _Buff_hp;
     public override string? StrKey => null;
 }

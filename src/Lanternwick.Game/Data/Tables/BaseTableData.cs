@@ -1,9 +1,9 @@
 namespace Lanternwick.Game.Data;
 
 /// <summary>
-/// Base of every table row. Rows are immutable definitions: each column is an internal stored field
-/// (internal only so the JSON source generator and the content tool can fill it) read through a
-/// property of the same name without the underscore.
+/// Base of every table row. Rows are immutable definitions: each column is one property named as the
+/// column without its underscore, read by everyone and set only inside the game's assemblies (the
+/// table reader and the content tool); its JSON name is the column's own.
 /// </summary>
 public abstract class BaseTableData
 {

@@ -4,8 +4,8 @@ public sealed partial class TableValidator
 {
     private void CheckLevelRows()
     {
-        CheckContiguous(_t._levelWokerTable.DataList, nameof(LevelWokerTable), static r => r._Lv);
-        CheckContiguous(_t._levelRecipeTable.DataList, nameof(LevelRecipeTable), static r => r._Lv);
+        CheckContiguous(_t._levelWokerTable.DataList, nameof(LevelWokerTable), static r => r.Lv);
+        CheckContiguous(_t._levelRecipeTable.DataList, nameof(LevelRecipeTable), static r => r.Lv);
 
         var workers = _t._workerTable.DataList;
         for (int i = 0; i < workers.Count; i++)
@@ -25,7 +25,7 @@ public sealed partial class TableValidator
             if (!_l._workerDic.ContainsKey(row.ID)) Add(nameof(LevelWokerTable), i, row.ID, "ID", "no worker has this id");
             if (row.Exp_Time <= 0) Add(nameof(LevelWokerTable), i, row.ID, "Exp_Time", "must be above 0 (it divides the experience time)");
             if (row.Pace >= 100) Add(nameof(LevelWokerTable), i, row.ID, "Pace", "must stay below 100");
-            if (row._Lv == 0 && row.Hp <= 0) Add(nameof(LevelWokerTable), i, row.ID, "Hp", "level 0 needs an HP factor above 0");
+            if (row.Lv == 0 && row.Hp <= 0) Add(nameof(LevelWokerTable), i, row.ID, "Hp", "level 0 needs an HP factor above 0");
         }
 
         var recipeLevels = _t._levelRecipeTable.DataList;

@@ -139,15 +139,8 @@ public sealed partial class CustomerCtrl
     // The bubble's arrow points down from here: over the head whether the guest sits or walks off to pay.
     private const float SpeechHeight = 2.0f;
 
-    public void LinkInGameTextBox()
-    {
-        if (_inGameTextBoxCtrl is not null) return;
-        var box = InGameMgr.instance?.GetObjectMgr(_stageIdx)?.PopInGameTextBox();
-        if (box is null) return;
-        box.transform.SetParent(transform.parent, false);
-        box.transform.localPosition = new Vector3(0f, 2f, 0f);
-        _inGameTextBoxCtrl = box.GetComponent<InGameTextBoxCtrl>();
-    }
+    public void LinkInGameTextBox() =>
+        _inGameTextBoxCtrl ??= InGameMgr.instance?.GetObjectMgr(_stageIdx)?.PopInGameTextBoxBeside(transform);
 
     /// <summary>Now and then, once the tutorial is over, a guest (not a follower) is delighted: a celebration.</summary>
     public bool CheckCritical()

@@ -169,6 +169,16 @@ public sealed partial class InGameObjectMgr : Behaviour
 
     public GameObject? PopInGameTextBox() => _inGameTextBoxPool?.PopObject();
 
+    /// <summary>A speech bubble of the pool for <paramref name="speaker"/>: beside it under its parent, two units up.</summary>
+    public InGameTextBoxCtrl? PopInGameTextBoxBeside(Transform speaker)
+    {
+        var box = PopInGameTextBox();
+        if (box is null) return null;
+        box.transform.SetParent(speaker.parent, false);
+        box.transform.localPosition = new Vector3(0f, 2f, 0f);
+        return box.GetComponent<InGameTextBoxCtrl>();
+    }
+
     public void PushInGameTextBox(GameObject obj) => PushTo(_inGameTextBoxPool, obj);
 
     public GameObject? PopTrash() => _trashPool?.PopObject();

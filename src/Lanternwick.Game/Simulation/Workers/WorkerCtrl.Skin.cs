@@ -75,15 +75,8 @@ public sealed partial class WorkerCtrl
         return found;
     }
 
-    public void LinkInGameTextBox()
-    {
-        if (_inGameTextBoxCtrl is not null) return;
-        var box = InGameMgr.instance?.GetObjectMgr(_stageIdx)?.PopInGameTextBox();
-        if (box is null) return;
-        box.transform.SetParent(transform.parent, false);
-        box.transform.localPosition = new Vector3(0f, 2f, 0f);
-        _inGameTextBoxCtrl = box.GetComponent<InGameTextBoxCtrl>();
-    }
+    public void LinkInGameTextBox() =>
+        _inGameTextBoxCtrl ??= InGameMgr.instance?.GetObjectMgr(_stageIdx)?.PopInGameTextBoxBeside(transform);
 
     public void SetComentInterval()
     {

@@ -10,18 +10,12 @@ public static class CarePopups
 {
     public static void Register()
     {
-        Add(PopupMgr.InGamePopup.Restorative, CareLayout.BuildRestorative);
-        Add(PopupMgr.InGamePopup.Cleaning, CareLayout.BuildCleaning);
-        Add(PopupMgr.InGamePopup.Management, CareLayout.BuildManagement);
-        Add(PopupMgr.InGamePopup.Pr, PromotionLayout.Build);
-        Add(PopupMgr.InGamePopup.SpecialMenu, SpecialMenuLayout.Build);
-        Add(PopupMgr.InGamePopup.SelectRecipeList, SpecialMenuLayout.BuildRecipeList);
-        Add(PopupMgr.InGamePopup.SpecialMenuVerification, SpecialMenuLayout.BuildVerification);
-    }
-
-    private static void Add(PopupMgr.InGamePopup kind, Func<GameObject> build)
-    {
-        string id = PopupTemplates.IdOf(kind);
-        if (!Templates.Has(id)) Templates.Register(id, build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Restorative, CareLayout.BuildRestorative);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Cleaning, CareLayout.BuildCleaning);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Management, CareLayout.BuildManagement);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Pr, PromotionLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.SpecialMenu, SpecialMenuLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.SelectRecipeList, SpecialMenuLayout.BuildRecipeList);
+        PopupTemplates.Register(PopupMgr.InGamePopup.SpecialMenuVerification, SpecialMenuLayout.BuildVerification);
     }
 }

@@ -10,20 +10,14 @@ public static class OwnerPopups
 {
     public static void Register()
     {
-        Add(PopupMgr.InGamePopup.ManagerLevel, ManagerLevelLayout.Build);
-        Add(PopupMgr.InGamePopup.LevelSub, LevelSubLayout.Build);
-        Add(PopupMgr.InGamePopup.Profile, ProfileLayout.Build);
-        Add(PopupMgr.InGamePopup.Collect, CollectionLayout.Build);
-        Add(PopupMgr.InGamePopup.CollectSub, CollectSubLayout.Build);
-        Add(PopupMgr.InGamePopup.CoinRewardAd, CoinRewardAdLayout.Build);
-        Add(PopupMgr.InGamePopup.OOTD, RoomLayout.Build);
-        Add(PopupMgr.InGamePopup.OOTDSub, RoomPartLayout.Build);
-        Add(PopupMgr.InGamePopup.Cloth, ClothLayout.Build);
-    }
-
-    private static void Add(PopupMgr.InGamePopup kind, Func<GameObject> build)
-    {
-        string id = PopupTemplates.IdOf(kind);
-        if (!Templates.Has(id)) Templates.Register(id, build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.ManagerLevel, ManagerLevelLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.LevelSub, LevelSubLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Profile, ProfileLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Collect, CollectionLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.CollectSub, CollectSubLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.CoinRewardAd, CoinRewardAdLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.OOTD, RoomLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.OOTDSub, RoomPartLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Cloth, ClothLayout.Build);
     }
 }

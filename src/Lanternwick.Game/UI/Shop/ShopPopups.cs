@@ -12,14 +12,14 @@ public static class ShopPopups
 {
     public static void Register()
     {
-        Add(PopupMgr.InGamePopup.Shop, ShopLayout.Build);
-        Add(PopupMgr.InGamePopup.BuyTicket, ShopConfirmLayout.BuildTicket);
-        Add(PopupMgr.InGamePopup.Buy, ShopConfirmLayout.BuildBuy);
-        Add(PopupMgr.InGamePopup.BuyPackage, ShopConfirmLayout.BuildPackage);
-        Add(PopupMgr.InGamePopup.AdSkip, ShopConfirmLayout.BuildAdSkip);
-        Add(PopupMgr.InGamePopup.StartPackage, PackageOfferLayout.BuildStarter);
-        Add(PopupMgr.InGamePopup.PremiumPackage, PackageOfferLayout.BuildPremium);
-        Add(PopupMgr.InGamePopup.Reservation, PackageOfferLayout.BuildReservation);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Shop, ShopLayout.Build);
+        PopupTemplates.Register(PopupMgr.InGamePopup.BuyTicket, ShopConfirmLayout.BuildTicket);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Buy, ShopConfirmLayout.BuildBuy);
+        PopupTemplates.Register(PopupMgr.InGamePopup.BuyPackage, ShopConfirmLayout.BuildPackage);
+        PopupTemplates.Register(PopupMgr.InGamePopup.AdSkip, ShopConfirmLayout.BuildAdSkip);
+        PopupTemplates.Register(PopupMgr.InGamePopup.StartPackage, PackageOfferLayout.BuildStarter);
+        PopupTemplates.Register(PopupMgr.InGamePopup.PremiumPackage, PackageOfferLayout.BuildPremium);
+        PopupTemplates.Register(PopupMgr.InGamePopup.Reservation, PackageOfferLayout.BuildReservation);
         foreach (int id in StartPackagePopupCtrl._startPackageIDList)
         {
             string template = StarterTemplateID(id);
@@ -33,11 +33,5 @@ public static class ShopPopups
         var data = DataMgr.Instance;
         string fromRow = data is null ? "" : data.GetShopPackagePrefabID(data.GetShopPackageIdx(packageID));
         return fromRow.Length > 0 ? fromRow : "Package_" + packageID;
-    }
-
-    private static void Add(PopupMgr.InGamePopup kind, Func<GameObject> build)
-    {
-        string id = PopupTemplates.IdOf(kind);
-        if (!Templates.Has(id)) Templates.Register(id, build);
     }
 }

@@ -17,16 +17,16 @@ public static class EconomyTables
         Setting(t, 5, 7);
 
         // Item row 0 refreshes daily: a removed product must not borrow its period.
-        t._shopItemTable.DataList.Insert(0, new ShopItemTableData { _ID = 1006, _limit = 5, _limitDay = 1 });
-        t._shopPackageTable.DataList.Insert(0, new ShopPackageTableData { _ID = 2004, _limit = 1, _limitDay = 7, _packageRewards = "Gem-300,AdTicket-5", _googleID = "pack.weekly", _price = 499 });
-        t._shopPackageTable.DataList.Insert(1, new ShopPackageTableData { _ID = 2101, _limit = 2, _limitDay = 0, _packageRewards = "Gem-5,42-1" });
+        t._shopItemTable.DataList.Insert(0, new ShopItemTableData { ID = 1006, limit = 5, limitDay = 1 });
+        t._shopPackageTable.DataList.Insert(0, new ShopPackageTableData { ID = 2004, limit = 1, limitDay = 7, packageRewards = "Gem-300,AdTicket-5", googleID = "pack.weekly", price = 499 });
+        t._shopPackageTable.DataList.Insert(1, new ShopPackageTableData { ID = 2101, limit = 2, limitDay = 0, packageRewards = "Gem-5,42-1" });
 
         t._ceoMissionTable.DataList.Clear();
-        t._ceoMissionTable.DataList.Add(new CeoMissionTableData { _Mission = CeoMissionType.Cooking, _Count = 2, _rewardList = "Gem-10" });
-        t._ceoMissionTable.DataList.Add(new CeoMissionTableData { _Mission = CeoMissionType.Serving, _Count = 1, _rewardList = "Money-100", _googleID = PaidCeoProduct, _price = 199 });
-        t._ceoMissionTable.DataList.Add(new CeoMissionTableData { _Mission = CeoMissionType.Trash, _Count = 1, _rewardList = "Gem-5" });
+        t._ceoMissionTable.DataList.Add(new CeoMissionTableData { Mission = CeoMissionType.Cooking, Count = 2, rewardList = "Gem-10" });
+        t._ceoMissionTable.DataList.Add(new CeoMissionTableData { Mission = CeoMissionType.Serving, Count = 1, rewardList = "Money-100", googleID = PaidCeoProduct, price = 199 });
+        t._ceoMissionTable.DataList.Add(new CeoMissionTableData { Mission = CeoMissionType.Trash, Count = 1, rewardList = "Gem-5" });
 
-        ((RecipeTableData)t._recipeTable.DataList[0])._Coin_Reward = 150;
+        ((RecipeTableData)t._recipeTable.DataList[0]).Coin_Reward = 150;
         return t;
     }
 
@@ -35,7 +35,7 @@ public static class EconomyTables
     {
         var rows = t._gameSettingTable.DataList;
         rows.RemoveAll(r => r.ID == id);
-        rows.Add(new GameSettingTableData { _ID = id, _Value1 = v1, _Value2 = v2, _Value3 = v3 });
+        rows.Add(new GameSettingTableData { ID = id, Value1 = v1, Value2 = v2, Value3 = v3 });
     }
 
     /// <summary>Day rows 1000.. with day i paying i + 1 gems, and the repeat count N in row 999.</summary>

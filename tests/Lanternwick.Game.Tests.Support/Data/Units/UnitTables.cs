@@ -51,7 +51,7 @@ public static class UnitTables
         KitchenLine(t, 54, 1f, "k1401");
         KitchenLine(t, 57, 1f, "k1102");
         KitchenLine(t, 59, 1f, "k1901");
-        t._streetTable.DataList.Add(new StreetTableData { _ID = "s1201", _Stage = 1, _Type = 62, _Unlock_follow = 10, _follow_growth = 3 });
+        t._streetTable.DataList.Add(new StreetTableData { ID = "s1201", Stage = 1, Type = 62, Unlock_follow = 10, follow_growth = 3 });
 
         Buff(t, UnitSubCategoryType.Hall_Table, BuffType.EatTime, common: false);
         Buff(t, UnitSubCategoryType.Kitchen_Sink, BuffType.BowlWashingTime, common: false);
@@ -67,34 +67,34 @@ public static class UnitTables
         Recipe(t, "r202", 2, cooker: 58, unlockID: "r101//h1101");
         for (int i = 1; i <= 10; i++) Recipe(t, $"r3{i:00}", 3, cooker: 51);
 
-        t._workerTable.DataList.Add(new WokerTableData { _ID = "w11001a", _Stage = 1, _Type = 11, _skins = "x11001a1/x11001a2", _Unlock_cost = 100, _ComentA = "a/b" });
-        t._workerTable.DataList.Add(new WokerTableData { _ID = "w12001a", _Stage = 1, _Type = 12, _Unlock_ID = "r102" });
+        t._workerTable.DataList.Add(new WokerTableData { ID = "w11001a", Stage = 1, Type = 11, skins = "x11001a1/x11001a2", Unlock_cost = 100, ComentA = "a/b" });
+        t._workerTable.DataList.Add(new WokerTableData { ID = "w12001a", Stage = 1, Type = 12, Unlock_ID = "r102" });
         (int speed, int pace, int hp, int exp)[] levels = [(0, 0, 100, 2), (10, 5, 120, 10), (20, 10, 150, 0)];
         foreach (var (speed, pace, hp, exp) in levels)
             t._levelWokerTable.DataList.Add(new LevelWokerTableData
             {
-                _ID = "w11001a", _Speed = speed, _Pace = pace, _Hp = hp, _Exp_Time = exp, _Follow_growth = 4 + speed, _flexPoint = 1, _Upgrade_Cost = 50 + speed,
+                ID = "w11001a", Speed = speed, Pace = pace, Hp = hp, Exp_Time = exp, Follow_growth = 4 + speed, flexPoint = 1, Upgrade_Cost = 50 + speed,
             });
-        t._wokerSkinTable.DataList.Add(new WokerSkinTableData { _Skin_ID = "x11001a1", _Buff_pace = 50, _Buff_hp = 20, _CostType = PriceType.Gem, _Unlock_cost = 120, _follow_growth = 20, _flexPoint = 15 });
-        t._wokerSkinTable.DataList.Add(new WokerSkinTableData { _Skin_ID = "x11001a2", _LinkedEventID = "E2", _CostType = PriceType.Gem, _Unlock_cost = 500 });
-        t._workerMenuTable.DataList.Add(new WorkerMenuTableData { _ID = "WL1-11", _Stage = 1, _Type = 11, _Unit01 = "w11001a" });
-        t._workerMenuTable.DataList.Add(new WorkerMenuTableData { _ID = "WL1-12", _Stage = 1, _Type = 12, _Unit01 = "w12001a" });
+        t._wokerSkinTable.DataList.Add(new WokerSkinTableData { Skin_ID = "x11001a1", Buff_pace = 50, Buff_hp = 20, CostType = PriceType.Gem, Unlock_cost = 120, follow_growth = 20, flexPoint = 15 });
+        t._wokerSkinTable.DataList.Add(new WokerSkinTableData { Skin_ID = "x11001a2", LinkedEventID = "E2", CostType = PriceType.Gem, Unlock_cost = 500 });
+        t._workerMenuTable.DataList.Add(new WorkerMenuTableData { ID = "WL1-11", Stage = 1, Type = 11, Unit01 = "w11001a" });
+        t._workerMenuTable.DataList.Add(new WorkerMenuTableData { ID = "WL1-12", Stage = 1, Type = 12, Unit01 = "w12001a" });
 
         t._customerTable.DataList.Add(new CustomerTableData
         {
-            _ID = "c01", _Type = 21, _Speed = 20, _Pace = 30, _Critical = 5, _ComentA = "a/b", _Popup_Reaction = "p7201", _eatEndSound = 202,
+            ID = "c01", Type = 21, Speed = 20, Pace = 30, Critical = 5, ComentA = "a/b", Popup_Reaction = "p7201", eatEndSound = 202,
         });
-        t._customerTable.DataList.Add(new CustomerTableData { _ID = "c02", _Type = 21, _Unlock_follow = 500, _Unlock_ID = "h1101_r102" });
-        t._celebrateTable.DataList.Add(new CelebrateTableData { _ID = "p7201", _Type = 72, _nameID = "p7201.name" });
+        t._customerTable.DataList.Add(new CustomerTableData { ID = "c02", Type = 21, Unlock_follow = 500, Unlock_ID = "h1101_r102" });
+        t._celebrateTable.DataList.Add(new CelebrateTableData { ID = "p7201", Type = 72, nameID = "p7201.name" });
 
-        t._carTable.DataList.Add(new CarTableData { _ID = "v01", _downPayment = 1000, _balance = 4000, _Unlock_ID = "s1201", _Name = "v01" });
-        t._carTable.DataList.Add(new CarTableData { _ID = "v02", _Unlock_ID = "v01" });
-        t._OOTDTable.DataList.Add(new OOTDTableData { _ID = "oh01", _Unlock_ID = "h1102", _priceType = PriceType.Gem, _price = 30 });
-        t._eventTable.DataList.Add(new EventTableData { _ID = "E2", _startDate = "2024-05-12 10:00:00", _endDate = "2024-05-20 00:00:00" });
-        t._logUnitTable.DataList.Add(new LogUnitTableData { _ID = "s2101", _posIdx = 0 });
-        t._gameSettingTable.DataList.Add(new GameSettingTableData { _ID = 6, _Value1 = 1 });
+        t._carTable.DataList.Add(new CarTableData { ID = "v01", downPayment = 1000, balance = 4000, Unlock_ID = "s1201", Name = "v01" });
+        t._carTable.DataList.Add(new CarTableData { ID = "v02", Unlock_ID = "v01" });
+        t._OOTDTable.DataList.Add(new OOTDTableData { ID = "oh01", Unlock_ID = "h1102", priceType = PriceType.Gem, price = 30 });
+        t._eventTable.DataList.Add(new EventTableData { ID = "E2", startDate = "2024-05-12 10:00:00", endDate = "2024-05-20 00:00:00" });
+        t._logUnitTable.DataList.Add(new LogUnitTableData { ID = "s2101", posIdx = 0 });
+        t._gameSettingTable.DataList.Add(new GameSettingTableData { ID = 6, Value1 = 1 });
         int[] shares = [100, 80, 50];
-        for (int i = 0; i < shares.Length; i++) t._managerLevelTable.DataList[i]._buff = shares[i];
+        for (int i = 0; i < shares.Length; i++) t._managerLevelTable.DataList[i].buff = shares[i];
         return t;
     }
 
@@ -102,25 +102,25 @@ public static class UnitTables
         string unlockID = "", string eventID = "") =>
         t._hallTable.DataList.Add(new HallTableData
         {
-            _ID = id, _Stage = 1, _Type = type, _Unlock_cost = cost, _Unlock_follow = follow, _follow_growth = growth, _flexPoint = flex, _buff = buff,
-            _Unlock_ID = unlockID, _LinkedEventID = eventID, _Name = id, _icon = "icon_" + id, _prefab = id, _Fx = "fx_" + type,
+            ID = id, Stage = 1, Type = type, Unlock_cost = cost, Unlock_follow = follow, follow_growth = growth, flexPoint = flex, buff = buff,
+            Unlock_ID = unlockID, LinkedEventID = eventID, Name = id, icon = "icon_" + id, prefab = id, Fx = "fx_" + type,
         });
 
     private static void Kitchen(TableLinker t, string id, int type, int washing = 0, int cost = 10, float buff = 0) =>
-        t._kitchenTable.DataList.Add(new KitchenTableData { _ID = id, _Stage = 1, _Type = type, _Washing = washing, _Unlock_cost = cost, _buff = buff, _follow_growth = 15 });
+        t._kitchenTable.DataList.Add(new KitchenTableData { ID = id, Stage = 1, Type = type, Washing = washing, Unlock_cost = cost, buff = buff, follow_growth = 15 });
 
     private static void HallLine(TableLinker t, int type, int pos, float price, float follow, float unlock, params string[] units)
     {
-        var line = new HallMenuTableData { _ID = $"HL1-{type}-{pos}", _Stage = 1, _Type = type, _PosIdx = pos, _NameIdx = 1500 + type };
-        (line._multiplePriceValue, line._multipleFollowValue, line._multipleUnlockValue) = (price, follow, unlock);
+        var line = new HallMenuTableData { ID = $"HL1-{type}-{pos}", Stage = 1, Type = type, PosIdx = pos, NameIdx = 1500 + type };
+        (line.multiplePriceValue, line.multipleFollowValue, line.multipleUnlockValue) = (price, follow, unlock);
         FillUnits(line, units);
         t._hallMenuTable.DataList.Add(line);
     }
 
     private static void KitchenLine(TableLinker t, int type, float price, params string[] units)
     {
-        var line = new KitchenMenuTableData { _ID = $"KL1-{type}-1", _Stage = 1, _Type = type, _PosIdx = 1, _NameIdx = 1500 + type, _multiplePriceValue = price };
-        (line._multipleFollowValue, line._multipleUnlockValue) = (1.5f, 1f);
+        var line = new KitchenMenuTableData { ID = $"KL1-{type}-1", Stage = 1, Type = type, PosIdx = 1, NameIdx = 1500 + type, multiplePriceValue = price };
+        (line.multipleFollowValue, line.multipleUnlockValue) = (1.5f, 1f);
         FillUnits(line, units);
         t._kitchenMenuTable.DataList.Add(line);
     }
@@ -128,21 +128,21 @@ public static class UnitTables
     private static void FillUnits(PlaceMenuTableData line, string[] units)
     {
         string Unit(int i) => i < units.Length ? units[i] : "";
-        (line._Unit01, line._Unit02, line._Unit03, line._Unit04, line._Unit05) = (Unit(0), Unit(1), Unit(2), Unit(3), Unit(4));
+        (line.Unit01, line.Unit02, line.Unit03, line.Unit04, line.Unit05) = (Unit(0), Unit(1), Unit(2), Unit(3), Unit(4));
     }
 
     private static void Buff(TableLinker t, UnitSubCategoryType type, BuffType kind, bool common) =>
-        t._unitBuffTable.DataList.Add(new UnitBuffTableData { _Type = type, _buffType = kind, _common = common });
+        t._unitBuffTable.DataList.Add(new UnitBuffTableData { Type = type, buffType = kind, common = common });
 
     private static void Recipe(TableLinker t, string id, int stage, int cooker, int follow = 0, string unlockID = "", string eventID = "")
     {
         t._recipeTable.DataList.Add(new RecipeTableData
         {
-            _ID = id, _Stage = stage, _Type = 31, _cooker = cooker, _Unlock_follow = follow, _Unlock_ID = unlockID, _LinkedEventID = eventID,
-            _CostType = PriceType.Money, _Unlock_cost = 500, _follow_growth = 5, _flexPoint = 2, _Name = id,
+            ID = id, Stage = stage, Type = 31, cooker = cooker, Unlock_follow = follow, Unlock_ID = unlockID, LinkedEventID = eventID,
+            CostType = PriceType.Money, Unlock_cost = 500, follow_growth = 5, flexPoint = 2, Name = id,
         });
         int[] sold = [5, 10, 20], cooking = [3, 4, 6];
         for (int l = 0; l < sold.Length; l++)
-            t._levelRecipeTable.DataList.Add(new LevelRecipeTableData { _ID = id, _Exp_Sold = sold[l], _CookingTime = cooking[l], _Follow_growth = l + 1 });
+            t._levelRecipeTable.DataList.Add(new LevelRecipeTableData { ID = id, Exp_Sold = sold[l], CookingTime = cooking[l], Follow_growth = l + 1 });
     }
 }
