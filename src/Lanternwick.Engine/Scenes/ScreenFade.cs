@@ -60,6 +60,9 @@ public sealed class ScreenFade : IDrawPass
         if (t >= 1f) Finish();
     }
 
+    // Waits for the scene that the fade loads, then uncovers it.
+    private Action<Scene>? _uncoverAfterLoad;
+
     private void Finish()
     {
         _alpha = _to;
@@ -71,10 +74,11 @@ public sealed class ScreenFade : IDrawPass
             _sceneAfter = null;
             float d = _duration;
             SceneManager.LoadScene(scene);
-            SceneManager.sceneLoaded += UncoverAfterLoad;
+            _uncoverAfterLoad = UncoverAfterLoad;
+            SceneManager.sceneLoaded += _uncoverAfterLoad;
             void UncoverAfterLoad(Scene _)
             {
-                SceneManager.sceneLoaded -= UncoverAfterLoad;
+                ForgetUncover();
                 Begin(0f, d, null, null);
             }
         }
@@ -89,8 +93,17 @@ public sealed class ScreenFade : IDrawPass
 
     public bool CoversWindow(IRenderer renderer) => _alpha >= 1f && color.a >= 1f;
 
+    private void ForgetUncover()
+    {
+        if (_uncoverAfterLoad is null) return;
+        SceneManager.sceneLoaded -= _uncoverAfterLoad;
+        _uncoverAfterLoad = null;
+    }
+
     internal static void Reset()
     {
+        // A load the old world asked for never happens now: its uncover must not wait for the next world's.
+        _instance.ForgetUncover();
         _instance._alpha = 0f;
         _instance._running = false;
         _instance._sceneAfter = null;

@@ -21,8 +21,6 @@ internal sealed class PaymentMessages : IDisposable
             if (at >= 0) _logged.Add((level, line[(at + Prefix.Length)..]));
             _previousSink(level, line);
         };
-        // The popup manager of an earlier world would take this one's messages.
-        PopupMgr.instance = null;
         if (!withPopupLayer) return;
         var canvas = new GameObject("Canvas", typeof(RectTransform), typeof(Canvas), typeof(CanvasScaler));
         canvas.GetComponent<Canvas>()!.RefreshRoot();

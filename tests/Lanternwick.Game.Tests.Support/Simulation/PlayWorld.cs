@@ -48,8 +48,6 @@ internal sealed class PlayWorld : IDisposable
         };
         File.WriteAllText(Path.Combine(Dir, ServiceSettings.FileName), services);
         OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
-        // A path service of an earlier world would take this world's requests and never answer them.
-        Lanternwick.Game.Foundation.RequestAStarPath.instance = null;
 
         Data = DataMgr.Instance!;
         Data.Clock = Clock;

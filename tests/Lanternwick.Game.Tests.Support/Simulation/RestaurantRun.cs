@@ -46,7 +46,6 @@ internal sealed class RestaurantRun : IDisposable
         };
         AppFiles.DataPath = Dir;
         OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
-        RequestPathReset();
         Data = DataMgr.Instance!;
         Data.Clock = Clock;
         Data.SaveFiles = new DiskSaveFileSystem(Dir);
@@ -66,7 +65,6 @@ internal sealed class RestaurantRun : IDisposable
         return this;
     }
 
-    private static void RequestPathReset() => Lanternwick.Game.Foundation.RequestAStarPath.instance = null;
 
     public InGameMgr Mgr => InGameMgr.instance ?? throw new InvalidOperationException("no play manager");
 

@@ -1,3 +1,4 @@
+using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.UI;
 using static Lanternwick.Game.Tests.UI.Menu.MenuFinder;
@@ -72,6 +73,8 @@ public sealed class PopupLifecycleTests : IDisposable
     public void A_tap_on_an_unmet_condition_leads_to_its_unit_in_the_menu_and_a_met_one_does_nothing(string given, Kind focus)
     {
         MenuGiven.Apply(_rig, given);
+        // The play scene's tutorial manager is the one that leads to a unit.
+        new GameObject("TutorialMgr").AddComponent<TutorialMgr>();
         var menu = _rig.Open<MenuPopupCtrl>(Kind.Menu, null);
         menu.OnClickCategory(2);
         var lockPopup = _rig.Open<LockPopupCtrl>(Kind.MenuLock, [(int)UnitMainCategory.Hall, 0, 2, 0]);

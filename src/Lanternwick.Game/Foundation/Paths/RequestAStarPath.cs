@@ -9,7 +9,9 @@ namespace Lanternwick.Game.Foundation;
 /// </summary>
 public sealed class RequestAStarPath : Behaviour
 {
-    public static RequestAStarPath? instance;
+    // The scene's manager belongs to the world that made it: a new run starts without one.
+    private static WorldOwned<RequestAStarPath> _instanceSlot;
+    public static RequestAStarPath? instance { get => _instanceSlot.Value; set => _instanceSlot.Value = value; }
 
     private PathRequestQueue _pathToProcess = null!;
     private AStarPathFinding _aStarPathFinding = null!;

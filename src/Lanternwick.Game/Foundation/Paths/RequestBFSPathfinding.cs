@@ -9,7 +9,9 @@ namespace Lanternwick.Game.Foundation;
 /// </summary>
 public sealed class RequestBFSPathfinding : Behaviour
 {
-    public static RequestBFSPathfinding? instance;
+    // The scene's manager belongs to the world that made it: a new run starts without one.
+    private static WorldOwned<RequestBFSPathfinding> _instanceSlot;
+    public static RequestBFSPathfinding? instance { get => _instanceSlot.Value; set => _instanceSlot.Value = value; }
 
     public BFSPathFinding bfsPathFinding = null!;
     private WorldToGrid? grid;

@@ -7,7 +7,8 @@ public sealed class DeepLinkTestCtrl : Behaviour
 {
     public const string None = "[none]";
 
-    public static DeepLinkTestCtrl? Instance { get; private set; }
+    private static WorldOwned<DeepLinkTestCtrl> _instanceSlot;
+    public static DeepLinkTestCtrl? Instance { get => _instanceSlot.Value; private set => _instanceSlot.Value = value; }
 
     public string deeplinkURL = None;
 

@@ -39,7 +39,9 @@ public sealed partial class InGameMgr : Behaviour, ICameraSwipeTarget
     /// <summary>Stage i stands this far below stage i - 1.</summary>
     public const float StageSpacing = 30f;
 
-    public static InGameMgr? instance;
+    // The scene's manager belongs to the world that made it: a new run starts without one.
+    private static WorldOwned<InGameMgr> _instanceSlot;
+    public static InGameMgr? instance { get => _instanceSlot.Value; set => _instanceSlot.Value = value; }
 
     public State _state = State.None;
     public LoadingState _loadingState = LoadingState.None;

@@ -12,7 +12,9 @@ namespace Lanternwick.Game.UI;
 /// </summary>
 public sealed partial class InGameUIMgr : Behaviour
 {
-    public static InGameUIMgr? instance;
+    // The scene's manager belongs to the world that made it: a new run starts without one.
+    private static WorldOwned<InGameUIMgr> _instanceSlot;
+    public static InGameUIMgr? instance { get => _instanceSlot.Value; set => _instanceSlot.Value = value; }
 
     public GameObject? _uiOnBT;
     public GameObject[] _uiCenters = [];

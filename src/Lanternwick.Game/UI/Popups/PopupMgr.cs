@@ -14,7 +14,9 @@ public partial class PopupMgr : Behaviour
 {
     public const int NotiCount = 5;
 
-    public static PopupMgr? instance;
+    // The scene's manager belongs to the world that made it: a new run starts without one.
+    private static WorldOwned<PopupMgr> _instanceSlot;
+    public static PopupMgr? instance { get => _instanceSlot.Value; set => _instanceSlot.Value = value; }
 
     /// <summary>The full-screen layer that parents every popup; its dimmed background closes the top one.</summary>
     public GameObject _popupPanel = null!;

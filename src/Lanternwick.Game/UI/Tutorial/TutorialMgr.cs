@@ -12,7 +12,9 @@ namespace Lanternwick.Game.UI;
 /// </summary>
 public sealed partial class TutorialMgr : Behaviour
 {
-    public static TutorialMgr? Instance;
+    // The scene's manager belongs to the world that made it: a new run starts without one.
+    private static WorldOwned<TutorialMgr> _instanceSlot;
+    public static TutorialMgr? Instance { get => _instanceSlot.Value; set => _instanceSlot.Value = value; }
 
     public List<tutorialScriptTableData> _table = new();
     public List<StartInfo> _mainStartInfoList = new();
