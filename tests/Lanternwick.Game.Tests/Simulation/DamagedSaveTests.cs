@@ -71,6 +71,26 @@ public sealed class DamagedSaveTests
             Assert.True(InGameMgr.ServedCount[s] > 0, $"{name} {damage}: stage {s + 1} served nobody in {GiveUpAfterSeconds} s (served {string.Join(", ", InGameMgr.ServedCount)})");
     }
 
+    [Theory]
+    [InlineData("prefs.json", "truncated")]
+    [InlineData("services.json", "random")]
+    [InlineData("notifications.json", "a folder")]
+    public void A_damaged_file_of_the_preferences_or_services_is_set_aside_and_told_like_a_save(string file, string damage)
+    {
+        using var run = new RestaurantRun().Start((_, dir) =>
+        {
+            var path = Path.Combine(dir, file);
+            if (!File.Exists(path)) File.WriteAllText(path, "{ \"int\": { \"SelectedLang\": 1 } }");
+            Damage(path, damage);
+            // Read again from the folder, as a new start reads it.
+            Lanternwick.Engine.Preferences.Reset();
+        });
+
+        Assert.True(Path.Exists(Path.Combine(run.Dir, file + ".bad")), $"{file} was not set aside");
+        for (int i = 0; i < 40 && !Shown(SaveNoticeCtrl.ProgressResetText); i++) run.Step(1.0 / 15.0);
+        Assert.True(Shown(SaveNoticeCtrl.ProgressResetText), $"{file} {damage}: the player was not told");
+    }
+
     private static void Damage(string path, string damage)
     {
         var good = File.ReadAllBytes(path);
