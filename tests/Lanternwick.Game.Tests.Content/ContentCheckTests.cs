@@ -13,6 +13,13 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void The_install_list_matches_the_committed_assets()
+    {
+        var differences = InstallFiles.Differences(ShippedAssets.Paths.Assets);
+        Assert.True(differences.Count == 0, string.Join("\n", differences));
+    }
+
+    [Fact]
     public void Generating_twice_gives_the_same_bytes()
     {
         var first = new TableStep().Generate(ShippedAssets.Paths);

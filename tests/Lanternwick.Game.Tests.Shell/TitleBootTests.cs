@@ -190,6 +190,57 @@ public sealed class TitleBootTests
         Assert.Equal("( Loading failed )", run.Title._loadingStateText!.text);
     }
 
+    public static TheoryData<string, string, bool> DamagedInstalls() => new()
+    {
+        // The settings hold the save key: without them a player's game would pass for a new one.
+        { "TestSettingData/TestSetting.json", "deleted", true },
+        { "TestSettingData/TestSetting.json", "cut short", true },
+        { "String/UIStringTable_English.bytes", "random bytes", true },
+        { "Atlas_Game/UIBase_0.png", "cut short", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedInstalls))]
+    public void A_damaged_install_is_named_in_the_window_and_the_log_and_no_save_file_is_touched(string file, string damage, bool laterRun)
+    {
+        using var run = new TitleRun(QuickAds, laterRun: laterRun);
+        using var assets = new AssetOverlay();
+        assets.Damage(file, damage switch
+        {
+            "deleted" => null,
+            "cut short" => bytes => bytes[..(bytes.Length / 3)],
+            _ => bytes =>
+            {
+                new Random(7).NextBytes(bytes);
+                return bytes;
+            },
+        });
+        var before = FolderBytes(run.Dir);
+        var errors = new List<string>();
+        Log.Sink = (level, line) =>
+        {
+            if (level == LogLevel.Error) errors.Add(line);
+        };
+
+        run.RunUntil(() => run.Title._stateMsg!.enabled && run.Title._loadingStateText!.text == "( Loading failed )", "the failure notice");
+        run.Run(2.0);
+
+        Assert.Equal(State.Init, run.State);
+        Assert.Contains(file, run.Title._stateMsg!.text);
+        Assert.Contains("reinstall", run.Title._stateMsg.text);
+        Assert.Contains(errors, e => e.Contains(file, StringComparison.Ordinal));
+        // Neither a new game nor the version mark: the folder is as the last good run left it.
+        var after = FolderBytes(run.Dir);
+        Assert.Equal(before.Keys.Order(), after.Keys.Order());
+        Assert.All(before, pair => Assert.True(pair.Value.AsSpan().SequenceEqual(after[pair.Key]), pair.Key + " changed"));
+        Assert.Equal(laterRun, after.ContainsKey(DataMgr._fileNames[(int)DataMgr.SaveFileType.GameValue].TrimStart('/')));
+    }
+
+    private static Dictionary<string, byte[]> FolderBytes(string dir) =>
+        Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories)
+            .Where(f => !f.EndsWith(".json", StringComparison.Ordinal))
+            .ToDictionary(f => Path.GetRelativePath(dir, f), File.ReadAllBytes);
+
     [Fact]
     public void A_data_folder_that_cannot_keep_saves_is_told_as_such_not_as_a_broken_install()
     {

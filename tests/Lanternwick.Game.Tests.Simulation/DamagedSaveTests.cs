@@ -9,8 +9,8 @@ namespace Lanternwick.Game.Tests.Simulation;
 /// A restaurant in full swing whose save folder was damaged while the game was away, one file in one
 /// way at a time. The fixture's backups are the older copies its first run left, so a file read from
 /// its backup contradicts the newer others. Whatever the damage: the game starts and plays, every
-/// open stage serves, the money is kept wherever a good copy of it exists, the accepted terms are
-/// not asked again, and the player is told.
+/// stage stays open with its staff and serves, the money is kept wherever a good copy of it exists,
+/// the accepted terms are not asked again, and the player is told.
 /// </summary>
 [Collection("World")]
 public sealed class DamagedSaveTests
@@ -22,7 +22,7 @@ public sealed class DamagedSaveTests
     {
         var data = new TheoryData<SaveFileType, string>();
         for (var type = SaveFileType.GameValue; type < SaveFileType.max; type++)
-            foreach (var damage in new[] { "truncated", "random", "a folder", "unreadable", "deleted", "both copies damaged" })
+            foreach (var damage in new[] { "truncated", "random", "a folder", "unreadable", "deleted", "both copies damaged", "both copies deleted" })
                 data.Add(type, damage);
         return data;
     }
@@ -50,24 +50,45 @@ public sealed class DamagedSaveTests
             Damage(Path.Combine(dir, name.TrimStart('/')), damage);
         });
 
-        bool goodCopy = !(type == SaveFileType.GameValue && damage == "both copies damaged");
+        bool bothCopies = damage.StartsWith("both copies", StringComparison.Ordinal);
+        bool goodCopy = !(type == SaveFileType.GameValue && bothCopies);
         Assert.Equal(goodCopy ? Money : 0, run.Data.GetValue(GameValueType.Money));
         Assert.Equal(InGameMgr.State.Playing, run.Mgr._state);
         Assert.True(run.Data.AcceptTerms(), $"{name} {damage}: the terms would be asked again");
 
         // The toast comes once the popups are up; what it says is the news for this damage.
-        var told = damage == "both copies damaged" ? SaveNoticeCtrl.ProgressResetText : SaveNoticeCtrl.BackupUsedText;
+        var told = bothCopies ? SaveNoticeCtrl.ProgressResetText : SaveNoticeCtrl.BackupUsedText;
         for (int i = 0; i < 40 && !Shown(told); i++) run.Step(1.0 / 15.0);
         Assert.True(Shown(told), $"{name} {damage}: the player was not told ({UIData.GetUIString(told)})");
 
+        // Every stage the fixture opened stays open, with what serving needs and the staff to serve on its own.
         var open = Enumerable.Range(0, _stageMax).Where(run.Data.IsUnlockedStage).ToArray();
-        Assert.NotEmpty(open);
+        Assert.Equal(Enumerable.Range(0, _stageMax), open);
         foreach (int s in open) Assert.True(CanServe(run.Data, s), $"{name} {damage}: stage {s + 1} lacks what serving needs");
-        // A stage that still has its workers serves on its own; without them the player's hands do.
-        var staffed = open.Where(s => HasStaff(run.Data, s)).ToArray();
-        for (double t = 0; t < GiveUpAfterSeconds && staffed.Any(s => InGameMgr.ServedCount[s] == 0); t += Step) run.Step(Step);
-        foreach (int s in staffed)
+        foreach (int s in open) Assert.True(HasStaff(run.Data, s), $"{name} {damage}: stage {s + 1} has no staff");
+        for (double t = 0; t < GiveUpAfterSeconds && open.Any(s => InGameMgr.ServedCount[s] == 0); t += Step) run.Step(Step);
+        foreach (int s in open)
             Assert.True(InGameMgr.ServedCount[s] > 0, $"{name} {damage}: stage {s + 1} served nobody in {GiveUpAfterSeconds} s (served {string.Join(", ", InGameMgr.ServedCount)})");
+    }
+
+    [Theory]
+    [InlineData("prefs.json", "truncated")]
+    [InlineData("services.json", "random")]
+    [InlineData("notifications.json", "a folder")]
+    public void A_damaged_file_of_the_preferences_or_services_is_set_aside_and_told_like_a_save(string file, string damage)
+    {
+        using var run = new RestaurantRun().Start((_, dir) =>
+        {
+            var path = Path.Combine(dir, file);
+            if (!File.Exists(path)) File.WriteAllText(path, "{ \"int\": { \"SelectedLang\": 1 } }");
+            Damage(path, damage);
+            // Read again from the folder, as a new start reads it.
+            Lanternwick.Engine.Preferences.Reset();
+        });
+
+        Assert.True(Path.Exists(Path.Combine(run.Dir, file + ".bad")), $"{file} was not set aside");
+        for (int i = 0; i < 40 && !Shown(SaveNoticeCtrl.ProgressResetText); i++) run.Step(1.0 / 15.0);
+        Assert.True(Shown(SaveNoticeCtrl.ProgressResetText), $"{file} {damage}: the player was not told");
     }
 
     private static void Damage(string path, string damage)
@@ -90,6 +111,10 @@ public sealed class DamagedSaveTests
             case "both copies damaged":
                 File.WriteAllBytes(path, RandomBytes(good.Length, 2));
                 File.WriteAllBytes(path + ".bak", RandomBytes(good.Length, 3));
+                break;
+            case "both copies deleted":
+                File.Delete(path);
+                File.Delete(path + ".bak");
                 break;
         }
     }

@@ -7,7 +7,7 @@ public static class Program
     /// <summary>
     /// lanternwick-content [data|art|sound] [--check] [--balance] [--assets DIR]: with no step named,
     /// every step runs. --check writes nothing and exits 1 when the committed assets differ from what
-    /// would be written or the data is broken; --balance prints the greedy-player run of the tables.
+    /// would be written, the data is broken or the install's list of files is stale; --balance prints the greedy-player run of the tables.
     /// --make-save DIR [--give KIND=N]... [--hours-ago H] writes a data folder with every stage open, the
     /// tutorial done and the terms accepted, for play and bug reports (see <see cref="MakeSaveCommand"/>).
     /// </summary>
@@ -26,6 +26,8 @@ public static class Program
         if (all || steps.Contains("data")) result |= ContentBuild.Data(paths, check, Console.Out);
         if (all || steps.Contains("art")) result |= AssetCommands.Art(assets, check, Console.Out);
         if (all || steps.Contains("sound")) result |= AssetCommands.Sound(assets, check, Console.Out);
+        // Last: the list holds the files as the steps left them.
+        result |= InstallFiles.Finish(assets, check, Console.Out);
         return result;
     }
 }

@@ -14,6 +14,33 @@ public static class OwnJsonFile
 {
     public const string SetAsideSuffix = ".bad";
 
+    private static readonly object _setAsideLock = new();
+    // Files that could not be used since the game last asked: its player is to be told.
+    private static readonly List<string> _setAside = new();
+    private static volatile int _setAsideCount;
+
+    /// <summary>Files set aside in this process so far; a caller that watches compares it with the last count it saw.</summary>
+    public static int SetAsideCount => _setAsideCount;
+
+    /// <summary>
+    /// How many files under <paramref name="folder"/> could not be used (and so started from their
+    /// defaults) since the last call; those are forgotten.
+    /// </summary>
+    public static int TakeSetAsideUnder(string folder)
+    {
+        var root = SafePath.NormalizeRoot(folder);
+        lock (_setAsideLock) return _setAside.RemoveAll(path => SafePath.IsInside(root, path));
+    }
+
+    private static void NoteSetAside(string path)
+    {
+        lock (_setAsideLock)
+        {
+            _setAside.Add(path);
+            _setAsideCount++;
+        }
+    }
+
     /// <summary>
     /// The root node of the file, read whole; null when the file is missing or was set aside.
     /// <paramref name="options"/> may allow comments and trailing commas; a key given twice and
@@ -77,9 +104,13 @@ public static class OwnJsonFile
         }
     }
 
-    /// <summary>Moves the file (or folder) at <paramref name="path"/> to "path.bad", replacing an older one; logs one line.</summary>
+    /// <summary>
+    /// Moves the file (or folder) at <paramref name="path"/> to "path.bad", replacing an older one;
+    /// logs one line and keeps it for <see cref="TakeSetAsideUnder"/>.
+    /// </summary>
     public static void SetAside(string path, string what, string reason)
     {
+        NoteSetAside(path);
         var aside = path + SetAsideSuffix;
         try
         {

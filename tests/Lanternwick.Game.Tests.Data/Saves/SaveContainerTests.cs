@@ -163,19 +163,22 @@ public sealed class SaveContainerTests : IDisposable
     }
 
     [Fact]
-    public void A_first_run_sets_aside_files_left_without_game_values()
+    public void Files_left_without_game_values_are_a_game_that_lost_one_file_not_a_first_run()
     {
         var mgr = _s.Start();
         mgr.SetTutorialComplete(100, true);
         mgr.UpdateFileSaveState();
         Assert.True(mgr.WaitForSaves());
-        var tutorial = File.ReadAllBytes(_s.PathOf("/tutd.dat"));
         foreach (var suffix in new[] { "", ".bak" }) File.Delete(_s.PathOf(Gvd + suffix));
 
         var next = _s.Start();
-        Assert.True(next._isFirstRun);
-        Assert.Equal(tutorial, File.ReadAllBytes(_s.PathOf("/tutd.dat.old")));
-        Assert.False(next.GetTutorialComplete(100));
+        Assert.False(next._isFirstRun);
+        Assert.True(next.GetTutorialComplete(100));
+        Assert.True(next.TryTakeSaveNotice(out var notice));
+        Assert.Equal(SaveNotice.ProgressReset, notice);
+        next.UpdateFileSaveState();
+        Assert.True(next.WaitForSaves());
+        Assert.True(_s.Exists(Gvd));
     }
 
     [Fact]

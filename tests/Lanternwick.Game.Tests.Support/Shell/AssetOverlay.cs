@@ -4,7 +4,8 @@ namespace Lanternwick.Game.Tests.Shell;
 
 /// <summary>
 /// The shipped assets seen through a throw-away folder of links, with some files changed; the
-/// resource loaders read from it until dispose.
+/// resource loaders read from it until dispose. Its list of the install's files is written for the
+/// changed files, so the game takes it for a whole install.
 /// </summary>
 internal sealed class AssetOverlay : IDisposable
 {
@@ -23,10 +24,24 @@ internal sealed class AssetOverlay : IDisposable
             if (change is null) File.CreateSymbolicLink(target, file);
             else File.WriteAllText(target, change(File.ReadAllText(file)));
         }
+        InstallManifest.Write(Root);
         Resources.AssetsRoot = Root;
     }
 
     public string Root { get; }
+
+    /// <summary>
+    /// Damages a file after the list was written, as a broken install would have it: its bytes
+    /// become what <paramref name="damage"/> makes of the shipped ones, or with null it is gone.
+    /// </summary>
+    public void Damage(string relativePath, Func<byte[], byte[]>? damage)
+    {
+        var target = Path.Combine(Root, relativePath);
+        var shipped = File.ReadAllBytes(target);
+        // The link goes first: writing through it would change the shipped file.
+        File.Delete(target);
+        if (damage is not null) File.WriteAllBytes(target, damage(shipped));
+    }
 
     public void Dispose()
     {

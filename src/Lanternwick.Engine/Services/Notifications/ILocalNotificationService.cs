@@ -15,4 +15,7 @@ public interface ILocalNotificationService
     void CancelNotification(int id);
 
     IReadOnlyList<ScheduledNotification> Scheduled { get; }
+
+    /// <summary>The channels registered so far, as kept across runs.</summary>
+    IReadOnlyList<NotificationChannel> Channels { get; }
 }

@@ -19,6 +19,7 @@ public partial class DataMgr
         _hookedWorld = World.Current;
         _hookedWorld.EndOfFrame += _endOfFrame;
         _hookedWorld.Discarded += _worldDiscarded;
+        StartInstallCheck();
     }
 
     protected override void OnDestroy()

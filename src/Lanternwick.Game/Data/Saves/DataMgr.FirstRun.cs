@@ -125,17 +125,4 @@ public partial class DataMgr
     }
 
     public bool IsUnlockedStage(int stageIdx) => (uint)stageIdx < _stageMax && _isUnlockedStage[stageIdx];
-
-    /// <summary>
-    /// Sets aside the other save files before a first run is written over them: without a game-value
-    /// file they belong to no playable save, but they are still somebody's progress.
-    /// </summary>
-    private void SetAsideOrphanSaveFiles()
-    {
-        for (int i = 0; i < _fileNames.Length; i++)
-        {
-            if (i == (int)SaveFileType.GameValue || !Store.AnyCopyExists(_fileNames[i])) continue;
-            if (Store.SetAside(_fileNames[i])) Log.Warning($"{_fileNames[i]}: no game-value file beside it; set aside before the first run");
-        }
-    }
 }

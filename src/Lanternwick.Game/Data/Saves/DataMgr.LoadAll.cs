@@ -8,16 +8,15 @@ public partial class DataMgr
     private readonly SaveLoadResult[] _loadResults = new SaveLoadResult[(int)SaveFileType.max];
 
     /// <summary>
-    /// Reads the nine save files over the defaults, or, when there is no game-value file at all, sets
-    /// up a first run and writes all nine at once.
+    /// Reads the nine save files over the defaults, or, when there is no save file at all, sets up a
+    /// first run and writes all nine at once.
     /// </summary>
     public void LoadAllData()
     {
         Array.Fill(_loadResults, SaveLoadResult.Loaded);
         WaitForSaves();
-        if (!Store.AnyCopyExists(_fileNames[(int)SaveFileType.GameValue]))
+        if (!Store.AnyCopyExists(_fileNames[(int)SaveFileType.GameValue]) && !HasSaveFilesBesideGameValues())
         {
-            SetAsideOrphanSaveFiles();
             _isFirstRun = true;
             FirstDataSetting();
             for (int i = 0; i < (int)SaveFileType.max; i++) SaveDataFile((SaveFileType)i, true);
@@ -28,16 +27,8 @@ public partial class DataMgr
         CheckLastPlayDate();
         for (int i = 0; i < (int)SaveFileType.max; i++) _loadResults[i] = LoadDataFile((SaveFileType)i, false);
         NoticeLoadResults();
-        if (_loadResults[(int)SaveFileType.Unit] is SaveLoadResult.Missing or SaveLoadResult.Unreadable)
-        {
-            // The game values are there, so this is no first run; but a restaurant without its units has
-            // no building at all. It gets the starting units over what was read.
-            Log.Warning("no unit data could be read beside the game values; the starting units are set up again");
-            FirstDataSetting();
-            SaveDataFile(SaveFileType.Unit, false);
-            SaveDataFile(SaveFileType.SelectedUnits, false);
-            SaveDataFile(SaveFileType.Recipe, false);
-        }
+        // Other files are there, so this is no first run; but a restaurant without its units has no building at all.
+        if (_loadResults[(int)SaveFileType.Unit] is not (SaveLoadResult.Loaded or SaveLoadResult.LoadedFromTemp)) RestoreLostUnits();
         AfterFilesRead();
     }
 

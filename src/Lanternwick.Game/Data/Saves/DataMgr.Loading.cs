@@ -20,6 +20,9 @@ public partial class DataMgr
     private IEnumerator LoadRoutine(Action<string>? progress)
     {
         progress?.Invoke("( Check first run )");
+        var install = StartInstallCheck();
+        while (!install.IsCompleted) yield return null;
+        if (!CheckInstall(install.Result)) yield break;
         if (!CheckDataFolder())
         {
             progress?.Invoke("( Data folder unusable )");

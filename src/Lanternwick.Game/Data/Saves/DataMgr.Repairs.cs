@@ -8,13 +8,15 @@ public partial class DataMgr
     /// One step of the consistency pass: each save file falls back to its own backup, so one older copy
     /// can contradict the newer others. What it contradicts is put right with the game's own rules,
     /// each repair logged once and its files marked: an open stage has its starting units and a unit
-    /// in every slot it owns one for; a tutorial that reads "not started" beside progress only its end
-    /// allows is complete; terms the lost option file held stay accepted once there is any progress.
+    /// in every slot it owns one for, and its first workers when the worker file was lost; a tutorial
+    /// that reads "not started" beside progress only its end allows is complete; terms the lost option
+    /// file held stay accepted once there is any progress.
     /// </summary>
     private void RepairAcrossFiles()
     {
         RepairOpenStages();
         RepairTutorialFlags();
+        RepairLostWorkers();
         RepairAcceptedTerms();
     }
 

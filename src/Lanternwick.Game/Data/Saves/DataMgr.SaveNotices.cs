@@ -1,3 +1,5 @@
+using Lanternwick.Engine;
+
 namespace Lanternwick.Game.Data;
 
 public partial class DataMgr
@@ -5,6 +7,7 @@ public partial class DataMgr
     // A handful at most, and only when something happens to the files: kept until a screen shows them.
     private readonly Queue<SaveNotice> _saveNotices = new(4);
     private bool _savingFails;
+    private int _setAsideSeen;
 
     /// <summary>The oldest notice about the save files that no screen has shown yet.</summary>
     public bool TryTakeSaveNotice(out SaveNotice notice) => _saveNotices.TryDequeue(out notice);
@@ -33,6 +36,15 @@ public partial class DataMgr
     /// <summary>Once a frame: the writer's state, told to the player when it turns.</summary>
     private void CheckSavingState()
     {
+        // The preferences and the services' own files are progress too (the language, the sound, the
+        // reminders): one that could not be read starts from its defaults, and that is news as well.
+        // PERF: once a frame; the folder is looked at only when some file was set aside.
+        int setAside = OwnJsonFile.SetAsideCount;
+        if (setAside != _setAsideSeen)
+        {
+            _setAsideSeen = setAside;
+            if (OwnJsonFile.TakeSetAsideUnder(AppFiles.DataPath) > 0) AddSaveNotice(SaveNotice.ProgressReset);
+        }
         bool fails = _saveWriter?.AnyFailing ?? false;
         if (fails == _savingFails) return;
         _savingFails = fails;

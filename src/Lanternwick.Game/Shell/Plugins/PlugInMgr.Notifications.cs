@@ -21,11 +21,23 @@ public partial class PlugInMgr
 
     private static ILocalNotificationService Notifications => OutsideServices.Current.Notifications;
 
+    /// <summary>
+    /// Registers the reminders' channel once. The mark in the preferences is not enough on its own:
+    /// a start whose schedule could not be written (a full disk) kept the mark without the channel,
+    /// and no reminder would have a channel again.
+    /// </summary>
     public void RegistrationNotiChannel()
     {
-        if (Preferences.HasKey(ChannelRegisteredKey)) return;
+        if (Preferences.HasKey(ChannelRegisteredKey) && HasChannel()) return;
         Notifications.RegisterChannel(new NotificationChannel(_localNotiChannelID, _localNotiChannelID, 3, "Lanternwick notifications"));
         Preferences.SetInt(ChannelRegisteredKey, ChannelRegisteredValue);
+    }
+
+    private static bool HasChannel()
+    {
+        foreach (var channel in Notifications.Channels)
+            if (channel.Id == _localNotiChannelID) return true;
+        return false;
     }
 
     /// <summary>Replaces every reminder with three, due 1, 2 and 7 days from now.</summary>
