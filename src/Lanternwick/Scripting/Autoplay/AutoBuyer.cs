@@ -8,9 +8,9 @@ namespace Lanternwick.Scripting.Autoplay;
 /// <summary>
 /// Buys as a new player does, through the menu and the popups. The policy: when the purse reaches the
 /// cheapest price seen at the last look (or a minute after it), open the menu and look through the four
-/// tabs in order, each scrolled down a page at a time to its end; of the slots on screen whose price
-/// shows in money, buy the cheapest the purse pays for, then look again; once nothing is affordable,
-/// close the menu and remember the cheapest price seen. A manager level that the followers have reached
+/// tabs in order, each from its top and scrolled down a page at a time to its end, at every slot whose
+/// price shows in money; then go through them again and buy the cheapest one the purse pays for, and
+/// look again; once nothing is affordable, close the menu and remember the cheapest price seen. A manager level that the followers have reached
 /// is bought, from the manager's picture, as soon as the purse pays for it.
 /// </summary>
 internal sealed class AutoBuyer
@@ -29,6 +29,10 @@ internal sealed class AutoBuyer
     private long _pageSignature;
     private long _cheapestSeen = long.MaxValue;
     private long _cheapestThisLook = long.MaxValue;
+    private long _cheapestAffordable = long.MaxValue;
+    // The first pass over the tabs looks; the second buys the cheapest affordable slot the first saw.
+    private bool _buying;
+    private int _upDrags;
     private float _nextLookAt;
     private MenuPopupCtrl? _slotsOf;
     private int _slotsTab = -1;
@@ -51,10 +55,7 @@ internal sealed class AutoBuyer
     {
         if (!_controls.TryMenuButton(out at)) return false;
         _shopping = true;
-        _tab = 0;
-        _page = 0;
-        _pageSignature = 0;
-        _cheapestThisLook = long.MaxValue;
+        NewLook();
         return true;
     }
 
@@ -87,11 +88,25 @@ internal sealed class AutoBuyer
     private bool Menu(MenuPopupCtrl menu, float now, out ScriptStep gesture)
     {
         gesture = default;
-        if (_tab >= MenuPopupCtrl.TabCount) return Finish(menu, now, out gesture);
+        if (_tab >= MenuPopupCtrl.TabCount)
+        {
+            // Every tab seen: go back for the cheapest affordable one, or close once nothing is.
+            if (_buying || _cheapestAffordable == long.MaxValue) return Finish(menu, now, out gesture);
+            _buying = true;
+            ToTab(0);
+        }
         if (menu._currentTabIdx != _tab)
         {
             var tab = menu._categoryButtonsSelected[_tab]?.transform.parent?.GetComponent<Button>();
             return Tap(ScreenPoints.Pressable(tab, out var at), at, out gesture) || Finish(menu, now, out gesture);
+        }
+        var list = menu._scrollObjects[_tab]?.transform as RectTransform;
+        var scroll = menu._mainCategoryScrollAreaMgrs[_tab]?._scrollRectCtrl;
+        if (_page == 0 && scroll is not null && !AtTop(scroll) && _upDrags < MaxPagesPerTab && ScreenPoints.Reachable(list, out var top))
+        {
+            // A tab shown before may still stand where it was left: back to its top first.
+            _upDrags++;
+            return Drag(top, -ListHeight(list!) * 0.3f, out gesture);
         }
         var data = DataMgr.Instance!;
         MenuPopupUnitInfoButtonCtrl? best = null;
@@ -111,26 +126,49 @@ internal sealed class AutoBuyer
                 bestPrice = price;
             }
         }
-        if (best is not null && ScreenPoints.Pressable(SlotButton(best), out var slotAt))
+        _cheapestAffordable = Math.Min(_cheapestAffordable, bestPrice);
+        if (_buying && best is not null && bestPrice <= _cheapestAffordable && ScreenPoints.Pressable(SlotButton(best), out var slotAt))
         {
             _chosen = best._unitId;
             _paidFrames = -1;
             return Tap(true, slotAt, out gesture);
         }
         // The same slots after a page down: the list has ended.
-        if (_page < MaxPagesPerTab && (_page == 0 || signature != _pageSignature)
-            && menu._scrollObjects[_tab]?.transform is RectTransform list && ScreenPoints.Reachable(list, out var mid))
+        if (_page < MaxPagesPerTab && (_page == 0 || signature != _pageSignature) && ScreenPoints.Reachable(list, out var mid))
         {
             _page++;
             _pageSignature = signature;
-            float half = ListHeight(list) * 0.3f;
-            gesture = new ScriptStep(ScriptStepKind.Drag, 0, Frames: SwipeFrames, From: mid with { Y = mid.Y + half }, To: mid with { Y = mid.Y - half });
-            return true;
+            return Drag(mid, ListHeight(list!) * 0.3f, out gesture);
         }
-        _tab++;
-        _page = 0;
-        _pageSignature = 0;
+        ToTab(_tab + 1);
         return Menu(menu, now, out gesture);
+    }
+
+    /// <summary>A look starts again at the first tab; after a purchase the purse and the slots have changed.</summary>
+    private void NewLook()
+    {
+        _buying = false;
+        _cheapestThisLook = long.MaxValue;
+        _cheapestAffordable = long.MaxValue;
+        ToTab(0);
+    }
+
+    private void ToTab(int tab)
+    {
+        _tab = tab;
+        _page = 0;
+        _upDrags = 0;
+        _pageSignature = 0;
+    }
+
+    private static bool AtTop(ScrollRect scroll) =>
+        scroll.verticalNormalizedPosition >= 0.98f || scroll.content is not { } content || content.rect.height <= scroll.viewRect.rect.height;
+
+    /// <summary>A drag through the list's middle: a positive <paramref name="half"/> moves the finger up (the list shows what lies below).</summary>
+    private static bool Drag(Vector2 mid, float half, out ScriptStep gesture)
+    {
+        gesture = new ScriptStep(ScriptStepKind.Drag, 0, Frames: SwipeFrames, From: mid with { Y = mid.Y + half }, To: mid with { Y = mid.Y - half });
+        return true;
     }
 
     private bool Finish(MenuPopupCtrl menu, float now, out ScriptStep gesture)
@@ -160,9 +198,7 @@ internal sealed class AutoBuyer
         if (_paidFrames >= 0 && !owned && ++_paidFrames < PurchaseTimeoutFrames) return Wait(out gesture);
         _chosen = null;
         _paidFrames = -1;
-        _page = 0;
-        _pageSignature = 0;
-        _cheapestThisLook = long.MaxValue;
+        NewLook();
         return Tap(_controls.TryClose(unit, out var at), at, out gesture);
     }
 

@@ -75,12 +75,13 @@ internal sealed class AutoPlayer
         if (mgr._state != InGameMgr.State.Playing || data is null) return false;
 
         var tutorial = TutorialMgr.Instance;
-        if (tutorial is not null && tutorial.GetShownScriptIdx() >= 0)
+        if (tutorial is not null && tutorial.GetShownScriptIdx() >= 0
+            && TutorialFinger.TryRead(0, input.ScreenWidth, input.ScreenHeight, out var lesson, out int holdFor, out _))
         {
-            if (!TutorialFinger.TryRead(0, input.ScreenWidth, input.ScreenHeight, out var step, out int holdFor, out _)) return false;
-            _gesture.Start(step, tutorialStep: holdFor);
+            _gesture.Start(lesson, tutorialStep: holdFor);
             return true;
         }
+        // During the lessons the game waits for itself; a hint shown after them leaves play to the player.
         if (tutorial is not null && !tutorial.IsAllComplete()) return false;
 
         if (_controls.TryInformation(out var info)) return Tap(info);
