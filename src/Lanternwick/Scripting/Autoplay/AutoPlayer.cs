@@ -9,8 +9,8 @@ namespace Lanternwick.Scripting.Autoplay;
 /// <summary>
 /// Plays the game as a new player does, through the pointer alone. Between two gestures it looks at the
 /// screen, in this order: the title, terms and intro; the tutorial's shown step (as the finger shows it);
-/// the popup on top (its business for the buyer, else its free reward or its close button); a guide
-/// quest's ready reward; the most urgent world object that waits on the shown stage (swiping to its place
+/// an information box; the popup on top (its business for the buyer, else its free reward or its close
+/// button); a guide quest's ready reward; a badged check-in or daily-sales screen; the most urgent world object that waits on the shown stage (swiping to its place
 /// when it waits in another); a reached manager level or a look in the menu for something to buy.
 /// </summary>
 internal sealed class AutoPlayer
@@ -98,6 +98,7 @@ internal sealed class AutoPlayer
             return _controls.TryPopup(popup, out var at) && Tap(at);
         }
         if (ScreenControls.TryGuideQuestReward(out var reward)) return Tap(reward);
+        if (_controls.TryDailyScreen(Pacing.Now, out var daily)) return Tap(daily);
         if (_world.TryFind(mgr, out var target)) return Work(mgr, target);
         if (_buyer.TryManagerLevel(data, out var manager)) return Tap(manager);
         if (_buyer.WantsToShop(data.GetValue(DataMgr.GameValueType.Money), Pacing.Now) && _buyer.TryStart(out var menu)) return Tap(menu);

@@ -14,11 +14,19 @@ internal sealed class ScreenControls
 {
     // PERF: a popup's buttons are gathered once per popup object, not at every look.
     private readonly Dictionary<PopupCtrl, Button[]> _popupButtons = new();
+    private readonly Dictionary<PopupCtrl, PaymentButtonCtrl[]> _popupPrices = new();
     private PopupCtrl? _freeTakenIn;
     private PopupCtrl? _focused;
     private Button? _menuButton;
     private InGameUIMgr? _menuButtonOf;
     private InfomationCtrl? _info;
+    private InGameUIMgr? _dailyOf;
+    private readonly Button?[] _daily = new Button?[DailyScreens.Length];
+    private readonly float[] _dailyVisited = new float[DailyScreens.Length];
+
+    /// <summary>The heads-up buttons of screens whose rewards are free.</summary>
+    private static readonly string[] DailyScreens = ["AttendanceButton", "PosButton"];
+    public const float DailyScreenEverySec = 120f;
     private InGameUIMgr? _infoOf;
 
     /// <summary>
@@ -66,11 +74,12 @@ internal sealed class ScreenControls
         {
             GuideResultPopupCtrl guide => guide._rewardBT,
             AttendancePopupCtrl attendance => attendance._checkBT,
+            PosPopupCtrl sales => sales._rewardBT,
             _ => null,
         };
         if (claim?.GetComponent<Button>() is { } button && ScreenPoints.Pressable(button, out at)) return true;
-        foreach (var price in popup.gameObject.GetComponentsInChildren<PaymentButtonCtrl>())
-            if (price._priceType == DataMgr.PriceType.Free && !price._forceDim
+        foreach (var price in Prices(popup))
+            if (price.gameObject.activeInHierarchy && price._priceType == DataMgr.PriceType.Free && !price._forceDim
                 && (price.GetComponent<Button>() ?? price.GetComponentInParent<Button>()) is { } free && ScreenPoints.Pressable(free, out at))
                 return true;
         return false;
@@ -85,6 +94,13 @@ internal sealed class ScreenControls
         foreach (var button in Buttons(popup))
             if (button.gameObject.name == "CloseButton" && ScreenPoints.Pressable(button, out at)) return true;
         return false;
+    }
+
+    private PaymentButtonCtrl[] Prices(PopupCtrl popup)
+    {
+        if (!_popupPrices.TryGetValue(popup, out var prices))
+            _popupPrices[popup] = prices = popup.gameObject.GetComponentsInChildren<PaymentButtonCtrl>(true);
+        return prices;
     }
 
     private Button[] Buttons(PopupCtrl popup)
@@ -109,6 +125,36 @@ internal sealed class ScreenControls
         foreach (var box in _info.GetComponentsInChildren<InfomationPopupCtrl>())
             foreach (var button in box.GetComponentsInChildren<Button>())
                 if (ScreenPoints.Pressable(button, out at)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// A badged button of a screen that gives its rewards away (the check-in calendar, the daily sales),
+    /// each at most once in <see cref="DailyScreenEverySec"/> of game time, so a badge that stays does not hold play.
+    /// </summary>
+    public bool TryDailyScreen(float now, out Vector2 at)
+    {
+        at = default;
+        var hud = InGameUIMgr.instance;
+        if (hud is null) return false;
+        if (!ReferenceEquals(hud, _dailyOf))
+        {
+            _dailyOf = hud;
+            for (int i = 0; i < DailyScreens.Length; i++)
+            {
+                _daily[i] = hud.GetRTinUI(DailyScreens[i])?.GetComponent<Button>();
+                _dailyVisited[i] = float.NegativeInfinity;
+            }
+        }
+        for (int i = 0; i < _daily.Length; i++)
+        {
+            var button = _daily[i];
+            if (button is null || now - _dailyVisited[i] < DailyScreenEverySec) continue;
+            if (button.GetComponentInChildren<NotiIconCtrl>(true) is not { _icon.activeInHierarchy: true }) continue;
+            if (!ScreenPoints.Pressable(button, out at)) continue;
+            _dailyVisited[i] = now;
+            return true;
+        }
         return false;
     }
 
