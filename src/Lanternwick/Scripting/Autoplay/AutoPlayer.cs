@@ -29,6 +29,8 @@ internal sealed class AutoPlayer
     private readonly ScreenControls _controls = new();
     private readonly AutoBuyer _buyer;
     private int _pause;
+    private float _restIconsFrom;
+    private const float RestIconsEverySec = 120f;
 
     public AutoPlayer()
     {
@@ -99,7 +101,7 @@ internal sealed class AutoPlayer
         }
         if (ScreenControls.TryGuideQuestReward(out var reward)) return Tap(reward);
         if (_controls.TryDailyScreen(Pacing.Now, out var daily)) return Tap(daily);
-        if (_world.TryFind(mgr, out var target)) return Work(mgr, target);
+        if (_world.TryFind(mgr, Pacing.Now >= _restIconsFrom, out var target)) return Work(mgr, target);
         if (_buyer.TryManagerLevel(data, out var manager)) return Tap(manager);
         if (_buyer.WantsToShop(data.GetValue(DataMgr.GameValueType.Money), Pacing.Now) && _buyer.TryStart(out var menu)) return Tap(menu);
         return false;
@@ -109,6 +111,8 @@ internal sealed class AutoPlayer
     private bool Work(InGameMgr mgr, in WorldTarget target)
     {
         if (target.Place != mgr._currentFocusPlace) return Swipe(mgr, new PlaceID(target.Place.x - mgr._currentFocusPlace.x, target.Place.y - mgr._currentFocusPlace.y));
+        // The rest a tap on a sleeping worker offers is seldom free: once seen, it is looked at again only a while later.
+        if (target.Kind == TargetKind.Rest) _restIconsFrom = Pacing.Now + RestIconsEverySec;
         if (!target.Held) return Tap(target.At);
         _gesture.Start(new ScriptStep(ScriptStepKind.Hold, 0, Frames: MaxHoldFrames, From: target.At, To: target.At), target.Object);
         return true;

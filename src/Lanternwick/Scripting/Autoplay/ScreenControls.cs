@@ -91,10 +91,15 @@ internal sealed class ScreenControls
         at = default;
         if (popup is CelebratePopupCtrl celebrate)
             return celebrate.CanClose() && celebrate._closeBT?.GetComponent<Button>() is { } close && ScreenPoints.Pressable(close, out at);
-        foreach (var button in Buttons(popup))
-            if (button.gameObject.name == "CloseButton" && ScreenPoints.Pressable(button, out at)) return true;
+        // The frame's close button; a message without one closes by its cancel, no or OK button (an OK that pays is left alone).
+        foreach (string name in CloseNames)
+            foreach (var button in Buttons(popup))
+                if (button.gameObject.name == name && button.GetComponent<PaymentButtonCtrl>() is null && ScreenPoints.Pressable(button, out at))
+                    return true;
         return false;
     }
+
+    private static readonly string[] CloseNames = ["CloseButton", "CancelButton", "NoButton", "OkButton"];
 
     private PaymentButtonCtrl[] Prices(PopupCtrl popup)
     {

@@ -44,8 +44,11 @@ internal sealed class WorldTargetFinder
         _customers = customers.ToArray();
     }
 
-    /// <summary>The most urgent waiting object of the shown stage, preferring the place on screen among equals.</summary>
-    public bool TryFind(InGameMgr mgr, out WorldTarget best)
+    /// <summary>
+    /// The most urgent waiting object of the shown stage, preferring the place on screen among equals;
+    /// sleeping workers' icons only with <paramref name="restIcons"/>.
+    /// </summary>
+    public bool TryFind(InGameMgr mgr, bool restIcons, out WorldTarget best)
     {
         best = default;
         var camera = mgr._mainCamera;
@@ -57,7 +60,7 @@ internal sealed class WorldTargetFinder
             var t = _touchables[i];
             if (!t.gameObject.activeInHierarchy || t._collider is not { isActiveAndEnabled: true }) continue;
             var kind = Classify(t);
-            if (kind == TargetKind.None || StageOf(t) != mgr._currentStage) continue;
+            if (kind == TargetKind.None || (kind == TargetKind.Rest && !restIcons) || StageOf(t) != mgr._currentStage) continue;
             var place = PlaceOf(mgr, stage, t.transform.position);
             bool here = place == mgr._currentFocusPlace;
             if (found && (kind > best.Kind || (kind == best.Kind && (best.Place == mgr._currentFocusPlace || !here)))) continue;
