@@ -102,7 +102,7 @@ internal static class TutorialFinger
         (uint)i < (uint)objects.Length && objects[i] is { activeInHierarchy: true } go ? go.transform as RectTransform : null;
 
     /// <summary>The OK button of the bill on top, when the bill is what the player sees.</summary>
-    internal static RectTransform? BillOkButton()
+    private static RectTransform? BillOkButton()
     {
         if (PopupMgr.instance?.GetFocusPopupCtrl() is not ReceiptPopupCtrl bill) return null;
         foreach (var button in bill.gameObject.GetComponentsInChildren<Button>())

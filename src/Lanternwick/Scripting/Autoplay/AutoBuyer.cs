@@ -9,7 +9,7 @@ namespace Lanternwick.Scripting.Autoplay;
 /// Buys as a new player does, through the menu and the popups. The policy: when the purse reaches the
 /// cheapest price seen at the last look (or a minute after it), open the menu and look through the four
 /// tabs in order, each from its top and scrolled down a page at a time to its end, at every slot whose
-/// price shows in money; then go through them again and buy the cheapest one the purse pays for, and
+/// price shows in money; then go back to the tab of the cheapest one the purse pays for, buy it, and
 /// look again; once nothing is affordable, close the menu and remember the cheapest price seen. A manager level that the followers have reached
 /// is bought, from the manager's picture, as soon as the purse pays for it.
 /// </summary>
@@ -33,10 +33,10 @@ internal sealed class AutoBuyer
     // The first pass over the tabs looks; the second buys the cheapest affordable slot the first saw.
     private bool _buying;
     private int _upDrags;
+    private int _cheapestTab;
     private float _nextLookAt;
     private MenuPopupCtrl? _slotsOf;
-    private int _slotsTab = -1;
-    private MenuPopupUnitInfoButtonCtrl[] _slots = [];
+    private readonly MenuPopupUnitInfoButtonCtrl[]?[] _slots = new MenuPopupUnitInfoButtonCtrl[]?[MenuPopupCtrl.TabCount];
     private string? _chosen;
     private int _paidFrames = -1;
 
@@ -55,6 +55,8 @@ internal sealed class AutoBuyer
     {
         if (!_controls.TryMenuButton(out at)) return false;
         _shopping = true;
+        // A menu opened again may hold new slots (a new line, a new recipe row): its tabs are gathered afresh.
+        Array.Clear(_slots);
         NewLook();
         return true;
     }
@@ -93,7 +95,7 @@ internal sealed class AutoBuyer
             // Every tab seen: go back for the cheapest affordable one, or close once nothing is.
             if (_buying || _cheapestAffordable == long.MaxValue) return Finish(menu, now, out gesture);
             _buying = true;
-            ToTab(0);
+            ToTab(_cheapestTab);
         }
         if (menu._currentTabIdx != _tab)
         {
@@ -126,7 +128,11 @@ internal sealed class AutoBuyer
                 bestPrice = price;
             }
         }
-        _cheapestAffordable = Math.Min(_cheapestAffordable, bestPrice);
+        if (!_buying && bestPrice < _cheapestAffordable)
+        {
+            _cheapestAffordable = bestPrice;
+            _cheapestTab = _tab;
+        }
         if (_buying && best is not null && bestPrice <= _cheapestAffordable && ScreenPoints.Pressable(SlotButton(best), out var slotAt))
         {
             _chosen = best._unitId;
@@ -140,7 +146,9 @@ internal sealed class AutoBuyer
             _pageSignature = signature;
             return Drag(mid, ListHeight(list!) * 0.3f, out gesture);
         }
-        ToTab(_tab + 1);
+        // Bought or not, the buying pass ends with the tab it came for.
+        ToTab(_buying ? MenuPopupCtrl.TabCount : _tab + 1);
+        if (_buying) _cheapestAffordable = long.MaxValue;
         return Menu(menu, now, out gesture);
     }
 
@@ -176,7 +184,6 @@ internal sealed class AutoBuyer
         _shopping = false;
         _cheapestSeen = _cheapestThisLook;
         _nextLookAt = now + LookEverySeconds;
-        _slotsOf = null;
         return Tap(_controls.TryClose(menu, out var at), at, out gesture);
     }
 
@@ -235,14 +242,14 @@ internal sealed class AutoBuyer
 
     private MenuPopupUnitInfoButtonCtrl[] Slots(MenuPopupCtrl menu)
     {
-        // PERF: the tab's pooled slots are gathered when the tab shows, not at every look.
-        if (!ReferenceEquals(menu, _slotsOf) || _slotsTab != menu._currentTabIdx)
+        // PERF: a tab's pooled slots are gathered once a look, not at every page.
+        if (!ReferenceEquals(menu, _slotsOf))
         {
             _slotsOf = menu;
-            _slotsTab = menu._currentTabIdx;
-            _slots = menu.gameObject.GetComponentsInChildren<MenuPopupUnitInfoButtonCtrl>(true);
+            Array.Clear(_slots);
         }
-        return _slots;
+        int tab = menu._currentTabIdx;
+        return _slots[tab] ??= menu._scrollObjects[tab]?.GetComponentsInChildren<MenuPopupUnitInfoButtonCtrl>(true) ?? [];
     }
 
     private static Button? SlotButton(MenuPopupUnitInfoButtonCtrl slot) => slot.GetComponent<Button>() ?? slot.GetComponentInChildren<Button>();

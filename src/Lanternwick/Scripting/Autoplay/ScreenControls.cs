@@ -19,7 +19,6 @@ internal sealed class ScreenControls
     private PopupCtrl? _focused;
     private Button? _menuButton;
     private InGameUIMgr? _menuButtonOf;
-    private InfomationCtrl? _info;
     private InGameUIMgr? _dailyOf;
     private readonly Button?[] _daily = new Button?[DailyScreens.Length];
     private readonly float[] _dailyVisited = new float[DailyScreens.Length];
@@ -27,7 +26,6 @@ internal sealed class ScreenControls
     /// <summary>The heads-up buttons of screens whose rewards are free.</summary>
     private static readonly string[] DailyScreens = ["AttendanceButton", "PosButton"];
     public const float DailyScreenEverySec = 120f;
-    private InGameUIMgr? _infoOf;
 
     /// <summary>
     /// Outside play: the terms' agree button, the intro's skip button, else the title's picture (a tap
@@ -57,7 +55,7 @@ internal sealed class ScreenControls
     public bool TryPopup(PopupCtrl popup, out Vector2 at)
     {
         at = default;
-        if (popup is ReceiptPopupCtrl) return TutorialFinger.BillOkButton() is { } ok && ScreenPoints.Reachable(ok, out at);
+        if (popup is ReceiptPopupCtrl) return TryNamed(popup, "OkButton", out at);
         if (!ReferenceEquals(popup, _freeTakenIn) && TryFree(popup, out at))
         {
             _freeTakenIn = popup;
@@ -93,9 +91,16 @@ internal sealed class ScreenControls
             return celebrate.CanClose() && celebrate._closeBT?.GetComponent<Button>() is { } close && ScreenPoints.Pressable(close, out at);
         // The frame's close button; a message without one closes by its cancel, no or OK button (an OK that pays is left alone).
         foreach (string name in CloseNames)
-            foreach (var button in Buttons(popup))
-                if (button.gameObject.name == name && button.GetComponent<PaymentButtonCtrl>() is null && ScreenPoints.Pressable(button, out at))
-                    return true;
+            if (TryNamed(popup, name, out at)) return true;
+        return false;
+    }
+
+    private bool TryNamed(PopupCtrl popup, string name, out Vector2 at)
+    {
+        at = default;
+        foreach (var button in Buttons(popup))
+            if (button.gameObject.name == name && button.GetComponent<PaymentButtonCtrl>() is null && ScreenPoints.Pressable(button, out at))
+                return true;
         return false;
     }
 
@@ -119,15 +124,10 @@ internal sealed class ScreenControls
     public bool TryInformation(out Vector2 at)
     {
         at = default;
-        var hud = InGameUIMgr.instance;
-        if (hud is null) return false;
-        if (!ReferenceEquals(hud, _infoOf))
-        {
-            _infoOf = hud;
-            _info = EngineObject.FindObjectsOfType<InfomationCtrl>(true).FirstOrDefault();
-        }
-        if (_info is null || !_info.gameObject.activeInHierarchy) return false;
-        foreach (var box in _info.GetComponentsInChildren<InfomationPopupCtrl>())
+        var info = TutorialMgr.Instance?._infomationCtrl;
+        if (info is null || !info.gameObject.activeInHierarchy) return false;
+        // Each information makes a box of its own and drops it after: they are read only while one shows.
+        foreach (var box in info.GetComponentsInChildren<InfomationPopupCtrl>())
             foreach (var button in box.GetComponentsInChildren<Button>())
                 if (ScreenPoints.Pressable(button, out at)) return true;
         return false;
