@@ -34,6 +34,7 @@ internal sealed class AutoBuyer
     private bool _buying;
     private int _upDrags;
     private int _cheapestTab;
+    private int _looksWithoutPopup;
     private float _nextLookAt;
     private MenuPopupCtrl? _slotsOf;
     private readonly MenuPopupUnitInfoButtonCtrl[]?[] _slots = new MenuPopupUnitInfoButtonCtrl[]?[MenuPopupCtrl.TabCount];
@@ -73,10 +74,25 @@ internal sealed class AutoBuyer
         return true;
     }
 
+    /// <summary>
+    /// No popup is open: a shopping trip whose screens were closed under it (by another screen, a lesson)
+    /// ends at the second look without one; the first may come before the tapped screen opens.
+    /// </summary>
+    public void NoPopup(float now)
+    {
+        if (!Busy || ++_looksWithoutPopup < 2) return;
+        _shopping = false;
+        _levelShopping = false;
+        _chosen = null;
+        _paidFrames = -1;
+        _nextLookAt = now + LookEverySeconds;
+    }
+
     /// <summary>The next move in a popup this buyer opened; false when the popup is not its business.</summary>
     public bool TryPopup(PopupCtrl popup, float now, out ScriptStep gesture)
     {
         gesture = default;
+        _looksWithoutPopup = 0;
         if (_levelShopping) return LevelPopup(popup, out gesture);
         if (!_shopping) return false;
         switch (popup)

@@ -10,8 +10,9 @@ namespace Lanternwick.Scripting.Autoplay;
 /// Plays the game as a new player does, through the pointer alone. Between two gestures it looks at the
 /// screen, in this order: the title, terms and intro; the tutorial's shown step (as the finger shows it);
 /// an information box; the popup on top (its business for the buyer, else its free reward or its close
-/// button); a guide quest's ready reward; a badged check-in or daily-sales screen; the most urgent world object that waits on the shown stage (swiping to its place
-/// when it waits in another); a reached manager level or a look in the menu for something to buy.
+/// button); a guide quest's ready reward; a badged check-in or daily-sales screen; the most urgent world
+/// object that waits on the shown stage (swiping to its place when it waits in another); a reached
+/// manager level or a look in the menu for something to buy.
 /// </summary>
 internal sealed class AutoPlayer
 {
@@ -28,9 +29,9 @@ internal sealed class AutoPlayer
     private readonly WorldTargetFinder _world = new();
     private readonly ScreenControls _controls = new();
     private readonly AutoBuyer _buyer;
+    private const float RestIconsEverySec = 120f;
     private int _pause;
     private float _restIconsFrom;
-    private const float RestIconsEverySec = 120f;
 
     public AutoPlayer()
     {
@@ -99,6 +100,7 @@ internal sealed class AutoPlayer
             }
             return _controls.TryPopup(popup, out var at) && Tap(at);
         }
+        _buyer.NoPopup(Pacing.Now);
         if (ScreenControls.TryGuideQuestReward(out var reward)) return Tap(reward);
         if (_controls.TryDailyScreen(Pacing.Now, out var daily)) return Tap(daily);
         if (_world.TryFind(mgr, Pacing.Now >= _restIconsFrom, out var target)) return Work(mgr, target);

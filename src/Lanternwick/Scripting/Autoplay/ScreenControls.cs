@@ -12,6 +12,11 @@ namespace Lanternwick.Scripting.Autoplay;
 /// </summary>
 internal sealed class ScreenControls
 {
+    public const float DailyScreenEverySec = 120f;
+
+    /// <summary>The heads-up buttons of screens whose rewards are free.</summary>
+    private static readonly string[] DailyScreens = ["AttendanceButton", "PosButton"];
+
     // PERF: a popup's buttons are gathered once per popup object, not at every look.
     private readonly Dictionary<PopupCtrl, Button[]> _popupButtons = new();
     private readonly Dictionary<PopupCtrl, PaymentButtonCtrl[]> _popupPrices = new();
@@ -22,10 +27,6 @@ internal sealed class ScreenControls
     private InGameUIMgr? _dailyOf;
     private readonly Button?[] _daily = new Button?[DailyScreens.Length];
     private readonly float[] _dailyVisited = new float[DailyScreens.Length];
-
-    /// <summary>The heads-up buttons of screens whose rewards are free.</summary>
-    private static readonly string[] DailyScreens = ["AttendanceButton", "PosButton"];
-    public const float DailyScreenEverySec = 120f;
 
     /// <summary>
     /// Outside play: the terms' agree button, the intro's skip button, else the title's picture (a tap
