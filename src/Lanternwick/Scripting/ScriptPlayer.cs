@@ -116,6 +116,7 @@ internal sealed class ScriptPlayer
             _releasePending = true;
             _lastPoint = Auto.LastPoint;
         }
+        Auto.Stop();
         NextStep();
     }
 

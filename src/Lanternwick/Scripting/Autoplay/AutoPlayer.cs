@@ -45,6 +45,13 @@ internal sealed class AutoPlayer
     public bool Pressing => _gesture.Pressing;
     public Vector2 LastPoint => _gesture.LastPoint;
 
+    /// <summary>The autoplay step ends: a gesture under way is dropped (the script player lets the pointer go).</summary>
+    public void Stop()
+    {
+        _gesture.Cancel();
+        _pause = PauseFrames;
+    }
+
     /// <summary>One frame: the gesture under way goes on, or, after a short pause, the next one begins.</summary>
     public void Frame(InputState input)
     {

@@ -33,6 +33,13 @@ internal sealed class PointerGesture
         Active = true;
     }
 
+    /// <summary>Drops the gesture; whoever holds the pointer then lets go of it.</summary>
+    public void Cancel()
+    {
+        Active = false;
+        _releaseNext = false;
+    }
+
     /// <summary>Writes this frame of the gesture; false once it has let go.</summary>
     public void Play(InputState input)
     {
