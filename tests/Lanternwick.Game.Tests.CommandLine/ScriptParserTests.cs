@@ -22,6 +22,8 @@ public class ScriptParserTests
         { "screenshot shots/title screen.png", new ScriptStep(ScriptStepKind.Screenshot, 1, Path: "shots/title screen.png") },
         { "finger", new ScriptStep(ScriptStepKind.Finger, 1, Frames: 1) },
         { "  Finger   # what the tutorial asks", new ScriptStep(ScriptStepKind.Finger, 1, Frames: 1) },
+        { "autoplay 108000", new ScriptStep(ScriptStepKind.AutoPlay, 1, Frames: 108000) },
+        { "AutoPlay 1   # one frame", new ScriptStep(ScriptStepKind.AutoPlay, 1, Frames: 1) },
         { "clock +2d", new ScriptStep(ScriptStepKind.Clock, 1, Frames: 1, ClockShift: TimeSpan.FromDays(2)) },
         { "clock -3h", new ScriptStep(ScriptStepKind.Clock, 1, Frames: 1, ClockShift: TimeSpan.FromHours(-3)) },
         { "clock +90m", new ScriptStep(ScriptStepKind.Clock, 1, Frames: 1, ClockShift: TimeSpan.FromMinutes(90)) },
@@ -65,6 +67,10 @@ public class ScriptParserTests
     [InlineData("screenshot", "needs a file name")]
     [InlineData("finger 540 960", "expected finger alone")]
     [InlineData("finger tap", "expected finger alone")]
+    [InlineData("autoplay", "expected autoplay N")]
+    [InlineData("autoplay 0", "above 0")]
+    [InlineData("autoplay 1.5", "above 0")]
+    [InlineData("autoplay 10 20", "expected autoplay N")]
     [InlineData("clock", "clock takes")]
     [InlineData("clock 2d", "clock takes")]
     [InlineData("clock +2w", "clock takes")]

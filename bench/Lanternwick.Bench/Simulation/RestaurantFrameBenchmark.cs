@@ -3,13 +3,16 @@ using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
+using Lanternwick.Scripting.Autoplay;
 
 namespace Lanternwick.Bench.Simulation;
 
 /// <summary>
 /// Whole headless frames of the play scene with all five stages open and busy: the save fixture's
 /// restaurant (every stage, its workers, the tutorial done) after twenty minutes of game time, when
-/// every table line is long and every worker busy. The steady state must allocate nothing.
+/// every table line is long and every worker busy. The steady state must allocate nothing. With
+/// <see cref="AutoPlay"/> the scripts' automatic player looks and taps in every frame as well: the
+/// difference is what the player itself costs a frame.
 /// </summary>
 [MemoryDiagnoser]
 public class RestaurantFrameBenchmark
@@ -24,6 +27,9 @@ public class RestaurantFrameBenchmark
     private IRenderer _renderer = null!;
     private readonly MovingClock _clock = new();
     private string _dir = "";
+
+    [Params(false, true)]
+    public bool AutoPlay { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -55,6 +61,16 @@ public class RestaurantFrameBenchmark
         InGameMgr.instance!.AddInGameEvent(InGameMgr.InGameEventType.LogoEnd, 0, 0);
         // Twenty minutes of play in quarter-second frames fill the lines and the kitchens.
         for (int i = 0; i < 20 * 60 * 4; i++) Step(0.25);
+        if (AutoPlay)
+        {
+            var player = new AutoPlayer();
+            _loop.InputPolled += input =>
+            {
+                // The script player clears the pointer before the automatic player writes it; so does this.
+                input.PointerHeld = input.PointerPressedThisFrame = input.PointerReleasedThisFrame = false;
+                player.Frame(input);
+            };
+        }
         for (int i = 0; i < 600; i++) Step(1.0 / 60.0);
     }
 

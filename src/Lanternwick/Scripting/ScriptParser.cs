@@ -70,6 +70,12 @@ internal static class ScriptParser
                 if (!Count(words, 0, "finger alone (it does what the tutorial's step asks)", out why)) return false;
                 step = new ScriptStep(ScriptStepKind.Finger, number, Frames: 1);
                 return true;
+            case "autoplay":
+                if (!Count(words, 1, "autoplay N (frames)", out why)) return false;
+                if (!int.TryParse(words[1], NumberStyles.None, CultureInfo.InvariantCulture, out int autoFrames) || autoFrames == 0)
+                    return Bad("autoplay takes a whole number of frames above 0", out why);
+                step = new ScriptStep(ScriptStepKind.AutoPlay, number, Frames: autoFrames);
+                return true;
             case "screenshot":
                 string path = line[words[0].Length..].Trim();
                 if (path.Length == 0) return Bad("screenshot needs a file name", out why);
@@ -79,7 +85,7 @@ internal static class ScriptParser
             case "clock":
                 return Clock(line[words[0].Length..].Trim(), number, out step, out why);
             default:
-                return Bad($"unknown step '{words[0]}' (wait, tap, hold, drag, key, finger, screenshot, clock)", out why);
+                return Bad($"unknown step '{words[0]}' (wait, tap, hold, drag, key, finger, autoplay, screenshot, clock)", out why);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Scripting.Autoplay;
 
 namespace Lanternwick.Scripting;
 
@@ -23,6 +24,9 @@ internal sealed class ScriptPlayer
     private int _holdFor = -1;
 
     public ScriptPlayer(IReadOnlyList<ScriptStep> steps) => _steps = steps;
+
+    /// <summary>The automatic player, from the first autoplay step on; later autoplay steps go on with it.</summary>
+    public AutoPlayer? Auto { get; private set; }
 
     /// <summary>A clock step was played; whoever runs the game moves its device clock.</summary>
     public Action<ScriptStep>? ClockStepped;
@@ -55,6 +59,11 @@ internal sealed class ScriptPlayer
         if (_index >= _steps.Count) return;
 
         var step = _steps[_index];
+        if (step.Kind == ScriptStepKind.AutoPlay)
+        {
+            PlayAuto(step, input);
+            return;
+        }
         if (step.Kind == ScriptStepKind.Finger)
         {
             if (_frameInStep == 0) BeginFinger(step, input);
@@ -89,6 +98,26 @@ internal sealed class ScriptPlayer
                 break;
         }
         if (++_frameInStep >= Math.Max(1, step.Frames)) NextStep();
+    }
+
+    /// <summary>The automatic player has the pointer for the step's frames; a press it leaves lets go in the next frame.</summary>
+    private void PlayAuto(ScriptStep step, InputState input)
+    {
+        if (Auto is null)
+        {
+            Auto = new AutoPlayer();
+            var pacing = Auto.Pacing;
+            RunReport.Providers["pacing"] = pacing.Report;
+        }
+        Auto.Frame(input);
+        if (++_frameInStep < step.Frames) return;
+        if (Auto.Pressing && !input.PointerReleasedThisFrame)
+        {
+            _releasePending = true;
+            _lastPoint = Auto.LastPoint;
+        }
+        Auto.Stop();
+        NextStep();
     }
 
     private void NextStep()

@@ -11,4 +11,6 @@ public enum ScriptStepKind
     Clock,
     /// <summary>What the tutorial's shown step asks of the player, where its finger points.</summary>
     Finger,
+    /// <summary>The automatic player plays for <see cref="ScriptStep.Frames"/> frames.</summary>
+    AutoPlay,
 }

@@ -111,20 +111,9 @@ internal static class TutorialFinger
         return null;
     }
 
-    /// <summary>A rectangle's centre in window pixels from the bottom-left (an overlay canvas's world space).</summary>
-    private static Vector2 Centre(RectTransform rt)
-    {
-        Span<Vector3> c = stackalloc Vector3[4];
-        rt.GetWorldCorners(c);
-        var mid = (c[0] + c[1] + c[2] + c[3]) * 0.25f;
-        return new Vector2(mid.X, mid.Y);
-    }
+    private static Vector2 Centre(RectTransform rt) => ScreenPoints.Centre(rt);
 
-    /// <summary>Window pixels from the bottom-left to the script's 1080x1920 points from the top-left.</summary>
-    private static Vector2 ToReference(Vector2 window, Vector2 screen) => Clamp(new Vector2(
-        window.X * ScriptParser.ReferenceWidth / Math.Max(1f, screen.X),
-        (screen.Y - window.Y) * ScriptParser.ReferenceHeight / Math.Max(1f, screen.Y)));
+    private static Vector2 ToReference(Vector2 window, Vector2 screen) => ScreenPoints.ToReference(window, screen);
 
-    private static Vector2 Clamp(Vector2 p) => new(
-        Math.Clamp(p.X, 0f, ScriptParser.ReferenceWidth), Math.Clamp(p.Y, 0f, ScriptParser.ReferenceHeight));
+    private static Vector2 Clamp(Vector2 p) => ScreenPoints.Clamp(p);
 }

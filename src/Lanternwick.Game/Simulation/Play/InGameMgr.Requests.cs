@@ -31,7 +31,11 @@ public sealed partial class InGameMgr
         if (stageIdx == -1) stageIdx = _currentStage;
         var stage = GetStageMgr(stageIdx);
         if (stage is null) return;
-        if (stage._waitingLineMgr.GetCurrentWaitingCount() >= GameSetting.Instance._customerWaitingLineMax) return;
+        if (stage._waitingLineMgr.GetCurrentWaitingCount() >= GameSetting.Instance._customerWaitingLineMax)
+        {
+            if ((uint)stageIdx < (uint)RefusedCount.Length) RefusedCount[stageIdx]++;
+            return;
+        }
         TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.GenCustomer);
         if ((uint)stageIdx < (uint)ArrivedCount.Length) ArrivedCount[stageIdx]++;
         stage._objMgr.GenCustomerRandom(GetGenPos(stageIdx));

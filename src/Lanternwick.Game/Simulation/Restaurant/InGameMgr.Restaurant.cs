@@ -26,6 +26,9 @@ public sealed partial class InGameMgr
     /// <summary>Arrivals by stage (the arrival timers, bursts and the promote button), for the run report's "arrivals".</summary>
     public static readonly int[] ArrivedCount = new int[StageMax];
 
+    /// <summary>Arrivals turned away because the door line was full, by stage, for the run report's "refused".</summary>
+    public static readonly int[] RefusedCount = new int[StageMax];
+
     /// <summary>Orders placed by stage and recipe, for the run report's "orders".</summary>
     public static readonly Dictionary<string, int>[] OrderedCount = NewOrderCounts();
 
@@ -41,6 +44,7 @@ public sealed partial class InGameMgr
     {
         Array.Clear(ServedCount);
         Array.Clear(ArrivedCount);
+        Array.Clear(RefusedCount);
         foreach (var c in OrderedCount) c.Clear();
     }
 

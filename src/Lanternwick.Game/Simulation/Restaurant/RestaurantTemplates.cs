@@ -15,6 +15,7 @@ public static class RestaurantTemplates
         for (int i = 1; i <= CustomerTemplateCount; i++) CharacterTemplates.RegisterCustomer($"c{i:00}");
         RunReport.Providers["served"] = () => InGameMgr.instance is null ? null : (int[])InGameMgr.ServedCount.Clone();
         RunReport.Providers["arrivals"] = () => InGameMgr.instance is null ? null : (int[])InGameMgr.ArrivedCount.Clone();
+        RunReport.Providers["refused"] = () => InGameMgr.instance is null ? null : (int[])InGameMgr.RefusedCount.Clone();
         RunReport.Providers["orders"] = () => InGameMgr.instance is null ? null : OrdersByStage();
     }
 

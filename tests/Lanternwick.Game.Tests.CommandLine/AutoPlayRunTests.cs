@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Lanternwick.Game.Tests.CommandLine;
+
+/// <summary>The automatic player, run as the executable runs it: a new game played through the pointer alone.</summary>
+public sealed class AutoPlayRunTests : IDisposable
+{
+    // Four game minutes: the title, the intro and the lessons, then play past the first sale.
+    private const int Frames = 4 * 60 * 60;
+
+    private readonly string _dir = Directory.CreateTempSubdirectory("lanternwick-auto-").FullName;
+
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
+
+    /// <summary>Plays <see cref="Frames"/> frames of autoplay on a fresh data folder and reads the report.</summary>
+    private JsonElement AutoPlay(string name, int seed)
+    {
+        File.WriteAllText(Path.Combine(_dir, "auto.txt"), $"autoplay {Frames}\n");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            WorkingDirectory = _dir,
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Lanternwick.dll"));
+        foreach (var a in new[] { "--headless", "--fixed-step", "--frames", Frames.ToString(CultureInfo.InvariantCulture),
+                     "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", Path.Combine(_dir, name),
+                     "--script", "auto.txt", "--report", name + ".json" })
+            start.ArgumentList.Add(a);
+        using var p = Process.Start(start)!;
+        var stderr = p.StandardError.ReadToEndAsync();
+        p.StandardOutput.ReadToEnd();
+        Assert.True(p.WaitForExit(240_000), "the game did not exit");
+        Assert.True(p.ExitCode == 0, $"exit {p.ExitCode}: {stderr.Result}");
+        using var report = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_dir, name + ".json")));
+        return report.RootElement.Clone();
+    }
+
+    [Fact]
+    public void On_a_new_game_it_gets_through_the_title_and_every_lesson_then_sells_and_reports_the_pacing()
+    {
+        var root = AutoPlay("fresh", seed: 1);
+
+        Assert.Equal("Playing", root.GetProperty("state").GetString());
+        var tutorial = root.GetProperty("tutorial");
+        Assert.True(tutorial.GetProperty("complete").GetBoolean(), $"the tutorial stayed at {tutorial.GetProperty("step")}");
+        Assert.Equal(0, tutorial.GetProperty("passedOver").GetInt32());
+        Assert.Equal(0, root.GetProperty("errors").GetInt32());
+
+        var pacing = root.GetProperty("pacing");
+        foreach (var field in new[] { "tutorialSec", "firstSaleSec", "longestNoPurchaseSec", "longestWaitSec", "refusedAtDoor" })
+            Assert.Equal(JsonValueKind.Number, pacing.GetProperty(field).ValueKind);
+        foreach (var field in new[] { "purchases", "hires", "managerLevels", "stages", "money", "followers" })
+            Assert.Equal(JsonValueKind.Array, pacing.GetProperty(field).ValueKind);
+        Assert.True(pacing.GetProperty("tutorialSec").GetDouble() > 0);
+        // A sale after the lessons, by the player's own taps: the purse is sampled once a game minute from their end.
+        Assert.True(pacing.GetProperty("firstSaleSec").GetDouble() >= 0);
+        Assert.True(root.GetProperty("served")[0].GetInt32() >= 2);
+        Assert.InRange(pacing.GetProperty("money").GetArrayLength(), 2, 5);
+        // The lesson's hire counts, before the end of the tutorial.
+        var hire = pacing.GetProperty("hires")[0];
+        Assert.True(hire.GetProperty("sec").GetDouble() < 0);
+        Assert.StartsWith("Worker_", hire.GetProperty("what").GetString());
+        Assert.True(hire.GetProperty("price").GetInt64() > 0);
+    }
+
+    [Fact]
+    public void The_same_seed_on_a_fresh_folder_plays_the_same_run()
+    {
+        var first = AutoPlay("a", seed: 7).GetProperty("pacing").GetRawText();
+        var second = AutoPlay("b", seed: 7).GetProperty("pacing").GetRawText();
+        Assert.Equal(first, second);
+    }
+}
