@@ -30,6 +30,8 @@ public sealed class JsonLinesFile
             try
             {
                 Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+                // A pipe in its place would hold the game until something reads it.
+                RegularFile.Refuse(Path);
                 var info = new FileInfo(Path);
                 if (info.Exists && info.Length + bytes.Length > MaxBytes) File.Move(Path, Path + ".1", overwrite: true);
                 using var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
