@@ -10,7 +10,8 @@ namespace Lanternwick.Tests.Shared;
 /// </summary>
 public sealed class NamedPipe : IDisposable
 {
-    private const int ReadOnly = 0, WriteOnly = 1, NonBlocking = 0x800;
+    // Close-on-exec: a child process started meanwhile must not inherit an end and pass for a waiter.
+    private const int ReadOnly = 0x80000, WriteOnly = 0x80001, NonBlocking = 0x800;
     private const int NoSuchDevice = 6, TryAgain = 11;
 
     private readonly string _path;

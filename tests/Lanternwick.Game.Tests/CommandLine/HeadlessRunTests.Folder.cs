@@ -40,4 +40,34 @@ public sealed partial class HeadlessRunTests
         using var next = SaveHost(dir);
         Assert.StartsWith("ready ", next.ReadLine());
     }
+
+    [Theory]
+    [InlineData("gvd.dat")]
+    [InlineData("wkd.dat.tmp")]
+    [InlineData("prefs.json")]
+    [InlineData("services.json")]
+    public void A_named_pipe_in_place_of_a_file_of_the_folder_is_passed_over_and_the_title_gets_to_tap_to_start(string name)
+    {
+        string dir = MakeSave();
+        File.Delete(Path.Combine(dir, name));
+        using var pipe = new NamedPipe(Path.Combine(dir, name));
+
+        var (code, stderr) = RunGame("--headless", "--fixed-step", "--frames", "900", "--data-dir", dir, "--report", "r.json");
+        Assert.True(code == 0, $"exit {code}: {stderr}");
+        Assert.False(pipe.WaitedOn, $"the game opened the pipe {name} and waited on it");
+        Assert.Contains("is a named pipe", stderr);
+        using var report = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_dir, "r.json")));
+        Assert.Equal("TouchEnable", report.RootElement.GetProperty("state").GetString());
+    }
+
+    [Fact]
+    public void A_named_pipe_as_the_script_exits_2_with_the_reason()
+    {
+        string script = Path.Combine(_dir, "steps");
+        using var pipe = new NamedPipe(script);
+        var (code, stderr) = RunGame("--headless", "--frames", "60", "--script", script);
+        Assert.Equal(2, code);
+        Assert.Contains($"the script '{script}' is a named pipe, not a text file", stderr);
+        Assert.False(pipe.WaitedOn);
+    }
 }
