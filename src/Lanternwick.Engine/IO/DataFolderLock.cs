@@ -43,15 +43,4 @@ public static class DataFolderLock
             }
         }
     }
-
-    /// <summary>Lets the folder go (tests that play two games in turn in one process).</summary>
-    internal static void Release(string folder)
-    {
-        var root = SafePath.NormalizeRoot(folder);
-        lock (_gate)
-        {
-            if (!_held.Remove(root, out var stream)) return;
-            stream.Dispose();
-        }
-    }
 }
