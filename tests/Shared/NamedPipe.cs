@@ -13,6 +13,7 @@ public sealed class NamedPipe : IDisposable
     // Close-on-exec: a child process started meanwhile must not inherit an end and pass for a waiter.
     private const int ReadOnly = 0x80000, WriteOnly = 0x80001, NonBlocking = 0x800;
     private const int NoSuchDevice = 6, TryAgain = 11;
+    private const short PollIn = 1, PollHangUp = 0x10;
 
     private readonly string _path;
     private readonly Thread _watch;
@@ -27,8 +28,12 @@ public sealed class NamedPipe : IDisposable
         _watch.Start();
     }
 
-    /// <summary>True once something opened the pipe (to read or to write).</summary>
-    public bool WaitedOn => _waitedOn;
+    /// <summary>Stops watching (the look under way is finished first) and says whether something opened the pipe, to read or to write.</summary>
+    public bool WaitedOn()
+    {
+        Dispose();
+        return _waitedOn;
+    }
 
     private void Watch()
     {
@@ -50,14 +55,21 @@ public sealed class NamedPipe : IDisposable
                 if (fd >= 0 && IsPipe(fd))
                 {
                     Thread.Sleep(20);
-                    // With no writer, an empty pipe reads as its end (0); with one, it has no data yet.
+                    // With no writer, an empty pipe reads as its end (0); with one, it has no data yet;
+                    // a writer that came and went meanwhile leaves a hang-up behind.
                     nint n = read(fd, buffer, 1);
-                    if (n > 0 || (n < 0 && Marshal.GetLastPInvokeError() == TryAgain)) _waitedOn = true;
+                    if (n > 0 || (n < 0 && Marshal.GetLastPInvokeError() == TryAgain) || HungUp(fd)) _waitedOn = true;
                 }
                 if (fd >= 0) close(fd);
             }
             Thread.Sleep(20);
         }
+    }
+
+    private static bool HungUp(int fd)
+    {
+        var fds = new[] { new PollFd { Fd = fd, Events = PollIn } };
+        return poll(fds, 1, 0) > 0 && (fds[0].Revents & PollHangUp) != 0;
     }
 
     /// <summary>A pipe cannot seek; a file can.</summary>
@@ -66,7 +78,7 @@ public sealed class NamedPipe : IDisposable
     public void Dispose()
     {
         _stop = true;
-        _watch.Join();
+        if (Thread.CurrentThread != _watch) _watch.Join();
     }
 
     [DllImport("libc", SetLastError = true)]
@@ -83,4 +95,15 @@ public sealed class NamedPipe : IDisposable
 
     [DllImport("libc", SetLastError = true)]
     private static extern long lseek(int fd, long offset, int whence);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int poll([In, Out] PollFd[] fds, nuint count, int timeout);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PollFd
+    {
+        public int Fd;
+        public short Events;
+        public short Revents;
+    }
 }

@@ -90,7 +90,7 @@ public sealed class OwnJsonFileTests : IDisposable
 
         var damaged = Write(path, good, damage);
         Assert.True(file.StartAndCheck(_rig, damaged), $"{name} {damage}: does not start from the defaults\n" + string.Join("\n", _rig.Box.Lines));
-        Assert.False(_pipe?.WaitedOn ?? false, $"{name}: the pipe in its place was opened, and would have held the game");
+        Assert.False(_pipe?.WaitedOn() ?? false, $"{name}: the pipe in its place was opened, and would have held the game");
 
         var lines = _rig.Box.Lines.Skip(linesBefore)
             .Where(l => l.StartsWith("[error]", StringComparison.Ordinal) && l.Contains(path, StringComparison.Ordinal)).ToArray();

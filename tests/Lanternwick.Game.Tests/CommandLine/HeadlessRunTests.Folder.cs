@@ -54,7 +54,7 @@ public sealed partial class HeadlessRunTests
 
         var (code, stderr) = RunGame("--headless", "--fixed-step", "--frames", "900", "--data-dir", dir, "--report", "r.json");
         Assert.True(code == 0, $"exit {code}: {stderr}");
-        Assert.False(pipe.WaitedOn, $"the game opened the pipe {name} and waited on it");
+        Assert.False(pipe.WaitedOn(), $"the game opened the pipe {name} and waited on it");
         Assert.Contains("is a named pipe", stderr);
         using var report = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_dir, "r.json")));
         Assert.Equal("TouchEnable", report.RootElement.GetProperty("state").GetString());
@@ -68,6 +68,6 @@ public sealed partial class HeadlessRunTests
         var (code, stderr) = RunGame("--headless", "--frames", "60", "--script", script);
         Assert.Equal(2, code);
         Assert.Contains($"the script '{script}' is a named pipe, not a text file", stderr);
-        Assert.False(pipe.WaitedOn);
+        Assert.False(pipe.WaitedOn());
     }
 }

@@ -55,7 +55,7 @@ public sealed class DamagedSaveTests : IDisposable
             Damage(Path.Combine(dir, name.TrimStart('/')), damage);
         });
 
-        Assert.False(_pipe?.WaitedOn ?? false, $"{name}: the pipe in its place was opened, and would have held the game");
+        Assert.False(_pipe?.WaitedOn() ?? false, $"{name}: the pipe in its place was opened, and would have held the game");
         bool goodCopy = !(type == SaveFileType.GameValue && damage == "both copies damaged");
         Assert.Equal(goodCopy ? Money : 0, run.Data.GetValue(GameValueType.Money));
         Assert.Equal(InGameMgr.State.Playing, run.Mgr._state);

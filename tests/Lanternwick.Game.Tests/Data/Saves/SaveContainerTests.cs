@@ -150,7 +150,7 @@ public sealed class SaveContainerTests : IDisposable
         Assert.Equal(money, fresh.GetValue(GameValueType.Money));
         SaveSandbox.SetMoney(fresh, 3);
         Assert.Equal(3, _s.Start().GetValue(GameValueType.Money));
-        Assert.False(pipe.WaitedOn, $"the pipe at {copy} was opened, and would have held the game");
+        Assert.False(pipe.WaitedOn(), $"the pipe at {copy} was opened, and would have held the game");
     }
 
     [Fact]
