@@ -31,7 +31,7 @@ public static class Program
 
         if (options.DataDir is { } dataDir) AppFiles.DataPath = dataDir;
         // Before anything reads the folder: a second game on it leaves it alone (its title says why).
-        bool ownsDataFolder = DataFolderLock.Hold(AppFiles.DataPath) is null;
+        bool folderInUse = DataFolderLock.Hold(AppFiles.DataPath) == DataFolderLock.InUse;
         if (options.DeepLink is { } link)
         {
             if (Uri.TryCreate(link, UriKind.Absolute, out _)) LaunchArguments.DeepLink = link;
@@ -53,11 +53,11 @@ public static class Program
             var loop = new GameLoop(backend, options.FixedStep);
             if (options.ReportFrom is { } from) loop.Stats.MeasureFrom = from;
             script?.Attach(loop);
-            return RunLoop(loop, options, ownsDataFolder, signals);
+            return RunLoop(loop, options, folderInUse, signals);
         }
     }
 
-    private static int RunLoop(GameLoop loop, LaunchOptions options, bool ownsDataFolder, QuitSignals signals)
+    private static int RunLoop(GameLoop loop, LaunchOptions options, bool folderInUse, QuitSignals signals)
     {
         int exit = ExitOk;
         long maxFrames = options.Frames ?? long.MaxValue;
@@ -86,7 +86,7 @@ public static class Program
             Log.Error($"Quitting failed: {e}");
             exit = ExitFailed;
         }
-        if (ownsDataFolder && !Preferences.Flush()) exit = ExitFailed;
+        if (!folderInUse && !Preferences.Flush()) exit = ExitFailed;
 
         if (options.ReportPath is { } reportPath && provided is not null
             && !RunReportWriter.Write(reportPath, RunReportWriter.Build(scene, loop.FramesRun, loop.Stats, provided, options.ReportFrom is not null)))
