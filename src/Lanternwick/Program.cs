@@ -2,6 +2,7 @@ using Lanternwick.CommandLine;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Raylib;
 using Lanternwick.Game;
+using Lanternwick.Hosting;
 using Lanternwick.Reporting;
 using Lanternwick.Scripting;
 
@@ -16,6 +17,7 @@ public static class Program
     /// <summary>Parses the command line, runs the game until quit or the frame limit, then writes the report.</summary>
     internal static int Run(IReadOnlyList<string> args, TextWriter stderr)
     {
+        using var signals = new QuitSignals();
         if (!LaunchOptionsParser.TryParse(args, out var options, out string error))
             return Usage(stderr, error);
 
@@ -28,6 +30,8 @@ public static class Program
         }
 
         if (options.DataDir is { } dataDir) AppFiles.DataPath = dataDir;
+        // Before anything reads the folder: a second game on it leaves it alone (its title says why).
+        bool folderInUse = DataFolderLock.Hold(AppFiles.DataPath) == DataFolderLock.InUse;
         if (options.DeepLink is { } link)
         {
             if (Uri.TryCreate(link, UriKind.Absolute, out _)) LaunchArguments.DeepLink = link;
@@ -49,11 +53,11 @@ public static class Program
             var loop = new GameLoop(backend, options.FixedStep);
             if (options.ReportFrom is { } from) loop.Stats.MeasureFrom = from;
             script?.Attach(loop);
-            return RunLoop(loop, options);
+            return RunLoop(loop, options, folderInUse, signals);
         }
     }
 
-    private static int RunLoop(GameLoop loop, LaunchOptions options)
+    private static int RunLoop(GameLoop loop, LaunchOptions options, bool folderInUse, QuitSignals signals)
     {
         int exit = ExitOk;
         long maxFrames = options.Frames ?? long.MaxValue;
@@ -61,7 +65,7 @@ public static class Program
         {
             GameStartup.Configure();
             SceneManager.LoadScene(GameStartup.FirstScene);
-            while (!loop.QuitRequested && loop.FramesRun < maxFrames) loop.RunFrame();
+            while (!loop.QuitRequested && !signals.Requested && loop.FramesRun < maxFrames) loop.RunFrame();
             loop.EndMeasuring();
         }
         catch (Exception e)
@@ -82,7 +86,7 @@ public static class Program
             Log.Error($"Quitting failed: {e}");
             exit = ExitFailed;
         }
-        if (!Preferences.Flush()) exit = ExitFailed;
+        if (!folderInUse && !Preferences.Flush()) exit = ExitFailed;
 
         if (options.ReportPath is { } reportPath && provided is not null
             && !RunReportWriter.Write(reportPath, RunReportWriter.Build(scene, loop.FramesRun, loop.Stats, provided, options.ReportFrom is not null)))

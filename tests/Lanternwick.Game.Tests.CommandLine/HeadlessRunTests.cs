@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 
 namespace Lanternwick.Game.Tests.CommandLine;
 
 /// <summary>The executable itself, run as a child process the way scripts and CI run it.</summary>
-public sealed class HeadlessRunTests : IDisposable
+public sealed partial class HeadlessRunTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("lanternwick-run-").FullName;
 
@@ -15,19 +14,9 @@ public sealed class HeadlessRunTests : IDisposable
 
     private (int code, string stderr) Run(string program, params string[] args)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            WorkingDirectory = _dir,
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, program));
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var p = Process.Start(start)!;
-        var stderr = p.StandardError.ReadToEndAsync();
-        p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(240_000), $"{program} did not exit");
-        return (p.ExitCode, stderr.Result);
+        using var p = new GameProcess(_dir, program, args);
+        int code = p.WaitForExit();
+        return (code, p.StandardError);
     }
 
     /// <summary>A data folder of a busy restaurant, made as a player makes one: with the content tool's --make-save.</summary>

@@ -108,8 +108,8 @@ public class ScriptParserTests
     public static TheoryData<string, string> RefusedScripts => new()
     {
         // what the script is, what the refusal says
-        { "/dev/zero", "is not text (it holds control character 0)" },
-        { "/dev/urandom", "is not text" },
+        { "/dev/zero", "is a device, not a text file" },
+        { "/dev/urandom", "is a device, not a text file" },
         { "over the limit", "is larger than 4 MiB" },
         { "binary", "is not text (it holds control character 0)" },
         { "latin-1", "is not text (not UTF-8)" },

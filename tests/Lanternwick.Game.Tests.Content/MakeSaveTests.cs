@@ -28,13 +28,17 @@ public sealed class MakeSaveTests : IDisposable
         catch (IOException) { }
     }
 
-    private (int Exit, string Error, DataMgr? Loaded) Make(string name, params string[] options)
+    private (int Exit, string Error, DataMgr? Loaded) Make(string name, params string[] options) => Make(name, options, null);
+
+    /// <summary>Makes a save, lets <paramref name="damage"/> change its folder, then loads it as the game would.</summary>
+    private (int Exit, string Error, DataMgr? Loaded) Make(string name, string[] options, Action<string>? damage)
     {
         string dir = Path.Combine(_root, name);
         DataMgr.Instance!.Clock = _clock;
         var error = new StringWriter();
         int exit = MakeSaveCommand.Run(["--make-save", dir, .. options], new StringWriter(), error);
         if (exit != 0) return (exit, error.ToString(), null);
+        damage?.Invoke(dir);
         World.Reset();
         AppFiles.DataPath = dir;
         var data = DataMgr.Instance!;
@@ -59,6 +63,18 @@ public sealed class MakeSaveTests : IDisposable
         Assert.True(given.GetPossibleManagerLevel() > 0);
         // The time away is the hours back: the first start offers their offline reward, the plain save none.
         Assert.Equal(5 * 60L * given.GetOfflineRewardBaseCurrentLevel(), given.GetCurrentOfflineRewardInfo(0)._currentRewardMoney.GetValue());
+    }
+
+    [Fact]
+    public void Each_backup_holds_the_made_restaurant_with_what_was_given()
+    {
+        string[] options = ["--give", "Money=5000", "--give", "Gem=40"];
+        var intact = SaveSandbox.StateOf(Make("intact", options).Loaded!);
+        var fromBackups = Make("damaged", options, dir =>
+        {
+            foreach (var name in DataMgr._fileNames) File.WriteAllBytes(Path.Combine(dir, name.TrimStart('/')), new byte[48]);
+        }).Loaded!;
+        Assert.Equal(intact, SaveSandbox.StateOf(fromBackups));
     }
 
     [Theory]

@@ -259,6 +259,28 @@ public sealed class TitleBootTests
         finally { File.Delete(file); }
     }
 
+    [Fact]
+    public void A_data_folder_another_game_holds_is_told_in_the_window_and_not_loaded()
+    {
+        string dir = Directory.CreateTempSubdirectory("lanternwick-held-").FullName;
+        try
+        {
+            // The other game's lock: an exclusive hold of the folder's lock file.
+            using (new FileStream(Path.Combine(dir, DataFolderLock.FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+            {
+                using var run = new TitleRun(QuickAds, saveFolder: dir);
+                run.RunTo(8.0);
+                Assert.Equal(State.Init, run.State);
+                Assert.Equal("( Data folder unusable )", run.Title._loadingStateText!.text);
+                Assert.Equal(run.Data.DataFolderProblem, run.Title._stateMsg!.text);
+                Assert.Contains("already running", run.Title._stateMsg.text);
+                Assert.Contains(dir, run.Title._stateMsg.text);
+            }
+            Assert.Equal([DataFolderLock.FileName], Directory.GetFileSystemEntries(dir).Select(Path.GetFileName));
+        }
+        finally { Directory.Delete(dir, recursive: true); }
+    }
+
     [Theory]
     [InlineData(1.0, true)]    // during the logo: shown, the engine's start-up having ended at once
     [InlineData(4.0, false)]   // after the logo time: hidden, never over the loading bar

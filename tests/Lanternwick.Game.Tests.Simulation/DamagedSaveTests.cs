@@ -1,6 +1,7 @@
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.UI;
+using Lanternwick.Tests.Shared;
 using static Lanternwick.Game.Data.DataMgr;
 
 namespace Lanternwick.Game.Tests.Simulation;
@@ -13,16 +14,20 @@ namespace Lanternwick.Game.Tests.Simulation;
 /// the accepted terms are not asked again, and the player is told.
 /// </summary>
 [Collection("World")]
-public sealed class DamagedSaveTests
+public sealed class DamagedSaveTests : IDisposable
 {
     private const long Money = RestaurantSaveFixture.StartMoney + 500;
     private const double Step = 0.25, GiveUpAfterSeconds = 900;
+
+    private NamedPipe? _pipe;
+
+    public void Dispose() => _pipe?.Dispose();
 
     public static TheoryData<SaveFileType, string> Cases()
     {
         var data = new TheoryData<SaveFileType, string>();
         for (var type = SaveFileType.GameValue; type < SaveFileType.max; type++)
-            foreach (var damage in new[] { "truncated", "random", "a folder", "unreadable", "deleted", "both copies damaged", "both copies deleted" })
+            foreach (var damage in new[] { "truncated", "random", "a folder", "a named pipe", "unreadable", "deleted", "both copies damaged", "both copies deleted" })
                 data.Add(type, damage);
         return data;
     }
@@ -50,6 +55,7 @@ public sealed class DamagedSaveTests
             Damage(Path.Combine(dir, name.TrimStart('/')), damage);
         });
 
+        Assert.False(_pipe?.WaitedOn() ?? false, $"{name}: the pipe in its place was opened, and would have held the game");
         bool bothCopies = damage.StartsWith("both copies", StringComparison.Ordinal);
         bool goodCopy = !(type == SaveFileType.GameValue && bothCopies);
         Assert.Equal(goodCopy ? Money : 0, run.Data.GetValue(GameValueType.Money));
@@ -91,7 +97,7 @@ public sealed class DamagedSaveTests
         Assert.True(Shown(SaveNoticeCtrl.ProgressResetText), $"{file} {damage}: the player was not told");
     }
 
-    private static void Damage(string path, string damage)
+    private void Damage(string path, string damage)
     {
         var good = File.ReadAllBytes(path);
         switch (damage)
@@ -101,6 +107,10 @@ public sealed class DamagedSaveTests
             case "a folder":
                 File.Delete(path);
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "a named pipe":
+                File.Delete(path);
+                _pipe = new NamedPipe(path);
                 break;
             case "unreadable":
                 // A link to itself cannot be read, even by the superuser that CI runs as.

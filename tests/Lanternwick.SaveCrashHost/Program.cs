@@ -5,7 +5,8 @@ using static Lanternwick.Game.Data.DataMgr;
 namespace Lanternwick.SaveCrashHost;
 
 /// <summary>
-/// Usage: --data-dir DIR --key KEY --iv IV. Loads the saves in DIR, prints "ready N", then sets the
+/// Usage: --data-dir DIR --key KEY --iv IV. Loads the saves in DIR (or prints "refused REASON" and
+/// exits 3 when another process holds the folder), prints "ready N", then sets the
 /// counter N + 1, N + 2 ... into a field of each of the nine files and writes them through the data
 /// manager's end-of-frame pass and its writer thread, printing "saved N" once the writer has put all
 /// nine on disk, until it is killed.
@@ -28,6 +29,12 @@ public static class Program
         mgr.SaveFiles = new DiskSaveFileSystem(dir);
         mgr.UseTables(new TableLinker());
         mgr.InitPlayerData();
+        if (mgr.DataFolderProblem.Length > 0)
+        {
+            // Another process holds the folder (a killed one never does).
+            Console.Out.WriteLine("refused " + mgr.DataFolderProblem);
+            return 3;
+        }
         mgr.UpdateFileSaveState();
 
         long n = Counter.Read(mgr);

@@ -67,10 +67,7 @@ public static class AppFiles
         if (GetFullPath(path) is not { } full) return null;
         try
         {
-            return File.ReadAllBytes(full);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
+            if (RegularFile.ReadAllBytes(full) is { } bytes) return bytes;
             Log.Info($"no file {full}");
             return null;
         }
@@ -92,6 +89,7 @@ public static class AppFiles
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            RegularFile.ClearForWrite(temp);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);

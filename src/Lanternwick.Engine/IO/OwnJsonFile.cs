@@ -51,9 +51,9 @@ public static class OwnJsonFile
         byte[] bytes;
         try
         {
-            if (Directory.Exists(path))
+            if (RegularFile.OtherKind(path) is { } kind)
             {
-                SetAside(path, what, "it is a folder");
+                SetAside(path, what, "it is " + kind);
                 return null;
             }
             var info = new FileInfo(path);
@@ -63,7 +63,8 @@ public static class OwnJsonFile
                 SetAside(path, what, $"it is larger than {maxBytes} bytes");
                 return null;
             }
-            bytes = File.ReadAllBytes(path);
+            if (RegularFile.ReadAllBytes(path) is not { } read) return null;
+            bytes = read;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -108,7 +108,7 @@ public static partial class Resources
 
         try
         {
-            return File.ReadAllBytes(file);
+            return RegularFile.ReadAllBytes(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

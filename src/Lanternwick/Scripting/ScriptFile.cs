@@ -1,10 +1,12 @@
 using System.Text;
+using Lanternwick.Engine;
 
 namespace Lanternwick.Scripting;
 
 /// <summary>
 /// Reads a script file with a size limit, never more: a script is a few hundred short lines, and a
-/// device or a huge file given by mistake must be refused with a reason, not read without end.
+/// pipe, a device or a huge file given by mistake must be refused with a reason, not waited on or
+/// read without end.
 /// </summary>
 internal static class ScriptFile
 {
@@ -16,6 +18,12 @@ internal static class ScriptFile
     public static bool TryRead(string path, out string text, out string error)
     {
         text = "";
+        // Opening a pipe would wait for a writer before the first frame, perhaps for ever.
+        if (RegularFile.OtherKind(path) is { } kind)
+        {
+            error = $"the script '{path}' is {kind}, not a text file";
+            return false;
+        }
         var bytes = new MemoryStream();
         try
         {

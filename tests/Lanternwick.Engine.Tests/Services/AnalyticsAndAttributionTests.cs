@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Lanternwick.Engine.Services;
 using Lanternwick.Engine.Tests.IO;
+using Lanternwick.Tests.Shared;
 
 namespace Lanternwick.Engine.Tests.Services;
 
@@ -31,6 +32,19 @@ public sealed class AnalyticsAndAttributionTests : IDisposable
         Assert.Equal(0.0125, ServiceJson.Double(p["value"]));
         Assert.Equal(3, ServiceJson.Long(p["slotIdx"]));
         Assert.Single(_rig.Problems);
+    }
+
+    [Fact]
+    public void A_named_pipe_in_place_of_the_events_file_is_refused_once_and_never_waited_on()
+    {
+        var analytics = new LocalAnalyticsService(_rig.Context);
+        using var pipe = new NamedPipe(analytics.FilePath);
+
+        analytics.LogEvent("af_invite");
+        analytics.LogEvent("af_invite");
+
+        Assert.False(pipe.WaitedOn(), "the events file's pipe was opened, and would have held the game");
+        Assert.Single(_rig.Box.Lines, l => l.StartsWith("[error]", StringComparison.Ordinal) && l.Contains("is a named pipe", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Text;
 using Lanternwick.Engine.Services;
 using Lanternwick.Engine.Tests.IO;
+using Lanternwick.Tests.Shared;
 
 namespace Lanternwick.Engine.Tests.Services;
 
@@ -15,8 +16,13 @@ public sealed class OwnJsonFileTests : IDisposable
 {
     private const string PreOrder = "com.lanternwick.preorder";
     private readonly ServiceRig _rig = new();
+    private NamedPipe? _pipe;
 
-    public void Dispose() => _rig.Dispose();
+    public void Dispose()
+    {
+        _pipe?.Dispose();
+        _rig.Dispose();
+    }
 
     /// <summary>A file of ours: a good body, and a start of the part that reads it, which says whether that part works.</summary>
     private sealed record OwnFile(string Name, string Good, Func<ServiceRig, bool, bool> StartAndCheck);
@@ -66,7 +72,7 @@ public sealed class OwnJsonFileTests : IDisposable
     {
         var data = new TheoryData<string, string>();
         foreach (var file in Files)
-            foreach (var damage in new[] { "truncated", "random", "duplicate key", "not UTF-8", "a folder", "unreadable", "deleted" })
+            foreach (var damage in new[] { "truncated", "random", "duplicate key", "not UTF-8", "a folder", "a named pipe", "unreadable", "deleted" })
                 data.Add(file.Name, damage);
         return data;
     }
@@ -84,6 +90,7 @@ public sealed class OwnJsonFileTests : IDisposable
 
         var damaged = Write(path, good, damage);
         Assert.True(file.StartAndCheck(_rig, damaged), $"{name} {damage}: does not start from the defaults\n" + string.Join("\n", _rig.Box.Lines));
+        Assert.False(_pipe?.WaitedOn() ?? false, $"{name}: the pipe in its place was opened, and would have held the game");
 
         var lines = _rig.Box.Lines.Skip(linesBefore)
             .Where(l => l.StartsWith("[error]", StringComparison.Ordinal) && l.Contains(path, StringComparison.Ordinal)).ToArray();
@@ -96,11 +103,11 @@ public sealed class OwnJsonFileTests : IDisposable
         var line = Assert.Single(lines);
         Assert.Contains("set aside as " + path + ".bad", line);
         Assert.True(Path.Exists(path + ".bad"), $"{name} {damage}: nothing set aside");
-        if (damage is not ("a folder" or "unreadable")) Assert.Equal(File.ReadAllBytes(path + ".bad"), Damaged(good, damage));
+        if (damage is not ("a folder" or "a named pipe" or "unreadable")) Assert.Equal(File.ReadAllBytes(path + ".bad"), Damaged(good, damage));
     }
 
     /// <summary>Puts the file in the given state; true when it is the intact one.</summary>
-    private static bool Write(string path, byte[] good, string damage)
+    private bool Write(string path, byte[] good, string damage)
     {
         if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
         File.Delete(path);
@@ -108,6 +115,7 @@ public sealed class OwnJsonFileTests : IDisposable
         {
             case "intact": File.WriteAllBytes(path, good); return true;
             case "a folder": Directory.CreateDirectory(Path.Combine(path, "inside")); break;
+            case "a named pipe": _pipe = new NamedPipe(path); break;
             // A link to itself cannot be read, even by the superuser that CI runs as.
             case "unreadable": File.CreateSymbolicLink(path, Path.GetFileName(path)); break;
             case "deleted": break;

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Tests.Shared;
 using static Lanternwick.Game.Data.DataMgr;
 
 namespace Lanternwick.Game.Tests.Data.Saves;
@@ -121,6 +122,35 @@ public sealed class SaveContainerTests : IDisposable
         Assert.Equal(result, fresh.LoadDataFile(SaveFileType.GameValue, false));
         Assert.Equal(money, fresh.GetValue(GameValueType.Money));
         Assert.False(File.Exists(gvd + ".tmp"));
+    }
+
+    public static TheoryData<string, long, SaveLoadResult> Pipes => new()
+    {
+        // the copy that is a named pipe, the money read, what the loading says
+        { Gvd + ".tmp", 2, SaveLoadResult.Loaded },
+        { Gvd + ".bak", 0, SaveLoadResult.Unreadable },   // the file itself damaged: nothing readable is left
+        { "/r_gvd.dat", 0, SaveLoadResult.Unreadable },   // the recovery copy
+    };
+
+    [Theory]
+    [MemberData(nameof(Pipes))]
+    public void A_pipe_in_place_of_a_copy_is_passed_over_never_waited_on_and_replaced_by_the_next_save(string copy, long money, SaveLoadResult result)
+    {
+        var mgr = _s.Start();
+        SaveSandbox.SetMoney(mgr, 1);
+        SaveSandbox.SetMoney(mgr, 2);
+        var path = _s.PathOf(copy);
+        File.Delete(path);
+        if (copy.EndsWith(".bak", StringComparison.Ordinal)) File.WriteAllBytes(_s.PathOf(Gvd), new byte[48]);
+        using var pipe = new NamedPipe(path);
+
+        var fresh = _s.Fresh();
+        fresh.InitSaveData();
+        Assert.Equal(result, fresh.LoadDataFile(SaveFileType.GameValue, recover: copy.StartsWith("/r_", StringComparison.Ordinal)));
+        Assert.Equal(money, fresh.GetValue(GameValueType.Money));
+        SaveSandbox.SetMoney(fresh, 3);
+        Assert.Equal(3, _s.Start().GetValue(GameValueType.Money));
+        Assert.False(pipe.WaitedOn(), $"the pipe at {copy} was opened, and would have held the game");
     }
 
     [Fact]

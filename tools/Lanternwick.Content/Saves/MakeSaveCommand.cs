@@ -42,6 +42,10 @@ public static class MakeSaveCommand
             {
                 foreach (var (kind, count) in gifts) d.AddValue(kind, count, false, true);
             }));
+            // The fixture's backups are its empty first run. A made folder is where fallbacks are tried
+            // by hand, so its backups hold this restaurant too: a damaged file must not read as all lost.
+            data.SaveAllData();
+            if (!data.WaitForSaves(DataMgr.QuitPatience)) return Fail(error, "the save files could not be written to " + dir);
             // The game measures the time away from the files' write times: they lie the hours back too,
             // so the first start pays the offline reward of that absence.
             if (hoursAgo > 0) WrittenAt(dir, data.Clock.Now);

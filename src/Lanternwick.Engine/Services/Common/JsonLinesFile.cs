@@ -52,6 +52,8 @@ public sealed class JsonLinesFile
     private void WriteWaiting()
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        // A pipe in its place would hold the game until something reads it.
+        RegularFile.Refuse(Path);
         var info = new FileInfo(Path);
         if (info.Exists && info.Length + _waiting.Length > MaxBytes) File.Move(Path, Path + ".1", overwrite: true);
         // Unbuffered, so a failed write is seen here and cut off: the file ends with whole lines.

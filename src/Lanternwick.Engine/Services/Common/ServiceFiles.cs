@@ -36,6 +36,7 @@ public static class ServiceFiles
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            RegularFile.ClearForWrite(temp);
             var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
             if (mode is { } m && !OperatingSystem.IsWindows())
             {

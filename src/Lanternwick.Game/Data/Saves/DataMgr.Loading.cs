@@ -106,7 +106,9 @@ public partial class DataMgr
         DataFolderProblem = "";
         if (Store.FolderProblem() is not { } problem) return true;
         var folder = (Store.Files as DiskSaveFileSystem)?.Root ?? AppFiles.DataPath;
-        DataFolderProblem = $"Your progress can't be kept in {folder}: {problem}. Free that folder, or start the game with --data-dir and another folder, then start again.";
+        DataFolderProblem = problem == DataFolderLock.InUse
+            ? $"The game is already running with the progress in {folder}. Close the other window, or start this one with --data-dir and another folder, then start again."
+            : $"Your progress can't be kept in {folder}: {problem}. Free that folder, or start the game with --data-dir and another folder, then start again.";
         LoadFailure = "the data folder " + folder + " cannot be used: " + problem;
         Log.Error($"the data folder {folder} cannot be used ({problem}); the game does not start a new game there. Choose another folder with --data-dir.");
         return false;

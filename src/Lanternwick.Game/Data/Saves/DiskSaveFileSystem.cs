@@ -24,20 +24,14 @@ public sealed class DiskSaveFileSystem : ISaveFileSystem
 
     public byte[]? ReadAllBytes(string name)
     {
-        try
-        {
-            return File.ReadAllBytes(FullPath(name));
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
+        return RegularFile.ReadAllBytes(FullPath(name));
     }
 
     public void WriteDurable(string name, ReadOnlySpan<byte> bytes)
     {
         var full = FullPath(name);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        RegularFile.ClearForWrite(full);
         using var handle = File.OpenHandle(full, FileMode.Create, FileAccess.Write, FileShare.None);
         RandomAccess.Write(handle, bytes, 0);
         RandomAccess.FlushToDisk(handle);
@@ -93,7 +87,7 @@ public sealed class DiskSaveFileSystem : ISaveFileSystem
             var probe = Path.Combine(root, ProbeName);
             WriteDurable("/" + ProbeName, "ok"u8);
             File.Delete(probe);
-            return null;
+            return DataFolderLock.Hold(root);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {

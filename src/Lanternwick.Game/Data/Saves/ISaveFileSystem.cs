@@ -30,6 +30,6 @@ public interface ISaveFileSystem
     /// <summary>Forces the folder's list of names to the disk, so that a completed rename survives a power cut.</summary>
     void FlushFolder();
 
-    /// <summary>Why no save can be kept in the folder (it is a file, cannot be made or written), or null when it can.</summary>
+    /// <summary>Why no save can be kept in the folder (it is a file, cannot be made or written, another game uses it), or null when it can.</summary>
     string? FolderProblem();
 }
