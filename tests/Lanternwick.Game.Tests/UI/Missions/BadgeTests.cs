@@ -118,4 +118,28 @@ public sealed class BadgeTests
         s.Settle(2);
         Assert.True(s.Badge(button));
     }
+
+    [Fact]
+    public void The_ceo_button_lights_when_the_period_runs_out_during_play_and_counts_to_the_next_once_opened()
+    {
+        const string button = MissionHudButtons.PresidentButtonName;
+        using var s = new MissionScene(d =>
+        {
+            d.CheckUnitIDUnlockCeoMission(d.GetInfomationTableTargetUnitID("PresidentMission"));
+            d._ceoMissionInfo._endDate = d.GetNow().AddSeconds(10);
+        });
+        var firstEnd = s.Data.GetCeoMissionEndDate();
+        Assert.False(s.Badge(button));
+        for (int i = 0; i < 40; i++) s.Step(0.25);
+        Assert.True(s.Badge(button), "the period ran out and the button shows no badge");
+
+        s.Clock.Advance(TimeSpan.FromSeconds(10));
+        s.Click(button);
+        s.Popups.ClosePopup();
+        s.Settle();
+        Assert.True(s.Data.GetCeoMissionEndDate() > firstEnd, "opening the list did not start the next period");
+        Assert.False(s.Badge(button));
+        for (int i = 0; i < 40; i++) s.Step(0.25);
+        Assert.False(s.Badge(button), "the new period is not over, yet the badge lit again");
+    }
 }
