@@ -142,4 +142,40 @@ public sealed class BadgeTests
         for (int i = 0; i < 40; i++) s.Step(0.25);
         Assert.False(s.Badge(button), "the new period is not over, yet the badge lit again");
     }
+
+    [Fact]
+    public void A_new_card_lights_the_collection_badge_when_its_tab_has_long_waited()
+    {
+        const string button = "CollectionButton";
+        using var s = new MissionScene(d =>
+        {
+            // Only the celebrations' tab has waited, and it holds no card yet.
+            for (int i = 0; i < d._coinRewardInfoList.Count; i++)
+            {
+                var coin = d._coinRewardInfoList[i];
+                coin._startDate = coin._mainCategory == UnitMainCategory.FxPopup ? d.GetNow().AddDays(-2) : d.GetNow();
+                d._coinRewardInfoList[i] = coin;
+            }
+        });
+        Assert.Equal(0, s.Data.GetCollectionTotalCoin(UnitMainCategory.FxPopup));
+        Assert.False(s.Badge(button));
+        var card = s.Data._tableLinker._celebrateTable.DataList.First(r => r.Coin_Reward > 0);
+        s.Data.AddUnlockUnit(card.ID, (UnitSubCategoryType)card.Type, 0, 0, true);
+        s.Settle(2);
+        Assert.True(s.Badge(button), "a new card with coins waiting and no badge");
+    }
+
+    [Fact]
+    public void The_check_in_badge_lights_at_midnight_after_todays_check_in()
+    {
+        const string button = "AttendanceButton";
+        using var s = new MissionScene(d => d.ReciveAttendanceReward(false), now: new DateTime(2026, 10, 24, 23, 59, 50));
+        Assert.False(s.Badge(button));
+        for (int i = 0; i < 80; i++)
+        {
+            s.Clock.Advance(TimeSpan.FromSeconds(0.25));
+            s.Step(0.25);
+        }
+        Assert.True(s.Badge(button), "a new day and no check-in badge");
+    }
 }
