@@ -22,7 +22,7 @@ public static class HudLayout
     public static InGameUIMgr Build()
     {
         ReceiptPopupLayout.Register();
-        var canvasGo = new GameObject("InGameUI", typeof(RectTransform), typeof(Canvas), typeof(CanvasScaler));
+        var canvasGo = new GameObject("InGameUI", typeof(RectTransform), typeof(Canvas), typeof(CanvasScaler), typeof(MyUICanvasSetter));
         var canvas = canvasGo.GetComponent<Canvas>()!;
         canvas.sortingOrder = CanvasOrder;
         var root = (RectTransform)canvasGo.transform;
