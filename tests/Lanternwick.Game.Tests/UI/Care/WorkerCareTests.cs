@@ -101,6 +101,8 @@ public sealed class WorkerCareTests : IDisposable
         Assert.True(_run.IsOpen(Kind.Cleaning));
         var cleaning = _run.Popup<CleaningPopupCtrl>(Kind.Cleaning);
         Assert.Equal(pieces * row.Value2, cleaning.GetFollowerReward());
+        Assert.False(cleaning._paymentBTCtrl!.IsDim());
+        Assert.False(cleaning._noTrashText!.gameObject.activeInHierarchy);
         _run.Press(cleaning._paymentBTCtrl!, settle: 0.1);
         Assert.True(cleaning._fxCleaningCtrl!.IsActive());
         // A second tap lands on the effect, which may be closed early; it never pays again.
@@ -120,9 +122,14 @@ public sealed class WorkerCareTests : IDisposable
     public void Cleaning_a_tidy_stage_is_refused_before_any_payment()
     {
         _run.Mgr.CleaningAllTrashInStage(0);
+        _run.Set(Value.Money, 10_000);
         long money = _run.Data.GetValue(Value.Money);
         _run.Press(_run.HudButton("CleaningButton"));
         var cleaning = _run.Popup<CleaningPopupCtrl>(Kind.Cleaning);
+        // Grey with its reason before any tap, though the purse could pay.
+        Assert.True(cleaning._paymentBTCtrl!.IsDim());
+        Assert.True(cleaning._noTrashText!.gameObject.activeInHierarchy);
+        Assert.Equal(_run.Data._textLookup.GetUIString(1000078), cleaning._noTrashText.text);
         _run.Press(cleaning._paymentBTCtrl!);
         Assert.Equal(money, _run.Data.GetValue(Value.Money));
         Assert.True(_run.IsOpen(Kind.Cleaning));

@@ -64,6 +64,8 @@ public static partial class CareLayout
         popup._addFollower = Reward(rewards.transform, "Follower", -330f);
         popup._addFlex = Reward(rewards.transform, "Flex", 50f);
         popup._paymentBTCtrl = PriceButtonLayout.Build(body, "CleaningButton", new Vector2(0f, -330f), new Vector2(400f, 140f), "btn_green", popup.OnClickCleaning);
+        popup._noTrashText = MenuWidgets.Fitted(body, "NoTrash", new Vector2(0f, -440f), new Vector2(760f, 60f), 34, TextAnchor.MiddleCenter, UIColors.Tomato);
+        popup._noTrashText.gameObject.SetActive(false);
         popup._fxCleaningCtrl = FxFlexLayout.Build(frame.Root.transform, "FxCleaning");
         return frame.Root;
     }
