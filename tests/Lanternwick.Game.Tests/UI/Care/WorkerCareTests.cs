@@ -118,6 +118,27 @@ public sealed class WorkerCareTests : IDisposable
         Assert.False(cleaning.IsActive());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Each_rest_option_reads_beside_its_price_button_not_under_it(int language)
+    {
+        _run.Data.SelectLanguage(language);
+        var worker = _run.HallWorker();
+        _run.Popups.OpenPopup(Kind.Restorative, [_run.Data.GetWorkerTableIdx(worker._unitID)], PopupMgr.OpenType.Normal, null, false);
+        _run.Run(0.6);
+        var rest = _run.Popup<RestorativePopupCtrl>(Kind.Restorative);
+        Span<System.Numerics.Vector3> text = stackalloc System.Numerics.Vector3[4], button = stackalloc System.Numerics.Vector3[4];
+        for (int i = 0; i < rest._texts.Length; i++)
+        {
+            var label = rest._texts[i]!;
+            Assert.NotEqual("", label.text);
+            label.rectTransform.GetWorldCorners(text);
+            ((Lanternwick.Engine.RectTransform)rest._paymentBtCtrl[i]!.transform).GetWorldCorners(button);
+            Assert.True(text[2].X <= button[0].X, $"option {i}: '{label.text}' runs under its button");
+        }
+    }
+
     [Fact]
     public void Cleaning_a_tidy_stage_is_refused_before_any_payment()
     {
