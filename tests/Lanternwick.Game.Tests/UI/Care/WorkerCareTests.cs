@@ -140,6 +140,18 @@ public sealed class WorkerCareTests : IDisposable
     }
 
     [Fact]
+    public void A_money_price_the_purse_cannot_pay_names_the_coins_the_purse_shows()
+    {
+        _run.Data.SelectLanguage(1);
+        var stage = _run.Mgr.GetStageMgr(0)!;
+        stage.GenTrash();
+        _run.Set(Value.Money, 0);
+        _run.Press(_run.HudButton("CleaningButton"));
+        _run.Press(_run.Popup<CleaningPopupCtrl>(Kind.Cleaning)._paymentBTCtrl!);
+        Assert.Contains("Not enough Coins! You can get more in the shop.", _run.Popups._notiCtrls.Where(t => t!.IsActive()).Select(t => t!._text!.text));
+    }
+
+    [Fact]
     public void Cleaning_a_tidy_stage_is_refused_before_any_payment()
     {
         _run.Mgr.CleaningAllTrashInStage(0);
