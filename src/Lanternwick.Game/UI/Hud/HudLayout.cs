@@ -68,6 +68,12 @@ public static class HudLayout
         hud._loadingBGCtrl = loading.gameObject.AddComponent<LoadingBGCtrl>();
         hud._loadingBGCtrl._bgImg = loading;
 
+        // Built on the reference screen's centre; kept to the window's edges on any other shape.
+        HudEdges.PinTopBottom(root);
+        HudEdges.PinTopBottom(main);
+        HudEdges.PinTopBottom(bars);
+        if (main.Find("PrEffects") is RectTransform tabs) HudEdges.PinCorners(tabs);
+
         PopupLayer.Build(root);
         canvasGo.SetActive(true);
         return hud;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Simulation;
 using Lanternwick.Game.UI;
@@ -37,6 +38,15 @@ public sealed class WindowShapeTests
         var hud = InGameUIMgr.instance!;
         foreach (var canvas in new[] { hud.gameObject, TutorialMgr.Instance!.gameObject })
             Assert.Equal(match, canvas.GetComponent<CanvasScaler>()!.matchWidthOrHeight);
+        // What waits off the reference screen stays off the window; the bars keep to its top.
+        var waiting = new List<RectTransform> { (RectTransform)hud._ticketInfoCtrl!.transform, (RectTransform)hud._coinInfoCtrl!.transform };
+        foreach (var tab in hud.transform.Find("MainUI/PrEffects")!.GetComponentsInChildren<UIMovingCtrl>()) waiting.Add((RectTransform)tab.transform);
+        foreach (var rect in waiting)
+            Assert.True(Outside(rect, width, height), $"{width}x{height}: {rect.name} shows while it waits off the screen");
+        var money = (RectTransform)hud._moneyInfoCtrl!.transform;
+        float scale = hud.GetComponent<CanvasScaler>()!.ScaleFactorFor(width, height);
+        // The money bar's top lies 34.3 reference units below the top edge (its centre at 890 of 960, at 0.85 of 84 high).
+        Assert.Equal(960f - 890f - 42f * 0.85f, (height - Corner(money, 1).Y) / scale, 0.5f);
         if (width > height) return;
 
         var outside = new List<string>();
@@ -55,6 +65,20 @@ public sealed class WindowShapeTests
             for (int i = 0; i < 40; i++) run.Step(1.0 / 60.0);
         }
         Assert.True(outside.Count == 0, $"{width}x{height}: outside the window: {string.Join(", ", outside)}");
+    }
+
+    private static Vector3 Corner(RectTransform rect, int i)
+    {
+        Span<Vector3> c = stackalloc Vector3[4];
+        rect.GetWorldCorners(c);
+        return c[i];
+    }
+
+    private static bool Outside(RectTransform rect, int width, int height)
+    {
+        Span<Vector3> c = stackalloc Vector3[4];
+        rect.GetWorldCorners(c);
+        return c[2].X <= 0f || c[0].X >= width || c[2].Y <= 0f || c[0].Y >= height;
     }
 
     private static bool Inside(RectTransform rect, int width, int height)
