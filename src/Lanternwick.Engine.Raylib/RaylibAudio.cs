@@ -17,7 +17,10 @@ public sealed partial class RaylibAudio : IAudioDevice, IDisposable
     /// <summary>Opens the default output device; null when there is none (the game then plays in silence).</summary>
     public static RaylibAudio? TryOpen()
     {
-        RL.InitAudioDevice();
+        // Without a device the sound library's own complaints would bury the one line below.
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        QuietStandardError.Run(RL.InitAudioDevice);
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         if (RL.IsAudioDeviceReady()) return new RaylibAudio();
         Log.Warning("No audio device; the game plays in silence.");
         return null;

@@ -44,6 +44,8 @@ public sealed class RaylibBackend : IPlatformBackend
     public bool IsMinimized { get; private set; }
     public void MinimizeWindow() => RL.MinimizeWindow();
 
+    public void SetClipboardText(string text) => RL.SetClipboardText(text);
+
     public int TargetFrameRate { get; set; } = 60;
     public double RealTime => RL.GetTime();
 

@@ -12,14 +12,19 @@ public static class Program
 {
     public const int ExitOk = 0, ExitFailed = 1, ExitUsage = 2;
 
-    public static int Main(string[] args) => Run(args, Console.Error);
+    public static int Main(string[] args) => Run(args, Console.Error, Console.Out);
 
     /// <summary>Parses the command line, runs the game until quit or the frame limit, then writes the report.</summary>
-    internal static int Run(IReadOnlyList<string> args, TextWriter stderr)
+    internal static int Run(IReadOnlyList<string> args, TextWriter stderr, TextWriter? stdout = null)
     {
         using var signals = new QuitSignals();
         if (!LaunchOptionsParser.TryParse(args, out var options, out string error))
             return Usage(stderr, error);
+        if (options.Help)
+        {
+            (stdout ?? Console.Out).WriteLine(LaunchOptionsParser.Usage);
+            return ExitOk;
+        }
 
         ScriptPlayer? script = null;
         if (options.ScriptPath is { } scriptPath)

@@ -53,4 +53,20 @@ public class LaunchOptionsParserTests
         Assert.Contains("unknown option '--speed'", stderr.ToString());
         Assert.Contains("usage: Lanternwick", stderr.ToString());
     }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--headless", "--help", "--fast")]
+    public void Help_prints_the_usage_with_every_script_step_and_exits_0(params string[] args)
+    {
+        var stdout = new StringWriter();
+        var stderr = new StringWriter();
+        Assert.Equal(Program.ExitOk, Program.Run(args, stderr, stdout));
+        Assert.Empty(stderr.ToString());
+        string usage = stdout.ToString();
+        Assert.Contains("usage: Lanternwick", usage);
+        foreach (string step in new[] { "wait", "tap", "hold", "drag", "key", "finger", "screenshot", "clock" })
+            Assert.Contains(step, usage);
+    }
 }

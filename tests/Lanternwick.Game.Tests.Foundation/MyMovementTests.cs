@@ -231,4 +231,76 @@ public sealed class MyMovementTests : IDisposable
         _mover.Init();
         Assert.False(_mover._stop);
     }
+
+    [Theory]
+    // from, to, threshold, turns, the signed turn made
+    [InlineData(0f, 90f, 0f, true, 90f)]
+    [InlineData(350f, 10f, 0f, true, 20f)]   // the short way, across 0
+    [InlineData(10f, 350f, 0f, true, -20f)]
+    [InlineData(0f, 270f, 0f, true, -90f)]
+    [InlineData(0f, 4f, 5f, false, 0f)]      // inside the threshold: no turn at all
+    [InlineData(0f, 5f, 5f, false, 0f)]
+    [InlineData(0f, 6f, 5f, true, 6f)]
+    [InlineData(90f, 90f, 0f, false, 0f)]
+    public void A_turn_eases_the_short_way_and_ends_exactly_with_one_notice(float from, float to, float threshold, bool turns, float delta)
+    {
+        var body = new GameObject("Worker");
+        var mover = new MyMovement(body.transform, rotationTime: 1f, angleInterval: threshold);
+        mover.SetRotation(Quaternion.CreateFromAxisAngle(Vector3.UnitY, from * MathF.PI / 180f));
+        int ends = 0;
+        mover._NoticeRotationComplete += () => ends++;
+        mover.SetNextAngle(to);
+        mover.Update(0.5f);
+        float expectedHalfway = turns ? from + 0.7021874f * delta : from;
+        Assert.Equal(Wrap(expectedHalfway), mover.GetAngle(), 0.05f);
+        mover.Update(0.5f);
+        mover.Update(0.5f);
+        Assert.Equal(Wrap(turns ? to : from), mover.GetAngle(), 0.01f);
+        Assert.Equal(turns ? 1 : 0, ends);
+    }
+
+    private static float Wrap(float degrees) => ((degrees % 360f) + 360f) % 360f;
+
+    [Fact]
+    public void A_move_that_turns_waits_for_the_turn_and_shows_the_turn_in_its_width()
+    {
+        var body = new GameObject("Walker");
+        body.transform.localScale = new Vector3(2f, 2f, 1f);
+        var mover = new MyMovement(body.transform, rotationTime: 1f);
+        mover.SetAuto2DFlip(true);
+        int arrived = 0;
+        mover._NoticeMoveComplete += () => arrived++;
+        // Straight along +x on the ground: a quarter turn, clockwise from +z.
+        mover.SetMovePositionWithTime(new Vector3(4f, 0f, 0f), 1f, rotation: true);
+        mover.Update(0.5f);
+        Assert.Equal(Vector3.Zero, body.transform.position);
+        Assert.Equal(2f * MathF.Cos(0.7021874f * MathF.PI / 2f), body.transform.localScale.X, 0.02f);
+        // The turn ends in this step, and the move goes on in the same step.
+        mover.Update(0.5f);
+        Assert.Equal(90f, mover.GetAngle(), 0.01f);
+        Assert.Equal(0f, body.transform.localScale.X, 0.001f);
+        Assert.Equal(4f * 0.7021874f, body.transform.position.X, 1e-3f);
+        Assert.True(mover.Update(0.5f));
+        Assert.Equal(new Vector3(4f, 0f, 0f), body.transform.position);
+        Assert.Equal(1, arrived);
+    }
+
+    [Fact]
+    public void A_half_turn_is_the_mirror_image_and_init_drops_a_turn_without_a_notice()
+    {
+        var body = new GameObject("Turner");
+        var mover = new MyMovement(body.transform, rotationTime: 1f);
+        int ends = 0;
+        mover._NoticeRotationComplete += () => ends++;
+        mover.SetRotation(Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
+        Assert.True(mover.IsFlipped());
+        Assert.Equal(-1f, body.transform.localScale.X, 1e-5f);
+        mover.SetNextAngle(0f);
+        mover.Update(0.25f);
+        mover.Init();
+        float angle = mover.GetAngle();
+        mover.Update(1f);
+        Assert.Equal(angle, mover.GetAngle());
+        Assert.Equal(0, ends);
+    }
 }

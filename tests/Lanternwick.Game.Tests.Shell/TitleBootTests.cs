@@ -330,6 +330,25 @@ public sealed class TitleBootTests
     }
 
     [Fact]
+    public void A_required_update_without_a_program_to_open_links_offers_the_store_address_to_copy()
+    {
+        using var run = new TitleRun(Gates(14, 13), laterRun: true);
+        Device.Launcher = _ => throw new FileNotFoundException("xdg-open is not installed");
+        ToTouchEnable(run);
+        var popup = run.Title._noticeVersionPopup!;
+        run.Run(0.5);
+        var finger = new UI.PlayerFinger(run.Loop, run.Step);
+        finger.Tap(UI.ScreenFinder.Pressable(UI.ScreenFinder.Find(popup.gameObject, "UpdateButton")));
+        run.Run(0.5);
+        var sheet = EngineObject.FindObjectsOfType<ShareSheetCtrl>().Single(s => s.IsActive());
+        Assert.Equal(GameSetting.Instance._storePageURL, sheet._link!.text);
+        finger.Tap((RectTransform)sheet.transform.Find("Window/Body/CopyButton")!);
+        run.Run(0.5);
+        Assert.Equal(GameSetting.Instance._storePageURL, run.Clipboard);
+        Assert.True(popup.IsActive(), "the required update stays in front of the title");
+    }
+
+    [Fact]
     public void A_required_update_cannot_be_tapped_through_even_with_its_popup_closed()
     {
         using var run = new TitleRun(Gates(14, 13), laterRun: true);

@@ -85,4 +85,19 @@ public sealed class ShopPurchaseTests
         Assert.Null(run.AdOverlay);
         Assert.StartsWith(run.Data._textLookup.GetStringWithID(125, "").TrimEnd('.'), run.ErrorShown);
     }
+
+    [Fact]
+    public void Every_products_amount_groups_its_thousands_as_its_confirmation_does()
+    {
+        using var run = new ShopRun();
+        var shop = run.Open<ShopPopupCtrl>(Kind.Shop, [(int)Value.Money]);
+        int large = 0;
+        foreach (var product in shop._productCtrls)
+        {
+            if (product is null || run.Data.GetShopItemData(product._tableIdx) is not { } row) continue;
+            Assert.Equal("X" + row.rewardCount.ToString("N0", System.Globalization.CultureInfo.CurrentCulture), product._rewardText!.text);
+            if (row.rewardCount >= 1000) large++;
+        }
+        Assert.True(large > 0, "no product of a thousand or more to read");
+    }
 }

@@ -9,6 +9,14 @@ public static class Application
     /// <summary>Sends the game to the background without quitting: the window is minimised.</summary>
     public static void MoveToBack() => GameLoop.Current?.Backend.MinimizeWindow();
 
+    /// <summary>Puts text on the desktop's clipboard; false when no window runs to hold it.</summary>
+    public static bool CopyToClipboard(string text)
+    {
+        if (GameLoop.Current is not { } loop) return false;
+        loop.Backend.SetClipboardText(text);
+        return true;
+    }
+
     public static int targetFrameRate
     {
         get => GameLoop.Current?.Backend.TargetFrameRate ?? 60;

@@ -34,5 +34,10 @@ public sealed class HeadlessBackend : IPlatformBackend
 
     public void MinimizeWindow() => IsMinimized = true;
 
+    /// <summary>The last text put on the clipboard; there is no desktop to hold it.</summary>
+    public string? ClipboardText { get; private set; }
+
+    public void SetClipboardText(string text) => ClipboardText = text;
+
     public void Dispose() { }
 }

@@ -29,6 +29,9 @@ public interface IPlatformBackend : IDisposable
     /// <summary>Sends the window to the background (minimises it); the run goes on, paused.</summary>
     void MinimizeWindow();
 
+    /// <summary>Puts text on the desktop's clipboard, for the player to paste elsewhere.</summary>
+    void SetClipboardText(string text);
+
     /// <summary>The frame rate the game asked for (60 by default).</summary>
     int TargetFrameRate { get; set; }
 }

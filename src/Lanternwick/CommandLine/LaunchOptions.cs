@@ -12,4 +12,6 @@ public sealed record LaunchOptions
     public long? ReportFrom { get; init; }
     public string? DeepLink { get; init; }
     public int? Seed { get; init; }
+    /// <summary>Print the usage and exit without starting the game.</summary>
+    public bool Help { get; init; }
 }

@@ -8,11 +8,12 @@ internal static class LaunchOptionsParser
     public const string Usage =
         """
         usage: Lanternwick [options]
+          -h, --help        print this and exit
           --data-dir DIR    saves, preferences and service files live in DIR
           --headless        no window and no audio
           --frames N        exit after N frames
           --fixed-step      every frame counts 1/60 s and the loop does not sleep
-          --script FILE     play input steps from FILE (wait, tap, hold, drag, key, finger, screenshot)
+          --script FILE     play input steps from FILE (wait, tap, hold, drag, key, finger, screenshot, clock)
           --report FILE     write a JSON summary of the run to FILE at exit
           --report-from N   the report's times and allocation cover frame N onwards (needs --report)
           --deeplink URI    the link the game was opened with
@@ -27,6 +28,12 @@ internal static class LaunchOptionsParser
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
+            // Asking for help wins over whatever else is on the line.
+            if (arg is "-h" or "--help")
+            {
+                options = new LaunchOptions { Help = true };
+                return true;
+            }
             if (!arg.StartsWith("--", StringComparison.Ordinal))
                 return Fail($"unexpected argument '{arg}'", out error);
             if (IsKnown(arg) && !seen.Add(arg))

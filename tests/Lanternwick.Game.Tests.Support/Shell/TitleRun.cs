@@ -70,6 +70,8 @@ internal sealed class TitleRun : IDisposable
     }
 
     public GameLoop Loop { get; }
+    /// <summary>What the game last put on the clipboard.</summary>
+    public string? Clipboard => _backend.ClipboardText;
     public DataMgr Data { get; }
     public TitleMgr Title { get; }
 

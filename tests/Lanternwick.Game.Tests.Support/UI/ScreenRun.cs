@@ -50,6 +50,9 @@ internal sealed class ScreenRun : IDisposable
     /// <summary>The links the game asked the desktop to open.</summary>
     public List<string> Opened { get; } = new();
 
+    /// <summary>What the game last put on the clipboard.</summary>
+    public string? Clipboard => _run.World.Backend.ClipboardText;
+
     public void Step(double seconds = Frame) => _run.Step(seconds);
 
     public void Run(double seconds)

@@ -101,6 +101,8 @@ public sealed class WorkerCareTests : IDisposable
         Assert.True(_run.IsOpen(Kind.Cleaning));
         var cleaning = _run.Popup<CleaningPopupCtrl>(Kind.Cleaning);
         Assert.Equal(pieces * row.Value2, cleaning.GetFollowerReward());
+        Assert.False(cleaning._paymentBTCtrl!.IsDim());
+        Assert.False(cleaning._noTrashText!.gameObject.activeInHierarchy);
         _run.Press(cleaning._paymentBTCtrl!, settle: 0.1);
         Assert.True(cleaning._fxCleaningCtrl!.IsActive());
         // A second tap lands on the effect, which may be closed early; it never pays again.
@@ -116,13 +118,51 @@ public sealed class WorkerCareTests : IDisposable
         Assert.False(cleaning.IsActive());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Each_rest_option_reads_beside_its_price_button_not_under_it(int language)
+    {
+        _run.Data.SelectLanguage(language);
+        var worker = _run.HallWorker();
+        _run.Popups.OpenPopup(Kind.Restorative, [_run.Data.GetWorkerTableIdx(worker._unitID)], PopupMgr.OpenType.Normal, null, false);
+        _run.Run(0.6);
+        var rest = _run.Popup<RestorativePopupCtrl>(Kind.Restorative);
+        Span<System.Numerics.Vector3> text = stackalloc System.Numerics.Vector3[4], button = stackalloc System.Numerics.Vector3[4];
+        for (int i = 0; i < rest._texts.Length; i++)
+        {
+            var label = rest._texts[i]!;
+            Assert.NotEqual("", label.text);
+            label.rectTransform.GetWorldCorners(text);
+            ((Lanternwick.Engine.RectTransform)rest._paymentBtCtrl[i]!.transform).GetWorldCorners(button);
+            Assert.True(text[2].X <= button[0].X, $"option {i}: '{label.text}' runs under its button");
+        }
+    }
+
+    [Fact]
+    public void A_money_price_the_purse_cannot_pay_names_the_coins_the_purse_shows()
+    {
+        _run.Data.SelectLanguage(1);
+        var stage = _run.Mgr.GetStageMgr(0)!;
+        stage.GenTrash();
+        _run.Set(Value.Money, 0);
+        _run.Press(_run.HudButton("CleaningButton"));
+        _run.Press(_run.Popup<CleaningPopupCtrl>(Kind.Cleaning)._paymentBTCtrl!);
+        Assert.Contains("Not enough Coins! You can get more in the shop.", _run.Popups._notiCtrls.Where(t => t!.IsActive()).Select(t => t!._text!.text));
+    }
+
     [Fact]
     public void Cleaning_a_tidy_stage_is_refused_before_any_payment()
     {
         _run.Mgr.CleaningAllTrashInStage(0);
+        _run.Set(Value.Money, 10_000);
         long money = _run.Data.GetValue(Value.Money);
         _run.Press(_run.HudButton("CleaningButton"));
         var cleaning = _run.Popup<CleaningPopupCtrl>(Kind.Cleaning);
+        // Grey with its reason before any tap, though the purse could pay.
+        Assert.True(cleaning._paymentBTCtrl!.IsDim());
+        Assert.True(cleaning._noTrashText!.gameObject.activeInHierarchy);
+        Assert.Equal(_run.Data._textLookup.GetUIString(1000078), cleaning._noTrashText.text);
         _run.Press(cleaning._paymentBTCtrl!);
         Assert.Equal(money, _run.Data.GetValue(Value.Money));
         Assert.True(_run.IsOpen(Kind.Cleaning));

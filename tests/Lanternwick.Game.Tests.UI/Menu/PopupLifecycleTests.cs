@@ -57,8 +57,10 @@ public sealed class PopupLifecycleTests : IDisposable
         Assert.Equal("h1103", lockPopup._unitID);
         Assert.Equal(new[] { false, false }, lockPopup._unlockConditioninfo._complete.Take(2));
         Assert.True(On(lockPopup._slotCtrls[1]!._ingBG));
-        // One condition unit: the last line stays empty.
+        // One condition unit: the last line stays empty, and nothing of it is drawn.
         Assert.True(On(lockPopup._slotCtrls[2]!._emptyBG));
+        Assert.DoesNotContain(lockPopup._slotCtrls[2]!.GetComponentsInChildren<Lanternwick.Engine.Image>(), i => i.gameObject.activeInHierarchy);
+        Assert.Equal("", lockPopup._slotCtrls[2]!._infoText!.text);
 
         lockPopup._changeIdxButtonsCtrl!.OnClickPre();
         _rig.Settle();

@@ -118,4 +118,64 @@ public sealed class BadgeTests
         s.Settle(2);
         Assert.True(s.Badge(button));
     }
+
+    [Fact]
+    public void The_ceo_button_lights_when_the_period_runs_out_during_play_and_counts_to_the_next_once_opened()
+    {
+        const string button = MissionHudButtons.PresidentButtonName;
+        using var s = new MissionScene(d =>
+        {
+            d.CheckUnitIDUnlockCeoMission(d.GetInfomationTableTargetUnitID("PresidentMission"));
+            d._ceoMissionInfo._endDate = d.GetNow().AddSeconds(10);
+        });
+        var firstEnd = s.Data.GetCeoMissionEndDate();
+        Assert.False(s.Badge(button));
+        for (int i = 0; i < 40; i++) s.Step(0.25);
+        Assert.True(s.Badge(button), "the period ran out and the button shows no badge");
+
+        s.Clock.Advance(TimeSpan.FromSeconds(10));
+        s.Click(button);
+        s.Popups.ClosePopup();
+        s.Settle();
+        Assert.True(s.Data.GetCeoMissionEndDate() > firstEnd, "opening the list did not start the next period");
+        Assert.False(s.Badge(button));
+        for (int i = 0; i < 40; i++) s.Step(0.25);
+        Assert.False(s.Badge(button), "the new period is not over, yet the badge lit again");
+    }
+
+    [Fact]
+    public void A_new_card_lights_the_collection_badge_when_its_tab_has_long_waited()
+    {
+        const string button = "CollectionButton";
+        using var s = new MissionScene(d =>
+        {
+            // Only the celebrations' tab has waited, and it holds no card yet.
+            for (int i = 0; i < d._coinRewardInfoList.Count; i++)
+            {
+                var coin = d._coinRewardInfoList[i];
+                coin._startDate = coin._mainCategory == UnitMainCategory.FxPopup ? d.GetNow().AddDays(-2) : d.GetNow();
+                d._coinRewardInfoList[i] = coin;
+            }
+        });
+        Assert.Equal(0, s.Data.GetCollectionTotalCoin(UnitMainCategory.FxPopup));
+        Assert.False(s.Badge(button));
+        var card = s.Data._tableLinker._celebrateTable.DataList.First(r => r.Coin_Reward > 0);
+        s.Data.AddUnlockUnit(card.ID, (UnitSubCategoryType)card.Type, 0, 0, true);
+        s.Settle(2);
+        Assert.True(s.Badge(button), "a new card with coins waiting and no badge");
+    }
+
+    [Fact]
+    public void The_check_in_badge_lights_at_midnight_after_todays_check_in()
+    {
+        const string button = "AttendanceButton";
+        using var s = new MissionScene(d => d.ReciveAttendanceReward(false), now: new DateTime(2026, 10, 24, 23, 59, 50));
+        Assert.False(s.Badge(button));
+        for (int i = 0; i < 80; i++)
+        {
+            s.Clock.Advance(TimeSpan.FromSeconds(0.25));
+            s.Step(0.25);
+        }
+        Assert.True(s.Badge(button), "a new day and no check-in badge");
+    }
 }

@@ -133,4 +133,17 @@ public sealed class PresidentScreenTests
         var timer = s.Popup<PresidentPopupCtrl>(Kind.President)._remainTimerCtrl!;
         Assert.Equal(6, timer._hNumber!.GetNumber());
     }
+
+    [Theory]
+    [InlineData(0, "일", "시간")]   // Korean
+    [InlineData(1, "d", "h")]       // English
+    public void The_period_countdown_names_its_units_in_the_reading_language(int language, string first, string second)
+    {
+        using var s = new MissionScene(Finished(0));
+        s.Data.SelectLanguage(language);
+        s.Click(MissionHudButtons.PresidentButtonName);
+        var timer = s.Popup<PresidentPopupCtrl>(Kind.President)._remainTimerCtrl!;
+        Assert.Equal(first, timer._hmText!.text);
+        Assert.Equal(second, timer._msText!.text);
+    }
 }

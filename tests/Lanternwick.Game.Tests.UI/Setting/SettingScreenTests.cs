@@ -125,6 +125,24 @@ public sealed class SettingScreenTests : IDisposable
         Assert.Equal(store, _run.Opened.Any(l => l.Contains("https://store.example/lanternwick", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("Window/Body/TermsRow/TermsButton", "https://lanternwick.example/terms")]
+    [InlineData("Window/Body/TermsRow/PrivacyButton", "https://lanternwick.example/privacy")]
+    [InlineData("Window/Body/SupportRow/SupportButton", "support@lanternwick.example")]
+    public void Without_a_program_to_open_links_the_window_offers_the_address_to_copy(string button, string address)
+    {
+        Device.Launcher = _ => throw new FileNotFoundException("xdg-open is not installed");
+        OpenSettings();
+        _run.Press(Kind.Setting, button);
+        var sheet = EngineObject.FindObjectsOfType<ShareSheetCtrl>().Single(s => s.IsActive());
+        Assert.Equal(address, sheet._link!.text);
+        Assert.Equal(_run.UI(UnopenedLink.TitleText), sheet._title!.text);
+        _run.Press((RectTransform)sheet.transform.Find("Window/Body/CopyButton")!);
+        Assert.Equal(address, _run.Clipboard);
+        Assert.Contains(_run.UI(UnopenedLink.CopiedText), _run.Toasts());
+        Assert.False(sheet.IsActive());
+    }
+
     private void InputBack()
     {
         _run.Finger.Back();

@@ -107,12 +107,14 @@ public partial class DataMgr
     public void CheckAddUnlockedCustomer()
     {
         if (_unlockedCustomerList is null) return;
-        int kinds = _tableLinker._customerTable.DataList.Count;
+        int kinds = _tableLinker._customerTable.DataList.Count, before = _unlockedCustomerList.Count;
         for (int i = 0; i < kinds; i++)
         {
             if (_unlockedCustomerList.Contains(i)) continue;
             if (CheckConditionUnlockCustomer(i)) _unlockedCustomerList.Add(i);
         }
+        // A new guest is a new card of the collection.
+        if (_unlockedCustomerList.Count != before) RenewUiNoticeState(NoticeUICategory.BtNew_Collection);
     }
 
     public void AddFlexPointRewardCount(FlexRewardType type)

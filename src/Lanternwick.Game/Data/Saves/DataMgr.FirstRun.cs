@@ -72,6 +72,7 @@ public partial class DataMgr
             worker.Init(GetNow());
             _unlockWorkers[unitID] = worker;
             _NoticeUnlockUnit?.Invoke(unitID);
+            RenewUiNoticeState(NoticeUICategory.BtNew_Collection);
             if (save) SaveDataFile(SaveFileType.Worker, false);
             return;
         }
@@ -83,11 +84,17 @@ public partial class DataMgr
             recipe.Init();
             _unlockRecipes[stage][unitID] = recipe;
             _NoticeUnlockUnit?.Invoke(unitID);
+            RenewUiNoticeState(NoticeUICategory.BtNew_Collection);
             if (save) SaveDataFile(SaveFileType.Recipe, false);
             return;
         }
 
-        if (_unlockUnitsSimpleDict.TryAdd(unitID, 0)) _NoticeUnlockUnit?.Invoke(unitID);
+        if (_unlockUnitsSimpleDict.TryAdd(unitID, 0))
+        {
+            _NoticeUnlockUnit?.Invoke(unitID);
+            // A new card may be the first of a collection tab whose wait has long run.
+            RenewUiNoticeState(NoticeUICategory.BtNew_Collection);
+        }
         var key = GetUnlockUnitUniqueKey(unitID, subCategory, stage, posNumber);
         if (_unlockUnits.TryAdd(key, 0))
         {

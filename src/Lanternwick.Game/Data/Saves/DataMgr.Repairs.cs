@@ -80,18 +80,46 @@ public partial class DataMgr
             or > UnitSubCategoryType.Street_none and < UnitSubCategoryType.Street_max;
 
     /// <summary>
-    /// A tutorial that is not done beside progress only its end opens up (a hired worker, a second
-    /// stage, a manager level) was done: an older tutorial file would otherwise start it again over an
-    /// hour of play, with customers held back until it ends.
+    /// A tutorial that is not done beside progress the tutorial cannot have made (a second stage, a
+    /// manager level, more hires than its lessons make, or a hire before the lessons that lead to it)
+    /// was done: an older tutorial file would otherwise start it again over an hour of play, with
+    /// customers held back until it ends. A player who left in the middle of a lesson is left there.
     /// </summary>
     private void RepairTutorialFlags()
     {
-        if (CheckTutorialAllComplete() || !HasProgressPastTutorial()) return;
+        if (CheckTutorialAllComplete() || !HasProgressTheTutorialCannotMake()) return;
         foreach (var row in _tableLinker._tutorialScriptTable.DataList)
             if (row.TutID % 100 == 0 && !_tutorialSaveList.Contains(row.TutID)) _tutorialSaveList.Add(row.TutID);
         CheckTutorialAllComplete();
         SaveDataFile(SaveFileType.Tutorial, false);
         Log.Warning("saves: the tutorial file says the tutorial is not done, but the progress says it is; taken as done");
+    }
+
+    private bool HasProgressTheTutorialCannotMake()
+    {
+        if (GetValue(GameValueType.ManagerLevel) > 0) return true;
+        for (int s = 1; s < _stageMax; s++)
+            if (_isUnlockedStage[s]) return true;
+        if (_unlockWorkers.Count == 0) return false;
+
+        // The lessons' own hires, each made in its chapter once every chapter before it is done.
+        int hires = 0;
+        bool reachable = false;
+        var rows = _tableLinker._tutorialScriptTable.DataList;
+        foreach (var row in rows)
+        {
+            if (row.TutID % 100 != 0 || row.WaitType != TutWaitType.UseBT_Unlock) continue;
+            hires++;
+            reachable |= EveryChapterBeforeDone(rows, row.TutID);
+        }
+        return _unlockWorkers.Count > hires || !reachable;
+    }
+
+    private bool EveryChapterBeforeDone(IReadOnlyList<tutorialScriptTableData> rows, int chapter)
+    {
+        foreach (var row in rows)
+            if (row.TutID % 100 == 0 && row.TutID < chapter && !_tutorialSaveList.Contains(row.TutID)) return false;
+        return true;
     }
 
     /// <summary>

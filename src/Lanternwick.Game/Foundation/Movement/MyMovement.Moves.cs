@@ -12,14 +12,21 @@ public sealed partial class MyMovement
     /// An eased move at <paramref name="speed"/>. A move to where the object already stands still ends
     /// with the arrival notice on the next update, so an owner waiting for it never hangs.
     /// </summary>
-    public void SetMovePosition(Vector3 targetPos, float speed)
+    public void SetMovePosition(Vector3 targetPos, float speed, bool rotation = false)
     {
         float distance = Vector3.Distance(_tr.position, targetPos);
-        StartEased(targetPos, distance * distance < SameSpotSqr ? 0f : DurationFor(distance, speed));
+        SetMovePositionWithTime(targetPos, distance * distance < SameSpotSqr ? 0f : DurationFor(distance, speed), rotation);
     }
 
-    /// <summary>An eased move (fast start, soft arrival) that takes <paramref name="time"/> seconds.</summary>
-    public void SetMovePositionWithTime(Vector3 targetPos, float time) => StartEased(targetPos, time);
+    /// <summary>
+    /// An eased move (fast start, soft arrival) that takes <paramref name="time"/> seconds; with
+    /// <paramref name="rotation"/> the object first turns toward where it goes.
+    /// </summary>
+    public void SetMovePositionWithTime(Vector3 targetPos, float time, bool rotation = false)
+    {
+        StartEased(targetPos, time);
+        if (rotation) TurnToward(_moveInfo.moveDirectionVector);
+    }
 
     /// <summary>A walk along the points in order at constant <paramref name="speed"/>.</summary>
     public void SetMoveWithPath(Vector3[] targetPosArr, float speed)
@@ -105,6 +112,8 @@ public sealed partial class MyMovement
     public bool Update(float deltaTime)
     {
         if (_stop) return false;
+        // The move waits for the turn; a turn that ends in this step lets it go on at once.
+        if (UpdateRotation(deltaTime)) return false;
         return _moveInfo._moveType switch
         {
             MoveType.TargetPos => UpdateEased(deltaTime),

@@ -5,18 +5,30 @@ namespace Lanternwick.Game.Foundation;
 
 /// <summary>
 /// Moves one world object: eased moves to a point, walks along points at constant speed (found by the
-/// path service when asked), shifts by a vector inside an optional rectangle, and mirroring of 2D
-/// sprites by walking direction. Owned by what it moves, driven by its owner's <see cref="Update"/>.
+/// path service when asked), shifts by a vector inside an optional rectangle, mirroring of 2D sprites
+/// by walking direction and eased turns about the vertical axis. Owned by what it moves, driven by its
+/// owner's <see cref="Update"/>.
 /// </summary>
 public sealed partial class MyMovement
 {
     private const float SameSpotSqr = 1e-10f;
+    private const float DegToRad = MathF.PI / 180f;
 
+    /// <summary>Given at construction; each move says for itself whether it turns.</summary>
+    public readonly bool _rotationWithMove;
     private readonly bool _fixedY;
     /// <summary>Hold: while set, nothing advances. <see cref="Init"/> clears it.</summary>
     public bool _stop;
     private bool _auto2DFlip;
     private Vector3 _defaultLocalScale = Vector3.One;
+    private bool _mirrored;
+    /// <summary>Turns no larger than this (degrees) are not made.</summary>
+    public readonly float _angleInterval = 5f;
+    private readonly float _rotationTime;
+    private RotationInfo _rotationInfo;
+    // The angle given to the object about the vertical axis, and the share of its width it shows.
+    private float _angle;
+    private float _angleWidth = 1f;
     private Vector3[] _movePathPoints = Array.Empty<Vector3>();
     private int _movePathCount;
     private LimitPoints _limitPoints;
@@ -34,21 +46,30 @@ public sealed partial class MyMovement
     public event Action? _NoticeMoveComplete;
 
     /// <param name="tr">The moved object.</param>
+    /// <param name="rotationTime">Seconds a turn takes.</param>
+    /// <param name="withRotation">Kept for the owner; each move says whether it turns.</param>
     /// <param name="fixedY">Eased moves and walks keep the height (y) at 0.</param>
-    public MyMovement(Transform tr, bool fixedY = false)
+    /// <param name="angleInterval">Turns no larger than this, in degrees, are not made.</param>
+    public MyMovement(Transform tr, float rotationTime = 1f, bool withRotation = false, bool fixedY = false, float angleInterval = 0f)
     {
         _tr = tr ?? throw new ArgumentNullException(nameof(tr));
+        _rotationTime = rotationTime;
+        _rotationWithMove = withRotation;
         _fixedY = fixedY;
+        _angleInterval = angleInterval;
         _pathAnswer = AStarPathFindedCallback;
+        _rotationInfo.direction = MyUtil.GetDirectionType(_angle);
     }
 
-    /// <summary>No move and no hold; a path answer still awaited is withdrawn (a pooled actor's new life).</summary>
+    /// <summary>No move, no turn and no hold; a path answer still awaited is withdrawn (a pooled actor's new life).</summary>
     public void Init()
     {
         CancelPathRequest();
         _moveInfo = default;
         _movePathCount = 0;
         _stop = false;
+        _rotationInfo = default;
+        _rotationInfo.direction = MyUtil.GetDirectionType(_angle);
     }
 
     public void SetAuto2DFlip(bool auto2DFlip)
@@ -113,8 +134,17 @@ public sealed partial class MyMovement
         _tr.position = targetPos;
     }
 
-    public void SetFlip(bool flip) =>
-        _tr.localScale = new Vector3(flip ? -_defaultLocalScale.X : _defaultLocalScale.X, _defaultLocalScale.Y, _defaultLocalScale.Z);
+    public void SetFlip(bool flip)
+    {
+        _mirrored = flip;
+        ApplyScale();
+    }
+
+    private void ApplyScale()
+    {
+        float x = _defaultLocalScale.X * _angleWidth;
+        _tr.localScale = new Vector3(_mirrored ? -x : x, _defaultLocalScale.Y, _defaultLocalScale.Z);
+    }
 
     public bool IsFlipped() => _tr.localScale.X < 0f;
 

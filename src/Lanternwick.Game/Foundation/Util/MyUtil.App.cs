@@ -32,6 +32,6 @@ public static partial class MyUtil
             Log.Warning($"the {what} address '{url}' is not a web address; nothing is opened");
             return;
         }
-        Device.OpenUrl(url);
+        if (!Device.OpenUrl(url)) Shell.UnopenedLink.Offer(url);
     }
 }

@@ -19,7 +19,7 @@ public sealed class SendCSMailMgr : Behaviour
 
     private static string UIString(int id) => DataMgr.Instance?.GetUIString(id) ?? TextLookup.UIMarker + id;
 
-    /// <summary>Builds the mail link and hands it to the desktop; the answer is ignored.</summary>
+    /// <summary>Builds the mail link and hands it to the desktop; when none opens it, the address is offered to copy.</summary>
     public void SendEmailWithAttachment()
     {
         // The publisher's address is a setting; one that could smuggle more into the link is refused.
@@ -32,7 +32,8 @@ public sealed class SendCSMailMgr : Behaviour
         var link = BuildMailLink(address, UIString(UITextGameName) + UIString(UITextSupport), GameVersion._sVersion,
             Device.DeviceModel, Device.OperatingSystem);
         Log.Info("support mail: " + link);
-        Device.OpenUrl(link);
+        // Without a mail program the player still gets the address to write to.
+        if (!Device.OpenUrl(link)) UnopenedLink.Offer(address);
     }
 
     public static string BuildMailLink(string address, string subjectText, string version, string deviceModel, string os)

@@ -64,6 +64,17 @@ public sealed class ShareSheetCtrl : PopupCtrl
         OpenPopup(false);
     }
 
+    /// <summary>The same sheet under another title: an address to copy, <paramref name="done"/> true for "Copy".</summary>
+    public void ShowLink(int titleKey, string message, string link, Action<bool> done)
+    {
+        if (_title?.GetComponent<MultiLanguageCtrl>() is { } title)
+        {
+            title._textKey = titleKey;
+            title.Reload();
+        }
+        Show("", message, link, done);
+    }
+
     public void OnClickCopy() => Answer(true);
 
     // The back key is the sheet's cancel while it shows: it sits over the popups the key would close.

@@ -62,6 +62,8 @@ public sealed partial class InGameMgr
             // The new day's figures start now, then the daily-sales badge lights.
             _dataMgr.CheckNewdayRecipeRecordMission();
             _dataMgr.OnUiNotice(NoticeUICategory.BtNew_Pos);
+            // A new day brings a new check-in.
+            _dataMgr.RenewUiNoticeState(NoticeUICategory.BtNew_Attendance);
         }
     }
 }

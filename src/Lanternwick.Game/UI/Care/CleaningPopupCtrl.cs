@@ -24,6 +24,8 @@ public sealed class CleaningPopupCtrl : PopupCtrl
     public FxFlexCtrl? _fxCleaningCtrl;
     public RectTransform? _rt;
     public int _trashCount;
+    /// <summary>Why the button is grey: shown while the stage has nothing to tidy.</summary>
+    public Text? _noTrashText;
 
     private Action<PopupCtrl>? _onFxClosed;
     // Set from the tap until the popup opens again: one cleaning per opening, however often it is tapped.
@@ -45,6 +47,13 @@ public sealed class CleaningPopupCtrl : PopupCtrl
         if (_addFollower is not null) _addFollower.text = "+" + GetFollowerReward().ToString("N0", CultureInfo.CurrentCulture);
         if (_addFlex is not null) _addFlex.text = "+" + (row?.Value3 ?? 0).ToString("N0", CultureInfo.CurrentCulture);
         _paymentBTCtrl?.SetPriceInfo(DataMgr.PriceType.Money, row?.Value1 ?? 0);
+        // Nothing to tidy: the button stays grey and the popup says why, before any tap.
+        _paymentBTCtrl?.SetForceDim(_trashCount <= 0);
+        if (_noTrashText is not null)
+        {
+            _noTrashText.text = UIData.GetUIString(NoTrashText);
+            _noTrashText.gameObject.SetActive(_trashCount <= 0);
+        }
         _fxCleaningCtrl?.SetActive(false);
     }
 

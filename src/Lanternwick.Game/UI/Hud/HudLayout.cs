@@ -22,7 +22,7 @@ public static class HudLayout
     public static InGameUIMgr Build()
     {
         ReceiptPopupLayout.Register();
-        var canvasGo = new GameObject("InGameUI", typeof(RectTransform), typeof(Canvas), typeof(CanvasScaler));
+        var canvasGo = new GameObject("InGameUI", typeof(RectTransform), typeof(Canvas), typeof(CanvasScaler), typeof(MyUICanvasSetter));
         var canvas = canvasGo.GetComponent<Canvas>()!;
         canvas.sortingOrder = CanvasOrder;
         var root = (RectTransform)canvasGo.transform;
@@ -67,6 +67,12 @@ public static class HudLayout
         var loading = UIBuild.StretchImage(root, "LoadingBG", "title_bg", Color.white, raycast: true);
         hud._loadingBGCtrl = loading.gameObject.AddComponent<LoadingBGCtrl>();
         hud._loadingBGCtrl._bgImg = loading;
+
+        // Built on the reference screen's centre; kept to the window's edges on any other shape.
+        HudEdges.PinTopBottom(root);
+        HudEdges.PinTopBottom(main);
+        HudEdges.PinTopBottom(bars);
+        if (main.Find("PrEffects") is RectTransform tabs) HudEdges.PinCorners(tabs);
 
         PopupLayer.Build(root);
         canvasGo.SetActive(true);

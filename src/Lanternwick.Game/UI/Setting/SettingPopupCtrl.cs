@@ -7,8 +7,8 @@ using Lanternwick.Game.Simulation;
 namespace Lanternwick.Game.UI;
 
 /// <summary>
-/// The settings: three sound switches, the language list, the cloud backup, support mail, the terms
-/// and the reset of all progress, with the version. The switches are kept when the popup closes.
+/// The settings: three sound switches, the language list, the cloud backup, the restore of store
+/// purchases, support mail, the terms and the reset of all progress, with the version. The switches are kept when the popup closes.
 /// </summary>
 public sealed class SettingPopupCtrl : PopupCtrl
 {
@@ -73,6 +73,9 @@ public sealed class SettingPopupCtrl : PopupCtrl
 
     public void OnClickDataBackup() =>
         PopupMgr.instance?.OpenPopup(PopupMgr.InGamePopup.DataSave, null, PopupMgr.OpenType.Normal, null, false);
+
+    /// <summary>Asks the store for what was bought before; the payment manager tells the player the outcome.</summary>
+    public void OnClickRestore() => PaymentMgr.Instance?.StartRestore(null);
 
     public void OnClickReset() => _resetPopupCtrl?.OpenPopup(false);
 

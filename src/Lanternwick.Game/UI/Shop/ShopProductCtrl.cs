@@ -36,7 +36,7 @@ public sealed class ShopProductCtrl : Behaviour
         }
         _rewardType = row.type;
         MenuData.SetSprite(_icon, MenuData.GetSprite(row.imgName));
-        if (_rewardText is not null) _rewardText.text = "X" + row.rewardCount.ToString(CultureInfo.InvariantCulture);
+        if (_rewardText is not null) _rewardText.text = "X" + row.rewardCount.ToString("N0", CultureInfo.CurrentCulture);
         if (_infoText is not null) _infoText.text = InfoText(data, row, tableIdx);
         _priceCtrl?.SetPrice(row.priceType, row.price, ShopPayment.StorePrice(row.priceType, row.googleID));
     }

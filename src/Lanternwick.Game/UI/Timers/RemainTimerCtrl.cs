@@ -11,6 +11,8 @@ namespace Lanternwick.Game.UI;
 public sealed class RemainTimerCtrl : Behaviour
 {
     private const int Days = 0, Hours = 1, Minutes = 2, Seconds = 3;
+    /// <summary>Interface texts of the unit words: days, hours, minutes, seconds.</summary>
+    public const int UnitWordText = 5390;
 
     /// <summary>Unit labels: [0] days, [1] hours, [2] minutes, [3] seconds.</summary>
     public Sprite?[] _hmsSprites = new Sprite?[4];
@@ -18,6 +20,9 @@ public sealed class RemainTimerCtrl : Behaviour
     public Image? _msImg;
     public MyNumber? _hNumber;
     public MyNumber? _msNumber;
+    /// <summary>Unit labels as words of the reading language, for layouts that give texts in place of pictures.</summary>
+    public Text? _hmText;
+    public Text? _msText;
     public DateTime _targetTime;
     public double _totalSec;
     public double _remainSec;
@@ -116,6 +121,23 @@ public sealed class RemainTimerCtrl : Behaviour
         _msNumber?.SetNumber(second, 0);
         if (_hmImg is not null) _hmImg.sprite = _hmsSprites[firstLabel];
         if (_msImg is not null) _msImg.sprite = _hmsSprites[secondLabel];
+        if (_hmText is null && _msText is null) return;
+        var words = UnitWords();
+        if (_hmText is not null) _hmText.text = words[firstLabel];
+        if (_msText is not null) _msText.text = words[secondLabel];
+    }
+
+    // PERF: looked up once; the countdown sets them every frame.
+    private string[]? _unitWords;
+
+    private string[] UnitWords()
+    {
+        if (_unitWords is not null) return _unitWords;
+        var words = new string[4];
+        for (int i = 0; i < words.Length; i++) words[i] = UIData.GetUIString(UnitWordText + i);
+        // Before the texts are loaded the words are not cached, so the next frame reads them again.
+        if (UIData.Data is { _loadDataComplete: true }) _unitWords = words;
+        return words;
     }
 
     /// <summary>A date moved by seconds, held inside the calendar's range (a locked feature may pass the largest date).</summary>

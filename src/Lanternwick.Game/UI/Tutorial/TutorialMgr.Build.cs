@@ -16,7 +16,7 @@ public sealed partial class TutorialMgr
     /// <summary>The play scene's tutorial: its own canvas over the heads-up display, everything hidden.</summary>
     public static TutorialMgr Create()
     {
-        var go = new GameObject("TutorialMgr", typeof(RectTransform), typeof(Canvas), typeof(CanvasScaler));
+        var go = new GameObject("TutorialMgr", typeof(RectTransform), typeof(Canvas), typeof(CanvasScaler), typeof(Foundation.MyUICanvasSetter));
         var canvas = go.GetComponent<Canvas>()!;
         canvas.sortingOrder = 80;
         var mgr = go.AddComponent<TutorialMgr>();

@@ -36,7 +36,8 @@ public static partial class CareLayout
             var row = UIBuild.Image(body, "Option" + i, "panel_cream", new Vector2(0f, 50f - 165f * i), OptionSize);
             bool all = i == RestorativePopupCtrl.AllWorkersOption;
             UIBuild.Image(row.transform, "Icon", all ? "icon_worker" : "hud_care", new Vector2(-330f, 0f), new Vector2(104f, 104f)).preserveAspect = true;
-            popup._texts[i] = MenuWidgets.Fitted(row.transform, "Text", new Vector2(-60f, 0f), new Vector2(420f, 120f), 40, TextAnchor.MiddleLeft, UIColors.Ink);
+            // The text ends a little before the price button begins (x 110), in every language.
+            popup._texts[i] = MenuWidgets.Fitted(row.transform, "Text", new Vector2(-86f, 0f), new Vector2(364f, 120f), 40, TextAnchor.MiddleLeft, UIColors.Ink);
             var pay = PriceButtonLayout.Build(row.transform, "Use", new Vector2(245f, 0f), new Vector2(270f, 116f), all ? "btn_orange" : "btn_green");
             IndexedClick.Bind(pay.GetComponent<Button>()!, popup, i);
             popup._paymentBtCtrl[i] = pay;
@@ -64,6 +65,8 @@ public static partial class CareLayout
         popup._addFollower = Reward(rewards.transform, "Follower", -330f);
         popup._addFlex = Reward(rewards.transform, "Flex", 50f);
         popup._paymentBTCtrl = PriceButtonLayout.Build(body, "CleaningButton", new Vector2(0f, -330f), new Vector2(400f, 140f), "btn_green", popup.OnClickCleaning);
+        popup._noTrashText = MenuWidgets.Fitted(body, "NoTrash", new Vector2(0f, -440f), new Vector2(760f, 60f), 34, TextAnchor.MiddleCenter, UIColors.Tomato);
+        popup._noTrashText.gameObject.SetActive(false);
         popup._fxCleaningCtrl = FxFlexLayout.Build(frame.Root.transform, "FxCleaning");
         return frame.Root;
     }

@@ -41,7 +41,10 @@ public static class LockLayout
         var size = new Vector2(760f, 112f);
         var root = UIBuild.Node(body, "Condition" + i, position, size);
         var slot = root.gameObject.AddComponent<LockInfoSlotCtrl>();
-        slot._emptyBG = Card(root, "Empty", "slot_locked", null, 0.45f);
+        // A line with no condition draws nothing: a blank card read as a condition left out.
+        var empty = UIBuild.Stretch(root, "Empty");
+        empty.gameObject.SetActive(false);
+        slot._emptyBG = empty.gameObject;
         slot._completeBG = Card(root, "Complete", "slot_done", "icon_check", 1f);
         slot._ingBG = Card(root, "Ing", "slot", "icon_lock", 1f);
         slot._infoText = MenuWidgets.Fitted(root, "Text", new Vector2(40f, 2f), new Vector2(620f, 90f), 38, TextAnchor.MiddleLeft, UIColors.Ink);

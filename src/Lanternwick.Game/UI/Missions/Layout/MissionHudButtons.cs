@@ -49,6 +49,10 @@ public static class MissionHudButtons
         var button = UIBuild.Button(holder, PresidentButtonName, "hud_president", Vector2.Zero, SideButtonSize);
         var ctrl = button.gameObject.AddComponent<PresidentBtCtrl>();
         button.onClick.AddListener(ctrl.OnClick);
+        // The period's end, counted unseen: a new period brings new levels to claim.
+        var period = UIBuild.Node(button.transform, "PeriodTimer", Vector2.Zero, Vector2.Zero);
+        ctrl._periodTimerCtrl = period.gameObject.AddComponent<RemainTimerCtrl>();
+        ctrl._periodTimerCtrl._NoticeComplete += ctrl.NoticeTimerComplete;
     }
 
     /// <summary>

@@ -8,9 +8,6 @@ namespace Lanternwick.Game.UI;
 /// <summary>Parts the mission, quest, sales, check-in and event screens share: countdowns, progress, rewards, badges.</summary>
 public static class MissionWidgets
 {
-    /// <summary>The unit labels of a countdown: days, hours, minutes, seconds.</summary>
-    public static readonly string[] TimeLabelSprites = ["time_d", "time_h", "time_m", "time_s"];
-
     /// <summary>
     /// A countdown on a dark pill: a clock, then two numbers each with its unit label ("6d 23h"),
     /// <paramref name="height"/> tall, centred at <paramref name="position"/>.
@@ -18,7 +15,8 @@ public static class MissionWidgets
     public static RemainTimerCtrl Countdown(Transform parent, string name, Vector2 position, float height = 64f)
     {
         float digit = height * 0.6f, clockSize = height * 0.86f;
-        float numberW = digit * 1.3f, labelW = digit * 0.8f, gap = digit * 0.25f;
+        // A unit word may be two letters of the reading language wide.
+        float numberW = digit * 1.3f, labelW = digit * 1.3f, gap = digit * 0.25f;
         float width = height * 0.3f + clockSize + gap + 2f * (numberW + labelW) + gap + height * 0.3f;
         var pill = UIBuild.Image(parent, name, "panel_dark", position, new Vector2(width, height));
         pill.color = new Color(1f, 1f, 1f, 0.85f);
@@ -27,23 +25,23 @@ public static class MissionWidgets
         clock.preserveAspect = true;
         x += clockSize + gap;
         var timer = pill.gameObject.AddComponent<RemainTimerCtrl>();
-        for (int i = 0; i < 4; i++) timer._hmsSprites[i] = UIArt.Get(TimeLabelSprites[i]);
         // A right-aligned number row ends at its object's centre: the unit label follows from there.
         x += numberW;
         timer._hNumber = UIBuild.Number(pill.transform, "First", new Vector2(x, 0f), new Vector2(numberW * 2f, digit), MyNumber.HAlignment.Right);
-        timer._hmImg = Label(pill.transform, "FirstUnit", new Vector2(x + labelW * 0.5f, 0f), labelW, digit);
+        timer._hmText = UnitWord(pill.transform, "FirstUnit", new Vector2(x + labelW * 0.5f, 0f), labelW, digit);
         x += labelW + gap + numberW;
         timer._msNumber = UIBuild.Number(pill.transform, "Second", new Vector2(x, 0f), new Vector2(numberW * 2f, digit), MyNumber.HAlignment.Right);
         timer._msNumber._zeroCount = 2;
-        timer._msImg = Label(pill.transform, "SecondUnit", new Vector2(x + labelW * 0.5f, 0f), labelW, digit);
+        timer._msText = UnitWord(pill.transform, "SecondUnit", new Vector2(x + labelW * 0.5f, 0f), labelW, digit);
         return timer;
     }
 
-    private static Image Label(Transform parent, string name, Vector2 position, float width, float height)
+    /// <summary>A countdown's unit, as a word of the reading language after its number.</summary>
+    public static Text UnitWord(Transform parent, string name, Vector2 position, float width, float height)
     {
-        var img = UIBuild.Image(parent, name, "time_m", position, new Vector2(width, height));
-        img.preserveAspect = true;
-        return img;
+        var text = MenuWidgets.Fitted(parent, name, position, new Vector2(width, height), (int)(height * 0.8f), TextAnchor.MiddleLeft, UIColors.Snow);
+        text.WithOutline(UIColors.Cocoa, 2f);
+        return text;
     }
 
     /// <summary>"count/target" in sprite digits: the count, then the target after a slash.</summary>

@@ -56,7 +56,7 @@ public static partial class PromotionLayout
         popup._dimObjs[t] = cover.gameObject;
     }
 
-    /// <summary>A countdown face: a clock, then two numbers, each followed by its unit letter.</summary>
+    /// <summary>A countdown face: a clock, then two numbers, each followed by its unit word.</summary>
     public static RemainTimerCtrl TimerFace(Transform parent, string name, Vector2 position, float height)
     {
         var rt = UIBuild.Node(parent, name, position, new Vector2(height * 5.2f, height));
@@ -66,17 +66,9 @@ public static partial class PromotionLayout
         var timer = go.AddComponent<RemainTimerCtrl>();
         // A right-aligned number ends at its object's centre: each is placed where its digits end.
         timer._hNumber = UIBuild.Number(rt, "First", new Vector2(-height * 0.5f, 0f), new Vector2(height * 1.2f, height), MyNumber.HAlignment.Right);
-        timer._hmImg = Unit(rt, "FirstUnit", "time_h", new Vector2(-height * 0.1f, -height * 0.1f), height);
+        timer._hmText = MissionWidgets.UnitWord(rt, "FirstUnit", new Vector2(height * 0.1f, -height * 0.05f), height * 0.8f, height * 0.7f);
         timer._msNumber = UIBuild.Number(rt, "Second", new Vector2(height * 1.65f, 0f), new Vector2(height * 1.2f, height), MyNumber.HAlignment.Right);
-        timer._msImg = Unit(rt, "SecondUnit", "time_m", new Vector2(height * 2.05f, -height * 0.1f), height);
-        timer._hmsSprites = [UIArt.Get("time_d"), UIArt.Get("time_h"), UIArt.Get("time_m"), UIArt.Get("time_s")];
+        timer._msText = MissionWidgets.UnitWord(rt, "SecondUnit", new Vector2(height * 2.25f, -height * 0.05f), height * 0.8f, height * 0.7f);
         return timer;
-    }
-
-    private static Image Unit(Transform parent, string name, string sprite, Vector2 position, float height)
-    {
-        var img = UIBuild.Image(parent, name, sprite, position, new Vector2(height * 0.8f, height * 0.7f));
-        img.preserveAspect = true;
-        return img;
     }
 }

@@ -6,16 +6,16 @@ namespace Lanternwick.Game.UI;
 
 /// <summary>
 /// The settings popup: a card per setting (the three sound switches, the language, the cloud backup,
-/// support, the terms and the reset), the version under them, and the two screens it holds itself:
+/// the restore of store purchases, support, the terms and the reset), the version under them, and the two screens it holds itself:
 /// the language list and the reset confirmation.
 /// </summary>
 public static partial class SettingLayout
 {
     public const int Title = 5200, FxLabel = 5201, BgmLabel = 5202, BurpLabel = 5203, LanguageLabel = 5204, BackupLabel = 5205;
     public const int SupportLabel = 5206, TermsButton = 5207, PrivacyButton = 5208, ResetLabel = 5209, ChangeButton = 5210;
-    public const int VersionLabel = 5211, OpenButton = 5212, MailButton = 5213, ResetButton = 5214;
+    public const int VersionLabel = 5211, OpenButton = 5212, MailButton = 5213, ResetButton = 5214, RestoreLabel = 5217, RestoreButton = 5218;
 
-    private const float RowWidth = 832f, RowHeight = 124f, RowPitch = 140f;
+    private const float RowWidth = 832f, RowHeight = 118f, RowPitch = 130f;
     private static readonly Vector2 ToggleSize = new(176f, 88f);
     private static readonly Vector2 SideButtonSize = new(250f, 100f);
 
@@ -24,7 +24,7 @@ public static partial class SettingLayout
         var frame = LanguageLayout.Frame<SettingPopupCtrl>("SettingPopup", new Vector2(920f, 1380f), Title);
         var popup = (SettingPopupCtrl)frame.Ctrl;
         var body = frame.Body;
-        float top = 540f;
+        float top = 560f;
 
         popup._checkImg = Toggle(Row(body, "FxRow", "icon_sound", FxLabel, top), "FxToggle", popup.OnClickSndFxOnOff);
         popup._checkBgmImg = Toggle(Row(body, "BgmRow", "icon_music", BgmLabel, top - RowPitch), "BgmToggle", popup.OnClickSndBgmOnOff);
@@ -36,16 +36,18 @@ public static partial class SettingLayout
 
         Side(Row(body, "BackupRow", "icon_cloud", BackupLabel, top - 4 * RowPitch), "BackupButton", "btn_green", OpenButton, popup.OnClickDataBackup);
 
-        var mail = frame.Root.AddComponent<SendCSMailMgr>();
-        Side(Row(body, "SupportRow", "icon_mail", SupportLabel, top - 5 * RowPitch), "SupportButton", "btn_blue", MailButton, mail.SendEmailButtonClicked);
+        Side(Row(body, "RestoreRow", "hud_shop", RestoreLabel, top - 5 * RowPitch), "RestoreButton", "btn_green", RestoreButton, popup.OnClickRestore);
 
-        var terms = UIBuild.Image(body, "TermsRow", "panel_paper", new Vector2(0f, top - 6 * RowPitch), new Vector2(RowWidth, RowHeight)).rectTransform;
+        var mail = frame.Root.AddComponent<SendCSMailMgr>();
+        Side(Row(body, "SupportRow", "icon_mail", SupportLabel, top - 6 * RowPitch), "SupportButton", "btn_blue", MailButton, mail.SendEmailButtonClicked);
+
+        var terms = UIBuild.Image(body, "TermsRow", "panel_paper", new Vector2(0f, top - 7 * RowPitch), new Vector2(RowWidth, RowHeight)).rectTransform;
         LanguageLayout.LabelButton(terms, "TermsButton", "btn_blue", TermsButton, new Vector2(-205f, 0f), new Vector2(380f, 100f), popup.OnClickTerms, 38);
         LanguageLayout.LabelButton(terms, "PrivacyButton", "btn_blue", PrivacyButton, new Vector2(205f, 0f), new Vector2(380f, 100f), popup.OnClickPrivacy, 38);
 
-        Side(Row(body, "ResetRow", "icon_trash", ResetLabel, top - 7 * RowPitch), "ResetButton", "btn_red", ResetButton, popup.OnClickReset);
+        Side(Row(body, "ResetRow", "icon_trash", ResetLabel, top - 8 * RowPitch), "ResetButton", "btn_red", ResetButton, popup.OnClickReset);
 
-        float versionY = top - 7 * RowPitch - 110f;
+        float versionY = top - 8 * RowPitch - 100f;
         LanguageLayout.Text(body, "VersionLabel", VersionLabel, new Vector2(-140f, versionY), new Vector2(260f, 60f), 34, TextAnchor.MiddleRight, UIColors.Bark);
         popup._versionText = MenuWidgets.Fitted(body, "Version", new Vector2(110f, versionY), new Vector2(200f, 60f), 34, TextAnchor.MiddleLeft, UIColors.Bark);
 
