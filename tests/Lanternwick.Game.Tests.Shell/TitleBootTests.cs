@@ -238,7 +238,8 @@ public sealed class TitleBootTests
 
     private static Dictionary<string, byte[]> FolderBytes(string dir) =>
         Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories)
-            .Where(f => !f.EndsWith(".json", StringComparison.Ordinal))
+            // The lock of the game that holds the folder is no save file (and is not for reading while held).
+            .Where(f => !f.EndsWith(".json", StringComparison.Ordinal) && Path.GetFileName(f) != DataFolderLock.FileName)
             .ToDictionary(f => Path.GetRelativePath(dir, f), File.ReadAllBytes);
 
     [Fact]

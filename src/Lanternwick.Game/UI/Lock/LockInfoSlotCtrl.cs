@@ -22,6 +22,7 @@ public sealed class LockInfoSlotCtrl : Behaviour
         _completeBG?.SetActive(complete);
         _ingBG?.SetActive(!complete);
         _emptyBG?.SetActive(false);
+        SetPressable(true);
     }
 
     public void SetEmpty()
@@ -30,6 +31,13 @@ public sealed class LockInfoSlotCtrl : Behaviour
         _completeBG?.SetActive(false);
         _ingBG?.SetActive(false);
         _emptyBG?.SetActive(true);
+        // An empty line draws nothing and leads nowhere.
+        SetPressable(false);
+    }
+
+    private void SetPressable(bool pressable)
+    {
+        if (GetComponent<Button>() is { } button) button.interactable = pressable;
     }
 
     public void SetActive(bool active) => gameObject.SetActive(active);
