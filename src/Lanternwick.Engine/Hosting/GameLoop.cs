@@ -17,7 +17,7 @@ public sealed class GameLoop
 
     // The frame just run waits here until the next one starts, so its time and allocation run start to start.
     private bool _pending;
-    private long _pendingStart, _pendingAlloc;
+    private long _pendingStart, _pendingAlloc, _pendingProcessAlloc;
     private double _pendingUpdateMs, _pendingDrawMs;
     private DrawFigures _pendingDrawn;
 
@@ -56,7 +56,9 @@ public sealed class GameLoop
     {
         long start = Stopwatch.GetTimestamp();
         long alloc0 = GC.GetAllocatedBytesForCurrentThread();
-        CommitPending(start, alloc0);
+        long process0 = GC.GetTotalAllocatedBytes(precise: false);
+        CommitPending(start, alloc0, process0);
+        Stats.FrameStarting();
         double now = _backend.RealTime;
         double delta = FixedStep ? 1.0 / 60.0 : now - _lastRealTime;
         _lastRealTime = now;
@@ -85,6 +87,7 @@ public sealed class GameLoop
         _pending = true;
         _pendingStart = start;
         _pendingAlloc = alloc0;
+        _pendingProcessAlloc = process0;
         _pendingUpdateMs = Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
         _pendingDrawMs = Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
         _pendingDrawn = DrawFigures.LastFrame;
@@ -92,14 +95,18 @@ public sealed class GameLoop
     }
 
     /// <summary>Ends the last frame's span here, before what comes after the run is counted in it.</summary>
-    public void EndMeasuring() => CommitPending(Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    public void EndMeasuring()
+    {
+        CommitPending(Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: false));
+        Stats.Close();
+    }
 
-    private void CommitPending(long now, long allocNow)
+    private void CommitPending(long now, long allocNow, long processNow)
     {
         if (!_pending) return;
         _pending = false;
         Stats.Add(Stopwatch.GetElapsedTime(_pendingStart, now).TotalMilliseconds, _pendingUpdateMs, _pendingDrawMs,
-            allocNow - _pendingAlloc, _pendingDrawn);
+            allocNow - _pendingAlloc, processNow - _pendingProcessAlloc, _pendingDrawn);
     }
 
     /// <summary>Runs frames until quit (or <paramref name="maxFrames"/>), then shuts the world down.</summary>

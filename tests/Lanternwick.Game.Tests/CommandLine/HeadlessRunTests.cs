@@ -70,9 +70,17 @@ public sealed class HeadlessRunTests : IDisposable
         Assert.Equal(JsonValueKind.Array, root.GetProperty("errorLines").ValueKind);
         foreach (var times in new[] { "frameMs", "updateMs", "drawMs" })
         {
-            Assert.True(root.GetProperty(times).GetProperty("mean").GetDouble() >= 0);
-            Assert.True(root.GetProperty(times).GetProperty("p99").GetDouble() >= 0);
+            var t = root.GetProperty(times);
+            Assert.True(t.GetProperty("mean").GetDouble() >= 0);
+            Assert.True(t.GetProperty("p99").GetDouble() >= 0);
+            Assert.True(t.GetProperty("p999").GetDouble() >= t.GetProperty("p99").GetDouble());
+            Assert.True(t.GetProperty("max").GetDouble() >= t.GetProperty("p999").GetDouble());
+            Assert.True(t.GetProperty("max").GetDouble() >= t.GetProperty("mean").GetDouble());
         }
+        Assert.True(root.GetProperty("framesOver33Ms").GetInt32() >= 0);
+        foreach (var gc in new[] { "gen0", "gen1", "gen2", "pauseMs" })
+            Assert.True(root.GetProperty("gc").GetProperty(gc).GetDouble() >= 0);
+        Assert.True(root.GetProperty("processAllocBytesPerFrame").GetDouble() >= 0);
         // The whole frame holds its update and its draw.
         Assert.True(root.GetProperty("frameMs").GetProperty("mean").GetDouble()
             >= root.GetProperty("updateMs").GetProperty("mean").GetDouble() + root.GetProperty("drawMs").GetProperty("mean").GetDouble());
