@@ -64,6 +64,9 @@ public sealed class FrameStats
     /// <summary>Collections, their pause and the whole process's allocation inside the measured window.</summary>
     public GcFigures Gc => !_windowOpen ? default : (_windowClosed ? _gcEnd : GcFigures.Now()) - _gcStart;
 
+    /// <summary>A frame that counts towards <see cref="MeasureFrom"/> but in no figure.</summary>
+    internal void AddUnmeasured() => Frames++;
+
     internal void Add(double frameMs, double updateMs, double drawMs, long allocBytes) =>
         Add(frameMs, updateMs, drawMs, allocBytes, 0, default);
 

@@ -20,6 +20,7 @@ public sealed class GameLoop
     private long _pendingStart, _pendingAlloc, _pendingProcessAlloc;
     private double _pendingUpdateMs, _pendingDrawMs;
     private DrawFigures _pendingDrawn;
+    private bool _pendingCaptured;
 
     public GameLoop(IPlatformBackend backend, bool fixedStep = false)
     {
@@ -40,6 +41,12 @@ public sealed class GameLoop
     public FrameStats Stats { get; } = new();
 
     public long FramesRun { get; private set; }
+
+    /// <summary>The frame (counted from 1) whose draw calls are written to <see cref="CapturePath"/>.</summary>
+    public long CaptureFrame { get; set; }
+
+    /// <summary>Where the captured frame is written (see <see cref="FrameCaptureFile"/>); null captures nothing.</summary>
+    public string? CapturePath { get; set; }
 
     /// <summary>Raised after the backend filled this frame's input: scripted runs replace it here.</summary>
     public event Action<InputState>? InputPolled;
@@ -79,8 +86,11 @@ public sealed class GameLoop
         Input.Dispatch();
         World.Current.Tick();
         long t1 = Stopwatch.GetTimestamp();
+        bool capturing = CapturePath is not null && FramesRun + 1 == CaptureFrame;
+        if (capturing) FrameCapture.Recording = new FrameCapture { Frame = CaptureFrame };
         RenderPipeline.DrawFrame(_backend.Renderer);
         long t2 = Stopwatch.GetTimestamp();
+        if (capturing) WriteCapture();
         FrameDrawn?.Invoke(_backend.Renderer);
 
         FramesRun++;
@@ -91,7 +101,23 @@ public sealed class GameLoop
         _pendingUpdateMs = Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
         _pendingDrawMs = Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
         _pendingDrawn = DrawFigures.LastFrame;
+        _pendingCaptured = capturing;
         if (!FixedStep) _backend.WaitForNextFrame();
+    }
+
+    private void WriteCapture()
+    {
+        var capture = FrameCapture.Recording!;
+        FrameCapture.Recording = null;
+        try
+        {
+            FrameCaptureFile.Write(CapturePath!, capture);
+            Log.Info($"Frame {capture.Frame}: {capture.Steps.Count} draw calls over {capture.Pages.Count} pages written to '{CapturePath}'.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot write the frame capture '{CapturePath}': {e.Message}");
+        }
     }
 
     /// <summary>Ends the last frame's span here, before what comes after the run is counted in it.</summary>
@@ -105,7 +131,9 @@ public sealed class GameLoop
     {
         if (!_pending) return;
         _pending = false;
-        Stats.Add(Stopwatch.GetElapsedTime(_pendingStart, now).TotalMilliseconds, _pendingUpdateMs, _pendingDrawMs,
+        // The captured frame wrote files: its time and allocation are the capture's, not the game's.
+        if (_pendingCaptured) Stats.AddUnmeasured();
+        else Stats.Add(Stopwatch.GetElapsedTime(_pendingStart, now).TotalMilliseconds, _pendingUpdateMs, _pendingDrawMs,
             allocNow - _pendingAlloc, processNow - _pendingProcessAlloc, _pendingDrawn);
     }
 

@@ -12,4 +12,6 @@ public sealed record LaunchOptions
     public long? ReportFrom { get; init; }
     public string? DeepLink { get; init; }
     public int? Seed { get; init; }
+    public long? CaptureFrame { get; init; }
+    public string? CapturePath { get; init; }
 }
