@@ -7,7 +7,7 @@ namespace Lanternwick.Engine;
 /// <summary>
 /// A captured frame as text, one draw call a line, in draw order; the pages are PNG files beside it.
 /// Lengths are window pixels from the top-left; numbers use '.' and round-trip exactly; colours are
-/// RRGGBBAA in hex; a page is its number in the file, or <c>white</c> for plain colour.
+/// RRGGBBAA in hex; a page is its number in the file, or <c>white</c> for plain colour; '#' starts a comment.
 /// <code>
 /// lanternwick-frame 1
 /// frame 7200
@@ -63,8 +63,9 @@ public static class FrameCaptureFile
         var steps = new List<CaptureStep>();
         for (int n = 1; n < lines.Length; n++)
         {
-            var t = lines[n].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (t.Length == 0 || t[0].StartsWith('#')) continue;
+            int comment = lines[n].IndexOf('#');
+            var t = (comment < 0 ? lines[n] : lines[n][..comment]).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (t.Length == 0) continue;
             try
             {
                 switch (t[0])

@@ -55,6 +55,18 @@ public sealed class FrameCaptureFileTests : IDisposable
         Assert.Equal(File.ReadAllLines(path).Skip(5).Where(l => !l.StartsWith("page")), File.ReadAllLines(again).Skip(5).Where(l => !l.StartsWith("page")));
     }
 
+    [Fact]
+    public void Comments_and_blank_lines_are_skipped()
+    {
+        string path = Path.Combine(_dir, "notes.txt");
+        File.WriteAllLines(path, ["lanternwick-frame 1", "# the shop's frame", "", "window 540 960   # the game's size",
+            "sprite white 0 0 0 0 0 0 540 960 0 0 0 00000080 # the dim"]);
+        var read = FrameCaptureFile.Read(path);
+        Assert.Equal((540, 960), (read.Width, read.Height));
+        var dim = Assert.Single(read.Steps);
+        Assert.Equal((CaptureStep.Plain, new RectF(0, 0, 540, 960), 0x00000080u), (dim.Page, dim.Dest, dim.Rgba));
+    }
+
     [Theory]
     [InlineData("not a frame capture", "lanternwick-frame 2")]
     [InlineData(":2: unknown line 'sprit'", "lanternwick-frame 1", "sprit 0 0 0 1 1 0 0 1 1 0 0 0 FFFFFFFF")]
