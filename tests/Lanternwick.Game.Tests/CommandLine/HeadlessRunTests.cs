@@ -93,6 +93,23 @@ public sealed class HeadlessRunTests : IDisposable
     }
 
     [Fact]
+    public void A_captured_frame_holds_the_title_s_draw_calls_and_is_left_out_of_the_report()
+    {
+        var (code, stderr) = RunGame("--headless", "--frames", "90", "--fixed-step", "--report", "r.json",
+            "--capture-frame", "60", "shots/title.txt", "--data-dir", Path.Combine(_dir, "data"));
+        Assert.True(code == 0, $"exit {code}: {stderr}");
+
+        var capture = Lanternwick.Engine.FrameCaptureFile.Read(Path.Combine(_dir, "shots", "title.txt"));
+        Assert.Equal(60, capture.Frame);
+        Assert.NotEmpty(capture.Pages);
+        Assert.Contains(capture.Steps, s => s.Page >= 0);
+        Assert.True(File.Exists(Path.Combine(_dir, "shots", "title.page0.png")));
+        using var report = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_dir, "r.json")));
+        Assert.Equal(89, report.RootElement.GetProperty("measuredFrames").GetInt32());
+        Assert.Equal(0, report.RootElement.GetProperty("errors").GetInt32());
+    }
+
+    [Fact]
     public void A_made_save_goes_from_the_title_to_tap_to_start_without_asking_for_the_terms()
     {
         var root = RunScripted(MakeSave(), ["wait 1"], 900);
