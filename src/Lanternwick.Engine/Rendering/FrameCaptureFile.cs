@@ -121,48 +121,49 @@ public static class FrameCaptureFile
         text.Append(_inv, $" {s.Rgba:X8}\n");
     }
 
-    private static CaptureStep ReadStep(string[] t, int pages)
+    private static CaptureStep ReadStep(string[] t, int pages) => t[0] switch
     {
-        switch (t[0])
+        "sprite" => ReadSprite(t, pages),
+        "quad" => ReadQuad(t, pages),
+        "clip" when t.Length == 2 && t[1] == "none" => new CaptureStep(CaptureStepKind.Clip, CaptureStep.Plain, default, default, default, 0f, 0),
+        "clip" => ReadClip(t),
+        _ => throw new FormatException($"unknown line '{t[0]}'"),
+    };
+
+    private static CaptureStep ReadSprite(string[] t, int pages)
+    {
+        Expect(t, 14);
+        var f = Floats(t, 2, 11);
+        return new CaptureStep(CaptureStepKind.Sprite, Page(t[1], pages), new RectF(f[0], f[1], f[2], f[3]),
+            new RectF(f[4], f[5], f[6], f[7]), new Vector2(f[8], f[9]), f[10], Colour(t[13]));
+    }
+
+    private static CaptureStep ReadQuad(string[] t, int pages)
+    {
+        Expect(t, 19);
+        var f = Floats(t, 2, 16);
+        var corners = new Vector2[4];
+        var uvs = new Vector2[4];
+        for (int i = 0; i < 4; i++)
         {
-            case "sprite":
-            {
-                Expect(t, 14);
-                var f = Floats(t, 2, 11);
-                return new CaptureStep(CaptureStepKind.Sprite, Page(t[1], pages), new RectF(f[0], f[1], f[2], f[3]),
-                    new RectF(f[4], f[5], f[6], f[7]), new Vector2(f[8], f[9]), f[10], Colour(t[13]));
-            }
-            case "quad":
-            {
-                Expect(t, 19);
-                var f = Floats(t, 2, 16);
-                var corners = new Vector2[4];
-                var uvs = new Vector2[4];
-                for (int i = 0; i < 4; i++)
-                {
-                    corners[i] = new Vector2(f[2 * i], f[2 * i + 1]);
-                    uvs[i] = new Vector2(f[8 + 2 * i], f[9 + 2 * i]);
-                }
-                return new CaptureStep(CaptureStepKind.Quad, Page(t[1], pages), default, default, default, 0f, Colour(t[18]))
-                {
-                    Corners = corners,
-                    Uvs = uvs,
-                };
-            }
-            case "clip" when t.Length == 2 && t[1] == "none":
-                return new CaptureStep(CaptureStepKind.Clip, CaptureStep.Plain, default, default, default, 0f, 0);
-            case "clip":
-            {
-                Expect(t, 5);
-                var f = Floats(t, 1, 4);
-                return new CaptureStep(CaptureStepKind.Clip, CaptureStep.Plain, default, new RectF(f[0], f[1], f[2], f[3]), default, 0f, 0)
-                {
-                    HasClip = true,
-                };
-            }
-            default:
-                throw new FormatException($"unknown line '{t[0]}'");
+            corners[i] = new Vector2(f[2 * i], f[2 * i + 1]);
+            uvs[i] = new Vector2(f[8 + 2 * i], f[9 + 2 * i]);
         }
+        return new CaptureStep(CaptureStepKind.Quad, Page(t[1], pages), default, default, default, 0f, Colour(t[18]))
+        {
+            Corners = corners,
+            Uvs = uvs,
+        };
+    }
+
+    private static CaptureStep ReadClip(string[] t)
+    {
+        Expect(t, 5);
+        var f = Floats(t, 1, 4);
+        return new CaptureStep(CaptureStepKind.Clip, CaptureStep.Plain, default, new RectF(f[0], f[1], f[2], f[3]), default, 0f, 0)
+        {
+            HasClip = true,
+        };
     }
 
     private static bool Word(string text, string yes, string no) =>
