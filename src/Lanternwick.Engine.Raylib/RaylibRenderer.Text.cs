@@ -18,6 +18,8 @@ public sealed unsafe partial class RaylibRenderer
         float spacing = SpacingOf(f, size);
         float pad = rf.GlyphPadding;
         var tint = color.ToRaylib();
+        var capture = FrameCapture.Recording;
+        int capturePage = capture is null ? 0 : CapturePageOf(capture, f);
         // PERF: glyphs are placed here with a dictionary lookup; Raylib's own text calls scan the glyph list per character.
         float x = MathF.Round(position.X), y = MathF.Round(position.Y), penX = x;
         for (int i = 0; i < text.Length; i++)
@@ -38,6 +40,8 @@ public sealed unsafe partial class RaylibRenderer
                 var dst = new RlRectangle(penX + (glyph.OffsetX - pad) * scale, y + (glyph.OffsetY - pad) * scale, src.Width * scale, src.Height * scale);
                 RL.DrawTexturePro(rf.Texture, src, dst, Vector2.Zero, 0f, tint);
                 DrawCounts.Quad(f, new RectF(dst.X, dst.Y, dst.Width, dst.Height));
+                capture?.Sprite(capturePage, new RectF(src.X, src.Y, src.Width, src.Height), new RectF(dst.X, dst.Y, dst.Width, dst.Height),
+                    Vector2.Zero, 0f, color);
             }
             penX += Advance(glyph.AdvanceX, rec.Width) * scale + spacing;
         }
@@ -58,6 +62,31 @@ public sealed unsafe partial class RaylibRenderer
             count++;
         }
         return new Vector2(width + (count - 1) * SpacingOf(f, size), size);
+    }
+
+    // PERF: apart from DrawText, so that its closure is made only while a frame is captured.
+    private static int CapturePageOf(FrameCapture capture, RaylibFont f) =>
+        capture.PageOf(f, f.Font.Texture.Width, f.Font.Texture.Height, () => PagePng(f.Font.Texture),
+            bilinear: f.FilePath is not null, clamp: false);
+
+    /// <summary>A font page as a PNG, read back from the window's copy (a frame capture keeps it beside the draw calls).</summary>
+    private static byte[]? PagePng(Raylib_cs.Texture2D texture)
+    {
+        var image = RL.LoadImageFromTexture(texture);
+        try
+        {
+            int size = 0;
+            byte* data;
+            fixed (byte* type = ".png\0"u8) data = RL.ExportImageToMemory(image, (sbyte*)type, &size);
+            if (data == null) return null;
+            var png = new ReadOnlySpan<byte>(data, size).ToArray();
+            RL.MemFree(data);
+            return png;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
     }
 
     private static float Advance(int advanceX, float recWidth) => advanceX > 0 ? advanceX : recWidth;

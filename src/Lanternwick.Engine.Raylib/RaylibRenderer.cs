@@ -31,6 +31,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         RL.ClearBackground(clear.ToRaylib());
         _scissorCount = 0;
         DrawCounts.BeginFrame(Width, Height);
+        FrameCapture.Recording?.Begin(Width, Height, clear);
     }
 
     public void EndFrame()
@@ -38,6 +39,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         if (_scissorCount > 0)
         {
             _scissorCount = 0;
+            FrameCapture.Recording?.Clip(null);
             RL.EndScissorMode();
         }
         Rlgl.DrawRenderBatchActive();
@@ -58,10 +60,12 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         DrawCounts.Sprite(texture.EncodedPng is null ? null : texture, dest, origin, rotationDegrees);
         if (texture.EncodedPng is null)
         {
+            FrameCapture.Recording?.Sprite(CaptureStep.Plain, source, dest, origin, rotationDegrees, tint);
             RL.DrawRectanglePro(dest.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
             return;
         }
         if (!TryUpload(texture, out var tex)) return;
+        FrameCapture.Recording?.Sprite(FrameCapture.Recording.PageOf(texture), source, dest, origin, rotationDegrees, tint);
         RL.DrawTexturePro(tex, source.ToRaylib(), dest.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
     }
 
@@ -74,33 +78,14 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         else if (TryUpload(texture, out var tex)) id = tex.Id;
         else return;
 
-        // Raylib culls back faces: emit the corners in its winding whatever the caller's orientation.
-        float area = 0f;
-        for (int i = 0; i < 4; i++)
-        {
-            var a = corners[i];
-            var b = corners[(i + 1) & 3];
-            area += a.X * b.Y - b.X * a.Y;
-        }
-        var c = tint.ToRaylib();
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.Normal3f(0f, 0f, 1f);
-        for (int k = 0; k < 4; k++)
-        {
-            int i = area > 0f ? (4 - k) & 3 : k;
-            Rlgl.TexCoord2f(uvs[i].X, uvs[i].Y);
-            Rlgl.Vertex2f(corners[i].X, corners[i].Y);
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        FrameCapture.Recording?.Quad(FrameCapture.Recording.PageOf(texture), corners, uvs, tint);
+        RaylibQuads.Draw(id, corners, uvs, tint.ToRaylib());
     }
 
     public void DrawRect(RectF dest, Color color)
     {
         DrawCounts.Quad(null, dest);
+        FrameCapture.Recording?.Sprite(CaptureStep.Plain, default, dest, Vector2.Zero, 0f, color);
         RL.DrawRectangleRec(dest.ToRaylib(), color.ToRaylib());
     }
 
@@ -110,6 +95,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         if (_scissorCount == _scissors.Length) Array.Resize(ref _scissors, _scissors.Length * 2);
         _scissors[_scissorCount++] = r;
         DrawCounts.SetClip(r);
+        FrameCapture.Recording?.Clip(r);
         ApplyScissor(r);
     }
 
@@ -118,6 +104,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         if (_scissorCount == 0) return;
         _scissorCount--;
         DrawCounts.SetClip(_scissorCount > 0 ? _scissors[_scissorCount - 1] : null);
+        FrameCapture.Recording?.Clip(_scissorCount > 0 ? _scissors[_scissorCount - 1] : null);
         if (_scissorCount > 0) ApplyScissor(_scissors[_scissorCount - 1]);
         else RL.EndScissorMode();
     }
@@ -142,7 +129,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         if (!ok) Log.Error($"Cannot write the screenshot '{full}'.");
     }
 
-    private static void ApplyScissor(RectF r)
+    internal static void ApplyScissor(RectF r)
     {
         int x0 = (int)MathF.Floor(r.xMin), y0 = (int)MathF.Floor(r.yMin);
         int x1 = (int)MathF.Ceiling(r.xMax), y1 = (int)MathF.Ceiling(r.yMax);

@@ -57,6 +57,7 @@ public static class Program
         {
             var loop = new GameLoop(backend, options.FixedStep);
             if (options.ReportFrom is { } from) loop.Stats.MeasureFrom = from;
+            if (options.CaptureFrame is { } captured) (loop.CaptureFrame, loop.CapturePath) = (captured, options.CapturePath);
             script?.Attach(loop);
             return RunLoop(loop, options, folderInUse, signals);
         }

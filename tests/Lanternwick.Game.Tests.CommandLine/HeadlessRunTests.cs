@@ -59,9 +59,17 @@ public sealed partial class HeadlessRunTests : IDisposable
         Assert.Equal(JsonValueKind.Array, root.GetProperty("errorLines").ValueKind);
         foreach (var times in new[] { "frameMs", "updateMs", "drawMs" })
         {
-            Assert.True(root.GetProperty(times).GetProperty("mean").GetDouble() >= 0);
-            Assert.True(root.GetProperty(times).GetProperty("p99").GetDouble() >= 0);
+            var t = root.GetProperty(times);
+            Assert.True(t.GetProperty("mean").GetDouble() >= 0);
+            Assert.True(t.GetProperty("p99").GetDouble() >= 0);
+            Assert.True(t.GetProperty("p999").GetDouble() >= t.GetProperty("p99").GetDouble());
+            Assert.True(t.GetProperty("max").GetDouble() >= t.GetProperty("p999").GetDouble());
+            Assert.True(t.GetProperty("max").GetDouble() >= t.GetProperty("mean").GetDouble());
         }
+        Assert.True(root.GetProperty("framesOver33Ms").GetInt32() >= 0);
+        foreach (var gc in new[] { "gen0", "gen1", "gen2", "pauseMs" })
+            Assert.True(root.GetProperty("gc").GetProperty(gc).GetDouble() >= 0);
+        Assert.True(root.GetProperty("processAllocBytesPerFrame").GetDouble() >= 0);
         // The whole frame holds its update and its draw.
         Assert.True(root.GetProperty("frameMs").GetProperty("mean").GetDouble()
             >= root.GetProperty("updateMs").GetProperty("mean").GetDouble() + root.GetProperty("drawMs").GetProperty("mean").GetDouble());
@@ -71,6 +79,23 @@ public sealed partial class HeadlessRunTests : IDisposable
         // At the logo the save data has not loaded yet: these are left out, not faked.
         foreach (var absent in new[] { "values", "served", "savesWritten", "stage", "popup", "popupKinds", "tutorial" })
             Assert.False(root.TryGetProperty(absent, out _), $"'{absent}' should be left out");
+    }
+
+    [Fact]
+    public void A_captured_frame_holds_the_title_s_draw_calls_and_is_left_out_of_the_report()
+    {
+        var (code, stderr) = RunGame("--headless", "--frames", "90", "--fixed-step", "--report", "r.json",
+            "--capture-frame", "60", "shots/title.txt", "--data-dir", Path.Combine(_dir, "data"));
+        Assert.True(code == 0, $"exit {code}: {stderr}");
+
+        var capture = Lanternwick.Engine.FrameCaptureFile.Read(Path.Combine(_dir, "shots", "title.txt"));
+        Assert.Equal(60, capture.Frame);
+        Assert.NotEmpty(capture.Pages);
+        Assert.Contains(capture.Steps, s => s.Page >= 0);
+        Assert.True(File.Exists(Path.Combine(_dir, "shots", "title.page0.png")));
+        using var report = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_dir, "r.json")));
+        Assert.Equal(89, report.RootElement.GetProperty("measuredFrames").GetInt32());
+        Assert.Equal(0, report.RootElement.GetProperty("errors").GetInt32());
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public class LaunchOptionsParserTests
         { ["--report", "r.json", "--report-from", "600", "--frames", "600"],
             new LaunchOptions { ReportPath = "r.json", ReportFrom = 600, Frames = 600 } },
         { ["--seed", "-42"], new LaunchOptions { Seed = -42 } },
+        { ["--capture-frame", "7300", "shots/frame.txt", "--frames", "7300"],
+            new LaunchOptions { CaptureFrame = 7300, CapturePath = "shots/frame.txt", Frames = 7300 } },
     };
 
     [Theory]
@@ -38,6 +40,9 @@ public class LaunchOptionsParserTests
     [InlineData("--report-from takes a whole number of frames above 0, not '0'", "--report", "r.json", "--report-from", "0")]
     [InlineData("--report-from needs --report FILE", "--report-from", "60")]
     [InlineData("--report-from 601 is past the last frame (--frames 600)", "--report", "r.json", "--report-from", "601", "--frames", "600")]
+    [InlineData("--capture-frame needs a value", "--capture-frame", "60")]
+    [InlineData("--capture-frame takes a whole number of frames above 0, not 'f.txt'", "--capture-frame", "f.txt")]
+    [InlineData("--capture-frame 601 is past the last frame (--frames 600)", "--capture-frame", "601", "f.txt", "--frames", "600")]
     public void Refuses_what_it_does_not_know(string message, params string[] args)
     {
         Assert.False(LaunchOptionsParser.TryParse(args, out _, out string error));

@@ -39,7 +39,8 @@ public sealed class RunReportWriterTests : IDisposable
         using var doc = JsonDocument.Parse(json);
         var names = doc.RootElement.EnumerateObject().Select(p => p.Name).ToArray();
         Assert.Equal(["scene", "state", "frames", "values", "savesWritten", "errors", "warnings", "errorLines",
-            "measuredFrom", "measuredFrames", "frameMs", "updateMs", "drawMs", "allocBytesPerFrame", "drawnPerFrame"], names);
+            "measuredFrom", "measuredFrames", "frameMs", "updateMs", "drawMs", "framesOver33Ms", "gc", "allocBytesPerFrame",
+            "processAllocBytesPerFrame", "drawnPerFrame"], names);
         Assert.Equal(1200, doc.RootElement.GetProperty("values").GetProperty("Money").GetInt64());
         // The provider that failed is an error line of the run, not a field.
         Assert.Equal(1, doc.RootElement.GetProperty("errors").GetInt32());

@@ -33,4 +33,40 @@ public class GameSettingInstanceTests
             GameSetting.SetSource(Lanternwick.Engine.Resources.LoadBytes);
         }
     }
+    [Fact]
+    public void Threads_that_race_the_first_read_all_get_the_one_asset_read_once()
+    {
+        int reads = 0;
+        try
+        {
+            GameSetting.SetSource(_ =>
+            {
+                Interlocked.Increment(ref reads);
+                Thread.Sleep(20);
+                return Encoding.UTF8.GetBytes("""{"_customerGenSec":7}""");
+            });
+            const int threads = 8;
+            var seen = new GameSetting[threads];
+            using var start = new Barrier(threads);
+            var workers = Enumerable.Range(0, threads).Select(i => new Thread(() =>
+            {
+                start.SignalAndWait();
+                seen[i] = GameSetting.Instance;
+            })).ToArray();
+            foreach (var t in workers) t.Start();
+            foreach (var t in workers) t.Join();
+
+            Assert.Equal(1, reads);
+            Assert.All(seen, s => Assert.Same(seen[0], s));
+            Assert.Equal(7f, seen[0]._customerGenSec);
+
+            // A new source drops what was published: the next read loads from it.
+            GameSetting.SetSource(_ => Encoding.UTF8.GetBytes("""{"_customerGenSec":9}"""));
+            Assert.Equal(9f, GameSetting.Instance._customerGenSec);
+        }
+        finally
+        {
+            GameSetting.SetSource(Lanternwick.Engine.Resources.LoadBytes);
+        }
+    }
 }

@@ -7,16 +7,22 @@ namespace Lanternwick.Bench.Engine;
 /// <summary>
 /// One whole headless frame (input, update, late update, end of frame, sprite culling and sorting, draw
 /// calls) with 500 to 32,000 active objects that each move in Update and draw a sprite. The steady state
-/// must allocate nothing, and the cost of an object should not grow with their number.
+/// must allocate nothing, and the cost of an object should not grow with their number: the ns/object
+/// column is each row's mean over its objects.
 /// </summary>
 [MemoryDiagnoser]
+[Config(typeof(PerObjectColumn.Config))]
 public class HeadlessFrameBenchmark
 {
     [Params(500, 2000, 32000)]
     public int ObjectCount { get; set; } = 2000;
 
+    // Customers come and go: a few objects leave and a few arrive every frame, whatever the crowd.
+    private const int TurnoverPerFrame = 8;
+
     private GameLoop _loop = null!;
     private IRenderer _renderer = null!;
+    private readonly Queue<GameObject> _walkers = new();
 
     [GlobalSetup]
     public void Setup()
@@ -41,13 +47,18 @@ public class HeadlessFrameBenchmark
             r.sortingLayerName = (i & 1) == 0 ? "Back" : "Front";
             r.sortingOrder = i % 7;
             go.AddComponent<Walker>().speed = 0.5f + i % 5 * 0.1f;
+            _walkers.Enqueue(go);
         }
         // Past the first frames: Awake/Start done, lists and buffers at their working size.
         for (int i = 0; i < 120; i++) _loop.RunFrame();
     }
 
     [GlobalCleanup]
-    public void Cleanup() => World.Reset();
+    public void Cleanup()
+    {
+        World.Reset();
+        _walkers.Clear();
+    }
 
     [Benchmark(Baseline = true)]
     public void Frame() => _loop.RunFrame();
@@ -56,6 +67,20 @@ public class HeadlessFrameBenchmark
     [Benchmark]
     public void FrameUpdate()
     {
+        Time.Advance(1.0 / 60.0);
+        World.Current.Tick();
+    }
+
+    /// <summary>The update half while a few objects are destroyed and as many cloned each frame.</summary>
+    [Benchmark]
+    public void FrameUpdateWithTurnover()
+    {
+        for (int i = 0; i < TurnoverPerFrame; i++)
+        {
+            var leaving = _walkers.Dequeue();
+            _walkers.Enqueue(EngineObject.Instantiate(leaving));
+            EngineObject.Destroy(leaving);
+        }
         Time.Advance(1.0 / 60.0);
         World.Current.Tick();
     }

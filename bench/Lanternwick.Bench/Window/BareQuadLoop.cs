@@ -110,7 +110,8 @@ public static class BareQuadLoop
         throw new ArgumentException($"bare-loop: '{args[i]}' is not a positive count");
     }
 
-    private static double Mean(double[] values, int from)
+    /// <summary>The mean past the first <paramref name="from"/> frames (the driver's warm-up).</summary>
+    internal static double Mean(double[] values, int from)
     {
         double sum = 0;
         for (int i = from; i < values.Length; i++) sum += values[i];

@@ -19,6 +19,12 @@ public abstract partial class Behaviour : Component
     /// <summary>Which frame callbacks the type overrides, so the loop skips the ones it doesn't.</summary>
     internal BehaviourCallbacks Callbacks;
 
+    // Where it stands in the world's update, late-update and app-event lists (-1: not in it), so that
+    // leaving them costs the same however many behaviours there are.
+    internal int UpdateSlot = -1, LateUpdateSlot = -1, AppEventSlot = -1;
+
+    internal void ForgetSlots() => UpdateSlot = LateUpdateSlot = AppEventSlot = -1;
+
     public bool enabled
     {
         get => _enabled;

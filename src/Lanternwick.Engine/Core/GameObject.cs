@@ -11,6 +11,9 @@ public sealed class GameObject : EngineObject
     private bool _activeInHierarchy;
     private Transform _transform;
 
+    /// <summary>The world whose root list holds it, if any.</summary>
+    internal World? RootOf;
+
     /// <summary>
     /// Creates an object in the active scene. A <see cref="Transform"/> subtype among
     /// <paramref name="components"/> (a RectTransform, say) becomes its transform.

@@ -56,6 +56,7 @@ internal static class Instantiator
             if (copy is Behaviour b)
             {
                 b.Awoken = b.Started = b.EnabledCalled = b.StartQueued = false;
+                b.ForgetSlots();
             }
             if (copy is Transform t)
             {

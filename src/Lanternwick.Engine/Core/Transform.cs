@@ -214,7 +214,7 @@ public class Transform : Component
         // A sprite may have left or joined a group that is out of view.
         SpriteDrawOrder.ParentChanging(_parent, newParent);
         if (_parent is null) World.Current.RemoveRoot(go);
-        else _parent._children.Remove(this);
+        else ReferenceSearch.Remove(_parent._children, this);
 
         _parent = newParent;
         if (newParent is null)
@@ -243,13 +243,13 @@ public class Transform : Component
 
     private static float Div(float a, float b) => b == 0f ? a : a / b;
 
-    public int GetSiblingIndex() => _parent is null ? World.Current.RootIndex(gameObject) : _parent._children.IndexOf(this);
+    public int GetSiblingIndex() => _parent is null ? World.Current.RootIndex(gameObject) : ReferenceSearch.IndexOf(_parent._children, this);
 
     public void SetSiblingIndex(int index)
     {
         if (_parent is null) return;
         var list = _parent._children;
-        list.Remove(this);
+        ReferenceSearch.Remove(list, this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
         _parent.OnChildrenOrderChanged();
     }

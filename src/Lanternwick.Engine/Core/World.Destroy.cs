@@ -59,7 +59,7 @@ public sealed partial class World
         {
             var parent = go.transform.parent;
             if (parent is null) RemoveRoot(go);
-            else parent._children.Remove(go.transform);
+            else ReferenceSearch.Remove(parent._children, go.transform);
         }
     }
 

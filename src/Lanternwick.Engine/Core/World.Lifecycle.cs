@@ -23,23 +23,32 @@ public sealed partial class World
 
     private void Register(Behaviour b)
     {
-        if ((b.Callbacks & BehaviourCallbacks.Update) != 0) _updateList.Add(b);
-        if ((b.Callbacks & BehaviourCallbacks.LateUpdate) != 0) _lateUpdateList.Add(b);
-        if ((b.Callbacks & (BehaviourCallbacks.Pause | BehaviourCallbacks.Quit)) != 0) _appEventList.Add(b);
+        if ((b.Callbacks & BehaviourCallbacks.Update) != 0) Join(_updateList, b, ref b.UpdateSlot);
+        if ((b.Callbacks & BehaviourCallbacks.LateUpdate) != 0) Join(_lateUpdateList, b, ref b.LateUpdateSlot);
+        if ((b.Callbacks & (BehaviourCallbacks.Pause | BehaviourCallbacks.Quit)) != 0) Join(_appEventList, b, ref b.AppEventSlot);
     }
 
+    private static void Join(List<Behaviour?> list, Behaviour b, ref int slot)
+    {
+        if (slot >= 0) return;
+        slot = list.Count;
+        list.Add(b);
+    }
+
+    // PERF: by the slot each behaviour keeps, not a search: a search reads every behaviour in the list
+    // (a cache miss each), so a frame that destroys a few of thousands cost as much as their update.
     private void Unregister(Behaviour b)
     {
-        NullOut(_updateList, b);
-        NullOut(_lateUpdateList, b);
-        NullOut(_appEventList, b);
+        Leave(_updateList, ref b.UpdateSlot);
+        Leave(_lateUpdateList, ref b.LateUpdateSlot);
+        Leave(_appEventList, ref b.AppEventSlot);
         _listsDirty = true;
     }
 
-    private static void NullOut(List<Behaviour?> list, Behaviour b)
+    private static void Leave(List<Behaviour?> list, ref int slot)
     {
-        int i = list.IndexOf(b);
-        if (i >= 0) list[i] = null;
+        if (slot >= 0) list[slot] = null;
+        slot = -1;
     }
 
     /// <summary>Its object became active in the hierarchy (or it was added to an active one).</summary>
@@ -151,11 +160,24 @@ public sealed partial class World
     {
         if (!_listsDirty) return;
         _listsDirty = false;
-        _updateList.RemoveAll(IsNull);
-        _lateUpdateList.RemoveAll(IsNull);
-        _appEventList.RemoveAll(IsNull);
+        Compact(_updateList, static b => ref b.UpdateSlot);
+        Compact(_lateUpdateList, static b => ref b.LateUpdateSlot);
+        Compact(_appEventList, static b => ref b.AppEventSlot);
     }
 
-    // PERF: a cached delegate, so compaction allocates nothing.
-    private static readonly Predicate<Behaviour?> IsNull = static b => b is null;
+    private delegate ref int SlotOf(Behaviour b);
+
+    /// <summary>Closes the gaps of the nulled entries, in order, and tells each behaviour its new slot.</summary>
+    private static void Compact(List<Behaviour?> list, SlotOf slotOf)
+    {
+        int kept = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var b = list[i];
+            if (b is null) continue;
+            slotOf(b) = kept;
+            list[kept++] = b;
+        }
+        list.RemoveRange(kept, list.Count - kept);
+    }
 }

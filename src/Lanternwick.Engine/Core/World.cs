@@ -69,14 +69,22 @@ public sealed partial class World
         return n;
     }
 
+    // PERF: every root would be read to learn whether one is listed; its own flag says so.
     internal void AddRoot(GameObject go)
     {
-        if (!_roots.Contains(go)) _roots.Add(go);
+        if (go.RootOf == this) return;
+        go.RootOf = this;
+        _roots.Add(go);
     }
 
-    internal void RemoveRoot(GameObject go) => _roots.Remove(go);
+    internal void RemoveRoot(GameObject go)
+    {
+        if (go.RootOf != this) return;
+        go.RootOf = null;
+        ReferenceSearch.Remove(_roots, go);
+    }
 
-    internal int RootIndex(GameObject go) => _roots.IndexOf(go);
+    internal int RootIndex(GameObject go) => ReferenceSearch.IndexOf(_roots, go);
 
     /// <summary>Roots of the loaded scenes, in creation order (a copy).</summary>
     public List<GameObject> GetRootObjects()

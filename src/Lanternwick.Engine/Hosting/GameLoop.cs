@@ -17,9 +17,10 @@ public sealed class GameLoop
 
     // The frame just run waits here until the next one starts, so its time and allocation run start to start.
     private bool _pending;
-    private long _pendingStart, _pendingAlloc;
+    private long _pendingStart, _pendingAlloc, _pendingProcessAlloc;
     private double _pendingUpdateMs, _pendingDrawMs;
     private DrawFigures _pendingDrawn;
+    private bool _pendingCaptured;
 
     public GameLoop(IPlatformBackend backend, bool fixedStep = false)
     {
@@ -41,6 +42,12 @@ public sealed class GameLoop
 
     public long FramesRun { get; private set; }
 
+    /// <summary>The frame (counted from 1) whose draw calls are written to <see cref="CapturePath"/>.</summary>
+    public long CaptureFrame { get; set; }
+
+    /// <summary>Where the captured frame is written (see <see cref="FrameCaptureFile"/>); null captures nothing.</summary>
+    public string? CapturePath { get; set; }
+
     /// <summary>Raised after the backend filled this frame's input: scripted runs replace it here.</summary>
     public event Action<InputState>? InputPolled;
 
@@ -56,7 +63,9 @@ public sealed class GameLoop
     {
         long start = Stopwatch.GetTimestamp();
         long alloc0 = GC.GetAllocatedBytesForCurrentThread();
-        CommitPending(start, alloc0);
+        long process0 = GC.GetTotalAllocatedBytes(precise: false);
+        CommitPending(start, alloc0, process0);
+        Stats.FrameStarting();
         double now = _backend.RealTime;
         double delta = FixedStep ? 1.0 / 60.0 : now - _lastRealTime;
         _lastRealTime = now;
@@ -77,29 +86,55 @@ public sealed class GameLoop
         Input.Dispatch();
         World.Current.Tick();
         long t1 = Stopwatch.GetTimestamp();
+        bool capturing = CapturePath is not null && FramesRun + 1 == CaptureFrame;
+        if (capturing) FrameCapture.Recording = new FrameCapture { Frame = CaptureFrame };
         RenderPipeline.DrawFrame(_backend.Renderer);
         long t2 = Stopwatch.GetTimestamp();
+        if (capturing) WriteCapture();
         FrameDrawn?.Invoke(_backend.Renderer);
 
         FramesRun++;
         _pending = true;
         _pendingStart = start;
         _pendingAlloc = alloc0;
+        _pendingProcessAlloc = process0;
         _pendingUpdateMs = Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds;
         _pendingDrawMs = Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
         _pendingDrawn = DrawFigures.LastFrame;
+        _pendingCaptured = capturing;
         if (!FixedStep) _backend.WaitForNextFrame();
     }
 
-    /// <summary>Ends the last frame's span here, before what comes after the run is counted in it.</summary>
-    public void EndMeasuring() => CommitPending(Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    private void WriteCapture()
+    {
+        var capture = FrameCapture.Recording!;
+        FrameCapture.Recording = null;
+        try
+        {
+            FrameCaptureFile.Write(CapturePath!, capture);
+            Log.Info($"Frame {capture.Frame}: {capture.Steps.Count} draw calls over {capture.Pages.Count} pages written to '{CapturePath}'.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot write the frame capture '{CapturePath}': {e.Message}");
+        }
+    }
 
-    private void CommitPending(long now, long allocNow)
+    /// <summary>Ends the last frame's span here, before what comes after the run is counted in it.</summary>
+    public void EndMeasuring()
+    {
+        CommitPending(Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: false));
+        Stats.Close();
+    }
+
+    private void CommitPending(long now, long allocNow, long processNow)
     {
         if (!_pending) return;
         _pending = false;
-        Stats.Add(Stopwatch.GetElapsedTime(_pendingStart, now).TotalMilliseconds, _pendingUpdateMs, _pendingDrawMs,
-            allocNow - _pendingAlloc, _pendingDrawn);
+        // The captured frame wrote files: its time and allocation are the capture's, not the game's.
+        if (_pendingCaptured) Stats.AddUnmeasured();
+        else Stats.Add(Stopwatch.GetElapsedTime(_pendingStart, now).TotalMilliseconds, _pendingUpdateMs, _pendingDrawMs,
+            allocNow - _pendingAlloc, processNow - _pendingProcessAlloc, _pendingDrawn);
     }
 
     /// <summary>Runs frames until quit (or <paramref name="maxFrames"/>), then shuts the world down.</summary>

@@ -20,6 +20,7 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
         TextCalls = 0;
         _scissorDepth = 0;
         DrawCounts.BeginFrame(Width, Height);
+        FrameCapture.Recording?.Begin(Width, Height, clear);
     }
 
     public void EndFrame() { }
@@ -28,18 +29,21 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
     {
         DrawCalls++;
         DrawCounts.Sprite(texture.EncodedPng is null ? null : texture, dest, origin, rotationDegrees);
+        FrameCapture.Recording?.Sprite(FrameCapture.Recording.PageOf(texture), source, dest, origin, rotationDegrees, tint);
     }
 
     public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         DrawCalls++;
         DrawCounts.Corners(texture.EncodedPng is null ? null : texture, corners);
+        FrameCapture.Recording?.Quad(FrameCapture.Recording.PageOf(texture), corners, uvs, tint);
     }
 
     public void DrawRect(RectF dest, Color color)
     {
         DrawCalls++;
         DrawCounts.Quad(null, dest);
+        FrameCapture.Recording?.Sprite(CaptureStep.Plain, default, dest, Vector2.Zero, 0f, color);
     }
 
     public void DrawText(FontAsset? font, ReadOnlySpan<char> text, Vector2 position, float size, Color color)
@@ -51,7 +55,13 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
         foreach (char c in text)
         {
             float w = GlyphWidth(c, size);
-            if (!char.IsWhiteSpace(c)) DrawCounts.Quad(font ?? (object)this, new RectF(x, position.Y, w, size));
+            if (!char.IsWhiteSpace(c))
+            {
+                var glyph = new RectF(x, position.Y, w, size);
+                DrawCounts.Quad(font ?? (object)this, glyph);
+                // No font pages without a window: a capture holds each glyph as a plain quad of its place.
+                FrameCapture.Recording?.Sprite(CaptureStep.Plain, default, glyph, Vector2.Zero, 0f, color);
+            }
             x += w;
         }
     }
@@ -71,12 +81,15 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
         if (_scissorDepth == _scissors.Length) Array.Resize(ref _scissors, _scissors.Length * 2);
         _scissors[_scissorDepth] = _scissorDepth > 0 ? DrawCounts.Intersect(_scissors[_scissorDepth - 1], rect) : rect;
         DrawCounts.SetClip(_scissors[_scissorDepth++]);
+        FrameCapture.Recording?.Clip(_scissors[_scissorDepth - 1]);
     }
 
     public void PopScissor()
     {
         _scissorDepth = Math.Max(0, _scissorDepth - 1);
-        DrawCounts.SetClip(_scissorDepth > 0 ? _scissors[_scissorDepth - 1] : null);
+        RectF? clip = _scissorDepth > 0 ? _scissors[_scissorDepth - 1] : null;
+        DrawCounts.SetClip(clip);
+        FrameCapture.Recording?.Clip(clip);
     }
 
     public void SaveScreenshot(string path) => Log.Warning($"Headless run: no screenshot for '{path}'.");

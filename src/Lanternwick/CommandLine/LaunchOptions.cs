@@ -14,4 +14,6 @@ public sealed record LaunchOptions
     public int? Seed { get; init; }
     /// <summary>Print the usage and exit without starting the game.</summary>
     public bool Help { get; init; }
+    public long? CaptureFrame { get; init; }
+    public string? CapturePath { get; init; }
 }

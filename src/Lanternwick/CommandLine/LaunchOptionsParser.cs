@@ -18,6 +18,7 @@ internal static class LaunchOptionsParser
           --report-from N   the report's times and allocation cover frame N onwards (needs --report)
           --deeplink URI    the link the game was opened with
           --seed N          the play's random draws start from N, so a scripted run plays the same each time
+          --capture-frame N FILE  write the quads frame N draws to FILE (and its pages beside it)
         """;
 
     public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string error)
@@ -72,6 +73,11 @@ internal static class LaunchOptionsParser
                     if (!TakeFrame(args, ref i, arg, out long from, out error)) return false;
                     options = options with { ReportFrom = from };
                     break;
+                case "--capture-frame":
+                    if (!TakeFrame(args, ref i, arg, out long captured, out error)) return false;
+                    if (!TakeValue(args, ref i, arg, out var capturePath, out error)) return false;
+                    options = options with { CaptureFrame = captured, CapturePath = capturePath };
+                    break;
                 default:
                     return Fail($"unknown option '{arg}'", out error);
             }
@@ -80,6 +86,8 @@ internal static class LaunchOptionsParser
             return Fail("--report-from needs --report FILE to write the figures to", out error);
         if (options.ReportFrom > options.Frames)
             return Fail($"--report-from {options.ReportFrom} is past the last frame (--frames {options.Frames})", out error);
+        if (options.CaptureFrame > options.Frames)
+            return Fail($"--capture-frame {options.CaptureFrame} is past the last frame (--frames {options.Frames})", out error);
         return true;
     }
 
@@ -93,7 +101,7 @@ internal static class LaunchOptionsParser
     }
 
     private static bool IsKnown(string arg) => arg is "--headless" or "--fixed-step" or "--data-dir" or "--script"
-        or "--report" or "--report-from" or "--deeplink" or "--frames" or "--seed";
+        or "--report" or "--report-from" or "--deeplink" or "--frames" or "--seed" or "--capture-frame";
 
     private static bool TakeValue(IReadOnlyList<string> args, ref int i, string option, out string value, out string error)
     {

@@ -58,8 +58,18 @@ internal static class RunReportWriter
             WriteTimes(json, "frameMs", stats.Frame);
             WriteTimes(json, "updateMs", stats.Update);
             WriteTimes(json, "drawMs", stats.Draw);
+            json.WriteNumber("framesOver33Ms", stats.SlowFrames);
+            var gc = stats.Gc;
+            json.WriteStartObject("gc");
+            json.WriteNumber("gen0", gc.Gen0);
+            json.WriteNumber("gen1", gc.Gen1);
+            json.WriteNumber("gen2", gc.Gen2);
+            json.WriteNumber("pauseMs", Math.Round(gc.PauseMs, 3));
+            json.WriteEndObject();
             double alloc = fromFrame ? stats.AllocBytesPerFrame : stats.AllocBytesPerFrameSteady;
             json.WriteNumber("allocBytesPerFrame", Math.Round(alloc, 1));
+            double process = fromFrame ? stats.ProcessAllocBytesPerFrame : stats.ProcessAllocBytesPerFrameSteady;
+            json.WriteNumber("processAllocBytesPerFrame", Math.Round(process, 1));
             var drawn = stats.DrawnPerFrame;
             json.WriteStartObject("drawnPerFrame");
             json.WriteNumber("quads", Math.Round(drawn.Quads, 1));
@@ -94,13 +104,16 @@ internal static class RunReportWriter
     }
 
     private static bool IsFixed(string name) => name is "scene" or "errors" or "warnings" or "errorLines"
-        or "measuredFrom" or "measuredFrames" or "frameMs" or "updateMs" or "drawMs" or "allocBytesPerFrame" or "drawnPerFrame";
+        or "measuredFrom" or "measuredFrames" or "frameMs" or "updateMs" or "drawMs" or "framesOver33Ms" or "gc" or "allocBytesPerFrame"
+        or "processAllocBytesPerFrame" or "drawnPerFrame";
 
-    private static void WriteTimes(Utf8JsonWriter json, string name, (double mean, double p99) t)
+    private static void WriteTimes(Utf8JsonWriter json, string name, FrameHistogram t)
     {
         json.WriteStartObject(name);
-        json.WriteNumber("mean", Math.Round(t.mean, 4));
-        json.WriteNumber("p99", Math.Round(t.p99, 4));
+        json.WriteNumber("mean", Math.Round(t.Mean, 4));
+        json.WriteNumber("max", Math.Round(t.Max, 4));
+        json.WriteNumber("p99", Math.Round(t.P99, 4));
+        json.WriteNumber("p999", Math.Round(t.P999, 4));
         json.WriteEndObject();
     }
 

@@ -81,4 +81,45 @@ public class LifecycleTests
         f.Step();
         Assert.Equal([":Awake", ":OnEnable", ":Start", ":Update", ":LateUpdate"], Recorder.Calls);
     }
+    [Fact]
+    public void Behaviours_destroyed_among_many_leave_the_others_updating_in_order_frame_after_frame()
+    {
+        using var f = new EngineFixture();
+        Recorder.Calls.Clear();
+        var objects = Enumerable.Range(0, 12).Select(i =>
+        {
+            var go = new GameObject($"r{i}");
+            go.AddComponent<Recorder>().Tag = $"r{i}";
+            return go;
+        }).ToList();
+        var template = objects[5];
+        f.Step();
+
+        // Destroyed in waves: each wave's lists are compacted before the next finds its entries.
+        int[][] waves = [[0, 7], [11, 3], [1, 2, 4]];
+        var alive = Enumerable.Range(0, 12).ToList();
+        GameObject? clone = null;
+        foreach (var wave in waves)
+        {
+            foreach (int i in wave)
+            {
+                EngineObject.Destroy(objects[i]);
+                alive.Remove(i);
+            }
+            f.Step();
+            // A copy made now takes a place of its own: destroying it leaves its original in the list.
+            clone ??= EngineObject.Instantiate(template);
+            f.Step();
+            Recorder.Calls.Clear();
+            f.Step();
+            var expected = alive.Select(i => $"r{i}:Update").Append("r5:Update").ToList();
+            Assert.Equal(expected, Recorder.Calls.Where(c => c.EndsWith(":Update")).ToList());
+        }
+
+        EngineObject.Destroy(clone!);
+        f.Step();
+        Recorder.Calls.Clear();
+        f.Step();
+        Assert.Equal(alive.Select(i => $"r{i}:Update"), Recorder.Calls.Where(c => c.EndsWith(":Update")));
+    }
 }

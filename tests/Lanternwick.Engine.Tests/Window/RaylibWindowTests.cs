@@ -80,6 +80,65 @@ public sealed unsafe class RaylibWindowTests : IDisposable
         finally { RL.UnloadImage(image); }
     }
 
+    [WindowFact]
+    public void A_captured_frame_replays_to_the_same_pixels()
+    {
+        World.Reset();
+        var pass = new TestPass(new FontAsset("NanumGothic", HangulFont.Path)) { DrawHangul = true };
+        string capturePath = Path.Combine(Path.GetTempPath(), $"lanternwick-capture-{Guid.NewGuid():N}", "frame.txt");
+        try
+        {
+            using var backend = new RaylibBackend(audio: false);
+            var loop = new GameLoop(backend, fixedStep: true) { CaptureFrame = 3, CapturePath = capturePath };
+            BuildWorld(pass.Checker);
+            RenderPipeline.Add(pass);
+            loop.FrameDrawn += r => { if (loop.FramesRun == 2) r.SaveScreenshot(_shot); };
+            for (int i = 0; i < 4; i++) loop.RunFrame();
+            loop.EndMeasuring();
+            // The captured frame wrote files: it is left out of the figures.
+            Assert.Equal(3, loop.Stats.Measured);
+
+            var capture = FrameCaptureFile.Read(capturePath);
+            Assert.Equal((3L, 540, 960), (capture.Frame, capture.Width, capture.Height));
+            Assert.Contains(capture.Pages, p => p.Png.AsSpan().SequenceEqual(pass.Checker.EncodedPng));
+            Assert.True(capture.Pages.Count >= 3, "the checker and both fonts' pages");
+            foreach (var kind in new[] { CaptureStepKind.Sprite, CaptureStepKind.Quad, CaptureStepKind.Clip })
+                Assert.Contains(capture.Steps, s => s.Kind == kind);
+            Assert.Contains(capture.Steps, s => s.Page == CaptureStep.Plain);
+
+            var pages = RaylibFrameReplay.Upload(capture);
+            RaylibFrameReplay.Submit(capture, pages);
+            var replayed = RL.LoadImageFromScreen();
+            RL.EndDrawing();
+            RaylibFrameReplay.Unload(pages);
+            var drawn = RL.LoadImage(_shot);
+            try
+            {
+                Assert.Equal((drawn.Width, drawn.Height), (replayed.Width, replayed.Height));
+                var a = RL.LoadImageColors(drawn);
+                var b = RL.LoadImageColors(replayed);
+                int differing = 0;
+                for (int i = 0; i < drawn.Width * drawn.Height; i++)
+                    if (Math.Abs(a[i].R - b[i].R) > 2 || Math.Abs(a[i].G - b[i].G) > 2 || Math.Abs(a[i].B - b[i].B) > 2) differing++;
+                int colours = DistinctColours(a, drawn.Width * drawn.Height);
+                RL.UnloadImageColors(a);
+                RL.UnloadImageColors(b);
+                Assert.Equal(0, differing);
+                Assert.True(colours >= 6, "the frame looks blank");
+            }
+            finally
+            {
+                RL.UnloadImage(drawn);
+                RL.UnloadImage(replayed);
+            }
+            loop.Shutdown();
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(capturePath)!, recursive: true);
+        }
+    }
+
     private static void BuildWorld(Texture2D checker)
     {
         var camera = new GameObject("camera").AddComponent<Camera>();

@@ -15,18 +15,23 @@ public sealed partial class GameSetting
     /// The loaded settings. A missing or broken asset is a packaging fault: it is logged and the
     /// construction defaults are handed out (not kept), so the next call tries the asset again.
     /// </summary>
-    public static GameSetting Instance
+    // PERF: read on many per-frame paths. Once loaded, the instance is published once and read without
+    // a lock; only the first load (which the table-building thread may race) takes one.
+    public static GameSetting Instance => Volatile.Read(ref _instance) ?? LoadInstance();
+
+    private static GameSetting LoadInstance()
     {
-        get
+        lock (_instanceLock)
         {
-            lock (_instanceLock)
+            if (_instance is not null) return _instance;
+            var loaded = Load(_source(ResourcePath), out var problem);
+            if (loaded is not null)
             {
-                if (_instance is not null) return _instance;
-                _instance = Load(_source(ResourcePath), out var problem);
-                if (_instance is not null) return _instance;
-                Log.Error($"settings asset '{ResourcePath}': {problem}; using the built-in defaults");
-                return new GameSetting();
+                Volatile.Write(ref _instance, loaded);
+                return loaded;
             }
+            Log.Error($"settings asset '{ResourcePath}': {problem}; using the built-in defaults");
+            return new GameSetting();
         }
     }
 
@@ -37,7 +42,7 @@ public sealed partial class GameSetting
         lock (_instanceLock)
         {
             _source = source;
-            _instance = null;
+            Volatile.Write(ref _instance, null);
         }
     }
 
