@@ -52,6 +52,13 @@ internal static class PopupOpener
         return shown is not null && shown.activeInHierarchy ? shown : null;
     }
 
+    /// <summary>The kind's popup opened over whatever is open, with its options, once its motion has ended.</summary>
+    public static void OpenOnTop(RestaurantRun run, Kind kind)
+    {
+        PopupMgr.instance!.OpenPopup(kind, OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);
+        for (int i = 0; i < 40; i++) run.Step(1 / 60.0);
+    }
+
     /// <summary>A screen that waits for an outside service shows the busy indicator over everything until it answers.</summary>
     private static void WaitOutIndicator(RestaurantRun run, PopupMgr popups)
     {
@@ -68,5 +75,22 @@ internal static class PopupOpener
         foreach (var dialog in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.PurchaseDialogCtrl>())
             dialog.Choose(Lanternwick.Game.Shell.PurchaseDialogCtrl.Answer.Cancel);
         foreach (var sheet in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.ShareSheetCtrl>()) sheet.OnClickCloseButton();
+    }
+
+    /// <summary>The paths, below the popup's root, of the buttons it shows that can be pressed.</summary>
+    public static List<string> ButtonPaths(GameObject shown)
+    {
+        var paths = new List<string>();
+        foreach (var b in shown.GetComponentsInChildren<Button>())
+            if (b.isActiveAndEnabled && b.IsInteractable()) paths.Add(PathBelow(shown.transform, b.transform));
+        return paths;
+    }
+
+    private static string PathBelow(Transform root, Transform t)
+    {
+        var names = new List<string>();
+        for (var x = t; x is not null && x != root; x = x.parent) names.Add(x.name);
+        names.Reverse();
+        return string.Join("/", names);
     }
 }

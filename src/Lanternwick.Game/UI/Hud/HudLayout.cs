@@ -32,7 +32,7 @@ public static class HudLayout
         hud._uiPanelRt = root;
         var main = UIBuild.Stretch(root, "MainUI");
         main.gameObject.AddComponent<UISafeAreaCtrl>();
-        // The bars have a group of their own: over a popup that shows every bar they come above it.
+        // The bars have a group of their own: over a popup that shows every bar they come above its dim.
         var bars = UIBuild.Stretch(root, "ValueBars");
         hud._uiCenters = [main.gameObject, bars.gameObject];
         hud._valueBars = bars.gameObject;
@@ -68,7 +68,7 @@ public static class HudLayout
         hud._loadingBGCtrl = loading.gameObject.AddComponent<LoadingBGCtrl>();
         hud._loadingBGCtrl._bgImg = loading;
 
-        PopupLayer.Build(root);
+        PopupLayer.Build(root)._valueBarsObj = bars.gameObject;
         canvasGo.SetActive(true);
         return hud;
     }

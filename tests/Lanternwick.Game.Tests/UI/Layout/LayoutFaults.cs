@@ -65,6 +65,63 @@ internal static class LayoutFaults
             }
     }
 
+    /// <summary>
+    /// Every text and control of <paramref name="popup"/> that something drawn after the popup, and no
+    /// part of it, lies over: a bar, an arrow, another popup's part. Toasts and fly-ins pass by.
+    /// </summary>
+    public static IEnumerable<string> Covered(Transform popup)
+    {
+        var drawn = new List<(Graphic Graphic, (Vector2 Min, Vector2 Max) Box)>();
+        foreach (var canvas in CanvasRegistry.Canvases)
+            if (canvas.isActiveAndEnabled && !canvas.isWorldSpace) CollectDrawn(canvas.rectTransform, 1f, drawn);
+        int last = drawn.FindLastIndex(d => d.Graphic.transform.IsChildOf(popup));
+        if (last < 0) yield break;
+        var later = drawn.Skip(last + 1).Where(d => !d.Graphic.transform.IsChildOf(popup) && !PassingBy(d.Graphic.transform)).ToList();
+        var targets = new List<Transform>();
+        foreach (var t in popup.GetComponentsInChildren<Text>())
+            if (t.isActiveAndEnabled && t.text.Length > 0 && drawn.Exists(d => d.Graphic == t)) targets.Add(t.transform);
+        foreach (var s in Pressable([popup])) targets.Add(s.transform);
+        foreach (var target in targets)
+        {
+            var (min, max) = ShownBox((RectTransform)target);
+            if (min.X >= max.X || min.Y >= max.Y) continue;
+            foreach (var (g, (gmin, gmax)) in later)
+            {
+                const float hairline = 2f;
+                if (min.X + hairline < gmax.X && gmin.X + hairline < max.X && min.Y + hairline < gmax.Y && gmin.Y + hairline < max.Y)
+                {
+                    yield return $"{Path(target)} is under {Path(g.transform)}";
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>What the player sees drawn, in drawing order, as the canvas draws it: shown, not faded out, cut to its masks.</summary>
+    private static void CollectDrawn(RectTransform rt, float alpha, List<(Graphic, (Vector2, Vector2))> drawn)
+    {
+        if (!rt.gameObject.activeSelf) return;
+        if (rt.GetComponent<CanvasGroup>() is { enabled: true } group) alpha *= group.alpha;
+        if (alpha <= 0.02f) return;
+        var graphic = rt.GetComponent<Graphic>();
+        var mask = rt.GetComponent<Mask>();
+        bool hiddenByMask = mask is { isActiveAndEnabled: true, showMaskGraphic: false };
+        if (graphic is { isActiveAndEnabled: true } && !hiddenByMask && graphic.color.a * alpha > 0.02f && Shows(graphic))
+        {
+            var box = ShownBox(rt);
+            if (box.Min.X < box.Max.X && box.Min.Y < box.Max.Y) drawn.Add((graphic, box));
+        }
+        for (int i = 0; i < rt.childCount; i++)
+            if (rt.GetChild(i) is RectTransform c) CollectDrawn(c, alpha, drawn);
+    }
+
+    // An image without a sprite still fills its box with its colour.
+    private static bool Shows(Graphic g) => g is not Text t || t.text.Length > 0;
+
+    /// <summary>A toast or a gain flying in crosses the screen over anything for a moment, as it should.</summary>
+    private static bool PassingBy(Transform t) =>
+        t.GetComponentInParent<Lanternwick.Game.UI.NotiMsgCtrl>() is not null || t.GetComponentInParent<Lanternwick.Game.UI.FlyIconsMgr>() is not null;
+
     /// <summary>Every shown text under <paramref name="roots"/> that does not fit its box at its smallest allowed size.</summary>
     public static IEnumerable<string> Overflowing(IEnumerable<Transform> roots)
     {
