@@ -91,4 +91,31 @@ public sealed class PopupInputTests
         popups.CloseAllPopup();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    [Theory]
+    [InlineData(Kind.Menu)]
+    [InlineData(Kind.ItemSub_Worker)]
+    [InlineData(Kind.Celebrate)]
+    public void The_tutorial_skip_button_leaves_while_a_popup_is_up_and_comes_back_after(Kind kind)
+    {
+        using var run = new RestaurantRun().Start();
+        var popups = PopupMgr.instance!;
+        var skip = TutorialMgr.Instance!._skipButton!;
+        skip.SetActive(true);
+        var at = PlayerFinger.CentreOf((RectTransform)skip.transform);
+        PopupOpener.OpenOnTop(run, kind);
+
+        var top = popups.GetFocusPopupCtrl()!;
+        Assert.Empty(Layout.LayoutFaults.Covered(top.transform));
+        Assert.False(EventSystem.RaycastAll(at)?.transform.IsChildOf(skip.transform) ?? false, "a press at the skip button's place reaches it over the popup");
+
+        // A first celebration holds its close for a moment: the player taps until it goes.
+        for (int i = 0; i < 600 && (popups.IsActive() || !skip.activeSelf); i++)
+        {
+            popups.CloseAllPopup();
+            run.Step(1 / 60.0);
+        }
+        Assert.True(skip.activeSelf);
+        skip.SetActive(false);
+    }
 }
