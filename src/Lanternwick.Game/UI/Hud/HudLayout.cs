@@ -69,6 +69,9 @@ public static class HudLayout
         hud._loadingBGCtrl._bgImg = loading;
 
         PopupLayer.Build(root)._valueBarsObj = bars.gameObject;
+        // Gains fly over everything, popups included: a reward taken in a popup is seen arriving at its bar.
+        var effects = UIBuild.Stretch(root, "BarEffects");
+        foreach (var bar in bars.GetComponentsInChildren<ValueInfoUICtrl>(true)) bar.DrawEffectsIn(effects);
         canvasGo.SetActive(true);
         return hud;
     }

@@ -71,9 +71,7 @@ internal static class LayoutFaults
     /// </summary>
     public static IEnumerable<string> Covered(Transform popup)
     {
-        var drawn = new List<(Graphic Graphic, (Vector2 Min, Vector2 Max) Box)>();
-        foreach (var canvas in CanvasRegistry.Canvases)
-            if (canvas.isActiveAndEnabled && !canvas.isWorldSpace) CollectDrawn(canvas.rectTransform, 1f, drawn);
+        var drawn = Drawn();
         int last = drawn.FindLastIndex(d => d.Graphic.transform.IsChildOf(popup));
         if (last < 0) yield break;
         var later = drawn.Skip(last + 1).Where(d => !d.Graphic.transform.IsChildOf(popup) && !PassingBy(d.Graphic.transform)).ToList();
@@ -95,6 +93,15 @@ internal static class LayoutFaults
                 }
             }
         }
+    }
+
+    /// <summary>The pictures and texts of the interface overlays in the order they are drawn, each with its shown box.</summary>
+    public static List<(Graphic Graphic, (Vector2 Min, Vector2 Max) Box)> Drawn()
+    {
+        var drawn = new List<(Graphic Graphic, (Vector2 Min, Vector2 Max) Box)>();
+        foreach (var canvas in CanvasRegistry.Canvases)
+            if (canvas.isActiveAndEnabled && !canvas.isWorldSpace) CollectDrawn(canvas.rectTransform, 1f, drawn);
+        return drawn;
     }
 
     /// <summary>What the player sees drawn, in drawing order, as the canvas draws it: shown, not faded out, cut to its masks.</summary>
