@@ -43,7 +43,11 @@ internal static class PopupOpener
         if (popups._indicatorCtrl is { } busy && busy.IsActive()) busy.ClosePopup(true);
         for (int i = 0; i < 60 && popups.IsActive(); i++) run.Step(1 / 60.0);
         WaitOutIndicator(run, popups);
-        popups.OpenPopup(kind, OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);
+        var options = OptionsOf(kind, run.Data);
+        // A unit's screens open from the menu, which first lays out the units its lines show today.
+        if (kind is Kind.ItemSub or Kind.ItemSub_Recipe or Kind.ItemSub_Worker or Kind.MenuLock)
+            run.Data.RenewMenuActiveUnitList((UnitMainCategory)options![0], options[3]);
+        popups.OpenPopup(kind, options, PopupMgr.OpenType.Normal, null, false);
         for (int i = 0; i < 40; i++) run.Step(1 / 60.0);
         WaitOutIndicator(run, popups);
         // While the garage is locked the manager opens the second event screen for the event kind.

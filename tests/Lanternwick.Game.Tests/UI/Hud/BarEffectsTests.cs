@@ -31,6 +31,8 @@ public sealed class BarEffectsTests
         var icons = drawn.FindAll(d => d.Graphic.GetComponentInParent<FlyIconCtrl>() is not null);
         Assert.NotEmpty(icons);
         Assert.All(icons, d => Assert.True(drawn.IndexOf(d) > window, $"{LayoutFaults.Path(d.Graphic.transform)} is drawn under the {kind} window"));
+        // The gain's number pops up where it was taken, large enough to read.
+        Assert.Empty(LayoutFaults.Unreadable([hud.transform.Find("BarEffects")!]));
 
         for (int i = 0; i < 240; i++) run.Step(1 / 60.0);
         var bar = type switch

@@ -75,6 +75,7 @@ public sealed class LayoutCheckTests
                 var pressable = LayoutFaults.Pressable(roots).FindAll(c => c.GetComponentInParent<PopupMgr>() is null);
                 faults.AddRange(LayoutFaults.Overlaps(pressable));
                 faults.AddRange(LayoutFaults.Overflowing(roots));
+                faults.AddRange(LayoutFaults.Unreadable(roots));
             }
         }
         // The first stage is shown again, as the tests after this one expect a restaurant to open, and
@@ -102,6 +103,7 @@ public sealed class LayoutCheckTests
             Transform[] roots = hud._valueBars is { activeInHierarchy: true } bars ? [shown.transform, bars.transform] : [shown.transform];
             foreach (var f in LayoutFaults.Overlaps(LayoutFaults.Pressable(roots))) faults.Add($"{kind}: {f}");
             foreach (var f in LayoutFaults.Overflowing([shown.transform])) faults.Add($"{kind}: {f}");
+            foreach (var f in LayoutFaults.Unreadable([shown.transform])) faults.Add($"{kind}: {f}");
         }
         popups.CloseAllPopup();
         Assert.True(faults.Count == 0, string.Join("\n", faults));

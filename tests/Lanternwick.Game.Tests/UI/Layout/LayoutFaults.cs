@@ -139,6 +139,44 @@ internal static class LayoutFaults
                     yield return $"{Path(t.transform)} \"{t.text.Replace("\n", "\\n")}\": {why}";
     }
 
+    /// <summary>
+    /// Every shown text under <paramref name="roots"/> drawn smaller than a player can read, and every
+    /// shown sprite-digit number whose digits are, both at the size they come on screen.
+    /// </summary>
+    public static IEnumerable<string> Unreadable(IEnumerable<Transform> roots)
+    {
+        const int min = Lanternwick.Game.UI.UIBuild.MinReadableSize;
+        var seen = new HashSet<Component>();
+        foreach (var root in roots)
+        {
+            foreach (var t in root.GetComponentsInChildren<Text>())
+            {
+                if (!t.isActiveAndEnabled || t.text.Length == 0 || !seen.Add(t)) continue;
+                float size = t.resolvedFontSize * ScaleOnCanvas(t.transform);
+                if (size < min - 0.5f) yield return $"{Path(t.transform)} \"{t.text.Replace("\n", "\\n")}\" is drawn at {size:0} (at least {min})";
+            }
+            foreach (var n in root.GetComponentsInChildren<Lanternwick.Game.Foundation.MyNumber>())
+            {
+                if (!n.isActiveAndEnabled || !seen.Add(n)) continue;
+                foreach (var digit in n.GetComponentsInChildren<Image>())
+                {
+                    if (!digit.isActiveAndEnabled || digit.sprite is null) continue;
+                    float height = digit.rectTransform.rect.height * ScaleOnCanvas(digit.transform);
+                    if (height < min - 0.5f) yield return $"{Path(n.transform)} has digits {height:0} high (at least {min})";
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>How much larger than its own units an object is drawn, in its canvas's reference units.</summary>
+    private static float ScaleOnCanvas(Transform t)
+    {
+        var canvas = t.GetComponentInParent<Canvas>()?.rootCanvas;
+        float root = canvas is null ? 1f : canvas.transform.lossyScale.Y;
+        return t.lossyScale.Y / (root == 0f ? 1f : root);
+    }
+
     /// <summary>Why the text cannot fit its box at its smallest allowed size, or null when it does.</summary>
     private static string? Misfit(Text t)
     {
