@@ -52,6 +52,7 @@ public static class HudLayout
         hud._managerLevelInfoCtrl = ManagerIcon(main, hud);
 
         Buttons(main, hud);
+        hud._topBandEdge = (RectTransform?)main.Find("SettingButton");
         PromotionHudLayout.Build(main, hud);
         MissionHudButtons.Build(main, hud);
         InviteHudLayout.Build(main);
