@@ -105,6 +105,40 @@ public sealed class SpeechBubbleTests
         if (speakerX == 0f) Assert.Equal(0f, box._background.anchoredPosition.X);
     }
 
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.6f, false)]
+    public void A_bubble_over_someone_standing_high_in_the_hall_stays_below_the_displays_top_band(float fromTop, bool high)
+    {
+        using var run = new RestaurantRun().Start();
+        var hud = Lanternwick.Game.UI.InGameUIMgr.instance!;
+        var cam = Camera.main!;
+        // The band: the bars and the row of side buttons across the screen under them, as the player sees them.
+        float band = float.MaxValue;
+        var corners = new Vector3[4];
+        string[] row = ["SettingButton", "AttendanceButton", "EventButton", "SpecialMenuButton", "CleaningButton", "PosButton", "RankingButton", "UpdateInfoButton"];
+        foreach (var rt in hud._valueBars!.GetComponentsInChildren<Lanternwick.Game.UI.ValueInfoUICtrl>().Where(b => b._uiMovingCtrl is null).Select(b => (RectTransform)b.transform)
+                     .Concat(row.Select(n => hud._uiCenters[0].transform.Find(n)).OfType<RectTransform>().Where(t => t.gameObject.activeInHierarchy)))
+        {
+            rt.GetWorldCorners(corners);
+            band = MathF.Min(band, corners[0].Y);
+        }
+        float bandWorld = cam.ScreenToWorldPoint(new Vector3(0f, band, 0f)).Y;
+        var speaker = new GameObject("worker");
+        var view = cam.viewRect;
+        speaker.transform.position = new Vector3(view.center.X - 2f, view.yMax - view.height * fromTop - 2.15f, 0f);
+        var box = run.Mgr.GetObjectMgr(0)!.PopInGameTextBox()!.GetComponent<InGameTextBoxCtrl>()!;
+        box.On(0, speaker, new Vector2(0f, 2.15f), 5f, "Busy day, but I love it here!", Arrow.B);
+        run.Step(1 / 60.0);
+
+        box._background!.GetWorldCorners(corners);
+        Assert.True(corners[1].Y <= bandWorld + 0.01f, $"the bubble's top {corners[1].Y:0.00} is above the band's edge {bandWorld:0.00}");
+        if (!high) Assert.Equal(InGameTextBoxCtrl.ArrowReach, box._background.anchoredPosition.Y, 2);
+        ((RectTransform)box._arrows[(int)Arrow.B]!.transform).GetWorldCorners(corners);
+        Assert.Equal(speaker.transform.position.X, (corners[0].X + corners[2].X) * 0.5f, 2);
+        box.Delete();
+    }
+
     [Fact]
     public void A_seated_guests_order_bubble_shows_the_icon_of_the_dish_it_ordered()
     {

@@ -38,7 +38,9 @@ public sealed class ShopOpenerTests
             run.Press(display, first);
             Assert.True(run.IsOpen(Kind.StartPackage));
         }
-        run.Press(display, opener);
+        // Over a popup that shows every bar the bars are drawn in the popup layer: they are found where they are.
+        if (opener.StartsWith("ValueBars/", StringComparison.Ordinal)) run.Press(display._valueBars!, opener["ValueBars/".Length..]);
+        else run.Press(display, opener);
         var shop = run.Popup<ShopPopupCtrl>(Kind.Shop);
         Assert.True(run.IsOpen(Kind.Shop));
         AssertSectionShown(shop, section);

@@ -40,7 +40,7 @@ public sealed class EveryPopupButtonTests
                 failures.Add($"{kind}: did not open");
                 continue;
             }
-            foreach (var path in ButtonPaths(shown))
+            foreach (var path in PopupOpener.ButtonPaths(shown))
             {
                 shown = PopupOpener.Open(run, popups, kind);
                 if (shown is null)
@@ -97,32 +97,5 @@ public sealed class EveryPopupButtonTests
     {
         var mask = rect.GetComponentInParent<Mask>();
         return mask is { enabled: true } && !RectTransformUtility.RectangleContainsScreenPoint(mask.rectTransform, PlayerFinger.CentreOf(rect));
-    }
-
-    /// <summary>The paths, below the popup's root, of the buttons it shows that can be pressed.</summary>
-    private static List<string> ButtonPaths(GameObject shown)
-    {
-        var paths = new List<string>();
-        foreach (var b in shown.GetComponentsInChildren<Button>())
-            if (b.isActiveAndEnabled && b.IsInteractable()) paths.Add(PathBelow(shown.transform, b.transform));
-        return paths;
-    }
-
-    private static string PathBelow(Transform root, Transform t)
-    {
-        var names = new List<string>();
-        for (var x = t; x is not null && x != root; x = x.parent) names.Add(x.name);
-        names.Reverse();
-        return string.Join("/", names);
-    }
-
-    /// <summary>While it lives, a link the game opens reaches no desktop program.</summary>
-    private sealed class NoOpener : IDisposable
-    {
-        private readonly Action<System.Diagnostics.ProcessStartInfo> _launcher = Device.Launcher;
-
-        public NoOpener() => Device.Launcher = _ => { };
-
-        public void Dispose() => Device.Launcher = _launcher;
     }
 }

@@ -44,12 +44,6 @@ public sealed class PopupDimTests
     /// <summary>How much of what lies under the dims still shows through them.</summary>
     private static float LetThrough(List<float> alphas) => alphas.Aggregate(1f, (left, a) => left * (1f - a));
 
-    private static void Open(RestaurantRun run, Kind kind)
-    {
-        PopupMgr.instance!.OpenPopup(kind, PopupOpener.OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);
-        for (int i = 0; i < 40; i++) run.Step(1 / 60.0);
-    }
-
     [Fact]
     public void A_backdrop_right_over_the_dim_is_drawn_once_and_dims_as_much_as_both()
     {
@@ -57,7 +51,7 @@ public sealed class PopupDimTests
         var popups = PopupMgr.instance!;
         float both = (1f - UIColors.Dim.a) * (1f - 0.9f);
 
-        Open(run, Kind.Celebrate);
+        PopupOpener.OpenOnTop(run, Kind.Celebrate);
         var alone = DimsDrawn(run);
         Assert.True(alone.Count == 1 && MathF.Abs(LetThrough(alone) - both) < 1e-3f, $"alone: dims drawn at {string.Join(", ", alone)}");
 
@@ -68,10 +62,12 @@ public sealed class PopupDimTests
         for (int i = 0; i < 60; i++) run.Step(1 / 60.0);
         Assert.Empty(DimsDrawn(run));
 
-        // Over another popup the manager's dim lies under that popup: both are drawn, each at its own alpha.
-        Open(run, Kind.Setting);
-        Open(run, Kind.Celebrate);
+        // Over another popup each has its dim: the one under the settings, and the celebration's own one
+        // drawn once over them, so the settings show darkened behind it.
+        PopupOpener.OpenOnTop(run, Kind.Setting);
+        PopupOpener.OpenOnTop(run, Kind.Celebrate);
         var over = DimsDrawn(run);
-        Assert.True(over.Count == 2 && MathF.Abs(LetThrough(over) - both) < 1e-3f, $"over a popup: dims drawn at {string.Join(", ", over)}");
+        float underBoth = (1f - UIColors.Dim.a) * both;
+        Assert.True(over.Count == 2 && MathF.Abs(LetThrough(over) - underBoth) < 1e-3f, $"over a popup: dims drawn at {string.Join(", ", over)}");
     }
 }

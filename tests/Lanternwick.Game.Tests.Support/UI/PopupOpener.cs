@@ -43,13 +43,24 @@ internal static class PopupOpener
         if (popups._indicatorCtrl is { } busy && busy.IsActive()) busy.ClosePopup(true);
         for (int i = 0; i < 60 && popups.IsActive(); i++) run.Step(1 / 60.0);
         WaitOutIndicator(run, popups);
-        popups.OpenPopup(kind, OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);
+        var options = OptionsOf(kind, run.Data);
+        // A unit's screens open from the menu, which first lays out the units its lines show today.
+        if (kind is Kind.ItemSub or Kind.ItemSub_Recipe or Kind.ItemSub_Worker or Kind.MenuLock)
+            run.Data.RenewMenuActiveUnitList((UnitMainCategory)options![0], options[3]);
+        popups.OpenPopup(kind, options, PopupMgr.OpenType.Normal, null, false);
         for (int i = 0; i < 40; i++) run.Step(1 / 60.0);
         WaitOutIndicator(run, popups);
         // While the garage is locked the manager opens the second event screen for the event kind.
         if (kind == Kind.Event && !run.Data.GetCarSystemON()) kind = Kind.Event02;
         var shown = popups._popupList[(int)kind];
         return shown is not null && shown.activeInHierarchy ? shown : null;
+    }
+
+    /// <summary>The kind's popup opened over whatever is open, with its options, once its motion has ended.</summary>
+    public static void OpenOnTop(RestaurantRun run, Kind kind)
+    {
+        PopupMgr.instance!.OpenPopup(kind, OptionsOf(kind, run.Data), PopupMgr.OpenType.Normal, null, false);
+        for (int i = 0; i < 40; i++) run.Step(1 / 60.0);
     }
 
     /// <summary>A screen that waits for an outside service shows the busy indicator over everything until it answers.</summary>
@@ -68,5 +79,22 @@ internal static class PopupOpener
         foreach (var dialog in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.PurchaseDialogCtrl>())
             dialog.Choose(Lanternwick.Game.Shell.PurchaseDialogCtrl.Answer.Cancel);
         foreach (var sheet in EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.ShareSheetCtrl>()) sheet.OnClickCloseButton();
+    }
+
+    /// <summary>The paths, below the popup's root, of the buttons it shows that can be pressed.</summary>
+    public static List<string> ButtonPaths(GameObject shown)
+    {
+        var paths = new List<string>();
+        foreach (var b in shown.GetComponentsInChildren<Button>())
+            if (b.isActiveAndEnabled && b.IsInteractable()) paths.Add(PathBelow(shown.transform, b.transform));
+        return paths;
+    }
+
+    private static string PathBelow(Transform root, Transform t)
+    {
+        var names = new List<string>();
+        for (var x = t; x is not null && x != root; x = x.parent) names.Add(x.name);
+        names.Reverse();
+        return string.Join("/", names);
     }
 }

@@ -28,6 +28,15 @@ public sealed class LayoutCheckTests
         Assert.True(data.WaitForSaves(DataMgr.QuitPatience));
     });
 
+    /// <summary>The restaurant holds still and no guest comes: no celebration opens over the popup looked at.</summary>
+    private static RestaurantRun StartStill(int language)
+    {
+        var run = Start(language);
+        Lanternwick.Game.Foundation.MyTime.Instance!.SetTimeScale(0f);
+        run.Mgr._prTimeMgr!.enabled = false;
+        return run;
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -66,6 +75,7 @@ public sealed class LayoutCheckTests
                 var pressable = LayoutFaults.Pressable(roots).FindAll(c => c.GetComponentInParent<PopupMgr>() is null);
                 faults.AddRange(LayoutFaults.Overlaps(pressable));
                 faults.AddRange(LayoutFaults.Overflowing(roots));
+                faults.AddRange(LayoutFaults.Unreadable(roots));
             }
         }
         // The first stage is shown again, as the tests after this one expect a restaurant to open, and
@@ -83,30 +93,83 @@ public sealed class LayoutCheckTests
     public void Each_popup_lays_out_its_widgets_apart_and_its_texts_inside_their_boxes(int language)
     {
         using var kept = new KeptLanguage();
-        using var run = Start(language);
-        Lanternwick.Game.Foundation.MyTime.Instance!.SetTimeScale(0f);
-        run.Mgr._prTimeMgr!.enabled = false;
+        using var run = StartStill(language);
         var popups = PopupMgr.instance!;
         var hud = InGameUIMgr.instance!;
         var faults = new List<string>();
+        foreach (var (kind, shown) in EachPopup(run, popups, faults))
+        {
+            // The bars that show over a popup are pressed along with it.
+            Transform[] roots = hud._valueBars is { activeInHierarchy: true } bars ? [shown.transform, bars.transform] : [shown.transform];
+            foreach (var f in LayoutFaults.Overlaps(LayoutFaults.Pressable(roots))) faults.Add($"{kind}: {f}");
+            foreach (var f in LayoutFaults.Overflowing([shown.transform])) faults.Add($"{kind}: {f}");
+            foreach (var f in LayoutFaults.Unreadable([shown.transform])) faults.Add($"{kind}: {f}");
+        }
+        popups.CloseAllPopup();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Each_popup_from_each_of_its_openers_shows_its_texts_and_buttons_with_nothing_drawn_over_them(int language)
+    {
+        using var kept = new KeptLanguage();
+        using var run = StartStill(language);
+        using var noOpener = new NoOpener();
+        var popups = PopupMgr.instance!;
+        var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
+        var faults = new List<string>();
+        var pairs = new HashSet<(PopupMgr.InGamePopup, PopupMgr.InGamePopup)>();
+        void Check(string label)
+        {
+            // A message the game puts over everything (an error, the busy sign, a stand-in service's window) is meant to cover.
+            if (MessageUp(popups) || popups.GetFocusPopupCtrl() is not { } top) return;
+            foreach (var f in LayoutFaults.Covered(top.transform)) faults.Add($"{label}: {f}");
+        }
+        foreach (var (kind, first) in EachPopup(run, popups, faults))
+        {
+            var shown = first;
+            // Over the restaurant, as the display's buttons and the world's icons open it.
+            Check($"{popups.GetFocusPopupType()}");
+            // Over each popup that opens it: every button of this one is pressed, and what comes up on top is checked.
+            foreach (var path in PopupOpener.ButtonPaths(shown))
+            {
+                shown = PopupOpener.Open(run, popups, kind);
+                var button = shown?.transform.Find(path)?.gameObject.GetComponent<Button>();
+                if (button is null || !button.isActiveAndEnabled || !button.IsInteractable()) continue;
+                var rect = (RectTransform)button.transform;
+                if (PlayerFinger.HitAt(rect) is not { } hit || !hit.transform.IsChildOf(button.transform)) continue;
+                var opener = popups.GetFocusPopupType();
+                finger.Tap(rect);
+                for (int i = 0; i < 40; i++) run.Step(1 / 60.0);
+                var over = popups.GetFocusPopupType();
+                if (over == PopupMgr.InGamePopup.None || over == opener || !pairs.Add((opener, over))) continue;
+                Check($"{over} over {opener}");
+            }
+        }
+        popups.CloseAllPopup();
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>Every popup kind that has a template, opened afresh over a closed stack; one that does not open is a fault.</summary>
+    private static IEnumerable<(PopupMgr.InGamePopup Kind, GameObject Shown)> EachPopup(RestaurantRun run, PopupMgr popups, List<string> faults)
+    {
         for (int k = 0; k < PopupMgr.PopupKindCount; k++)
         {
             var kind = (PopupMgr.InGamePopup)k;
             if (popups._prefabList[k] is null) continue;
             var shown = PopupOpener.Open(run, popups, kind);
-            if (shown is null)
-            {
-                faults.Add($"{kind}: did not open");
-                continue;
-            }
-            // The bars that show over a popup are pressed along with it.
-            Transform[] roots = hud._valueBars is { activeInHierarchy: true } bars ? [shown.transform, bars.transform] : [shown.transform];
-            foreach (var f in LayoutFaults.Overlaps(LayoutFaults.Pressable(roots))) faults.Add($"{kind}: {f}");
-            foreach (var f in LayoutFaults.Overflowing([shown.transform])) faults.Add($"{kind}: {f}");
+            if (shown is null) faults.Add($"{kind}: did not open");
+            else yield return (kind, shown);
         }
-        popups.CloseAllPopup();
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    private static bool MessageUp(PopupMgr popups) =>
+        popups._errorPopupCtrl is { } error && error.IsActive() || popups._indicatorCtrl is { } busy && busy.IsActive()
+        || EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.AdOverlayCtrl>().Count > 0
+        || EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.PurchaseDialogCtrl>().Count > 0
+        || EngineObject.FindObjectsOfType<Lanternwick.Game.Shell.ShareSheetCtrl>().Count > 0;
 
     private static Transform[] Canvases()
     {

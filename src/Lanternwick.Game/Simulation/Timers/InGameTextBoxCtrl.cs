@@ -137,9 +137,23 @@ public sealed class InGameTextBoxCtrl : Behaviour
             float room = MathF.Max(0f, half - SlideKeep * unit);
             shift = Math.Clamp(shift, -room, room);
         }
-        var bp = _background.anchoredPosition;
-        _background.anchoredPosition = new Vector2(shift / MathF.Max(unit, 1e-6f), bp.Y);
+        float down = BelowTopBand(cam, unit);
+        _background.anchoredPosition = new Vector2(shift / MathF.Max(unit, 1e-6f), ArrowReach - down / MathF.Max(unit, 1e-6f));
         if (arrow.transform is RectTransform art) art.anchoredPosition = new Vector2(-_background.anchoredPosition.X, art.anchoredPosition.Y);
+    }
+
+    /// <summary>
+    /// How far (world units) a bubble over someone standing high in the hall comes down so that its top
+    /// stays under the display's top band: under the bars and icons no one could read it.
+    /// </summary>
+    private float BelowTopBand(Camera cam, float unit)
+    {
+        if (_background is null || InGameUIMgr.instance?._topBandEdge is not { } edge || !edge.gameObject.activeInHierarchy) return 0f;
+        Span<Vector3> c = stackalloc Vector3[4];
+        edge.GetWorldCorners(c);
+        float band = cam.ScreenToWorldPoint(new Vector3(0f, MathF.Min(c[0].Y, c[2].Y), 0f)).Y;
+        float top = transform.position.Y + (ArrowReach + _background.rect.height) * unit;
+        return MathF.Max(0f, top - band);
     }
 
     /// <summary>How much of the background stays on the speaker's side of the arrow: its rounded corner and the arrow's half.</summary>

@@ -32,7 +32,7 @@ public static class HudLayout
         hud._uiPanelRt = root;
         var main = UIBuild.Stretch(root, "MainUI");
         main.gameObject.AddComponent<UISafeAreaCtrl>();
-        // The bars have a group of their own: over a popup that shows every bar they come above it.
+        // The bars have a group of their own: over a popup that shows every bar they come above its dim.
         var bars = UIBuild.Stretch(root, "ValueBars");
         hud._uiCenters = [main.gameObject, bars.gameObject];
         hud._valueBars = bars.gameObject;
@@ -52,6 +52,7 @@ public static class HudLayout
         hud._managerLevelInfoCtrl = ManagerIcon(main, hud);
 
         Buttons(main, hud);
+        hud._topBandEdge = (RectTransform?)main.Find("SettingButton");
         PromotionHudLayout.Build(main, hud);
         MissionHudButtons.Build(main, hud);
         InviteHudLayout.Build(main);
@@ -74,7 +75,10 @@ public static class HudLayout
         HudEdges.PinTopBottom(bars);
         if (main.Find("PrEffects") is RectTransform tabs) HudEdges.PinCorners(tabs);
 
-        PopupLayer.Build(root);
+        PopupLayer.Build(root)._valueBarsObj = bars.gameObject;
+        // Gains fly over everything, popups included: a reward taken in a popup is seen arriving at its bar.
+        var effects = UIBuild.Stretch(root, "BarEffects");
+        foreach (var bar in bars.GetComponentsInChildren<ValueInfoUICtrl>(true)) bar.DrawEffectsIn(effects);
         canvasGo.SetActive(true);
         return hud;
     }

@@ -105,40 +105,24 @@ public sealed partial class InGameUIMgr
         CreateValueAddFX(DataMgr.GameValueType.Follower, count, mgr.GetWorldObjectScreenPosition(worldPos));
     }
 
-    /// <summary>The bars' own group, drawn over the popups while one that shows every bar is open.</summary>
+    /// <summary>The bars' own group; the popup manager draws it over the dim of a popup that shows every bar.</summary>
     public GameObject? _valueBars;
 
     /// <summary>
-    /// The shop and every popup that shows all bars slide the optional bars in and bring the bars over
-    /// the popups (their "+" and the fly-ins into them stay in sight); the shop also hides the plus buttons.
+    /// The shop and every popup that shows all bars slide the optional bars in; the shop also hides the
+    /// plus buttons.
     /// </summary>
     public void NoticeOpenClosePopup(PopupMgr.InGamePopup kind, bool opened)
     {
         var popups = PopupMgr.instance;
         bool showAll = kind == PopupMgr.InGamePopup.Shop || PopupMgr.IsShowAllValueInfoPopup(kind);
         if (!showAll) return;
-        if (opened)
-        {
-            SlideOptionalBars(true);
-            RaiseBars(true);
-        }
-        else if (popups is null || !popups.NowExistsShowAllValueInfoPopup())
-        {
-            SlideOptionalBars(false);
-            RaiseBars(false);
-        }
+        if (opened) SlideOptionalBars(true);
+        else if (popups is null || !popups.NowExistsShowAllValueInfoPopup()) SlideOptionalBars(false);
         if (kind != PopupMgr.InGamePopup.Shop) return;
         _gemInfoCtrl?.SetActiveAddButton(!opened);
         _moneyInfoCtrl?.SetActiveAddButton(!opened);
         _ticketInfoCtrl?.SetActiveAddButton(!opened);
         _coinInfoCtrl?.SetActiveAddButton(!opened);
-    }
-
-    // Over the popup layer, or back right above the display's other group, under the popups.
-    private void RaiseBars(bool over)
-    {
-        if (_valueBars is null) return;
-        if (over) _valueBars.transform.SetAsLastSibling();
-        else if (_uiCenters.Length > 0) _valueBars.transform.SetSiblingIndex(_uiCenters[0].transform.GetSiblingIndex() + 1);
     }
 }

@@ -35,6 +35,8 @@ public sealed partial class InGameUIMgr : Behaviour
     public GameObject?[] _alramObjects = new GameObject?[2];
     public PrEffectCtrl? _prEffectCtrl;
     public PrBrodcastCtrl? _prBrodcastCtrl;
+    /// <summary>The lowest row of the top band (bars, level, side buttons): world speech stays below its edge.</summary>
+    public RectTransform? _topBandEdge;
 
     private Action<InGameMgr.InGameEventType, int, int>? _onInGameEvent;
     private Action<int, System.Numerics.Vector3>? _onFollowerFromWorld;

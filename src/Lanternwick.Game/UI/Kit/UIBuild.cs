@@ -10,6 +10,15 @@ namespace Lanternwick.Game.UI;
 public static class UIBuild
 {
     /// <summary>
+    /// The smallest text size a player can read, in reference units: 13 pixels on a 540x960 window.
+    /// Texts that shrink to fit stop here; a text that still does not fit needs a larger box or fewer words.
+    /// </summary>
+    public const int MinReadableSize = 26;
+
+    /// <summary>The size a text that shrinks to fit from <paramref name="fontSize"/> stops at.</summary>
+    public static int ShrinkFloor(int fontSize) => Math.Min(fontSize, Math.Max(MinReadableSize, fontSize / 2));
+
+    /// <summary>
     /// The font every text is authored in: the Korean row's first font. Another language swaps it
     /// for its own row's first font when the text's screen wakes.
     /// </summary>

@@ -54,6 +54,7 @@ public partial class PopupMgr
         _popupState._nowMoving = true;
         if (actionCallback is not null) ctrl.NoticePopupAction += actionCallback;
         ctrl.OpenPopup(directOpen);
+        ArrangeLayers();
         _NoticeOpenClosePopup?.Invoke(popup, true);
         return ctrl.gameObject;
     }
@@ -113,6 +114,7 @@ public partial class PopupMgr
     {
         popup.NoticeClosed -= _onClosed;
         _closingPopups.Remove(popup);
+        ArrangeLayers();
         _NoticeOpenClosePopup?.Invoke(popup._type, false);
         if (_replacing || _popupState._activePopupList.Count > 0 || _closingPopups.Count > 0) return;
         OpenNextOrFinish();
@@ -126,6 +128,7 @@ public partial class PopupMgr
             OpenPopup(next._type, next._option, OpenType.Normal, next._actionCallback, next._directOpen);
             return;
         }
+        ArrangeLayers();
         _popupPanel.SetActive(false);
         _popupState._nowMoving = false;
         _NoticeAllClosedPopup?.Invoke();

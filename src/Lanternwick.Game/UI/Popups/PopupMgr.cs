@@ -104,6 +104,7 @@ public partial class PopupMgr : Behaviour
             _notiCtrls[i] = go.GetComponent<NotiMsgCtrl>();
             yield return null;
         }
+        PrepareDims();
         _completeLoad = true;
         callback?.Invoke(true);
     }

@@ -185,7 +185,34 @@ public sealed partial class TutorialMgr
         _rightUI?.SetActive(active);
     }
 
-    private void SetActiveSkipButton(bool active) => _skipButton?.SetActive(active);
+    // Set while a popup keeps the skip button off the screen; it comes back when the last popup goes.
+    private bool _skipUnderPopup;
+
+    private void SetActiveSkipButton(bool active)
+    {
+        _skipUnderPopup = active && (PopupMgr.instance?.IsActive() ?? false);
+        _skipButton?.SetActive(active && !_skipUnderPopup);
+    }
+
+    /// <summary>
+    /// The skip button belongs to the restaurant's screen: this canvas lies over the popups (the hands point
+    /// into them), so while one is open the button goes, or it would be drawn over the popup and its dim.
+    /// </summary>
+    private void KeepSkipButtonUnderPopups()
+    {
+        if (_skipButton is null) return;
+        bool popupUp = PopupMgr.instance?.IsActive() ?? false;
+        if (popupUp && _skipButton.activeSelf)
+        {
+            _skipButton.SetActive(false);
+            _skipUnderPopup = true;
+        }
+        else if (!popupUp && _skipUnderPopup)
+        {
+            _skipUnderPopup = false;
+            _skipButton.SetActive(true);
+        }
+    }
 
     private void OpenSkipPopup() => _skipPopup?.SetActive(true);
 

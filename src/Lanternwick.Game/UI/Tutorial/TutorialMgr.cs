@@ -48,7 +48,11 @@ public sealed partial class TutorialMgr : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    protected override void Update() => Tick(Time.deltaTime);
+    protected override void Update()
+    {
+        Tick(Time.deltaTime);
+        KeepSkipButtonUnderPopups();
+    }
 
     /// <summary>One frame of the scheduler's timer, by the engine's frame time.</summary>
     public void Tick(float dt)

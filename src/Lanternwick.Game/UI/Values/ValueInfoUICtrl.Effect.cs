@@ -8,6 +8,26 @@ public partial class ValueInfoUICtrl
 {
     public const int GainPerIcon = 5;
 
+    /// <summary>Where the effect players are drawn when it is not under the bar itself; null under the bar.</summary>
+    public Transform? _effectHolder;
+
+    /// <summary>
+    /// Moves the effect players into a holder under <paramref name="layer"/>, at the bar's scale: a gain then
+    /// flies wherever that layer is drawn (over the popups), while the bar itself may lie under a window.
+    /// </summary>
+    public void DrawEffectsIn(Transform layer)
+    {
+        var holder = UIBuild.Node(layer, name + "Effects", Vector2.Zero, Vector2.Zero);
+        holder.localScale = transform.localScale;
+        for (int i = 0; i < _flyIconsMgrArr.Length; i++)
+        {
+            var player = (RectTransform)_flyIconsMgrArr[i].transform;
+            player.SetParent(holder, false);
+            player.anchoredPosition = Vector2.Zero;
+        }
+        _effectHolder = holder;
+    }
+
     /// <summary>Where the bar's icon lies in the interface space, for the effects that fly to it.</summary>
     public void SetUIInfo(Camera? camera, float width, float height)
     {
@@ -29,6 +49,7 @@ public partial class ValueInfoUICtrl
             return;
         }
         var player = _flyIconsMgrArr[_currentIconMgrIdx];
+        if (_effectHolder is not null && _iconRT is not null) _effectHolder.position = _iconRT.position;
         _iconFlyAniDelay = player.GetFlyGoldIconEndTime();
         int icons = goldNum >= GainPerIcon ? goldNum / GainPerIcon : 1;
         player.SetEffect(startPositionInScreen - _goldIconScreenPos, StoredValue(), goldNum, icons, scale);

@@ -65,6 +65,70 @@ internal static class LayoutFaults
             }
     }
 
+    /// <summary>
+    /// Every text and control of <paramref name="popup"/> that something drawn after the popup, and no
+    /// part of it, lies over: a bar, an arrow, another popup's part. Toasts and fly-ins pass by.
+    /// </summary>
+    public static IEnumerable<string> Covered(Transform popup)
+    {
+        var drawn = Drawn();
+        int last = drawn.FindLastIndex(d => d.Graphic.transform.IsChildOf(popup));
+        if (last < 0) yield break;
+        var later = drawn.Skip(last + 1).Where(d => !d.Graphic.transform.IsChildOf(popup) && !PassingBy(d.Graphic.transform)).ToList();
+        var targets = new List<Transform>();
+        foreach (var t in popup.GetComponentsInChildren<Text>())
+            if (t.isActiveAndEnabled && t.text.Length > 0 && drawn.Exists(d => d.Graphic == t)) targets.Add(t.transform);
+        foreach (var s in Pressable([popup])) targets.Add(s.transform);
+        foreach (var target in targets)
+        {
+            var (min, max) = ShownBox((RectTransform)target);
+            if (min.X >= max.X || min.Y >= max.Y) continue;
+            foreach (var (g, (gmin, gmax)) in later)
+            {
+                const float hairline = 2f;
+                if (min.X + hairline < gmax.X && gmin.X + hairline < max.X && min.Y + hairline < gmax.Y && gmin.Y + hairline < max.Y)
+                {
+                    yield return $"{Path(target)} is under {Path(g.transform)}";
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>The pictures and texts of the interface overlays in the order they are drawn, each with its shown box.</summary>
+    public static List<(Graphic Graphic, (Vector2 Min, Vector2 Max) Box)> Drawn()
+    {
+        var drawn = new List<(Graphic Graphic, (Vector2 Min, Vector2 Max) Box)>();
+        foreach (var canvas in CanvasRegistry.Canvases)
+            if (canvas.isActiveAndEnabled && !canvas.isWorldSpace) CollectDrawn(canvas.rectTransform, 1f, drawn);
+        return drawn;
+    }
+
+    /// <summary>What the player sees drawn, in drawing order, as the canvas draws it: shown, not faded out, cut to its masks.</summary>
+    private static void CollectDrawn(RectTransform rt, float alpha, List<(Graphic, (Vector2, Vector2))> drawn)
+    {
+        if (!rt.gameObject.activeSelf) return;
+        if (rt.GetComponent<CanvasGroup>() is { enabled: true } group) alpha *= group.alpha;
+        if (alpha <= 0.02f) return;
+        var graphic = rt.GetComponent<Graphic>();
+        var mask = rt.GetComponent<Mask>();
+        bool hiddenByMask = mask is { isActiveAndEnabled: true, showMaskGraphic: false };
+        if (graphic is { isActiveAndEnabled: true } && !hiddenByMask && graphic.color.a * alpha > 0.02f && Shows(graphic))
+        {
+            var box = ShownBox(rt);
+            if (box.Min.X < box.Max.X && box.Min.Y < box.Max.Y) drawn.Add((graphic, box));
+        }
+        for (int i = 0; i < rt.childCount; i++)
+            if (rt.GetChild(i) is RectTransform c) CollectDrawn(c, alpha, drawn);
+    }
+
+    // An image without a sprite still fills its box with its colour.
+    private static bool Shows(Graphic g) => g is not Text t || t.text.Length > 0;
+
+    /// <summary>A toast or a gain flying in crosses the screen over anything for a moment, as it should.</summary>
+    private static bool PassingBy(Transform t) =>
+        t.GetComponentInParent<Lanternwick.Game.UI.NotiMsgCtrl>() is not null || t.GetComponentInParent<Lanternwick.Game.UI.FlyIconsMgr>() is not null;
+
     /// <summary>Every shown text under <paramref name="roots"/> that does not fit its box at its smallest allowed size.</summary>
     public static IEnumerable<string> Overflowing(IEnumerable<Transform> roots)
     {
@@ -73,6 +137,44 @@ internal static class LayoutFaults
             foreach (var t in root.GetComponentsInChildren<Text>())
                 if (t.isActiveAndEnabled && t.text.Length > 0 && seen.Add(t) && Misfit(t) is { } why)
                     yield return $"{Path(t.transform)} \"{t.text.Replace("\n", "\\n")}\": {why}";
+    }
+
+    /// <summary>
+    /// Every shown text under <paramref name="roots"/> drawn smaller than a player can read, and every
+    /// shown sprite-digit number whose digits are, both at the size they come on screen.
+    /// </summary>
+    public static IEnumerable<string> Unreadable(IEnumerable<Transform> roots)
+    {
+        const int min = Lanternwick.Game.UI.UIBuild.MinReadableSize;
+        var seen = new HashSet<Component>();
+        foreach (var root in roots)
+        {
+            foreach (var t in root.GetComponentsInChildren<Text>())
+            {
+                if (!t.isActiveAndEnabled || t.text.Length == 0 || !seen.Add(t)) continue;
+                float size = t.resolvedFontSize * ScaleOnCanvas(t.transform);
+                if (size < min - 0.5f) yield return $"{Path(t.transform)} \"{t.text.Replace("\n", "\\n")}\" is drawn at {size:0} (at least {min})";
+            }
+            foreach (var n in root.GetComponentsInChildren<Lanternwick.Game.Foundation.MyNumber>())
+            {
+                if (!n.isActiveAndEnabled || !seen.Add(n)) continue;
+                foreach (var digit in n.GetComponentsInChildren<Image>())
+                {
+                    if (!digit.isActiveAndEnabled || digit.sprite is null) continue;
+                    float height = digit.rectTransform.rect.height * ScaleOnCanvas(digit.transform);
+                    if (height < min - 0.5f) yield return $"{Path(n.transform)} has digits {height:0} high (at least {min})";
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>How much larger than its own units an object is drawn, in its canvas's reference units.</summary>
+    private static float ScaleOnCanvas(Transform t)
+    {
+        var canvas = t.GetComponentInParent<Canvas>()?.rootCanvas;
+        float root = canvas is null ? 1f : canvas.transform.lossyScale.Y;
+        return t.lossyScale.Y / (root == 0f ? 1f : root);
     }
 
     /// <summary>Why the text cannot fit its box at its smallest allowed size, or null when it does.</summary>

@@ -7,7 +7,7 @@ internal static class CelebrationArt
 {
     public const int Width = 512, Height = 400;
 
-    public static void Picture(SKCanvas c, int type, int ordinal, string seed)
+    public static void Picture(SKCanvas c, int type, int ordinal, string seed, CharacterLook? worker = null)
     {
         var r = new Rng("cele:" + seed);
         var tone = type switch { 71 => Palette.Butter, 72 => Palette.Rose, 73 => Palette.Sky, 74 => Palette.Gold, 75 => Palette.Mint, _ => Palette.Apricot };
@@ -26,7 +26,7 @@ internal static class CelebrationArt
         c.Save();
         c.Translate(256 - 110, 200 - 120);
         c.Scale(2.2f);
-        Emblem(c, type, ordinal, r, seed);
+        Emblem(c, type, ordinal, r, seed, worker);
         c.Restore();
         for (int i = 0; i < 10; i++)
         {
@@ -36,8 +36,8 @@ internal static class CelebrationArt
         }
     }
 
-    /// <summary>The emblem of a kind, on a 100 x 100 box.</summary>
-    public static void Emblem(SKCanvas c, int type, int ordinal, Rng r, string seed)
+    /// <summary>The emblem of a kind, on a 100 x 100 box; a worker's shows <paramref name="worker"/> when given.</summary>
+    public static void Emblem(SKCanvas c, int type, int ordinal, Rng r, string seed, CharacterLook? worker = null)
     {
         int stage = Math.Clamp(ordinal, 1, 5);
         switch (type)
@@ -88,7 +88,7 @@ internal static class CelebrationArt
                 }
                 break;
             case 75: // a new worker
-                CharacterArt.Figure(c, 50, 100, 0.78f, CharacterLook.ForWorker(seed, (Role)(1 + (ordinal - 1) % 3)), new Pose(PoseKind.Happy));
+                CharacterArt.Figure(c, 50, 100, 0.78f, worker ?? CharacterLook.ForWorker(seed, RoleOfWorkerRow(ordinal)), new Pose(PoseKind.Happy));
                 break;
             default: // a dish under a lifted cloche
                 DishArt.Dish(c, 100, 84, DishArt.KindsFor(r.Next(1, 6), stage)[0], DishState.Full, seed);
@@ -106,4 +106,7 @@ internal static class CelebrationArt
                 break;
         }
     }
+
+    /// <summary>The kind of worker a worker celebration row greets: hall, kitchen, cashier, in turn.</summary>
+    public static Role RoleOfWorkerRow(int ordinal) => (Role)(1 + (ordinal - 1) % 3);
 }

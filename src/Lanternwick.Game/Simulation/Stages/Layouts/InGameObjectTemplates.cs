@@ -58,9 +58,9 @@ public static class InGameObjectTemplates
     private static GameObject Trash()
     {
         var go = new GameObject("Trash");
-        WorldArt.Box(go.transform, "Art", "trash_0", Vector2.Zero, new(0.96f, 0.72f), Color.FromHex("#8C7B6B"), 0, standing: true);
+        WorldArt.Box(go.transform, "Art", "trash_0", Vector2.Zero, TrashTemplate.Size, Color.FromHex("#8C7B6B"), 0, standing: true, stretch: true);
         go.layer = InGameMgr.TouchLayer;
-        go.AddComponent<CircleCollider2D>().radius = 0.5f;
+        go.AddComponent<CircleCollider2D>().radius = TrashTemplate.TouchRadius;
         go.AddComponent<TrashCtrl>();
         return go;
     }

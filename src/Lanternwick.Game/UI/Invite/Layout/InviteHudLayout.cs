@@ -7,12 +7,13 @@ namespace Lanternwick.Game.UI;
 
 /// <summary>
 /// The display's invite button and, in its place once the gift is unlocked, the extrovert-gift
-/// button with its charge ring, percent and label; beside the starter offer, clear of the floor where rubbish falls.
+/// button with its charge ring, percent and label; on the wall beside the CEO button, clear of the floor where
+/// rubbish falls and of the kitchen's hood on the left.
 /// </summary>
 public static class InviteHudLayout
 {
     public const int ChargingLabel = 5323, ReadyLabel = 5324;
-    public static readonly Vector2 Position = new(-325f, 470f);
+    public static readonly Vector2 Position = new(325f, 470f);
     private static readonly Vector2 Size = new(112f, 112f);
 
     public static void Build(Transform parent)

@@ -16,7 +16,7 @@ public static partial class LanguageLayout
         var button = UIBuild.LabelButton(parent, name, sprite, "", position, size, onClick, fontSize);
         var label = button.GetComponentInChildren<Text>(true)!;
         label.resizeTextForBestFit = true;
-        label.resizeTextMinSize = Math.Max(14, fontSize / 2);
+        label.resizeTextMinSize = UIBuild.ShrinkFloor(fontSize);
         label.resizeTextMaxSize = fontSize;
         MultiLanguageCtrl.Bind(label, textKey);
         return button;

@@ -77,7 +77,7 @@ public static class MenuSlotLayout
         icon.preserveAspect = true;
         slot._icon = icon;
         slot._fingerCetner = UIBuild.Node(root, "Finger", new Vector2(0f, iconY), Vector2.Zero).gameObject;
-        slot._name = MenuWidgets.Fitted(root, "Name", new Vector2(0f, nameY), new Vector2(size.X - 24f, 52f), 32);
+        slot._name = MenuWidgets.Fitted(root, "Name", new Vector2(0f, nameY), new Vector2(size.X - 24f, 64f), 32);
         slot._priceCtrl = MenuWidgets.PriceTag(root, "Price", new Vector2(0f, priceY), new Vector2(size.X - 36f, 62f));
 
         var check = UIBuild.Image(root, "Check", "icon_check", new Vector2(size.X * 0.5f - 30f, size.Y * 0.5f - 30f), new Vector2(72f, 72f));

@@ -22,7 +22,7 @@ public static class MenuWidgets
     {
         var t = UIBuild.Text(parent, name, "", position, size, fontSize, alignment, color);
         t.resizeTextForBestFit = true;
-        t.resizeTextMinSize = Math.Max(14, fontSize / 2);
+        t.resizeTextMinSize = UIBuild.ShrinkFloor(fontSize);
         t.resizeTextMaxSize = fontSize;
         return t;
     }

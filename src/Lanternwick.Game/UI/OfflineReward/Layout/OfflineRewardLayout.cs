@@ -31,7 +31,7 @@ public static class OfflineRewardLayout
         portrait.preserveAspect = true;
         popup._icon = portrait;
         popup._gradeName = MenuWidgets.Fitted(grade.transform, "GradeName", new Vector2(60f, 30f), new Vector2(500f, 64f), 42, TextAnchor.MiddleLeft, UIColors.Cocoa);
-        MenuWidgets.Label(grade.transform, "Note", NoteText, new Vector2(60f, -35f), new Vector2(500f, 60f), 30, TextAnchor.MiddleLeft, UIColors.Bark);
+        MenuWidgets.Label(grade.transform, "Note", NoteText, new Vector2(60f, -38f), new Vector2(500f, 64f), 30, TextAnchor.MiddleLeft, UIColors.Bark);
 
         MenuWidgets.Label(body, "Earned", EarnedText, new Vector2(0f, 165f), new Vector2(760f, 60f), 38, TextAnchor.MiddleCenter, UIColors.Ink);
         var plate = UIBuild.Image(body, "Reward", "panel_butter", new Vector2(0f, 70f), new Vector2(640f, 140f));

@@ -72,7 +72,7 @@ public static class ShopRowLayout
         ctrl._priceText = UIBuild.Text(button.transform, "Price", "", new Vector2(0f, 4f), size - new Vector2(40f + icon, 20f), (int)MathF.Min(46f, size.Y * 0.4f),
             TextAnchor.MiddleCenter, UIColors.Snow).WithOutline(UIColors.Cocoa, 3f);
         ctrl._priceText.resizeTextForBestFit = true;
-        ctrl._priceText.resizeTextMinSize = 18;
+        ctrl._priceText.resizeTextMinSize = UIBuild.MinReadableSize;
         ctrl._priceText.resizeTextMaxSize = ctrl._priceText.fontSize;
         ctrl._priceTextShift = icon * 0.5f + 6f;
     }

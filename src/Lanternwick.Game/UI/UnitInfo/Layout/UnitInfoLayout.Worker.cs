@@ -45,7 +45,7 @@ public static partial class UnitInfoLayout
         popup._expProgressBarCtrl = MenuWidgets.TimeBar(exp, "Exp", new Vector2(-40f, 0f), new Vector2(400f, 40f), "bar_fill_blue");
         var charge = UIBuild.Button(exp, "Charge", "btn_purple", new Vector2(280f, 0f), new Vector2(230f, 104f), popup.OnClickExpUp);
         UIBuild.Image(charge.transform, "Ad", "icon_Ad_small", new Vector2(-80f, 2f), new Vector2(56f, 56f)).preserveAspect = true;
-        popup._expChargeText = MenuWidgets.Fitted(charge.transform, "Text", new Vector2(26f, 2f), new Vector2(150f, 90f), 28, TextAnchor.MiddleCenter, UIColors.Snow);
+        popup._expChargeText = MenuWidgets.Fitted(charge.transform, "Text", new Vector2(26f, 2f), new Vector2(156f, 98f), 28, TextAnchor.MiddleCenter, UIColors.Snow);
         popup._expChargeText.WithOutline(UIColors.Cocoa, 2f);
         charge.gameObject.SetActive(false);
         popup._expChargeButton = charge.gameObject;

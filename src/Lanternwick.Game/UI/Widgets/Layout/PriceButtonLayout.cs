@@ -69,7 +69,7 @@ public static class PriceButtonLayout
     {
         var t = UIBuild.Text(parent, name, "", position, size, fontSize, TextAnchor.MiddleCenter, UIColors.Snow).WithOutline(UIColors.Cocoa, 3f);
         t.resizeTextForBestFit = true;
-        t.resizeTextMinSize = 20;
+        t.resizeTextMinSize = UIBuild.MinReadableSize;
         t.resizeTextMaxSize = fontSize;
         t.horizontalOverflow = HorizontalWrapMode.Overflow;
         t.gameObject.SetActive(false);

@@ -54,7 +54,7 @@ public static class InfomationLayout
         portrait.preserveAspect = true;
         var text = UIBuild.Text(box.transform, "Text", "", new Vector2(80f, 16f), new Vector2(660f, 230f), 40, TextAnchor.MiddleLeft);
         text.resizeTextForBestFit = true;
-        text.resizeTextMinSize = 24;
+        text.resizeTextMinSize = UIBuild.MinReadableSize;
         text.resizeTextMaxSize = 40;
         MenuWidgets.Label(box.transform, "Hint", MissionTexts.InfoTapHint, new Vector2(250f, -120f), new Vector2(300f, 44f), 28,
             TextAnchor.MiddleRight, UIColors.Bark);

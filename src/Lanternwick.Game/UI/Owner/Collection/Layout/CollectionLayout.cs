@@ -48,12 +48,12 @@ public static class CollectionLayout
     {
         var button = UIBuild.Button(body, "Tab" + i, "tab_off", new Vector2(-336f + 224f * i, 706f), new Vector2(216f, 112f));
         TabButtonCtrl.Bind(button, popup, i);
-        UIBuild.Image(button.transform, "Icon", _tabIcons[i], new Vector2(-66f, 6f), new Vector2(60f, 60f)).preserveAspect = true;
-        popup._tapNames[i] = MenuWidgets.Fitted(button.transform, "Name", new Vector2(28f, 6f), new Vector2(136f, 64f), 34, TextAnchor.MiddleCenter,
+        UIBuild.Image(button.transform, "Icon", _tabIcons[i], new Vector2(-76f, 6f), new Vector2(52f, 52f)).preserveAspect = true;
+        popup._tapNames[i] = MenuWidgets.Fitted(button.transform, "Name", new Vector2(28f, 6f), new Vector2(156f, 64f), 34, TextAnchor.MiddleCenter,
             UIColors.Bark);
         var on = UIBuild.StretchImage(button.transform, "Selected", "tab_on", Color.white, raycast: false);
-        UIBuild.Image(on.transform, "Icon", _tabIcons[i], new Vector2(-66f, 6f), new Vector2(64f, 64f)).preserveAspect = true;
-        popup._tapNamesSelected[i] = MenuWidgets.Fitted(on.transform, "Name", new Vector2(28f, 6f), new Vector2(136f, 64f), 34, TextAnchor.MiddleCenter,
+        UIBuild.Image(on.transform, "Icon", _tabIcons[i], new Vector2(-76f, 6f), new Vector2(56f, 56f)).preserveAspect = true;
+        popup._tapNamesSelected[i] = MenuWidgets.Fitted(on.transform, "Name", new Vector2(28f, 6f), new Vector2(156f, 64f), 34, TextAnchor.MiddleCenter,
             UIColors.Cocoa);
         on.gameObject.SetActive(false);
         popup._categoryButtonsSelected[i] = on.gameObject;

@@ -28,7 +28,7 @@ public static class RoomSlotLayout
         var icon = UIBuild.Image(back.transform, "Icon", null, Vector2.Zero, new Vector2(150f, 150f));
         icon.preserveAspect = true;
         slot._icon = icon;
-        slot._name = MenuWidgets.Fitted(root, "Name", new Vector2(0f, -62f), new Vector2(248f, 48f), 30, TextAnchor.MiddleCenter, UIColors.Ink);
+        slot._name = MenuWidgets.Fitted(root, "Name", new Vector2(0f, -60f), new Vector2(248f, 64f), 30, TextAnchor.MiddleCenter, UIColors.Ink);
 
         var locked = UIBuild.Node(root, "Locked", new Vector2(0f, -116f), new Vector2(240f, 58f));
         slot._priceCtrl = MenuWidgets.PriceTag(locked, "Price", Vector2.Zero, new Vector2(236f, 58f));
