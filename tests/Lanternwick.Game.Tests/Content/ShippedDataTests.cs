@@ -39,6 +39,8 @@ public class ShippedDataTests
         { "missing sound", t => t._recipeTable.DataList[0]._cookSound = 999, "RecipeTable row 0 (r101) cookSound" },
         { "missing setting row", t => t._gameSettingTable.DataList.RemoveAll(r => r.ID == 902), "GameSettingTable: row 902" },
         { "unreachable threshold", t => t._recipeTable.DataList[5]._Unlock_follow = 900_000_000, "never reachable" },
+        { "offline cap of days", t => t._managerLevelTable.DataList[0]._offlineMaxTime = 3600, "ManagerLevelTable row 0 offlineMaxTime" },
+        { "offline cap under an hour", t => t._managerLevelTable.DataList[2]._offlineMaxTime = 30, "ManagerLevelTable row 2 offlineMaxTime" },
         { "bad reward list", t => t._ceoMissionTable.DataList[0]._rewardList = "Gems-10", "CeoMissionTable row 0 rewardList" },
         { "worker on no line", t => t._workerMenuTable.DataList[0]._Unit01 = "", "WokerTable row 0 (w11001a)" },
         { "starting recipe with no starting burner", t => t._recipeTable.DataList.First(r => r.ID == "r301")._cooker = 57,

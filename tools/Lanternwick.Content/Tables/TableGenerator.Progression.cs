@@ -22,7 +22,8 @@ internal sealed partial class TableGenerator
             {
                 _Level = level, _nameTextID = 2100 + level, _descTextID = 2150 + level, _unlockPirce = price, _buff = buff,
                 _offlineReward = (int)Math.Round(perMinute * m.OfflineShare),
-                _offlineMaxTime = (int)Math.Round(m.OfflineMaxFirst + (m.OfflineMaxLast - m.OfflineMaxFirst) * along / 30) * 30,
+                // The cap grows from the first to the last level, kept to half hours.
+                _offlineMaxTime = (int)Math.Round((m.OfflineMaxFirst + (m.OfflineMaxLast - m.OfflineMaxFirst) * along) / 30) * 30,
                 _dailyReward = 5 + level / 3, _dailyRewardAd = 2 * (5 + level / 3),
                 _Popup_Celebrate = level == 0 ? "" : Id("p740{0}", Math.Min(6, 1 + (level - 1) / 5)),
                 _Follow_growth = level == 0 ? 0 : Followers(price),
