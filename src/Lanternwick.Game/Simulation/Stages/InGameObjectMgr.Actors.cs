@@ -98,6 +98,17 @@ public sealed partial class InGameObjectMgr
         return false;
     }
 
+    /// <summary>Whether a dish stands on a burner with nobody cooking it: raw, or let go half cooked.</summary>
+    public bool HasDishNobodyCooks()
+    {
+        foreach (var o in _activeOrderDic.Values)
+        {
+            var state = o.GetState();
+            if (state == OrderObjectCtrl.State.WaitCooking || state == OrderObjectCtrl.State.Cooking && !o._nowTouchHold && o._currentWorkerCtrl is null) return true;
+        }
+        return false;
+    }
+
     /// <summary>Where the first order in that state stands (its bubble, for an order or a bill), if any does.</summary>
     public Vector3? GetActivedOrderObjPos(OrderObjectCtrl.State state)
     {

@@ -144,6 +144,12 @@ public sealed partial class TutorialMgr
                 SetActiveDim(-1, true);
                 return false;
         }
+        if (_allComplete && !_active)
+        {
+            // A hint after the lessons only points: play goes on around it, unshaded.
+            SetActiveDim(-1, true);
+            return true;
+        }
         OpenHoleOverTarget(row);
         return true;
     }
@@ -240,6 +246,8 @@ public sealed partial class TutorialMgr
             return Allows(waitType, wait) || (waitType == TutWaitType.UseBT_UserPR && wait == TutWaitType.GenCustomer);
         }
         if (_active) return false;
+        // After the lessons the hints' timers watch the player without holding anything back.
+        if (_allComplete) return true;
         if (_schedulingInfo._active) return Allows(waitType, _schedulingInfo._waitType);
         return true;
     }
