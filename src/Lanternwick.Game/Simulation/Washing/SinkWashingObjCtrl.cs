@@ -172,6 +172,10 @@ public sealed partial class SinkWashingObjCtrl : WorkableObjectCtrl
         if (left > 0) AddBowl(left);
     }
 
+    /// <summary>The sink unit it washes at.</summary>
+    public override Transform? DrawnOwner() =>
+        InGameMgr.instance?.GetObjectMgr(_stageIdx)?._sinkObjectCtrls is { } sinks && (uint)_id < (uint)sinks.Length ? sinks[_id].transform : null;
+
     public override void OnTouchDown()
     {
         _nowTouchHold = true;
