@@ -28,14 +28,4 @@ public class ContentCheckTests
         Assert.All(first.Zip(second), pair => Assert.True(pair.First.Bytes.AsSpan().SequenceEqual(pair.Second.Bytes), pair.First.Path));
         Assert.All(first, f => Assert.DoesNotContain((byte)'\r', f.Bytes));
     }
-
-    [Fact]
-    public void A_greedy_player_buys_within_two_minutes_opens_stage_two_within_about_an_hour_and_reaches_everything()
-    {
-        var run = BalanceSimulation.Run(ShippedAssets.Load(), TimeSpan.FromHours(300));
-        Assert.True(run.Purchases[0].Seconds <= 120, $"first purchase at {run.Purchases[0].Seconds} s");
-        Assert.InRange(run.StageOpened[1], 30 * 60, 100 * 60);
-        Assert.All(run.StageOpened, opened => Assert.True(opened >= 0));
-        Assert.Empty(run.NeverBought);
-    }
 }

@@ -61,8 +61,9 @@ public sealed class MakeSaveTests : IDisposable
         Assert.Equal(_clock.Now.AddHours(-5), given.GetCoinRewardStartTime(UnitMainCategory.Worker));
         Assert.True(given.PossibleCoinReward(UnitMainCategory.Worker));
         Assert.True(given.GetPossibleManagerLevel() > 0);
-        // The time away is the hours back: the first start offers their offline reward, the plain save none.
-        Assert.Equal(5 * 60L * given.GetOfflineRewardBaseCurrentLevel(), given.GetCurrentOfflineRewardInfo(0)._currentRewardMoney.GetValue());
+        // The time away is the hours back, up to the level's cap: the first start offers their offline reward, the plain save none.
+        long minutes = Math.Min(5 * 60, given.GetOfflineMaxMinCurrentLevel());
+        Assert.Equal(minutes * given.GetOfflineRewardBaseCurrentLevel(), given.GetCurrentOfflineRewardInfo(0)._currentRewardMoney.GetValue());
     }
 
     [Fact]

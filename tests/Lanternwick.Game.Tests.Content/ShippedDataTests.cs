@@ -43,6 +43,8 @@ public class ShippedDataTests
         { "worker on no line", t => t._workerMenuTable.DataList[0].Unit01 = "", "WokerTable row 0 (w11001a)" },
         { "starting recipe with no starting burner", t => t._recipeTable.DataList.First(r => r.ID == "r301").cooker = 57,
             "starting recipe 'r301' of stage 3 cooks on Type 57" },
+        { "offline cap of days", t => t._managerLevelTable.DataList[0].offlineMaxTime = 3600, "ManagerLevelTable row 0 offlineMaxTime" },
+        { "offline cap under an hour", t => t._managerLevelTable.DataList[2].offlineMaxTime = 30, "ManagerLevelTable row 2 offlineMaxTime" },
     };
 
     [Theory]

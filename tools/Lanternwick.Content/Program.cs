@@ -5,9 +5,9 @@ namespace Lanternwick.Content;
 public static class Program
 {
     /// <summary>
-    /// lanternwick-content [data|art|sound] [--check] [--balance] [--assets DIR]: with no step named,
+    /// lanternwick-content [data|art|sound] [--check] [--assets DIR]: with no step named,
     /// every step runs. --check writes nothing and exits 1 when the committed assets differ from what
-    /// would be written, the data is broken or the install's list of files is stale; --balance prints the greedy-player run of the tables.
+    /// would be written, the data is broken or the install's list of files is stale.
     /// --make-save DIR [--give KIND=N]... [--hours-ago H] writes a data folder with every stage open, the
     /// tutorial done and the terms accepted, for play and bug reports (see <see cref="MakeSaveCommand"/>).
     /// </summary>
@@ -18,7 +18,6 @@ public static class Program
         int at = Array.IndexOf(args, "--assets");
         string assets = at >= 0 && at + 1 < args.Length ? Path.GetFullPath(args[at + 1]) : RepoPaths.Assets();
         var paths = new ContentPaths(Path.Combine(RepoPaths.Root(assets), "content"), assets);
-        if (args.Contains("--balance")) return BalanceCommand.Run(paths, Console.Out);
         var steps = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && (at < 0 || i != at + 1)).ToArray();
         bool all = steps.Length == 0;
         int result = 0;

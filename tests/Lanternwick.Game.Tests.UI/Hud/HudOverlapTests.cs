@@ -9,13 +9,6 @@ namespace Lanternwick.Game.Tests.UI.Hud;
 [Collection("World")]
 public sealed class HudOverlapTests
 {
-    private static (Vector2 Min, Vector2 Max) Box(RectTransform rt)
-    {
-        Span<Vector3> c = stackalloc Vector3[4];
-        rt.GetWorldCorners(c);
-        return (new Vector2(MathF.Min(c[0].X, c[2].X), MathF.Min(c[0].Y, c[2].Y)), new Vector2(MathF.Max(c[0].X, c[2].X), MathF.Max(c[0].Y, c[2].Y)));
-    }
-
     [Fact]
     public void No_two_pressable_buttons_of_the_play_screen_overlap()
     {
@@ -32,9 +25,7 @@ public sealed class HudOverlapTests
             {
                 var (a, b) = (buttons[i].transform, buttons[j].transform);
                 if (a.IsChildOf(b) || b.IsChildOf(a)) continue;
-                var (amin, amax) = Box((RectTransform)a);
-                var (bmin, bmax) = Box((RectTransform)b);
-                if (amin.X < bmax.X && bmin.X < amax.X && amin.Y < bmax.Y && bmin.Y < amax.Y) overlaps.Add($"{a.name} / {b.name}");
+                if (ScreenBox.Overlap(ScreenBox.Of((RectTransform)a), ScreenBox.Of((RectTransform)b))) overlaps.Add($"{a.name} / {b.name}");
             }
         TutorialMgr.Instance._skipButton.SetActive(false);
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));

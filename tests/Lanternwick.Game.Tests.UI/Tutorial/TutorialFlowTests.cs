@@ -60,6 +60,34 @@ public sealed class TutorialFlowTests : IDisposable
         Assert.True(again.CheckTutorialAllComplete());
     }
 
+    /// <summary>Each hand action of the restaurant, once, with the finger at its own target, in the order a first guest needs them; the hire last.</summary>
+    private static readonly (TutFingerType Finger, TutTargetType Target, TutWaitType Wait)[] Lessons =
+    [
+        (TutFingerType.Touch, TutTargetType.OrderIcon, TutWaitType.UseBT_Order),
+        (TutFingerType.Hold, TutTargetType.CookingIcon, TutWaitType.UseBT_Cooking),
+        (TutFingerType.Touch, TutTargetType.WaitingServe, TutWaitType.UseBT_KitchenServe),
+        (TutFingerType.Touch, TutTargetType.HallServe, TutWaitType.UseBT_HallServe),
+        (TutFingerType.Touch, TutTargetType.paymentIcon, TutWaitType.UseBT_Payment),
+        (TutFingerType.None, TutTargetType.None, TutWaitType.CloseReceiptPopup),
+        (TutFingerType.Hold, TutTargetType.TableWashIcon, TutWaitType.UseBT_TableWashing),
+        (TutFingerType.Hold, TutTargetType.SinkWashIcon, TutWaitType.UseBT_SinkWashing),
+        (TutFingerType.Guide, TutTargetType.Menu_UnitButton, TutWaitType.UseBT_Unlock),
+    ];
+
+    [Fact]
+    public void The_chapters_teach_every_hand_action_at_its_target_in_a_first_guests_order_then_the_hire()
+    {
+        var steps = _s.Tables._tutorialScriptTable.DataList.Where(r => r.TutID % 100 == 0).ToList();
+        int at = 0;
+        foreach (var lesson in Lessons)
+        {
+            int found = steps.FindIndex(at, r => r.Finger == lesson.Finger && r.Target == lesson.Target && r.WaitType == lesson.Wait);
+            Assert.True(found >= 0, $"no lesson {lesson} after step {at}");
+            at = found + 1;
+            Assert.Single(steps, r => r.WaitType == lesson.Wait);
+        }
+    }
+
     [Fact]
     public void A_step_whose_target_is_missing_is_passed_over_with_one_line()
     {

@@ -22,7 +22,8 @@ internal sealed partial class TableGenerator
             {
                 Level = level, nameTextID = 2100 + level, descTextID = 2150 + level, unlockPirce = price, buff = buff,
                 offlineReward = (int)Math.Round(perMinute * m.OfflineShare),
-                offlineMaxTime = (int)Math.Round(m.OfflineMaxFirst + (m.OfflineMaxLast - m.OfflineMaxFirst) * along / 30) * 30,
+                // The cap grows from the first to the last level, kept to half hours.
+                offlineMaxTime = (int)Math.Round((m.OfflineMaxFirst + (m.OfflineMaxLast - m.OfflineMaxFirst) * along) / 30) * 30,
                 dailyReward = 5 + level / 3, dailyRewardAd = 2 * (5 + level / 3),
                 Popup_Celebrate = level == 0 ? "" : Id("p740{0}", Math.Min(6, 1 + (level - 1) / 5)),
                 Follow_growth = level == 0 ? 0 : Followers(price),

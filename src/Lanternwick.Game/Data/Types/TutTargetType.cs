@@ -19,4 +19,5 @@ public enum TutTargetType
     TableWashIcon = 12,
     /// <summary>The heads-up display's guide-quest button.</summary>
     GuideQuestBT = 13,
+    SinkWashIcon = 14,
 }

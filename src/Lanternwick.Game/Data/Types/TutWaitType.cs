@@ -27,4 +27,6 @@ public enum TutWaitType
     CloseReceiptPopup = 20,
     /// <summary>A unit bought from its popup's buy button (the staff lesson's hire).</summary>
     UseBT_Unlock = 21,
+    UseBT_SinkWashing = 22,
+    SinkWashEnd = 23,
 }

@@ -39,8 +39,14 @@ public sealed partial class TableValidator
             if (levels[i].buff <= 0) Add(nameof(ManagerLevelTable), i, "", "buff", "must be above 0 (it scales the arrival interval)");
             if (i > 0 && levels[i].unlockFollower < levels[i - 1].unlockFollower) Add(nameof(ManagerLevelTable), i, "", "unlockFollower", "must not fall");
             if (i > 0 && levels[i].buff > levels[i - 1].buff) Add(nameof(ManagerLevelTable), i, "", "buff", "a higher level must not slow arrivals");
+            // An absence pays for hours, not days: a longer cap would let one return skip the game.
+            if (levels[i].offlineMaxTime is < OfflineMaxMinutesLow or > OfflineMaxMinutesHigh)
+                Add(nameof(ManagerLevelTable), i, "", "offlineMaxTime", $"{levels[i].offlineMaxTime} minutes; the cap must be 1 to 24 hours ({OfflineMaxMinutesLow} to {OfflineMaxMinutesHigh})");
         }
     }
+
+    private const int OfflineMaxMinutesLow = 60;
+    private const int OfflineMaxMinutesHigh = 24 * 60;
 
     private void NotCash(string table, int row, string key, DataMgr.PriceType type)
     {

@@ -83,6 +83,7 @@ public sealed partial class CustomerCtrl
         order.InitOrder(recipe, transform.position, _leftSit, _stageIdx);
         InGameMgr.CountOrder(_stageIdx, recipe);
         order._NoticeTouched += _noticeTouchedOrder;
+        order._guest = this;
         order.SetIconFlip(_leftSit);
         _eatType = order.GetEatType();
         _orderObjectCtrl = order;
@@ -93,6 +94,7 @@ public sealed partial class CustomerCtrl
         var order = _orderObjectCtrl;
         if (order is null) return;
         order._NoticeTouched -= _noticeTouchedOrder;
+        order._guest = null;
         order.Delete();
         _orderObjectCtrl = null;
     }

@@ -52,6 +52,8 @@ public sealed partial class OrderObjectCtrl : WorkableObjectCtrl
     public bool _isLeft;
     public int _tableNumber = -1;
     public int _burnerNumber = -1;
+    /// <summary>The guest who placed the order, while it is linked to one.</summary>
+    public CustomerCtrl? _guest;
     public int _burnerTypeIdx;
     /// <summary>The customer's handler: the state the order had before a change, or at a tap.</summary>
     public Action<State>? _NoticeTouched;
@@ -205,6 +207,14 @@ public sealed partial class OrderObjectCtrl : WorkableObjectCtrl
         _iconBGRenderer?.gameObject.SetActive(active);
         _iconRenderer?.gameObject.SetActive(active);
     }
+
+    /// <summary>The guest drawn under the bubble while it orders or pays; the burner while the dish stands on it.</summary>
+    public override Transform? DrawnOwner() => _state switch
+    {
+        State.Order or State.RequestPayment => _guest?.transform,
+        State.WaitCooking or State.Cooking or State.Cooked when _burnerNumber >= 0 => InGameMgr.instance?.GetBurnerTr(_burnerTypeIdx, _burnerNumber, _stageIdx),
+        _ => null,
+    };
 
     public void SetIconFlip(bool flip)
     {

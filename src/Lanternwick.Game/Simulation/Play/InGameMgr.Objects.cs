@@ -73,9 +73,24 @@ public sealed partial class InGameMgr
         return GetWorldObjectScreenPosition(asking?.GetTR().position ?? GetTablePos(0, 0, true, true));
     }
 
-    public Vector3 GetTutorialHallServeIconPos() => GetWorldObjectScreenPosition(GetStageMgr(0)?._servingWaitingLineMgr.GetFrontPosition() ?? Vector3.Zero);
+    // A dish where one waits in that state (the lessons' first dish stands on the first burner and the
+    // counter's first place), else where the first would stand.
+    public Vector3 GetTutorialHallServeIconPos() => GetWorldObjectScreenPosition(
+        GetObjectMgr(0)?.GetActivedOrderObjPos(OrderObjectCtrl.State.WaitingServe) ?? GetStageMgr(0)?._servingWaitingLineMgr.GetFrontPosition() ?? Vector3.Zero);
 
-    public Vector3 GetTutorialCookingIconPos() => GetWorldObjectScreenPosition(GetBurnerPos(0, 0, 0, false));
+    public Vector3 GetTutorialCookingIconPos() => GetWorldObjectScreenPosition(
+        GetObjectMgr(0)?.GetActivedOrderObjPos(OrderObjectCtrl.State.WaitCooking) ?? GetObjectMgr(0)?.GetActivedOrderObjPos(OrderObjectCtrl.State.Cooking) ?? GetBurnerPos(0, 0, 0, false));
+
+    public Vector3 GetTutorialWaitingServeIconPos() => GetWorldObjectScreenPosition(
+        GetObjectMgr(0)?.GetActivedOrderObjPos(OrderObjectCtrl.State.Cooked) ?? GetBurnerPos(0, 0, 0, false));
+
+    // The sink that holds bowls, else the first.
+    public Vector3 GetTutorialSinkWashIconPos()
+    {
+        var sinks = GetObjectMgr(0)?._sinkWashingObjCtrls ?? [];
+        var asking = Array.Find(sinks, s => s._state == SinkWashingObjCtrl.State.Idle) ?? (sinks.Length > 0 ? sinks[0] : null);
+        return GetWorldObjectScreenPosition(asking?.transform.position ?? Vector3.Zero);
+    }
 
     public Vector3 GetTutorialPaymentIconPos() => GetWorldObjectScreenPosition(
         GetObjectMgr(0)?.GetActivedOrderObjPos(OrderObjectCtrl.State.RequestPayment)

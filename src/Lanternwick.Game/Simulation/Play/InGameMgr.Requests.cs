@@ -15,9 +15,13 @@ public sealed partial class InGameMgr
     {
         if (_mainCamera is null) return null;
         var w = _mainCamera.ScreenToWorldPoint(new Vector3(pos, 0f));
+        var point = new Vector2(w.X, w.Y);
         // Of overlapping touch areas the one made last wins, as the later object draws on top.
-        var hit = Physics2D.OverlapPoint(new Vector2(w.X, w.Y), 1 << TouchLayer);
-        var obj = hit?.GetComponent<TouchableInGameObject>() ?? hit?.GetComponentInParent<TouchableInGameObject>();
+        var hit = Physics2D.OverlapPoint(point, 1 << TouchLayer);
+        // What is drawn answers: a touch off every touch area goes to the job whose burner, guest, table,
+        // sink or worker is drawn there.
+        var obj = hit?.GetComponent<TouchableInGameObject>() ?? hit?.GetComponentInParent<TouchableInGameObject>()
+            ?? GetObjectMgr(_currentStage)?.FindTouchableDrawnAt(point);
         if (obj is null) return null;
         if (type == InGameTouchPanelCtrl.TouchEventType.Down) obj.OnTouchDown();
         else if (type == InGameTouchPanelCtrl.TouchEventType.Up) obj.OnTouchUp();

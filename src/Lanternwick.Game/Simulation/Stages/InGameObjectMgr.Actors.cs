@@ -98,6 +98,31 @@ public sealed partial class InGameObjectMgr
         return false;
     }
 
+    /// <summary>The job whose burner, guest, table, sink or worker is drawn at the world point, if any: dishes and guests first.</summary>
+    public TouchableInGameObject? FindTouchableDrawnAt(Vector2 point)
+    {
+        foreach (var o in _activeOrderDic.Values)
+            if (o.DrawnAreaHolds(point)) return o;
+        foreach (var t in _tableWashingObjCtrls)
+            if (t.DrawnAreaHolds(point)) return t;
+        foreach (var s in _sinkWashingObjCtrls)
+            if (s.DrawnAreaHolds(point)) return s;
+        foreach (var w in _workerCtrlDict.Values)
+            if (w._zzzIconCtrl is { } icon && icon.DrawnAreaHolds(point)) return icon;
+        return null;
+    }
+
+    /// <summary>Whether a dish stands on a burner with nobody cooking it: raw, or let go half cooked.</summary>
+    public bool HasDishNobodyCooks()
+    {
+        foreach (var o in _activeOrderDic.Values)
+        {
+            var state = o.GetState();
+            if (state == OrderObjectCtrl.State.WaitCooking || state == OrderObjectCtrl.State.Cooking && !o._nowTouchHold && o._currentWorkerCtrl is null) return true;
+        }
+        return false;
+    }
+
     /// <summary>Where the first order in that state stands (its bubble, for an order or a bill), if any does.</summary>
     public Vector3? GetActivedOrderObjPos(OrderObjectCtrl.State state)
     {

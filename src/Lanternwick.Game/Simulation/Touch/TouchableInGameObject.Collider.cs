@@ -10,7 +10,11 @@ public partial class TouchableInGameObject
     /// <summary>Alternative offsets of the touch area, chosen by index.</summary>
     public Vector2[]? _collisionAreaOffset;
 
-    protected override void OnEnable() => _collider ??= GetComponent<Collider2D>();
+    protected override void OnEnable()
+    {
+        _collider ??= GetComponent<Collider2D>();
+        KeepFingerSized();
+    }
 
     private void SetColliderEnabled(bool enable)
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
+using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Simulation;
 
@@ -165,16 +166,25 @@ public sealed partial class SinkWashingObjCtrl : WorkableObjectCtrl
         CountHeldJob(PlaceCtrl.PlaceType.Kitchen, CeoMissionType.WashBowl);
         _nowTouchHold = false;
         int left = Math.Max(0, _count - _washingCount);
+        TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.SinkWashEnd);
         SetState(State.Empty);
         // Bowls brought in during the wash stay for the next one.
         if (left > 0) AddBowl(left);
     }
 
+    /// <summary>The sink unit it washes at.</summary>
+    public override Transform? DrawnOwner() =>
+        InGameMgr.instance?.GetObjectMgr(_stageIdx)?._sinkObjectCtrls is { } sinks && (uint)_id < (uint)sinks.Length ? sinks[_id].transform : null;
+
     public override void OnTouchDown()
     {
         _nowTouchHold = true;
         // The sink does not announce a tap: a worker already on its way keeps coming and helps.
-        if (_state == State.Idle) SetState(State.Washing);
+        if (_state == State.Idle && (TutorialMgr.Instance?.PossibleControl(TutWaitType.UseBT_SinkWashing) ?? true))
+        {
+            TutorialMgr.Instance?.NoticeTutorialWaitEvent(TutWaitType.UseBT_SinkWashing);
+            SetState(State.Washing);
+        }
         SyncTouchProgressBar(true);
     }
 }

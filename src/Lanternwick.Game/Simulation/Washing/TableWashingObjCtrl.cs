@@ -171,6 +171,9 @@ public sealed partial class TableWashingObjCtrl : WorkableObjectCtrl
         SetState(State.RequestWash);
     }
 
+    /// <summary>The table it clears: the washer stands under the table's slot.</summary>
+    public override Transform? DrawnOwner() => transform.parent;
+
     public override void OnTouchDown()
     {
         _nowTouchHold = true;

@@ -60,6 +60,9 @@ public sealed class WorkerZzzIconCtrl : TouchableInGameObject
 
     public bool IsActive() => gameObject.activeSelf;
 
+    /// <summary>The worker it hangs over.</summary>
+    public override Transform? DrawnOwner() => transform.parent;
+
     public override void OnTouchDown()
     {
         _movingCtrl?.StartScale(0, 0f, 0.3f, 0.5f, false);

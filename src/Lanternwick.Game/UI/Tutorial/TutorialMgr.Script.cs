@@ -118,6 +118,11 @@ public sealed partial class TutorialMgr
             HideTextBoxesAndHands();
             return false;
         }
+        if (AlreadyThere(row.WaitType))
+        {
+            HideTextBoxesAndHands();
+            return false;
+        }
         ShowTextBox(row.TextBox, row.TextID);
         if (row.TextBox == TutTextBoxType.Head) PlaceHeadBoxOver(row.Target);
         ShowHand(row.Finger, row.Target);
@@ -127,20 +132,35 @@ public sealed partial class TutorialMgr
             case TutWaitType.TouchTextBox: SetActiveTextBoxArrows(true); break;
             case TutWaitType.TouchTrash or TutWaitType.UseBT_SelectSkip or TutWaitType.UseBT_CancelSkip
                 or >= TutWaitType.UseBT_Order and <= TutWaitType.UseBT_Payment
-                or TutWaitType.CustomerIn or TutWaitType.UseBT_TableWashing or TutWaitType.UseBT_Unlock:
+                or TutWaitType.CustomerIn or TutWaitType.UseBT_TableWashing or TutWaitType.UseBT_Unlock or TutWaitType.UseBT_SinkWashing:
                 SetActiveDim(-1, false);
                 break;
             case TutWaitType.UseBT_UserPR: SetActiveDim(HoleDim, false); break;
             case TutWaitType.CustomerOrder:
                 if (InGameMgr.instance?.GetTutorialCheckCreatedCustomerOrder() ?? false) return false;
                 break;
+
             case TutWaitType.None:
                 SetActiveDim(-1, true);
                 return false;
         }
+        if (_allComplete && !_active)
+        {
+            // A hint after the lessons only points: play goes on around it, unshaded.
+            SetActiveDim(-1, true);
+            return true;
+        }
         OpenHoleOverTarget(row);
         return true;
     }
+
+    /// <summary>A step that asks for a swipe to the place already shown has nothing to ask.</summary>
+    private static bool AlreadyThere(TutWaitType wait) => wait switch
+    {
+        TutWaitType.MoveKitchen => InGameMgr.instance?.IsFocusedPlace(PlaceCtrl.PlaceType.Kitchen, 0) ?? false,
+        TutWaitType.MoveHall => InGameMgr.instance?.IsFocusedPlace(PlaceCtrl.PlaceType.Hall, 0) ?? false,
+        _ => false,
+    };
 
     /// <summary>An awaited action or event: the scheduler, then the sub tutorial, then the main one.</summary>
     public void NoticeTutorialWaitEvent(TutWaitType type)
@@ -226,6 +246,8 @@ public sealed partial class TutorialMgr
             return Allows(waitType, wait) || (waitType == TutWaitType.UseBT_UserPR && wait == TutWaitType.GenCustomer);
         }
         if (_active) return false;
+        // After the lessons the hints' timers watch the player without holding anything back.
+        if (_allComplete) return true;
         if (_schedulingInfo._active) return Allows(waitType, _schedulingInfo._waitType);
         return true;
     }

@@ -78,7 +78,9 @@ public sealed partial class TutorialMgr
             {
                 case TutTargetType.Trash: return play.GetTutorialTrashPos();
                 case TutTargetType.OrderIcon: return play.GetTutorialOrderIconPos();
-                case TutTargetType.CookingIcon or TutTargetType.WaitingServe: return play.GetTutorialCookingIconPos();
+                case TutTargetType.CookingIcon: return play.GetTutorialCookingIconPos();
+                case TutTargetType.WaitingServe: return play.GetTutorialWaitingServeIconPos();
+                case TutTargetType.SinkWashIcon: return play.GetTutorialSinkWashIconPos();
                 case TutTargetType.paymentIcon: return play.GetTutorialPaymentIconPos();
                 case TutTargetType.HallServe: return play.GetTutorialHallServeIconPos();
                 case TutTargetType.TableWashIcon: return play.GetTutorialTableWashIconPos();

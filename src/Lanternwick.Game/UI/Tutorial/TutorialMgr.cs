@@ -59,6 +59,7 @@ public sealed partial class TutorialMgr : Behaviour
     {
         FollowGuideFinger();
         FollowMenuTabLesson();
+        WatchIdleJobs();
         if (_pendingCustomer)
         {
             _pendingCustomer = false;
@@ -88,6 +89,7 @@ public sealed partial class TutorialMgr : Behaviour
             var info = new StartInfo(_table[i].TutID, _table[i].StartType, _table[i].StartOption, i, end - 1);
             (info._id % 100 == 0 ? _mainStartInfoList : _subStartInfoList).Add(info);
         }
+        BuildHintWatches();
         _schedulingInfo.Init();
         _mainInfo.Init();
         _subInfo.Init();

@@ -54,9 +54,9 @@ public static partial class StageTemplateBuilder
         stage._exitPoint = WorldArt.Point(t, "ExitPoint", new(-4.3f, -9.6f));
         stage._goPoint = WorldArt.Point(t, "GoPoint", new(-4.3f, -7.6f));
         stage._casherPoint = WorldArt.Point(t, "CasherPoint", new(3.1f, -4.2f));
-        stage._waitingLineMgr = Line(t, "WaitingLine", new(-4.4f, -4.6f), WaitingLineMgr.PositionType.Queue, 5, 0.75f, new Vector3(0f, -1f, 0f), 0.15f);
-        // A long line turns back up along the wall before it reaches the door and the screen's edge.
-        stage._waitingLineMgr._foldCount = 4;
+        // The line waits in one row above the door, below the guide-quest button and above the street sign;
+        // the arrival limit (the setting) keeps it to the places that fit there.
+        stage._waitingLineMgr = Line(t, "WaitingLine", new(-4.4f, -6.2f), WaitingLineMgr.PositionType.Queue, 5, 0.75f, new Vector3(1f, 0f, 0f), 0.1f);
         stage._paymentWaitingLineMgr = Line(t, "PaymentLine", new(3.1f, -6.5f), WaitingLineMgr.PositionType.Queue, 5, 0.85f, new Vector3(-1f, -0.3f, 0f), 0.1f);
         // One row along the wall, low enough that a resting worker's bubble or sleep icon stays below the top bars.
         stage._hallWorkerLineMgr = WorkerPoints(t, "HallWorkerPoints", new(-2.8f, 2.5f), 6, 0f);
