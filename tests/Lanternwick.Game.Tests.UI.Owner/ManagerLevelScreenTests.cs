@@ -219,6 +219,8 @@ public sealed class ManagerLevelScreenTests(ITestOutputHelper output) : IDisposa
     public void Buying_a_level_shortens_the_time_between_arrivals_by_its_share()
     {
         Given(0, 1);
+        // The gaps are measured at the door: a line long enough that a full one never holds an arrival back.
+        GameSetting.Instance._customerWaitingLineMax = 100;
         var intervalsBefore = Gaps(Arrivals(stage: 0, count: 3));
         // A delighted guest may have left a celebration open; the screens are pressed with no one arriving.
         _run.CloseAll();

@@ -15,8 +15,8 @@ public static class MissionWidgets
     public static RemainTimerCtrl Countdown(Transform parent, string name, Vector2 position, float height = 64f)
     {
         float digit = height * 0.6f, clockSize = height * 0.86f;
-        // A unit word may be two letters of the reading language wide.
-        float numberW = digit * 1.3f, labelW = digit * 1.3f, gap = digit * 0.25f;
+        // A unit word may be two letters of the reading language wide, and is never drawn under the readable size.
+        float numberW = digit * 1.3f, labelW = MathF.Max(digit * 1.3f, UIBuild.MinReadableSize * 2.3f), gap = digit * 0.25f;
         float width = height * 0.3f + clockSize + gap + 2f * (numberW + labelW) + gap + height * 0.3f;
         var pill = UIBuild.Image(parent, name, "panel_dark", position, new Vector2(width, height));
         pill.color = new Color(1f, 1f, 1f, 0.85f);
