@@ -55,8 +55,8 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
     {
-        DrawCounts.Sprite(texture.EncodedPng is null ? null : texture, dest, origin, rotationDegrees);
-        if (texture.EncodedPng is null)
+        DrawCounts.Sprite(texture.hasImage ? texture : null, dest, origin, rotationDegrees);
+        if (!texture.hasImage)
         {
             RL.DrawRectanglePro(dest.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
             return;
@@ -68,9 +68,9 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
     public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         if (corners.Length < 4 || uvs.Length < 4) throw new ArgumentException("A quad takes four corners and four uvs.");
-        DrawCounts.Corners(texture.EncodedPng is null ? null : texture, corners);
+        DrawCounts.Corners(texture.hasImage ? texture : null, corners);
         uint id;
-        if (texture.EncodedPng is null) id = Rlgl.GetTextureIdDefault();
+        if (!texture.hasImage) id = Rlgl.GetTextureIdDefault();
         else if (TryUpload(texture, out var tex)) id = tex.Id;
         else return;
 
@@ -158,7 +158,9 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         }
         h = new RaylibTexture { Generation = _generation };
         texture.BackendHandle = h;
-        var image = RL.LoadImageFromMemory(".png", texture.EncodedPng!);
+        // Read now, decoded, uploaded and let go: the window keeps the only copy.
+        var png = texture.EncodedPng;
+        var image = png is null ? default : RL.LoadImageFromMemory(".png", png);
         if (image.Data == null)
         {
             h.Failed = true;

@@ -27,13 +27,13 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
     public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
     {
         DrawCalls++;
-        DrawCounts.Sprite(texture.EncodedPng is null ? null : texture, dest, origin, rotationDegrees);
+        DrawCounts.Sprite(texture.hasImage ? texture : null, dest, origin, rotationDegrees);
     }
 
     public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         DrawCalls++;
-        DrawCounts.Corners(texture.EncodedPng is null ? null : texture, corners);
+        DrawCounts.Corners(texture.hasImage ? texture : null, corners);
     }
 
     public void DrawRect(RectF dest, Color color)
