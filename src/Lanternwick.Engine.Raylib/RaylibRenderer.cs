@@ -30,16 +30,14 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         RL.BeginDrawing();
         RL.ClearBackground(clear.ToRaylib());
         _scissorCount = 0;
+        _batch.Clear(Width, Height);
+        _quadCount = 0;
         DrawCounts.BeginFrame(Width, Height);
     }
 
     public void EndFrame()
     {
-        if (_scissorCount > 0)
-        {
-            _scissorCount = 0;
-            RL.EndScissorMode();
-        }
+        Submit();
         Rlgl.DrawRenderBatchActive();
         RebuildDirtyFonts();
         _framePending = true;
@@ -55,20 +53,19 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
     {
-        DrawCounts.Sprite(texture.hasImage ? texture : null, dest, origin, rotationDegrees);
         if (!texture.hasImage)
         {
-            RL.DrawRectanglePro(dest.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
+            // The shapes texture's one white texel, as Raylib's own rectangles take it.
+            Queue(Rlgl.GetTextureIdDefault(), null, new RectF(0f, 0f, 1f, 1f), 1, 1, dest, origin, rotationDegrees, tint, DrawCounts.SpriteBounds(dest, origin, rotationDegrees));
             return;
         }
         if (!TryUpload(texture, out var tex)) return;
-        RL.DrawTexturePro(tex, source.ToRaylib(), dest.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
+        Queue(tex.Id, texture, source, tex.Width, tex.Height, dest, origin, rotationDegrees, tint, DrawCounts.SpriteBounds(dest, origin, rotationDegrees));
     }
 
     public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         if (corners.Length < 4 || uvs.Length < 4) throw new ArgumentException("A quad takes four corners and four uvs.");
-        DrawCounts.Corners(texture.hasImage ? texture : null, corners);
         uint id;
         if (!texture.hasImage) id = Rlgl.GetTextureIdDefault();
         else if (TryUpload(texture, out var tex)) id = tex.Id;
@@ -82,44 +79,27 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
             var b = corners[(i + 1) & 3];
             area += a.X * b.Y - b.X * a.Y;
         }
-        var c = tint.ToRaylib();
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.Normal3f(0f, 0f, 1f);
+        ref var q = ref Next(id, texture.hasImage ? texture : null, DrawCounts.CornersBounds(corners), tint);
         for (int k = 0; k < 4; k++)
         {
             int i = area > 0f ? (4 - k) & 3 : k;
-            Rlgl.TexCoord2f(uvs[i].X, uvs[i].Y);
-            Rlgl.Vertex2f(corners[i].X, corners[i].Y);
+            q[k] = new Corner(corners[i], uvs[i]);
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
-    public void DrawRect(RectF dest, Color color)
-    {
-        DrawCounts.Quad(null, dest);
-        RL.DrawRectangleRec(dest.ToRaylib(), color.ToRaylib());
-    }
+    public void DrawRect(RectF dest, Color color) =>
+        Queue(Rlgl.GetTextureIdDefault(), null, new RectF(0f, 0f, 1f, 1f), 1, 1, dest, Vector2.Zero, 0f, color, DrawCounts.Normalised(dest));
 
     public void PushScissor(RectF rect)
     {
         var r = _scissorCount > 0 ? DrawCounts.Intersect(_scissors[_scissorCount - 1], rect) : rect;
         if (_scissorCount == _scissors.Length) Array.Resize(ref _scissors, _scissors.Length * 2);
         _scissors[_scissorCount++] = r;
-        DrawCounts.SetClip(r);
-        ApplyScissor(r);
     }
 
     public void PopScissor()
     {
-        if (_scissorCount == 0) return;
-        _scissorCount--;
-        DrawCounts.SetClip(_scissorCount > 0 ? _scissors[_scissorCount - 1] : null);
-        if (_scissorCount > 0) ApplyScissor(_scissors[_scissorCount - 1]);
-        else RL.EndScissorMode();
+        if (_scissorCount > 0) _scissorCount--;
     }
 
     public void SaveScreenshot(string path)
@@ -135,6 +115,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
             Log.Error($"Cannot write the screenshot '{full}': {e.Message}");
             return;
         }
+        Submit();
         Rlgl.DrawRenderBatchActive();
         var image = RL.LoadImageFromScreen();
         bool ok = RL.ExportImage(image, full);
@@ -142,7 +123,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         if (!ok) Log.Error($"Cannot write the screenshot '{full}'.");
     }
 
-    private static void ApplyScissor(RectF r)
+    internal static void ApplyScissor(RectF r)
     {
         int x0 = (int)MathF.Floor(r.xMin), y0 = (int)MathF.Floor(r.yMin);
         int x1 = (int)MathF.Ceiling(r.xMax), y1 = (int)MathF.Ceiling(r.yMax);

@@ -2,9 +2,11 @@ using System.Numerics;
 
 namespace Lanternwick.Engine;
 
-/// <summary>Draws nothing; counts calls so tests and benchmarks can see what a frame would draw.</summary>
+/// <summary>Draws nothing; counts calls so tests and benchmarks can see what a frame would draw, in the order a window would submit it.</summary>
 public sealed class HeadlessRenderer(int width, int height) : IRenderer
 {
+    private readonly QuadBatcher _batch = new();
+    private int[] _order = new int[4096];
     private RectF[] _scissors = new RectF[16];
     private int _scissorDepth;
 
@@ -14,32 +16,41 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
     public int DrawCalls { get; private set; }
     public int TextCalls { get; private set; }
 
+    private RectF? Clip => _scissorDepth > 0 ? _scissors[_scissorDepth - 1] : null;
+
     public void BeginFrame(Color clear)
     {
         DrawCalls = 0;
         TextCalls = 0;
         _scissorDepth = 0;
+        _batch.Clear(Width, Height);
         DrawCounts.BeginFrame(Width, Height);
     }
 
-    public void EndFrame() { }
+    public void EndFrame()
+    {
+        if (_order.Length < _batch.Count) _order = new int[Math.Max(_batch.Count, _order.Length * 2)];
+        int n = _batch.Order(_order);
+        DrawCounts.Submitted(_batch, _order.AsSpan(0, n));
+        _batch.Clear(Width, Height);
+    }
 
     public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
     {
         DrawCalls++;
-        DrawCounts.Sprite(texture.hasImage ? texture : null, dest, origin, rotationDegrees);
+        _batch.Add(texture.hasImage ? texture : null, DrawCounts.SpriteBounds(dest, origin, rotationDegrees), Clip);
     }
 
     public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         DrawCalls++;
-        DrawCounts.Corners(texture.hasImage ? texture : null, corners);
+        _batch.Add(texture.hasImage ? texture : null, DrawCounts.CornersBounds(corners), Clip);
     }
 
     public void DrawRect(RectF dest, Color color)
     {
         DrawCalls++;
-        DrawCounts.Quad(null, dest);
+        _batch.Add(null, DrawCounts.Normalised(dest), Clip);
     }
 
     public void DrawText(FontAsset? font, ReadOnlySpan<char> text, Vector2 position, float size, Color color)
@@ -51,7 +62,7 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
         foreach (char c in text)
         {
             float w = GlyphWidth(c, size);
-            if (!char.IsWhiteSpace(c)) DrawCounts.Quad(font ?? (object)this, new RectF(x, position.Y, w, size));
+            if (!char.IsWhiteSpace(c)) _batch.Add(font ?? (object)this, new RectF(x, position.Y, w, size), Clip);
             x += w;
         }
     }
@@ -70,14 +81,10 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
     {
         if (_scissorDepth == _scissors.Length) Array.Resize(ref _scissors, _scissors.Length * 2);
         _scissors[_scissorDepth] = _scissorDepth > 0 ? DrawCounts.Intersect(_scissors[_scissorDepth - 1], rect) : rect;
-        DrawCounts.SetClip(_scissors[_scissorDepth++]);
+        _scissorDepth++;
     }
 
-    public void PopScissor()
-    {
-        _scissorDepth = Math.Max(0, _scissorDepth - 1);
-        DrawCounts.SetClip(_scissorDepth > 0 ? _scissors[_scissorDepth - 1] : null);
-    }
+    public void PopScissor() => _scissorDepth = Math.Max(0, _scissorDepth - 1);
 
     public void SaveScreenshot(string path) => Log.Warning($"Headless run: no screenshot for '{path}'.");
 }

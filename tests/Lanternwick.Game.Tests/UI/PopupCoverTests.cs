@@ -5,7 +5,6 @@ using Lanternwick.Game.Data;
 using Lanternwick.Game.Tests.UI.Menu;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
-using RL = Raylib_cs.Raylib;
 
 namespace Lanternwick.Game.Tests.UI;
 
@@ -14,7 +13,7 @@ namespace Lanternwick.Game.Tests.UI;
 /// pixels as one that draws everything, while the window pops up, once it has settled and under a second popup.
 /// </summary>
 [Collection("World")]
-public sealed unsafe class PopupCoverTests
+public sealed class PopupCoverTests
 {
     [WindowFact]
     public void A_covered_frame_shows_the_same_pixels_as_one_drawn_whole_and_fills_less()
@@ -40,7 +39,7 @@ public sealed unsafe class PopupCoverTests
             advance();
             var (culled, coveredCulled) = Draw(backend.Renderer, true);
             var (whole, coveredWhole) = Draw(backend.Renderer, false);
-            AssertSamePixels(whole, culled, name);
+            FramePixels.AssertAlike(whole, culled, 1, name);
             if (name != "opening") Assert.True(coveredCulled < coveredWhole - 0.5, $"{name}: {coveredCulled:F2} windows filled with the window's cover, {coveredWhole:F2} without");
         }
     }
@@ -64,52 +63,13 @@ public sealed unsafe class PopupCoverTests
         panel.transform.SetAsFirstSibling();
     }
 
-    private static (Color32[] pixels, double covered) Draw(IRenderer renderer, bool culling)
-    {
-        Occlusion.enabled = culling;
-        try
-        {
-            RenderPipeline.DrawFrame(renderer);
-            double covered = DrawCounts.CoveredPerWindow;
-            var path = Path.Combine(Path.GetTempPath(), $"lanternwick-cover-{Guid.NewGuid():N}.png");
-            renderer.SaveScreenshot(path);
-            try { return (Read(path), covered); }
-            finally { File.Delete(path); }
-        }
-        finally { Occlusion.enabled = true; }
-    }
-
-    private readonly record struct Color32(byte R, byte G, byte B);
-
-    private static Color32[] Read(string path)
-    {
-        var image = RL.LoadImage(path);
-        try
-        {
-            var px = RL.LoadImageColors(image);
-            try
-            {
-                var pixels = new Color32[image.Width * image.Height];
-                for (int i = 0; i < pixels.Length; i++) pixels[i] = new Color32(px[i].R, px[i].G, px[i].B);
-                return pixels;
-            }
-            finally { RL.UnloadImageColors(px); }
-        }
-        finally { RL.UnloadImage(image); }
-    }
-
     /// <summary>
-    /// Every pixel alike; a picture cut around the window may land one level off in a channel, where the
-    /// filtered lookup of its part rounds the other way than that of the whole.
+    /// The frame as it stands, with the cover's culling on or off. A picture cut around the window may land
+    /// one level off in a channel, where the filtered lookup of its part rounds the other way than the whole's.
     /// </summary>
-    private static void AssertSamePixels(Color32[] whole, Color32[] culled, string moment)
+    private static (FramePixels.Rgb[] pixels, double covered) Draw(IRenderer renderer, bool culling)
     {
-        Assert.Equal(whole.Length, culled.Length);
-        for (int i = 0; i < whole.Length; i++)
-        {
-            var (a, b) = (whole[i], culled[i]);
-            bool alike = Math.Abs(a.R - b.R) <= 1 && Math.Abs(a.G - b.G) <= 1 && Math.Abs(a.B - b.B) <= 1;
-            Assert.True(alike, $"{moment}: pixel {i % RaylibBackend.DefaultWidth}, {i / RaylibBackend.DefaultWidth} is {b} with the cover, {a} drawn whole");
-        }
+        var (pixels, drawn) = FramePixels.Draw(renderer, () => Occlusion.enabled = culling, () => Occlusion.enabled = true);
+        return (pixels, drawn.CoveredPerWindow);
     }
 }
