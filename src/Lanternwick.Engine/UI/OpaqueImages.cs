@@ -9,8 +9,8 @@ namespace Lanternwick.Engine;
 /// </summary>
 internal static class OpaqueImages
 {
-    // PERF: a row's slot or a button hides too little to pay for its look-up; a popup's window does.
-    private const float MinWindowShare = 1f / 16f;
+    // PERF: a button or a badge hides too little to pay for its look-up; a row's slot or a popup's window does.
+    private const float MinWindowShare = 1f / 48f;
 
     private static readonly List<Image> _images = new(32);
     private static readonly List<RectTransform> _path = new(16);
