@@ -92,6 +92,7 @@ public sealed partial class RaylibRenderer
         var order = _order.AsSpan(0, n);
         DrawCounts.Submitted(_batch, order);
         int clip = -1;
+        uint texture = 0;
         for (int k = 0; k < order.Length; k++)
         {
             int i = order[k];
@@ -99,12 +100,18 @@ public sealed partial class RaylibRenderer
             if (c != clip)
             {
                 clip = c;
+                texture = 0;
                 if (c < 0) RL.EndScissorMode();
                 else ApplyScissor(_batch.ClipRectOf(i)!.Value);
             }
             ref var q = ref _quads[i];
-            Rlgl.CheckRenderBatchLimit(4);
-            Rlgl.SetTexture(q.Texture);
+            // PERF: the texture is set again only where it changes or the batch was sent (which forgets it).
+            bool sent = Rlgl.CheckRenderBatchLimit(4);
+            if (sent || q.Texture != texture)
+            {
+                texture = q.Texture;
+                Rlgl.SetTexture(texture);
+            }
             Rlgl.Begin(DrawMode.Quads);
             Rlgl.Color4ub(q.Tint.R, q.Tint.G, q.Tint.B, q.Tint.A);
             Rlgl.Normal3f(0f, 0f, 1f);

@@ -16,7 +16,21 @@ public sealed class QuadBatcher
         public object? Key;
         public int Clip;
         public RectF Bounds;
+        public Cells Cells;
         public int First, Last;
+    }
+
+    /// <summary>Which of a 16 x 16 grid over the window a run's quads touch, one bit a cell.</summary>
+    private struct Cells
+    {
+        public ulong A, B, C, D;
+
+        public readonly bool Meets(in Cells o) => (A & o.A | B & o.B | C & o.C | D & o.D) != 0;
+
+        public void Add(in Cells o)
+        {
+            A |= o.A; B |= o.B; C |= o.C; D |= o.D;
+        }
     }
 
     // PERF: room for a busy frame from the start, so that a list scrolling more rows in never grows them in play.
@@ -66,11 +80,12 @@ public sealed class QuadBatcher
         _bounds[i] = bounds;
         _clips[i] = clipIndex;
         _next[i] = -1;
-        int target = enabled ? RunFor(key, bounds, clipIndex) : -1;
+        var cells = CellsOf(bounds);
+        int target = enabled ? RunFor(key, bounds, clipIndex, cells) : -1;
         if (target < 0)
         {
             if (_runCount == _runs.Length) Array.Resize(ref _runs, _runCount * 2);
-            _runs[_runCount++] = new Run { Key = key, Clip = clipIndex, Bounds = bounds, First = i, Last = i };
+            _runs[_runCount++] = new Run { Key = key, Clip = clipIndex, Bounds = bounds, Cells = cells, First = i, Last = i };
             return i;
         }
         ref var run = ref _runs[target];
@@ -87,7 +102,30 @@ public sealed class QuadBatcher
         _next[run.Last] = i;
         run.Last = i;
         run.Bounds = Union(run.Bounds, bounds);
+        run.Cells.Add(cells);
         return i;
+    }
+
+    // PERF: a run's quads are looked at one by one only where the quad's cells meet the run's; rows far apart never do.
+    private Cells CellsOf(RectF r)
+    {
+        float cw = MathF.Max(1f, _window.width) / 16f, ch = MathF.Max(1f, _window.height) / 16f;
+        int x0 = Math.Clamp((int)MathF.Floor(r.xMin / cw), 0, 15), x1 = Math.Clamp((int)MathF.Floor(r.xMax / cw), 0, 15);
+        int y0 = Math.Clamp((int)MathF.Floor(r.yMin / ch), 0, 15), y1 = Math.Clamp((int)MathF.Floor(r.yMax / ch), 0, 15);
+        ulong row = (ulong.MaxValue >> (63 - (x1 - x0))) << x0 & 0xFFFF;
+        var cells = default(Cells);
+        for (int y = y0; y <= y1; y++)
+        {
+            ulong bits = row << ((y & 3) * 16);
+            switch (y >> 2)
+            {
+                case 0: cells.A |= bits; break;
+                case 1: cells.B |= bits; break;
+                case 2: cells.C |= bits; break;
+                default: cells.D |= bits; break;
+            }
+        }
+        return cells;
     }
 
     /// <summary>
@@ -136,7 +174,7 @@ public sealed class QuadBatcher
     /// overlaps; -1 for none. The earliest, so that what is drawn over it (a row's icon on its panel) can
     /// follow it back to its own kind's run as well.
     /// </summary>
-    private int RunFor(object? key, RectF bounds, int clip)
+    private int RunFor(object? key, RectF bounds, int clip, in Cells cells)
     {
         int found = -1;
         int stop = Math.Max(0, _runCount - Lookback);
@@ -144,7 +182,7 @@ public sealed class QuadBatcher
         {
             ref var run = ref _runs[r];
             if (ReferenceEquals(run.Key, key) && SharesClip(run, bounds, clip)) found = r;
-            if (run.Bounds.Overlaps(bounds) && OverlapsAny(run.First, bounds)) break;
+            if (run.Bounds.Overlaps(bounds) && run.Cells.Meets(cells) && OverlapsAny(run.First, bounds)) break;
         }
         return found;
     }
