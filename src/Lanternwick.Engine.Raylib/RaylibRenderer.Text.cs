@@ -35,7 +35,7 @@ public sealed unsafe partial class RaylibRenderer
             {
                 var src = new RlRectangle(rec.X - pad, rec.Y - pad, rec.Width + 2f * pad, rec.Height + 2f * pad);
                 var dst = new RectF(penX + (glyph.OffsetX - pad) * scale, y + (glyph.OffsetY - pad) * scale, src.Width * scale, src.Height * scale);
-                Queue(rf.Texture.Id, f, new RectF(src.X, src.Y, src.Width, src.Height), rf.Texture.Width, rf.Texture.Height, dst, Vector2.Zero, 0f, color, dst);
+                Queue(rf.Texture, f, new RectF(src.X, src.Y, src.Width, src.Height), dst, Vector2.Zero, 0f, color, dst);
             }
             penX += Advance(glyph.AdvanceX, rec.Width) * scale + spacing;
         }

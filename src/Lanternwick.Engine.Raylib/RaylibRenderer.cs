@@ -55,21 +55,19 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
     {
         if (!texture.hasImage)
         {
-            // The shapes texture's one white texel, as Raylib's own rectangles take it.
-            Queue(Rlgl.GetTextureIdDefault(), null, new RectF(0f, 0f, 1f, 1f), 1, 1, dest, origin, rotationDegrees, tint, DrawCounts.SpriteBounds(dest, origin, rotationDegrees));
+            Queue(null, null, default, dest, origin, rotationDegrees, tint, DrawCounts.SpriteBounds(dest, origin, rotationDegrees));
             return;
         }
         if (!TryUpload(texture, out var tex)) return;
-        Queue(tex.Id, texture, source, tex.Width, tex.Height, dest, origin, rotationDegrees, tint, DrawCounts.SpriteBounds(dest, origin, rotationDegrees));
+        Queue(tex, texture, source, dest, origin, rotationDegrees, tint, DrawCounts.SpriteBounds(dest, origin, rotationDegrees));
     }
 
     public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         if (corners.Length < 4 || uvs.Length < 4) throw new ArgumentException("A quad takes four corners and four uvs.");
-        uint id;
-        if (!texture.hasImage) id = Rlgl.GetTextureIdDefault();
-        else if (TryUpload(texture, out var tex)) id = tex.Id;
-        else return;
+        RlTexture tex;
+        if (!texture.hasImage) tex = new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1 };
+        else if (!TryUpload(texture, out tex)) return;
 
         // Raylib culls back faces: emit the corners in its winding whatever the caller's orientation.
         float area = 0f;
@@ -79,16 +77,17 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
             var b = corners[(i + 1) & 3];
             area += a.X * b.Y - b.X * a.Y;
         }
-        ref var q = ref Next(id, texture.hasImage ? texture : null, DrawCounts.CornersBounds(corners), tint);
+        ref var q = ref Next(QuadKind.Free, texture.hasImage ? texture : null, DrawCounts.CornersBounds(corners), tint);
+        q.Texture = tex;
         for (int k = 0; k < 4; k++)
         {
             int i = area > 0f ? (4 - k) & 3 : k;
-            q[k] = new Corner(corners[i], uvs[i]);
+            q.Corners[k] = new Corner(corners[i], uvs[i]);
         }
     }
 
     public void DrawRect(RectF dest, Color color) =>
-        Queue(Rlgl.GetTextureIdDefault(), null, new RectF(0f, 0f, 1f, 1f), 1, 1, dest, Vector2.Zero, 0f, color, DrawCounts.Normalised(dest));
+        Queue(null, null, default, dest, Vector2.Zero, 0f, color, DrawCounts.Normalised(dest));
 
     public void PushScissor(RectF rect)
     {
