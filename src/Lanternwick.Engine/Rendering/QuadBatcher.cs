@@ -197,10 +197,14 @@ public sealed class QuadBatcher
 
     private static bool Inside(RectF r, RectF o) => r.xMin >= o.xMin && r.yMin >= o.yMin && r.xMax <= o.xMax && r.yMax <= o.yMax;
 
+    // PERF: a run longer than this (a page of text) is taken as overlapping rather than looked through.
+    private const int MaxLookedAt = 48;
+
     private bool OverlapsAny(int first, RectF bounds)
     {
+        int looked = 0;
         for (int i = first; i >= 0; i = _next[i])
-            if (_bounds[i].Overlaps(bounds)) return true;
+            if (_bounds[i].Overlaps(bounds) || ++looked > MaxLookedAt) return true;
         return false;
     }
 
