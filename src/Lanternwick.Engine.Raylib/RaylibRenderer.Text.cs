@@ -17,9 +17,6 @@ public sealed unsafe partial class RaylibRenderer
         float scale = size / rf.BaseSize;
         float spacing = SpacingOf(f, size);
         float pad = rf.GlyphPadding;
-        var tint = color.ToRaylib();
-        var capture = FrameCapture.Recording;
-        int capturePage = capture is null ? 0 : CapturePageOf(capture, f);
         // PERF: glyphs are placed here with a dictionary lookup; Raylib's own text calls scan the glyph list per character.
         float x = MathF.Round(position.X), y = MathF.Round(position.Y), penX = x;
         for (int i = 0; i < text.Length; i++)
@@ -37,11 +34,8 @@ public sealed unsafe partial class RaylibRenderer
             if (cp != ' ' && cp != '\t')
             {
                 var src = new RlRectangle(rec.X - pad, rec.Y - pad, rec.Width + 2f * pad, rec.Height + 2f * pad);
-                var dst = new RlRectangle(penX + (glyph.OffsetX - pad) * scale, y + (glyph.OffsetY - pad) * scale, src.Width * scale, src.Height * scale);
-                RL.DrawTexturePro(rf.Texture, src, dst, Vector2.Zero, 0f, tint);
-                DrawCounts.Quad(f, new RectF(dst.X, dst.Y, dst.Width, dst.Height));
-                capture?.Sprite(capturePage, new RectF(src.X, src.Y, src.Width, src.Height), new RectF(dst.X, dst.Y, dst.Width, dst.Height),
-                    Vector2.Zero, 0f, color);
+                var dst = new RectF(penX + (glyph.OffsetX - pad) * scale, y + (glyph.OffsetY - pad) * scale, src.Width * scale, src.Height * scale);
+                Queue(rf.Texture, f, new RectF(src.X, src.Y, src.Width, src.Height), dst, Vector2.Zero, 0f, color, dst);
             }
             penX += Advance(glyph.AdvanceX, rec.Width) * scale + spacing;
         }

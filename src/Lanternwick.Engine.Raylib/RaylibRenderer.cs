@@ -30,18 +30,15 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         RL.BeginDrawing();
         RL.ClearBackground(clear.ToRaylib());
         _scissorCount = 0;
+        _batch.Clear(Width, Height);
+        _quadCount = 0;
         DrawCounts.BeginFrame(Width, Height);
         FrameCapture.Recording?.Begin(Width, Height, clear);
     }
 
     public void EndFrame()
     {
-        if (_scissorCount > 0)
-        {
-            _scissorCount = 0;
-            FrameCapture.Recording?.Clip(null);
-            RL.EndScissorMode();
-        }
+        Submit();
         Rlgl.DrawRenderBatchActive();
         RebuildDirtyFonts();
         _framePending = true;
@@ -57,56 +54,52 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
     {
-        DrawCounts.Sprite(texture.EncodedPng is null ? null : texture, dest, origin, rotationDegrees);
-        if (texture.EncodedPng is null)
+        if (!texture.hasImage)
         {
-            FrameCapture.Recording?.Sprite(CaptureStep.Plain, source, dest, origin, rotationDegrees, tint);
-            RL.DrawRectanglePro(dest.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
+            Queue(null, null, default, dest, origin, rotationDegrees, tint, DrawCounts.SpriteBounds(dest, origin, rotationDegrees));
             return;
         }
         if (!TryUpload(texture, out var tex)) return;
-        FrameCapture.Recording?.Sprite(FrameCapture.Recording.PageOf(texture), source, dest, origin, rotationDegrees, tint);
-        RL.DrawTexturePro(tex, source.ToRaylib(), dest.ToRaylib(), origin, rotationDegrees, tint.ToRaylib());
+        Queue(tex, texture, source, dest, origin, rotationDegrees, tint, DrawCounts.SpriteBounds(dest, origin, rotationDegrees));
     }
 
     public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         if (corners.Length < 4 || uvs.Length < 4) throw new ArgumentException("A quad takes four corners and four uvs.");
-        DrawCounts.Corners(texture.EncodedPng is null ? null : texture, corners);
-        uint id;
-        if (texture.EncodedPng is null) id = Rlgl.GetTextureIdDefault();
-        else if (TryUpload(texture, out var tex)) id = tex.Id;
-        else return;
+        RlTexture tex;
+        if (!texture.hasImage) tex = new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1 };
+        else if (!TryUpload(texture, out tex)) return;
 
-        FrameCapture.Recording?.Quad(FrameCapture.Recording.PageOf(texture), corners, uvs, tint);
-        RaylibQuads.Draw(id, corners, uvs, tint.ToRaylib());
+        // Raylib culls back faces: emit the corners in its winding whatever the caller's orientation.
+        float area = 0f;
+        for (int i = 0; i < 4; i++)
+        {
+            var a = corners[i];
+            var b = corners[(i + 1) & 3];
+            area += a.X * b.Y - b.X * a.Y;
+        }
+        ref var q = ref Next(QuadKind.Free, texture.hasImage ? texture : null, DrawCounts.CornersBounds(corners), tint);
+        q.Texture = tex;
+        for (int k = 0; k < 4; k++)
+        {
+            int i = area > 0f ? (4 - k) & 3 : k;
+            q.Corners[k] = new Corner(corners[i], uvs[i]);
+        }
     }
 
-    public void DrawRect(RectF dest, Color color)
-    {
-        DrawCounts.Quad(null, dest);
-        FrameCapture.Recording?.Sprite(CaptureStep.Plain, default, dest, Vector2.Zero, 0f, color);
-        RL.DrawRectangleRec(dest.ToRaylib(), color.ToRaylib());
-    }
+    public void DrawRect(RectF dest, Color color) =>
+        Queue(null, null, default, dest, Vector2.Zero, 0f, color, DrawCounts.Normalised(dest));
 
     public void PushScissor(RectF rect)
     {
         var r = _scissorCount > 0 ? DrawCounts.Intersect(_scissors[_scissorCount - 1], rect) : rect;
         if (_scissorCount == _scissors.Length) Array.Resize(ref _scissors, _scissors.Length * 2);
         _scissors[_scissorCount++] = r;
-        DrawCounts.SetClip(r);
-        FrameCapture.Recording?.Clip(r);
-        ApplyScissor(r);
     }
 
     public void PopScissor()
     {
-        if (_scissorCount == 0) return;
-        _scissorCount--;
-        DrawCounts.SetClip(_scissorCount > 0 ? _scissors[_scissorCount - 1] : null);
-        FrameCapture.Recording?.Clip(_scissorCount > 0 ? _scissors[_scissorCount - 1] : null);
-        if (_scissorCount > 0) ApplyScissor(_scissors[_scissorCount - 1]);
-        else RL.EndScissorMode();
+        if (_scissorCount > 0) _scissorCount--;
     }
 
     public void SaveScreenshot(string path)
@@ -122,6 +115,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
             Log.Error($"Cannot write the screenshot '{full}': {e.Message}");
             return;
         }
+        Submit();
         Rlgl.DrawRenderBatchActive();
         var image = RL.LoadImageFromScreen();
         bool ok = RL.ExportImage(image, full);
@@ -145,7 +139,9 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         }
         h = new RaylibTexture { Generation = _generation };
         texture.BackendHandle = h;
-        var image = RL.LoadImageFromMemory(".png", texture.EncodedPng!);
+        // Read now, decoded, uploaded and let go: the window keeps the only copy.
+        var png = texture.EncodedPng;
+        var image = png is null ? default : RL.LoadImageFromMemory(".png", png);
         if (image.Data == null)
         {
             h.Failed = true;

@@ -10,7 +10,10 @@ namespace Lanternwick.Game.Tests.UI;
 [Collection("World")]
 public sealed class PopupDimTests
 {
-    /// <summary>Records the alphas of the dim-coloured quads drawn over the window's centre.</summary>
+    /// <summary>
+    /// Records the alphas of the dim-coloured quads drawn over a point at the window's left edge, which no
+    /// popup window covers (under one, what it hides is not drawn at all).
+    /// </summary>
     private sealed class DimRecorder(int width, int height) : IRenderer
     {
         public readonly List<float> Alphas = [];
@@ -21,7 +24,7 @@ public sealed class PopupDimTests
         public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
         {
             var d = RectF.MinMax(dest.x - origin.X, dest.y - origin.Y, dest.x - origin.X + dest.width, dest.y - origin.Y + dest.height);
-            if (d.Contains(new Vector2(Width / 2f, Height / 2f)) && tint.r == UIColors.Dim.r && tint.g == UIColors.Dim.g && tint.b == UIColors.Dim.b)
+            if (d.Contains(new Vector2(2f, Height / 2f)) && tint.r == UIColors.Dim.r && tint.g == UIColors.Dim.g && tint.b == UIColors.Dim.b)
                 Alphas.Add(tint.a);
         }
         public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint) { }

@@ -2,9 +2,11 @@ using System.Numerics;
 
 namespace Lanternwick.Engine;
 
-/// <summary>Draws nothing; counts calls so tests and benchmarks can see what a frame would draw.</summary>
+/// <summary>Draws nothing; counts calls so tests and benchmarks can see what a frame would draw, in the order a window would submit it.</summary>
 public sealed class HeadlessRenderer(int width, int height) : IRenderer
 {
+    private readonly QuadBatcher _batch = new();
+    private int[] _order = new int[4096];
     private RectF[] _scissors = new RectF[16];
     private int _scissorDepth;
 
@@ -14,35 +16,44 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
     public int DrawCalls { get; private set; }
     public int TextCalls { get; private set; }
 
+    private RectF? Clip => _scissorDepth > 0 ? _scissors[_scissorDepth - 1] : null;
+
     public void BeginFrame(Color clear)
     {
         DrawCalls = 0;
         TextCalls = 0;
         _scissorDepth = 0;
+        _batch.Clear(Width, Height);
         DrawCounts.BeginFrame(Width, Height);
         FrameCapture.Recording?.Begin(Width, Height, clear);
     }
 
-    public void EndFrame() { }
+    public void EndFrame()
+    {
+        if (_order.Length < _batch.Count) _order = new int[Math.Max(_batch.Count, _order.Length * 2)];
+        int n = _batch.Order(_order);
+        DrawCounts.Submitted(_batch, _order.AsSpan(0, n));
+        _batch.Clear(Width, Height);
+    }
 
     public void DrawTexture(Texture2D texture, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint)
     {
         DrawCalls++;
-        DrawCounts.Sprite(texture.EncodedPng is null ? null : texture, dest, origin, rotationDegrees);
+        _batch.Add(texture.hasImage ? texture : null, DrawCounts.SpriteBounds(dest, origin, rotationDegrees), Clip);
         FrameCapture.Recording?.Sprite(FrameCapture.Recording.PageOf(texture), source, dest, origin, rotationDegrees, tint);
     }
 
     public void DrawQuad(Texture2D texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
     {
         DrawCalls++;
-        DrawCounts.Corners(texture.EncodedPng is null ? null : texture, corners);
+        _batch.Add(texture.hasImage ? texture : null, DrawCounts.CornersBounds(corners), Clip);
         FrameCapture.Recording?.Quad(FrameCapture.Recording.PageOf(texture), corners, uvs, tint);
     }
 
     public void DrawRect(RectF dest, Color color)
     {
         DrawCalls++;
-        DrawCounts.Quad(null, dest);
+        _batch.Add(null, DrawCounts.Normalised(dest), Clip);
         FrameCapture.Recording?.Sprite(CaptureStep.Plain, default, dest, Vector2.Zero, 0f, color);
     }
 
@@ -58,7 +69,7 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
             if (!char.IsWhiteSpace(c))
             {
                 var glyph = new RectF(x, position.Y, w, size);
-                DrawCounts.Quad(font ?? (object)this, glyph);
+                _batch.Add(font ?? (object)this, glyph, Clip);
                 // No font pages without a window: a capture holds each glyph as a plain quad of its place.
                 FrameCapture.Recording?.Sprite(CaptureStep.Plain, default, glyph, Vector2.Zero, 0f, color);
             }
@@ -80,16 +91,14 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
     {
         if (_scissorDepth == _scissors.Length) Array.Resize(ref _scissors, _scissors.Length * 2);
         _scissors[_scissorDepth] = _scissorDepth > 0 ? DrawCounts.Intersect(_scissors[_scissorDepth - 1], rect) : rect;
-        DrawCounts.SetClip(_scissors[_scissorDepth++]);
+        _scissorDepth++;
         FrameCapture.Recording?.Clip(_scissors[_scissorDepth - 1]);
     }
 
     public void PopScissor()
     {
         _scissorDepth = Math.Max(0, _scissorDepth - 1);
-        RectF? clip = _scissorDepth > 0 ? _scissors[_scissorDepth - 1] : null;
-        DrawCounts.SetClip(clip);
-        FrameCapture.Recording?.Clip(clip);
+        FrameCapture.Recording?.Clip(_scissorDepth > 0 ? _scissors[_scissorDepth - 1] : null);
     }
 
     public void SaveScreenshot(string path) => Log.Warning($"Headless run: no screenshot for '{path}'.");

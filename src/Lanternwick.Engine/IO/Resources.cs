@@ -57,20 +57,23 @@ public static partial class Resources
         LoadJsonCore(path, bytes => JsonSerializer.Deserialize<T>(bytes.Span, options));
 
     /// <summary>
-    /// A texture holding the PNG bytes; its size comes from the PNG header, nothing is decoded here.
-    /// Named after the file, without extension.
+    /// A texture of the PNG file; its size comes from the PNG header, and the rest of the file is read only
+    /// when a backend uploads it. Named after the file, without extension.
     /// </summary>
     public static Texture2D? LoadTexture(string path)
     {
-        var bytes = ReadAsset(path, _textureExtensions, out var file);
-        if (bytes is null) return null;
-        if (!PngHeader.TryReadSize(bytes, out int width, out int height))
+        var header = ReadAsset(path, _textureExtensions, out var file, PngHeaderBytes);
+        if (header is null) return null;
+        if (!PngHeader.TryReadSize(header, out int width, out int height))
         {
             if (_reported.First("png:" + path)) Log.Error($"resource '{SafePath.ForLog(path)}' is not a PNG image");
             return null;
         }
-        return new Texture2D(Path.GetFileNameWithoutExtension(file), width, height, bytes);
+        return Texture2D.OfFile(Path.GetFileNameWithoutExtension(file), width, height, file);
     }
+
+    // The signature and the header chunk, where the size is.
+    private const int PngHeaderBytes = 33;
 
     private static T? LoadJsonCore<T>(string path, Func<ReadOnlyMemory<byte>, T?> parse)
     {
@@ -88,7 +91,7 @@ public static partial class Resources
     }
 
     /// <summary>The bytes of the first file the path names, or null (refused, missing or unreadable).</summary>
-    private static byte[]? ReadAsset(string path, string[] extensions, out string file)
+    private static byte[]? ReadAsset(string path, string[] extensions, out string file, int upTo = int.MaxValue)
     {
         file = "";
         var root = AssetsRoot;
@@ -108,13 +111,22 @@ public static partial class Resources
 
         try
         {
-            return RegularFile.ReadAllBytes(file);
+            return upTo == int.MaxValue ? RegularFile.ReadAllBytes(file) : ReadStart(file, upTo);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (_reported.First("unreadable:" + path)) Log.Error($"cannot read resource '{SafePath.ForLog(path)}': {e.Message}");
             return null;
         }
+    }
+
+    private static byte[] ReadStart(string file, int count)
+    {
+        RegularFile.Refuse(file);
+        using var stream = File.OpenRead(file);
+        var bytes = new byte[Math.Min(count, stream.Length)];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 
     private static string? FindFile(string full, string[] extensions)

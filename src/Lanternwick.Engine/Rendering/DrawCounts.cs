@@ -5,7 +5,8 @@ namespace Lanternwick.Engine;
 /// <summary>
 /// What the last frame asked the renderer to draw: textured quads, how often the texture changed from
 /// one quad to the next (each change breaks the batch) and the pixels the quads cover inside the window
-/// and the clip, so overdraw reads as a multiple of the window. Both renderers count the same way.
+/// and the clip, so overdraw reads as a multiple of the window. Both renderers count the same way, in the
+/// order <see cref="QuadBatcher"/> submits the frame.
 /// </summary>
 public static class DrawCounts
 {
@@ -48,15 +49,26 @@ public static class DrawCounts
         _covered += (double)r.width * r.height;
     }
 
-    /// <summary>A sprite drawn turned by <paramref name="rotationDegrees"/> about <paramref name="origin"/>: its upright bounds are counted.</summary>
-    internal static void Sprite(object? texture, RectF dest, Vector2 origin, float rotationDegrees)
+    /// <summary>Counts a frame's quads in the order the batcher submits them, each under its clip.</summary>
+    internal static void Submitted(QuadBatcher batcher, ReadOnlySpan<int> order)
     {
-        var r = new RectF(dest.x - origin.X, dest.y - origin.Y, dest.width, dest.height);
-        if (rotationDegrees == 0f) Quad(texture, r);
-        else Quad(texture, BoundsOf(r, new Vector2(dest.x, dest.y), rotationDegrees));
+        for (int k = 0; k < order.Length; k++)
+        {
+            int i = order[k];
+            SetClip(batcher.ClipRectOf(i));
+            Quad(batcher.KeyOf(i), batcher.BoundsOf(i));
+        }
+        SetClip(null);
     }
 
-    internal static void Corners(object? texture, ReadOnlySpan<Vector2> corners)
+    /// <summary>The upright bounds of a sprite drawn turned by <paramref name="rotationDegrees"/> about <paramref name="origin"/>.</summary>
+    internal static RectF SpriteBounds(RectF dest, Vector2 origin, float rotationDegrees)
+    {
+        var r = Normalised(new RectF(dest.x - origin.X, dest.y - origin.Y, dest.width, dest.height));
+        return rotationDegrees == 0f ? r : BoundsOf(r, new Vector2(dest.x, dest.y), rotationDegrees);
+    }
+
+    internal static RectF CornersBounds(ReadOnlySpan<Vector2> corners)
     {
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         for (int i = 0; i < corners.Length; i++)
@@ -64,7 +76,7 @@ public static class DrawCounts
             x0 = MathF.Min(x0, corners[i].X); y0 = MathF.Min(y0, corners[i].Y);
             x1 = MathF.Max(x1, corners[i].X); y1 = MathF.Max(y1, corners[i].Y);
         }
-        Quad(texture, RectF.MinMax(x0, y0, x1, y1));
+        return RectF.MinMax(x0, y0, x1, y1);
     }
 
     private static RectF BoundsOf(RectF r, Vector2 pivot, float degrees)
@@ -83,7 +95,7 @@ public static class DrawCounts
         return RectF.MinMax(x0, y0, x1, y1);
     }
 
-    private static RectF Normalised(RectF r) =>
+    internal static RectF Normalised(RectF r) =>
         RectF.MinMax(MathF.Min(r.xMin, r.xMax), MathF.Min(r.yMin, r.yMax), MathF.Max(r.xMin, r.xMax), MathF.Max(r.yMin, r.yMax));
 
     internal static RectF Intersect(RectF a, RectF b)

@@ -30,7 +30,13 @@ public static class RenderPipeline
         // PERF: under an opaque full-window cover (an advertisement, a finished fade) nothing shows.
         int first = _passes.Count - 1;
         while (first > 0 && !_passes[first].CoversWindow(renderer)) first--;
-        for (int i = first; i < _passes.Count; i++) _passes[i].Draw(renderer);
+        Occlusion.BeginFrame(_passes, first, renderer);
+        for (int i = first; i < _passes.Count; i++)
+        {
+            _passes[i].Draw(renderer);
+            Occlusion.EndPass(_passes[i]);
+        }
+        Occlusion.EndFrame();
         renderer.EndFrame();
     }
 

@@ -6,12 +6,13 @@ namespace Lanternwick.Engine;
 /// A named region of a texture. <see cref="rect"/> is in texture pixels from the top-left;
 /// <see cref="pivot"/> is 0..1 from the bottom-left; <see cref="border"/> (left, bottom, right, top)
 /// in pixels is the nine-slice frame. <see cref="visibleRect"/> is the part of <see cref="rect"/> that
-/// holds every pixel that shows; <see cref="opaque"/> says no pixel of it lets anything through.
+/// holds every pixel that shows; <see cref="opaque"/> says no pixel of it lets anything through, and
+/// <see cref="opaqueInset"/> how far inside a nine-slice frame's edges that holds.
 /// </summary>
 public sealed class Sprite
 {
     public Sprite(string name, Texture2D texture, RectF rect, Vector2 pivot, float pixelsPerUnit = 100f, Vector4 border = default,
-        RectF? visibleRect = null, bool opaque = false)
+        RectF? visibleRect = null, bool opaque = false, float opaqueInset = -1f)
     {
         this.name = name;
         this.texture = texture;
@@ -22,6 +23,7 @@ public sealed class Sprite
         this.visibleRect = visibleRect ?? rect;
         trimmed = this.visibleRect != rect;
         this.opaque = opaque;
+        this.opaqueInset = opaque ? 0f : opaqueInset;
     }
 
     public string name { get; }
@@ -36,6 +38,13 @@ public sealed class Sprite
 
     /// <summary>Every pixel of the sprite is fully opaque: whatever it is drawn over does not show.</summary>
     public bool opaque { get; }
+
+    /// <summary>
+    /// Pixels in from every edge of a nine-slice sprite past which it is wholly opaque, filtering included
+    /// (never more than its borders), so a sliced image hides what lies under all but that rim; -1 when
+    /// no such rim is known.
+    /// </summary>
+    public float opaqueInset { get; }
 
     /// <summary>Size in world units.</summary>
     public Vector2 worldSize => new(rect.width / pixelsPerUnit, rect.height / pixelsPerUnit);

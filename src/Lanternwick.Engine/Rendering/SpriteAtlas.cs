@@ -8,8 +8,9 @@ namespace Lanternwick.Engine;
 /// lists the pages (PNG files beside it) and the
 /// sprites, with x and y from the page's top-left, the pivot 0..1 from the sprite's bottom-left and an
 /// optional nine-slice border [left, bottom, right, top] in pixels, optional transparent margins "trim" in
-/// the same order and "opaque" when no pixel lets anything through:
-/// <c>{ "name", "pixelsPerUnit", "pages": ["A_0.png"], "sprites": [ { "name", "page", "x", "y", "w", "h", "pivotX", "pivotY", "border", "trim", "opaque" } ] }</c>.
+/// the same order, "opaque" when no pixel lets anything through and, on nine-slice sprites, "opaqueInset": the
+/// pixels in from each edge past which every pixel is opaque:
+/// <c>{ "name", "pixelsPerUnit", "pages": ["A_0.png"], "sprites": [ { "name", "page", "x", "y", "w", "h", "pivotX", "pivotY", "border", "trim", "opaque", "opaqueInset" } ] }</c>.
 /// A bad entry is logged with the atlas and sprite it belongs to and left out.
 /// </summary>
 public sealed class SpriteAtlas
@@ -166,7 +167,10 @@ public sealed class SpriteAtlas
         }
         var rect = new RectF(x, y, w, h);
         bool opaque = e.TryGetProperty("opaque", out var o) && o.ValueKind == JsonValueKind.True;
-        return new Sprite(name, tex, rect, pivot, ppu, border, VisibleRectOf(atlasName, name, e, rect), opaque);
+        float inset = Number(e, "opaqueInset", -1f);
+        // Only a rim inside the borders is stretched with them; anything else would claim pixels that show through.
+        if (inset > MathF.Min(MathF.Min(border.X, border.Y), MathF.Min(border.Z, border.W)) || !(inset >= 0f)) inset = -1f;
+        return new Sprite(name, tex, rect, pivot, ppu, border, VisibleRectOf(atlasName, name, e, rect), opaque, inset);
     }
 
     /// <summary>The rect less its "trim": the transparent margins [left, bottom, right, top] in pixels.</summary>

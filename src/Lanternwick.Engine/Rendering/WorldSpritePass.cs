@@ -51,7 +51,9 @@ internal sealed class WorldSpritePass : IDrawPass
             if (fx) src = new RectF(src.x, src.y, -src.width, src.height);
             if (fy) src = new RectF(src.x, src.y, src.width, -src.height);
             count++;
-            renderer.DrawTexture(sprite.texture, src, new RectF(sx, sy, w, h), origin, -rotation, r.color);
+            // Upright, the origin only moves the quad: it is cut as one placed by its top-left corner.
+            if (rotation == 0f && Occlusion.Any) Occlusion.DrawVisible(renderer, sprite.texture, src, new RectF(sx - origin.X, sy - origin.Y, w, h), r.color);
+            else renderer.DrawTexture(sprite.texture, src, new RectF(sx, sy, w, h), origin, -rotation, r.color);
         }
         LastDrawnCount = count;
     }

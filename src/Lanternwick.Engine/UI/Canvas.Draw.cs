@@ -86,6 +86,7 @@ public sealed partial class Canvas
         if (alpha <= 0f) return;
 
         var ctx = new UIDrawContext(renderer, matrix, alpha, screenHeight);
+        if (rt.OccluderMark) Occlusion.Reached(rt);
         var graphic = rt.graphicComponent;
         var mask = rt.maskComponent;
         bool masking = mask is not null && mask.isActiveAndEnabled;

@@ -6,11 +6,43 @@ namespace Lanternwick.Engine;
 public sealed partial class Image : Graphic, ISpriteTarget
 {
     private float _fillAmount = 1f;
+    private Sprite? _sprite;
+    private Sprite? _overrideSprite;
 
-    public Sprite? sprite { get; set; }
+    public Sprite? sprite
+    {
+        get => _sprite;
+        set
+        {
+            _sprite = value;
+            OpaqueImages.Refresh(this);
+        }
+    }
 
     /// <summary>Shown instead of <see cref="sprite"/> while set (a button's pressed sprite).</summary>
-    public Sprite? overrideSprite { get; set; }
+    public Sprite? overrideSprite
+    {
+        get => _overrideSprite;
+        set
+        {
+            _overrideSprite = value;
+            OpaqueImages.Refresh(this);
+        }
+    }
+
+    /// <summary>Kept in <see cref="OpaqueImages"/>' list.</summary>
+    internal bool OpaqueListed;
+
+    internal override void OnAttached()
+    {
+        // A clone starts as a field copy: it is not in the list until it shows.
+        OpaqueListed = false;
+        base.OnAttached();
+    }
+
+    protected override void OnEnable() => OpaqueImages.Refresh(this);
+
+    protected override void OnDisable() => OpaqueImages.Refresh(this);
 
     public ImageType type { get; set; } = ImageType.Simple;
 

@@ -20,6 +20,9 @@ public sealed partial class RectTransform
     internal IUIOverlay? overlayComponent;
     internal List<Shadow>? effectComponents;
 
+    /// <summary>Set while this object's picture hides, in the frame being drawn, what is drawn before it.</summary>
+    internal bool OccluderMark;
+
     internal int RectVersion => _rectVersion;
 
     /// <summary>The rectangle as last computed; the canvas walk brings it up to date before drawing.</summary>
@@ -34,6 +37,7 @@ public sealed partial class RectTransform
         canvasComponent = null;
         overlayComponent = null;
         effectComponents = null;
+        OccluderMark = false;
         base.OnAttached();
     }
 

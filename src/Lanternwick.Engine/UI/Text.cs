@@ -178,6 +178,9 @@ public sealed partial class Text : Graphic
             float top = r.yMax - _blockOffsetY - i * advance - (advance - _usedSize) * 0.5f;
             if (_lineLengths[i] == 0) continue;
             var at = ctx.ToRenderer(x, top);
+            // A glyph may reach a little past its line's box (padding, accents): half an em around is kept.
+            if (Occlusion.Any && ctx.AxisAligned && ctx.Matrix.M11 > 0f && Occlusion.Hides(new RectF(at.X - pixelSize * 0.5f, at.Y - pixelSize * 0.5f,
+                _lineWidths[i] * ctx.ScaleX + pixelSize, pixelSize * 2f))) continue;
             ctx.Renderer.DrawText(f, span.Slice(_lineStarts[i], _lineLengths[i]), at, pixelSize, color);
         }
     }

@@ -18,14 +18,11 @@ internal static class UIDraw
             var dest = ctx.ToRendererRect(local);
             // PERF: a picture slid off the window (a hidden bar, a tab waiting at the side) fills nothing.
             if (dest.xMin >= r.Width || dest.yMin >= r.Height || dest.xMax <= 0f || dest.yMax <= 0f) return;
-            if (texture is null)
-            {
-                r.DrawRect(dest, color);
-                return;
-            }
             if (ctx.Matrix.M11 < 0f) src = new RectF(src.x, src.y, -src.width, src.height);
             if (ctx.Matrix.M22 < 0f) src = new RectF(src.x, src.y, src.width, -src.height);
-            r.DrawTexture(texture, src, dest, Vector2.Zero, 0f, color);
+            if (Occlusion.Any) Occlusion.DrawVisible(r, texture, src, dest, color);
+            else if (texture is null) r.DrawRect(dest, color);
+            else r.DrawTexture(texture, src, dest, Vector2.Zero, 0f, color);
             return;
         }
 
@@ -36,6 +33,7 @@ internal static class UIDraw
         corners[1] = ctx.ToRenderer(local.xMax, local.yMax);
         corners[2] = ctx.ToRenderer(local.xMax, local.yMin);
         corners[3] = ctx.ToRenderer(local.xMin, local.yMin);
+        if (Occlusion.Any && Occlusion.Hides(Bounds(corners))) return;
         float iw = 1f / Math.Max(1, tex.width), ih = 1f / Math.Max(1, tex.height);
         float u0 = src.x * iw, v0 = src.y * ih, u1 = src.xMax * iw, v1 = src.yMax * ih;
         if (texture is null) { u0 = v0 = 0f; u1 = v1 = 1f; }
@@ -77,6 +75,10 @@ internal static class UIDraw
         uvs[3] = uvs[2];
         ctx.Renderer.DrawQuad(texture, corners, uvs, color);
     }
+
+    private static RectF Bounds(ReadOnlySpan<Vector2> p) => RectF.MinMax(
+        MathF.Min(MathF.Min(p[0].X, p[1].X), MathF.Min(p[2].X, p[3].X)), MathF.Min(MathF.Min(p[0].Y, p[1].Y), MathF.Min(p[2].Y, p[3].Y)),
+        MathF.Max(MathF.Max(p[0].X, p[1].X), MathF.Max(p[2].X, p[3].X)), MathF.Max(MathF.Max(p[0].Y, p[1].Y), MathF.Max(p[2].Y, p[3].Y)));
 
     /// <summary>Positive when a, b, c turn clockwise on screen (y down).</summary>
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);

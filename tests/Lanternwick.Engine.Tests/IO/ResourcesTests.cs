@@ -99,6 +99,26 @@ public sealed class ResourcesTests : IDisposable
         Assert.Equal(1, _box.LinesContaining("is not a PNG"));
     }
 
+    [Fact]
+    public void A_texture_reads_its_file_only_when_a_backend_asks_and_keeps_no_copy()
+    {
+        _box.WriteAsset("Atlas_Game/Stage3_0.png", TinyPng(width: 40, height: 30));
+        var texture = Resources.LoadTexture("Atlas_Game/Stage3_0");
+        Assert.NotNull(texture);
+
+        // The picture changed after loading (same size): what an upload reads is the file as it is then.
+        var later = TinyPng(width: 40, height: 30);
+        later[^13] ^= 0x5a;
+        _box.WriteAsset("Atlas_Game/Stage3_0.png", later);
+        Assert.True(texture.hasImage);
+        Assert.Equal(later, texture.EncodedPng);
+
+        // A file gone by then is said in the log and draws nothing, as a broken one does.
+        File.Delete(Path.Combine(Resources.AssetsRoot, "Atlas_Game", "Stage3_0.png"));
+        Assert.Null(texture.EncodedPng);
+        Assert.Equal(1, _box.LinesContaining("cannot read the texture 'Stage3_0'"));
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(5, 0)]

@@ -30,7 +30,8 @@ public sealed class WindowCoverTests
     {
         using var f = new EngineFixture();
         new GameObject("camera").AddComponent<Camera>().orthographicSize = 20f;
-        WorldDraw.Sprite("world");
+        // The world spans the view, so a cover that lets any of it show leaves some of it to draw.
+        WorldDraw.Sprite("world").transform.localScale = new Vector3(60f, 60f, 1f);
         var canvas = UIKit.Canvas("overlay", order: 10);
         var cover = UIKit.Add<Image>(UIKit.Node(canvas.transform, "cover", Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero));
         cover.sprite = Opaque;

@@ -56,6 +56,8 @@ public class HitTestTests
         using var _ = f;
         var upper = UIKit.Canvas("upper", order: -1);
         var c = UIKit.Image(upper.transform, "c", 0, 0, 400, 400);
+        // Half clear, so what lies under it still draws.
+        c.color = new Color(1f, 1f, 1f, 0.5f);
         c.gameObject.AddComponent<Probe>();
         f.Step();
         Assert.Same(b.gameObject, EventSystem.RaycastAll(Overlap));

@@ -47,6 +47,7 @@ internal static class AtlasFiles
                 var cover = atlas.Coverage[i];
                 if (cover.Trim is { } t) WriteSides(w, "trim", t);
                 if (cover.Opaque) w.WriteBoolean("opaque", true);
+                if (cover.OpaqueInset is { } inset) w.WriteNumber("opaqueInset", inset);
                 w.WriteEndObject();
             }
             w.WriteEndArray();
