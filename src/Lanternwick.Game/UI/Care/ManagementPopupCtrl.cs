@@ -74,7 +74,7 @@ public sealed class ManagementPopupCtrl : PopupCtrl
     {
         if (_prPaying) return;
         _prPaying = true;
-        if (!UnitPayment.Attempt(DataMgr.PriceType.Gem, GetPRAllPrice(), OnAllStagePRPaid)) _prPaying = false;
+        if (UnitPayment.Attempt(DataMgr.PriceType.Gem, GetPRAllPrice(), OnAllStagePRPaid) is null) _prPaying = false;
     }
 
     private void OnAllStagePRPaid(bool success)
@@ -91,7 +91,7 @@ public sealed class ManagementPopupCtrl : PopupCtrl
         if (_recoverPaying) return;
         _recoverPaying = true;
         int flex = GetRecoverAllRewardFlex();
-        if (!UnitPayment.Attempt(DataMgr.PriceType.Gem, GetRecoverAllPrice(), ok => OnRecoverAllPaid(flex, ok))) _recoverPaying = false;
+        if (UnitPayment.Attempt(DataMgr.PriceType.Gem, GetRecoverAllPrice(), ok => OnRecoverAllPaid(flex, ok)) is null) _recoverPaying = false;
     }
 
     private void OnRecoverAllPaid(int flex, bool success)

@@ -22,12 +22,30 @@ internal sealed class ShopRun : IDisposable
 
     public readonly RestaurantRun Run = new();
 
+    private readonly string _services;
+    private readonly bool _overlays;
+
     public ShopRun(string services = DefaultServices, bool overlays = true)
     {
+        _services = services;
+        _overlays = overlays;
         Run.Start();
-        var context = new ServiceContext(Run.Dir, ServiceSettings.Parse(services), new ServiceScheduler());
+        StartServices();
+    }
+
+    /// <summary>Closes the game and starts it again over the same data folder, its store and ads as at the title.</summary>
+    public void Restart()
+    {
+        OutsideServices.Reset();
+        Run.Restart();
+        StartServices();
+    }
+
+    private void StartServices()
+    {
+        var context = new ServiceContext(Run.Dir, ServiceSettings.Parse(_services), new ServiceScheduler());
         OutsideServices.Current = OutsideServices.CreateLocal(context, useKeyring: false);
-        if (overlays)
+        if (_overlays)
         {
             AdOverlayPresenter.Register(OutsideServices.Current);
             PurchaseDialogPresenter.Register(OutsideServices.Current);
@@ -43,8 +61,8 @@ internal sealed class ShopRun : IDisposable
     }
 
     public DataMgr Data => Run.Data;
-    public PlayerFinger Finger { get; }
-    public PlayerDrag Hand { get; }
+    public PlayerFinger Finger { get; private set; } = null!;
+    public PlayerDrag Hand { get; private set; } = null!;
 
     /// <summary>Drags from the centre of <paramref name="over"/> by a distance in reference units (y up), slowly, then lets it settle.</summary>
     public void DragBy(RectTransform over, Vector2 by, int frames = 30, Action? held = null)
