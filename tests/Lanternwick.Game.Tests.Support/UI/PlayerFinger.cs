@@ -119,9 +119,9 @@ public sealed class PlayerFinger
 
     /// <summary>
     /// A screen point where a press reaches the world and no touch area: ground a swipe may start on.
-    /// Searched from the screen's middle outwards along its rows.
+    /// Searched from the screen's middle outwards along its rows, 120 pixels or more from each of <paramref name="awayFrom"/>.
     /// </summary>
-    public static Vector2 OpenGround()
+    public static Vector2 OpenGround(params Vector2[] awayFrom)
     {
         var camera = Camera.main ?? throw new InvalidOperationException("no camera shows the world");
         int w = Screen.width, h = Screen.height, mask = 1 << Lanternwick.Game.Simulation.InGameMgr.TouchLayer;
@@ -131,7 +131,8 @@ public sealed class PlayerFinger
         {
             var p = new Vector2(x, h / 2 + sign * dy);
             var world = camera.ScreenToWorldPoint(new Vector3(p, 0f));
-            if (EventSystem.RaycastAll(p) is null && Physics2D.OverlapPoint(new Vector2(world.X, world.Y), mask) is null) return p;
+            if (EventSystem.RaycastAll(p) is null && Physics2D.OverlapPoint(new Vector2(world.X, world.Y), mask) is null
+                && awayFrom.All(a => Vector2.Distance(a, p) >= 120f)) return p;
         }
         throw new InvalidOperationException("no open ground on screen");
     }
