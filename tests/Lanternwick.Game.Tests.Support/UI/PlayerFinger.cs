@@ -147,8 +147,11 @@ public sealed class PlayerFinger
         Release();
     }
 
-    /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> over <paramref name="frames"/> frames and lets go.</summary>
-    public void Drag(Vector2 from, Vector2 to, int frames)
+    /// <summary>
+    /// Presses at <paramref name="from"/>, moves to <paramref name="to"/> over <paramref name="frames"/> frames and lets go;
+    /// <paramref name="held"/> runs after each frame the finger moved.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, int frames, Action? held = null)
     {
         _screen = from;
         _held = _press = true;
@@ -157,6 +160,7 @@ public sealed class PlayerFinger
         {
             _screen = Vector2.Lerp(from, to, i / (float)frames);
             _step();
+            held?.Invoke();
         }
         _held = false;
         _release = true;

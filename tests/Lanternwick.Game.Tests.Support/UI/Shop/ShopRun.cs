@@ -55,14 +55,12 @@ internal sealed class ShopRun : IDisposable
         payment.Init();
         PlugInMgr.Instance!.InitAds();
         Finger = new PlayerFinger(Run.World.Loop, () => Step());
-        Hand = new PlayerDrag(Run.World.Loop, () => Step());
         Wait(1.5);
         Assert.True(payment._iapAdt?.IsAvailable == true, "the local store did not start");
     }
 
     public DataMgr Data => Run.Data;
     public PlayerFinger Finger { get; private set; } = null!;
-    public PlayerDrag Hand { get; private set; } = null!;
 
     /// <summary>Drags from the centre of <paramref name="over"/> by a distance in reference units (y up), slowly, then lets it settle.</summary>
     public void DragBy(RectTransform over, Vector2 by, int frames = 30, Action? held = null)
@@ -70,7 +68,7 @@ internal sealed class ShopRun : IDisposable
         var from = CentreOf(over);
         // Reference units to screen pixels: the canvas scale of the rectangle.
         var to = from + by * over.lossyScale.X;
-        Hand.Drag(from, to, frames, held);
+        Finger.Drag(from, to, frames, held);
         Wait(0.6);
     }
     public PopupMgr Popups => PopupMgr.instance!;
