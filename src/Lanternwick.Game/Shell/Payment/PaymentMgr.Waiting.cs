@@ -30,13 +30,12 @@ public partial class PaymentMgr
     }
 
     /// <summary>The attempt waits for a later answer; it replaces the one waiting before, which can answer no more.</summary>
-    private Action<bool>? Wait(Action<bool>? callback)
+    private void Wait(Action<bool>? callback)
     {
         var guard = AnswerOnce(callback);
         PaymentResultCallback = guard;
         _waitingCaller = callback;
         _waitingGuard = guard;
-        return guard;
     }
 
     /// <summary>The waiting attempt ends without an answer.</summary>
