@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
+using Lanternwick.Game.Tests.UI;
 using OState = Lanternwick.Game.Simulation.OrderObjectCtrl.State;
 
 namespace Lanternwick.Game.Tests.Simulation;
@@ -95,6 +96,29 @@ public sealed class OrderFlowTests
         Assert.True(r.RunUntil(() => second.GetState() == OState.WaitingServe, 1));
         Assert.Equal(0, second.GetWaitingID());
         Assert.True(r.RunUntil(() => worker.GetState() == WorkerCtrl.State.Idle, 1));
+    }
+
+    [Fact]
+    public void A_player_alone_takes_cooks_serves_and_bills_a_guest_with_the_finger()
+    {
+        using var r = new RestaurantScene().Stage(0).Play();
+        r.Mgr.GenCustomer(0);
+        OrderObjectCtrl? order = null;
+        Assert.True(r.RunUntil(() => (order = PlayerFinger.Shown<OrderObjectCtrl>(o => o.GetState() == OState.Order)) is not null, 60));
+
+        r.Tap(order!);   // the order is taken to a burner
+        Assert.Equal(OState.WaitCooking, order!.GetState());
+        r.Press(order);   // held on the burner until it is cooked
+        Assert.True(r.RunUntil(() => order.GetState() != OState.Cooking, 10));
+        r.Release();
+        if (order.GetState() == OState.Cooked) r.Tap(order);   // to the counter
+        Assert.Equal(OState.WaitingServe, order.GetState());
+        r.Tap(order);   // served
+        Assert.Equal(OState.Eating, order.GetState());
+
+        Assert.True(r.RunUntil(() => order.GetState() == OState.RequestPayment, 120));
+        r.Tap(order);   // the bill is paid
+        Assert.Equal(1, r.Served(0));
     }
 
     [Theory]

@@ -114,8 +114,11 @@ public sealed class PlayerFinger
 
     /// <summary>The shown object of type <typeparamref name="T"/> that <paramref name="which"/> picks (the first when none is given).</summary>
     public static T Find<T>(Func<T, bool>? which = null) where T : Component =>
-        EngineObject.FindObjectsOfType<T>().FirstOrDefault(t => t.gameObject.activeInHierarchy && (which is null || which(t)))
-        ?? throw new InvalidOperationException($"no {typeof(T).Name} is shown");
+        Shown(which) ?? throw new InvalidOperationException($"no {typeof(T).Name} is shown");
+
+    /// <summary>As <see cref="Find"/>, or null when there is none (yet).</summary>
+    public static T? Shown<T>(Func<T, bool>? which = null) where T : Component =>
+        EngineObject.FindObjectsOfType<T>().FirstOrDefault(t => t.gameObject.activeInHierarchy && (which is null || which(t)));
 
     /// <summary>
     /// A screen point where a press reaches the world and no touch area: ground a swipe may start on.
