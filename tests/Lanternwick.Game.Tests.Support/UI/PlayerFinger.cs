@@ -128,14 +128,17 @@ public sealed class PlayerFinger
     {
         var camera = Camera.main ?? throw new InvalidOperationException("no camera shows the world");
         int w = Screen.width, h = Screen.height, mask = 1 << Lanternwick.Game.Simulation.InGameMgr.TouchLayer;
-        for (int dy = 0; dy < h / 2; dy += 20)
-        for (int sign = 1; sign >= -1; sign -= 2)
-        for (int x = w / 4; x <= w * 3 / 4; x += 20)
+        for (int step = 0; step < h / 20; step++)
         {
-            var p = new Vector2(x, h / 2 + sign * dy);
-            var world = camera.ScreenToWorldPoint(new Vector3(p, 0f));
-            if (EventSystem.RaycastAll(p) is null && Physics2D.OverlapPoint(new Vector2(world.X, world.Y), mask) is null
-                && awayFrom.All(a => Vector2.Distance(a, p) >= 120f)) return p;
+            // 0, +20, -20, +40, -40 ... pixels from the middle row.
+            int y = h / 2 + (step + 1) / 2 * 20 * (step % 2 == 0 ? -1 : 1);
+            for (int x = w / 4; x <= w * 3 / 4; x += 20)
+            {
+                var p = new Vector2(x, y);
+                var world = camera.ScreenToWorldPoint(new Vector3(p, 0f));
+                if (EventSystem.RaycastAll(p) is null && Physics2D.OverlapPoint(new Vector2(world.X, world.Y), mask) is null
+                    && awayFrom.All(a => Vector2.Distance(a, p) >= 120f)) return p;
+            }
         }
         throw new InvalidOperationException("no open ground on screen");
     }
