@@ -241,6 +241,45 @@ public sealed class PaymentTests : IDisposable
     }
 
     [Fact]
+    public void An_attempt_answers_once_and_says_while_it_waits()
+    {
+        Start("""{ "ads": { "show": { "outcome": "success", "delay": 0.3 } } }""", ads: true);
+        Action<bool> paid = _results.Add;
+        _pay.PaymentAttempt(PriceType.Ad, 1, -1, paid);
+        Assert.True(_pay.IsPaymentWaiting(paid));
+        _rig.Run(1.0);
+        Assert.Equal([true], _results);
+        Assert.False(_pay.IsPaymentWaiting(paid));
+        _pay.AdCompleteCallback();   // a reward reported again
+        Assert.Equal([true], _results);
+
+        _pay.PaymentAttempt(PriceType.Gem, 1_000_000, -1, paid);   // refused at once: nothing to wait for
+        Assert.False(_pay.IsPaymentWaiting(paid));
+    }
+
+    [Fact]
+    public void The_reward_of_an_ad_whose_payment_was_replaced_answers_neither_payment()
+    {
+        Start("""{ "ads": { "show": { "outcome": "success", "delay": 0.3 } } }""", ads: true);
+        var first = new List<bool>();
+        Action<bool> older = first.Add, newer = _results.Add;
+        _pay.PaymentAttempt(PriceType.Ad, 1, -1, older);
+        SetValue(GameValueType.AdTicket, 1);
+        _pay.PaymentAttempt(PriceType.Ad, 1, -1, newer);   // asks about the pass while the first ad plays
+        Assert.False(_pay.IsPaymentWaiting(older));
+        Assert.True(_pay.IsPaymentWaiting(newer));
+        _rig.Run(1.0);
+        Assert.Equal(1, Engine.Preferences.GetInt("Log_ShowAdsCount"));   // the first ad's reward came
+        Assert.Empty(first);
+        Assert.Empty(_results);
+        var ask = _shown.Popups!._popupList[(int)Game.UI.PopupMgr.InGamePopup.AdSkip]!.GetComponent<Game.UI.AdSkipPopupCtrl>()!;
+        ask.OnClickUseTicket();
+        _rig.Run(1.0);
+        Assert.Empty(first);
+        Assert.Equal([true], _results);
+    }
+
+    [Fact]
     public void A_second_init_keeps_the_one_store_adapter_and_prices_come_from_the_store_when_it_lists_them()
     {
         Start();

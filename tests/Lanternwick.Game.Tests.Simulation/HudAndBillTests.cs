@@ -1,6 +1,8 @@
 using System.Numerics;
+using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
+using Lanternwick.Game.Tests.UI;
 using Lanternwick.Game.UI;
 using Money = Lanternwick.Game.Data.DataMgr.GameValueType;
 
@@ -61,12 +63,16 @@ public sealed class HudAndBillTests
         run.Step(1 / 60.0);
         var bill = popups._popupList[(int)PopupMgr.InGamePopup.Receipt]!.GetComponent<ReceiptPopupCtrl>()!;
         Assert.True(bill.IsActive());
+        var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
+        for (int i = 0; i < 36; i++) run.Step(1 / 60.0);   // the slip has opened where it is pressed
+        var ok = (RectTransform)bill.transform.Find("Window/Body/OkButton")!;
         switch (how)
         {
-            case CloseBy.Ok: bill.OnClickOkButton(); break;
-            case CloseBy.OkTwice: bill.OnClickOkButton(); bill.OnClickOkButton(); break;
-            case CloseBy.CloseButton: bill.OnClickCloseButton(); break;
-            case CloseBy.Background: popups.OnClickBGArea(); break;
+            case CloseBy.Ok: finger.Tap(ok); break;
+            case CloseBy.OkTwice: finger.Tap(ok); finger.Tap(ok); break;
+            case CloseBy.CloseButton: finger.Tap((RectTransform)bill.transform.Find("Window/CloseButton")!); break;
+            // The dim around the slip, over the top of the screen.
+            case CloseBy.Background: finger.Tap(new Vector2(Screen.width * 0.5f, Screen.height - 40f)); break;
             case CloseBy.Manager: popups.ClosePopup(); break;
         }
         for (int i = 0; i < 120 && bill.IsActive(); i++) run.Step(1 / 60.0);

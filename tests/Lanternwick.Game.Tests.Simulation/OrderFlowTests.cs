@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
+using Lanternwick.Game.Tests.UI;
 using OState = Lanternwick.Game.Simulation.OrderObjectCtrl.State;
 
 namespace Lanternwick.Game.Tests.Simulation;
@@ -19,11 +20,7 @@ public sealed class OrderFlowTests
         return order;
     }
 
-    private static void Tap(OrderObjectCtrl order)
-    {
-        order.OnTouchDown();
-        order.OnTouchUp();
-    }
+    private static void Tap(RestaurantScene r, OrderObjectCtrl order) => r.Tap(order);
 
     [Theory]
     [InlineData(false)]
@@ -34,18 +31,18 @@ public sealed class OrderFlowTests
         r.Game.CeoMission(CeoMissionType.Cooking);
         r.Play();
         var order = NewOrder(r, 0, 0);
-        Tap(order);
+        Tap(r, order);
         Assert.Equal(OState.WaitCooking, order.GetState());
         // The tap took burner 0 for the order: the dish stands on it and it is in use.
         Assert.Equal(0, order.GetBurnerNumber());
         Assert.True(r.Objects(0).GetBurnerInfo(0, 0)._isUsing);
         Assert.Same(r.Mgr.GetBurnerTr(0, 0, 0), order.transform.parent);
 
-        order.OnTouchDown();
+        r.Press(order);
         Assert.True(r.RunUntil(() => order.GetState() != OState.Cooking, 2));
         Assert.InRange(order.GetState(), OState.Cooked, OState.WaitingServe);
         if (kitchenWorker) Assert.True(r.RunUntil(() => order.GetState() == OState.WaitingServe, 20));
-        order.OnTouchUp();
+        r.Release();
         Assert.Equal(1, r.Game.CeoMissionCount);
     }
 
@@ -57,12 +54,11 @@ public sealed class OrderFlowTests
         var second = NewOrder(r, 0, 1);
         foreach (var o in new[] { first, second })
         {
-            Tap(o);
-            o.OnTouchDown();
+            Tap(r, o);
+            r.Press(o);
+            Assert.True(r.RunUntil(() => o.GetState() != OState.Cooking, 2));
+            r.Release();
         }
-        Assert.True(r.RunUntil(() => first.GetState() != OState.Cooking && second.GetState() != OState.Cooking, 2));
-        first.OnTouchUp();
-        second.OnTouchUp();
         return (first, second);
     }
 
@@ -71,15 +67,15 @@ public sealed class OrderFlowTests
     {
         using var r = new RestaurantScene().Stage(0).Burner(0, 1).Table(0, 1).Play();
         var (first, second) = TwoCooked(r);
-        Tap(first);
+        Tap(r, first);
         Assert.Equal(OState.WaitingServe, first.GetState());
-        Tap(second);
+        Tap(r, second);
         Assert.Equal(OState.Cooked, second.GetState());
         Assert.Equal(1, second.GetBurnerNumber());
         Assert.True(r.Objects(0).GetBurnerInfo(0, 1)._isUsing);
         Assert.False(r.Objects(0).GetBurnerInfo(0, 0)._isUsing);
-        Tap(first);
-        Tap(second);
+        Tap(r, first);
+        Tap(r, second);
         Assert.Equal(OState.WaitingServe, second.GetState());
         Assert.False(r.Objects(0).GetBurnerInfo(0, 1)._isUsing);
     }
@@ -95,11 +91,34 @@ public sealed class OrderFlowTests
         Assert.Equal(OState.MoveServingTable, second.GetState());
         Assert.Equal(WorkerCtrl.State.MoveToWorkComplete, worker.GetState());
 
-        Tap(first);
+        Tap(r, first);
         Assert.Equal(OState.Eating, first.GetState());
         Assert.True(r.RunUntil(() => second.GetState() == OState.WaitingServe, 1));
         Assert.Equal(0, second.GetWaitingID());
         Assert.True(r.RunUntil(() => worker.GetState() == WorkerCtrl.State.Idle, 1));
+    }
+
+    [Fact]
+    public void A_player_alone_takes_cooks_serves_and_bills_a_guest_with_the_finger()
+    {
+        using var r = new RestaurantScene().Stage(0).Play();
+        r.Mgr.GenCustomer(0);
+        OrderObjectCtrl? order = null;
+        Assert.True(r.RunUntil(() => (order = PlayerFinger.Shown<OrderObjectCtrl>(o => o.GetState() == OState.Order)) is not null, 60));
+
+        r.Tap(order!);   // the order is taken to a burner
+        Assert.Equal(OState.WaitCooking, order!.GetState());
+        r.Press(order);   // held on the burner until it is cooked
+        Assert.True(r.RunUntil(() => order.GetState() != OState.Cooking, 10));
+        r.Release();
+        if (order.GetState() == OState.Cooked) r.Tap(order);   // to the counter
+        Assert.Equal(OState.WaitingServe, order.GetState());
+        r.Tap(order);   // served
+        Assert.Equal(OState.Eating, order.GetState());
+
+        Assert.True(r.RunUntil(() => order.GetState() == OState.RequestPayment, 120));
+        r.Tap(order);   // the bill is paid
+        Assert.Equal(1, r.Served(0));
     }
 
     [Theory]
@@ -111,7 +130,13 @@ public sealed class OrderFlowTests
         var sink = r.Objects(stage)._sinkWashingObjCtrls[0];
         sink.AddBowl(sink._maxCount);
         var order = NewOrder(r, stage, 0);
-        Tap(order);
+        if (stage == r.Mgr._currentStage) Tap(r, order);
+        else
+        {
+            // A stage not shown is out of the finger's reach; its order is told of the tap directly.
+            order.OnTouchDown();
+            order.OnTouchUp();
+        }
         Assert.Equal(OState.Order, order.GetState());
         Assert.Equal(message, r.Toasts().Contains(r.Data.GetUIString(1500)));
         Assert.False(r.Objects(stage).GetBurnerInfo(0, 0)._isUsing);

@@ -5,6 +5,8 @@ using Lanternwick.Game.Simulation;
 using Lanternwick.Game.UI;
 using static Lanternwick.Game.Simulation.InGameMgr;
 
+using Lanternwick.Game.Tests.UI;
+
 namespace Lanternwick.Game.Tests.Simulation;
 
 [Collection("World")]
@@ -86,25 +88,27 @@ public class PlayManagerTests
         f.Play();
         var tutorial = f.Game.TutorialAt(TutWaitType.MoveKitchen);
         var m = f.Mgr;
+        var finger = new PlayerFinger(f.World.Loop, () => f.Step());
         var cam = m._mainCamera!.transform;
         float hallX = cam.position.X;
+        // Screen pixels of finger travel that carry the camera a tenth of the screen (the snap threshold).
         float step = m.GetScreenSizeUnit().X * 0.1f / m._cameraMoveR;
-        m.MoveCamera(new Vector2(step * 0.5f, 0f));
-        m.NoticeSwipeEnd(false);
+        var ground = PlayerFinger.OpenGround();
+        finger.Drag(ground, ground - new Vector2(step * 0.5f, 0f), 10);
         f.Step(20);
         Assert.Equal(hallX, cam.position.X, 4);
         Assert.Equal(PlaceID.zero, m._currentFocusPlace);
 
-        m.MoveCamera(new Vector2(step * 1.5f, 0f));
-        m.NoticeSwipeEnd(false);
+        ground = PlayerFinger.OpenGround();
+        finger.Drag(ground, ground - new Vector2(step * 2f, 0f), 10);
         f.Step(20);
         Assert.Equal(new PlaceID(1, 0), m._currentFocusPlace);
         Assert.Equal(hallX + 11.8f, cam.position.X, 3);
         Assert.NotEqual(TutWaitType.MoveKitchen, tutorial.CurrentMainWait());
 
         // No place above: a vertical drag cannot move and its end eases back.
-        m.MoveCamera(new Vector2(0f, 500f));
-        m.NoticeSwipeEnd(true);
+        ground = PlayerFinger.OpenGround();
+        finger.Drag(ground, ground + new Vector2(0f, 500f), 10);
         f.Step(20);
         Assert.Equal(new PlaceID(1, 0), m._currentFocusPlace);
         Assert.Equal(0f, cam.position.Y, 4);
@@ -117,18 +121,27 @@ public class PlayManagerTests
         f.Play();
         var tutorial = f.Game.TutorialAt(TutWaitType.MoveKitchen);
         var m = f.Mgr;
+        var finger = new PlayerFinger(f.World.Loop, () => f.Step());
         var cam = m._mainCamera!.transform;
         float hallX = cam.position.X;
-        m.MoveCamera(new Vector2(300f, 0f));
+        var ground = PlayerFinger.OpenGround();
+        finger.Press(ground);
+        finger.MoveTo(ground - new Vector2(20f, 0f));
+        finger.MoveTo(ground - new Vector2(320f, 0f));
+        Assert.NotEqual(hallX, cam.position.X);
         // The finger is still down when the tutorial moves on to a step that keeps the player in the hall.
         tutorial.NoticeTutorialWaitEvent(TutWaitType.MoveKitchen);
         Assert.False(tutorial.PossibleControl(TutWaitType.MoveKitchen));
-        m.NoticeSwipeEnd(false);
+        finger.Release();
         f.Step(20);
         Assert.Equal(PlaceID.zero, m._currentFocusPlace);
         Assert.Equal(hallX, cam.position.X, 4);
-        m.MoveCamera(new Vector2(300f, 0f));
+        ground = PlayerFinger.OpenGround();
+        finger.Press(ground);
+        finger.MoveTo(ground - new Vector2(20f, 0f));
+        finger.MoveTo(ground - new Vector2(320f, 0f));
         Assert.Equal(hallX, cam.position.X, 4);
+        finger.Release();
     }
 
     [Fact]

@@ -45,13 +45,14 @@ public sealed class TableAndSinkTests
         r.Mgr.SetUseTable(0, true, 0);
         table.SeatCustomers(1);
         table.AddBowl(null);
-        table.OnTouchDown();
+        r.Press(table);
         Assert.Equal(TState.Washing, table.GetState());
         r.Run(0.9);
         Assert.Equal(TState.Washing, table.GetState());
         r.Run(0.2);
         Assert.Equal(TState.Idle, table.GetState());
         Assert.Equal(1, r.Game.CeoMissionCount);
+        r.Release();
     }
 
     [Fact]
@@ -64,11 +65,11 @@ public sealed class TableAndSinkTests
         sink.AddBowl(2);
         r.Run(0.1);
         Assert.Equal(SState.Idle, sink.GetState());
-        sink.OnTouchDown();
+        r.Press(sink);
         Assert.Equal(SState.Washing, sink.GetState());
         Assert.True(r.Mgr.AddBowlToSink(1, 0));
         Assert.True(r.RunUntil(() => sink.GetState() != SState.Washing, 2));
-        sink.OnTouchUp();
+        r.Release();
         Assert.Equal(1, sink.GetBowlCount());
         r.Run(0.1);
         Assert.Equal(SState.Idle, sink.GetState());

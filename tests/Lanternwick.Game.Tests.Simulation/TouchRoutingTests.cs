@@ -1,41 +1,51 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Simulation;
-using Lanternwick.Game.Tests.Foundation;
+using Lanternwick.Game.Tests.UI;
 
 namespace Lanternwick.Game.Tests.Simulation;
 
+/// <summary>
+/// The play area's touches, pressed with the player's finger: two touch areas of our own on open
+/// ground of the running restaurant (an order and a piece of trash), and the camera the swipes move.
+/// </summary>
 [Collection("World")]
 public class TouchRoutingTests : IDisposable
 {
-    private readonly GameWorld _world = new();
+    private readonly PlaySceneFixture _f = new();
+    private readonly PlayerFinger _finger;
     private readonly InGameTouchPanelCtrl _panel;
-    private readonly Swipes _swipes = new();
     private readonly List<string> _log = [];
     private readonly Probe _order;
     private readonly Probe _trash;
+    private readonly Vector2 _atOrder, _atTrash, _ground;
+    private readonly Vector3 _camera;
 
-    /// <summary>Two objects side by side: the order at x below 100, the trash at x from 200 to 300.</summary>
     public TouchRoutingTests()
     {
-        _order = Make("order");
-        _trash = Make("trash");
-        _panel = new GameObject("Panel").AddComponent<InGameTouchPanelCtrl>();
-        _panel.SwipeTarget = _swipes;
-        _panel.ObjectLookup = (pos, type) =>
-        {
-            Probe? hit = pos.X < 100 && _order.isActiveAndEnabled ? _order : pos.X is >= 200 and < 300 && _trash.isActiveAndEnabled ? _trash : null;
-            if (hit is not null && type == InGameTouchPanelCtrl.TouchEventType.Down) hit.OnTouchDown();
-            if (hit is not null && type == InGameTouchPanelCtrl.TouchEventType.Up) hit.OnTouchUp();
-            return hit;
-        };
+        _f.Play();
+        _finger = new PlayerFinger(_f.World.Loop, () => _f.Step());
+        _panel = PlayerFinger.Find<InGameTouchPanelCtrl>();
+        _atOrder = PlayerFinger.OpenGround();
+        _order = Make("order", _atOrder);
+        _atTrash = PlayerFinger.OpenGround(_atOrder);
+        _trash = Make("trash", _atTrash);
+        _ground = PlayerFinger.OpenGround(_atOrder, _atTrash);
+        _camera = CameraAt;
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _f.Dispose();
 
-    private Probe Make(string name)
+    private Vector3 CameraAt => _f.Mgr._mainCamera!.transform.position;
+
+    /// <summary>A small touch area centred under a screen point.</summary>
+    private Probe Make(string name, Vector2 screen)
     {
-        var p = new GameObject(name).AddComponent<Probe>();
+        var go = new GameObject(name) { layer = InGameMgr.TouchLayer };
+        var w = Camera.main!.ScreenToWorldPoint(new Vector3(screen, 0f));
+        go.transform.position = new Vector3(w.X, w.Y, 0f);
+        go.AddComponent<BoxCollider2D>().size = new Vector2(0.5f, 0.5f);
+        var p = go.AddComponent<Probe>();
         p.Log = _log;
         return p;
     }
@@ -43,26 +53,27 @@ public class TouchRoutingTests : IDisposable
     [Fact]
     public void Down_escape_enter_up_on_the_touched_object_with_the_hold_following()
     {
-        _panel.OnPointerDown(0, new(50, 500));
+        _finger.Press(_atOrder);
         Assert.True(_order._nowTouchHold);
-        _panel.OnPointerDrag(0, new(150, 500));
+        _finger.MoveTo(_ground);
         Assert.False(_order._nowTouchHold);
-        _panel.OnPointerDrag(0, new(60, 500));
+        _finger.MoveTo(_atOrder + new Vector2(2f, 0f));
         Assert.True(_order._nowTouchHold);
-        _panel.OnPointerUp(0, new(60, 500));
+        _finger.Release();
         Assert.Equal(["order down", "order escape", "order enter", "order up"], _log);
         Assert.False(_order._nowTouchHold);
-        Assert.Empty(_swipes.Steps);
+        Assert.Equal(_camera, CameraAt);
     }
 
     [Theory]
-    [InlineData(250f, new[] { "order down", "order escape" })]
-    [InlineData(500f, new[] { "order down", "order escape" })]
-    public void Lifting_elsewhere_ends_the_hold_and_sends_no_up_to_another_object(float x, string[] expected)
+    [InlineData(true)]    // over the other object
+    [InlineData(false)]   // over open ground
+    public void Lifting_elsewhere_ends_the_hold_and_sends_no_up_to_another_object(bool overTrash)
     {
-        _panel.OnPointerDown(0, new(50, 500));
-        _panel.OnPointerUp(0, new(x, 500));
-        Assert.Equal(expected, _log);
+        _finger.Press(_atOrder);
+        _finger.MoveTo(overTrash ? _atTrash : _ground);
+        _finger.Release();
+        Assert.Equal(["order down", "order escape"], _log);
         Assert.False(_order._nowTouchHold);
         Assert.False(_trash._nowTouchHold);
     }
@@ -75,81 +86,81 @@ public class TouchRoutingTests : IDisposable
     [InlineData(-7.1f, 7.1f, true, false)]
     public void A_touch_on_empty_ground_becomes_a_swipe_at_ten_pixels_on_the_axis_it_starts_with(float dx, float dy, bool swipe, bool vertical)
     {
-        var start = new Vector2(500, 500);
-        _panel.OnPointerDown(0, start);
-        _panel.OnPointerDrag(0, start + new Vector2(dx, dy));
+        _finger.Press(_ground);
+        _finger.MoveTo(_ground + new Vector2(dx, dy));
         Assert.Equal(swipe, _panel.CurrentTouch._isSwipe);
         Assert.Equal(vertical, _panel.CurrentTouch._isSwipeVertical);
-        Assert.Empty(_swipes.Steps);
-        _panel.OnPointerUp(0, start + new Vector2(dx, dy));
-        Assert.Equal(swipe ? [vertical] : [], _swipes.Ends);
+        Assert.Equal(_camera, CameraAt);   // the move that starts a swipe does not carry the camera
+        _finger.Release();
+        // A swipe's end sends the camera easing to a place; a touch that never swiped moves nothing.
+        Assert.Equal(swipe, _f.Mgr._cameraMovement.NowMove());
+        Assert.Empty(_log);
     }
 
     [Fact]
     public void Swipe_steps_move_the_camera_reversed_along_the_fixed_axis_only()
     {
-        _panel.OnPointerDown(0, new(500, 500));
-        _panel.OnPointerDrag(0, new(480, 500));
-        _panel.OnPointerDrag(0, new(470, 530));
-        _panel.OnPointerDrag(0, new(440, 520));
-        Assert.Equal([new Vector2(10, 0), new Vector2(30, 0)], _swipes.Steps);
+        float r = _f.Mgr._cameraMoveR;
+        _finger.Press(_ground);
+        _finger.MoveTo(_ground + new Vector2(-20f, 0f));
+        _finger.MoveTo(_ground + new Vector2(-30f, 30f));
+        Assert.Equal(_camera + new Vector3(10f * r, 0f, 0f), CameraAt);
+        _finger.MoveTo(_ground + new Vector2(-60f, 20f));
+        Assert.Equal(_camera + new Vector3(40f * r, 0f, 0f), CameraAt);
+        _finger.Release();
     }
 
     [Fact]
     public void A_touch_that_starts_on_an_object_never_swipes()
     {
-        _panel.OnPointerDown(0, new(50, 500));
-        _panel.OnPointerDrag(0, new(50, 900));
-        _panel.OnPointerDrag(0, new(50, 1200));
-        _panel.OnPointerUp(0, new(50, 1200));
-        Assert.Empty(_swipes.Steps);
-        Assert.Empty(_swipes.Ends);
+        _finger.Press(_atOrder);
+        _finger.MoveTo(_atOrder + new Vector2(0f, 400f));
+        _finger.MoveTo(_atOrder + new Vector2(0f, 700f));
+        Assert.False(_panel.CurrentTouch._isSwipe);
+        _finger.Release();
+        Assert.Equal(_camera, CameraAt);
+        Assert.False(_f.Mgr._cameraMovement.NowMove());
     }
 
     [Fact]
     public void A_second_finger_changes_nothing_and_the_next_touch_after_release_starts_fresh()
     {
-        _panel.OnPointerDown(0, new(500, 500));
-        _panel.OnPointerDown(1, new(50, 500));
-        _panel.OnPointerDrag(1, new(300, 500));
-        _panel.OnPointerUp(1, new(300, 500));
+        // The mouse is one finger: a second one can only be handed to the panel as a touch screen would.
+        _panel.OnPointerDown(0, _ground);
+        _panel.OnPointerDown(1, _atOrder);
+        _panel.OnPointerDrag(1, _atTrash);
+        _panel.OnPointerUp(1, _atTrash);
         Assert.Empty(_log);
         Assert.Equal(0, _panel.CurrentTouch._currentID);
-        _panel.OnPointerUp(0, new(500, 500));
-        _panel.OnPointerDown(1, new(250, 500));
+        _panel.OnPointerUp(0, _ground);
+        _panel.OnPointerDown(1, _atTrash);
         Assert.Equal(["trash down"], _log);
+        _panel.OnPointerUp(1, _atTrash);
     }
 
     [Fact]
     public void A_lost_release_does_not_lock_out_later_touches()
     {
-        _panel.OnPointerDown(0, new(50, 500));
+        _finger.Press(_atOrder);
         // The release happened outside the window: the next press of the same pointer starts over.
-        _panel.OnPointerDown(0, new(250, 500));
+        _finger.Press(_atTrash);
         Assert.False(_order._nowTouchHold);
         Assert.True(_trash._nowTouchHold);
+        _finger.Release();
     }
 
     [Fact]
     public void An_object_that_went_back_to_its_pool_is_dropped_from_the_touch()
     {
-        _panel.OnPointerDown(0, new(50, 500));
+        _finger.Press(_atOrder);
         _order.gameObject.SetActive(false);
         _order.gameObject.SetActive(true);
         _log.Clear();
-        _panel.OnPointerDrag(0, new(60, 500));
-        _panel.OnPointerUp(0, new(60, 500));
+        _finger.MoveTo(_atOrder + new Vector2(2f, 0f));
+        _finger.Release();
         Assert.Empty(_log);
         Assert.False(_order._nowTouchHold);
-        Assert.Empty(_swipes.Steps);
-    }
-
-    private sealed class Swipes : ICameraSwipeTarget
-    {
-        public readonly List<Vector2> Steps = [];
-        public readonly List<bool> Ends = [];
-        public void MoveCamera(Vector2 moveVector) => Steps.Add(moveVector);
-        public void NoticeSwipeEnd(bool isSwipeVertical) => Ends.Add(isSwipeVertical);
+        Assert.Equal(_camera, CameraAt);
     }
 }
 

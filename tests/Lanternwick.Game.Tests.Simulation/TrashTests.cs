@@ -39,13 +39,13 @@ public sealed class TrashTests
         var piece = stage._activeTrashCtrlList[0];
         piece._info._type = 2;
         long followers = r.Data.GetValue(DataMgr.GameValueType.Follower);
-        piece.OnTouchDown();
+        r.Press(piece);   // a piece is picked up as the finger comes down
         Assert.Equal(followers + 3, r.Data.GetValue(DataMgr.GameValueType.Follower));
         Assert.Equal(1, r.Game.CeoMissionCount);
-        Assert.Equal(StageMgr._TrashMax - 1, stage.GetActiveTrashCount());
-        r.World.Step();
+        // The press came in at the frame's start; the same frame's update laid the new piece.
         Assert.Equal(StageMgr._TrashMax, stage.GetActiveTrashCount());
         Assert.False(stage._trashTimer.IsDone());
+        r.Release();
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class TrashTests
         Assert.True(game.Data.TryGetTrashInfo(-1, 0, out var saved));
         Assert.Equal((int)Place.Hall, saved._placeType);
 
-        piece.OnTouchDown();
+        new Lanternwick.Game.Tests.UI.PlayerFinger(game.World.Loop, () => game.World.Step()).Tap(piece);
         Assert.NotEqual(TutWaitType.TouchTrash, tutorial.CurrentMainWait());
         Assert.False(game.Data.TryGetTrashInfo(-1, 0, out _));
     }

@@ -41,7 +41,7 @@ public sealed class WorkerTests
         Assert.True(w._hpDrained);
         Assert.False(w.IsWorkPossible());
         Assert.Equal(WorkerZzzIconCtrl.IconType.ZZZ, w._zzzIconCtrl.IconShown);
-        w._zzzIconCtrl.OnTouchDown();
+        r.Tap(w._zzzIconCtrl);
         Assert.True(r.Game.AskedFor(PopupMgr.InGamePopup.Restorative));
 
         w.RestorativeHP(0.1f, true);

@@ -30,7 +30,7 @@ public sealed class ShopPurchaseTests
         new("a gem bundle", Value.Follower, "Gem=300", "scroll 700; shop Package_2005; BuyPackage", "Gem-300 Money+30000 Coin+200 AdTicket+3", 2005, 1),
     };
 
-    private static Dictionary<Value, long> Parse(string change)
+    internal static Dictionary<Value, long> Parse(string change)
     {
         var d = new Dictionary<Value, long>();
         foreach (var part in change.Split(' ', StringSplitOptions.RemoveEmptyEntries))

@@ -37,8 +37,22 @@ internal sealed class RestaurantRun : IDisposable
         DataMgr.Instance!.Clock = Clock;
         RestaurantSaveFixture.Write(Dir);
         prepare?.Invoke(DataMgr.Instance!, Dir);
+        return Open();
+    }
 
-        // A fresh run over that folder, as the title starts one.
+    /// <summary>Quits the game as a player closes it and starts it again over the same data folder.</summary>
+    public RestaurantRun Restart()
+    {
+        Step(1.0 / 60.0);
+        // Quit as the window's close does: the behaviours hear it (saves flush), then all is destroyed.
+        World.Loop.Shutdown();
+        World.Dispose();
+        return Open();
+    }
+
+    // A fresh run over the folder, as the title starts one.
+    private RestaurantRun Open()
+    {
         World = new GameWorld();
         Log.Sink = (level, line) =>
         {

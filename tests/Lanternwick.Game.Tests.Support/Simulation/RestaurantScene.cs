@@ -1,7 +1,9 @@
+using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Foundation;
+using Lanternwick.Game.Tests.UI;
 using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Tests.Simulation;
@@ -70,6 +72,43 @@ internal sealed class RestaurantScene : IDisposable
         for (int i = 0; i < frames && !condition(); i++) World.Step(step);
         return condition();
     }
+
+    private PlayerFinger? _finger;
+
+    /// <summary>The player's finger over this scene's input; each of its frames lasts 1/60 s.</summary>
+    public PlayerFinger Finger => _finger ??= new PlayerFinger(World.Loop, () => World.Step());
+
+    /// <summary>Swipes the camera, as a player does, to the place of the shown stage nearest <paramref name="target"/> (the hall or the kitchen beside it).</summary>
+    public void Show(Component target)
+    {
+        var m = Mgr;
+        var hall = m.GetPlaceWorldPosition(PlaceID.zero, m._currentStage);
+        var kitchen = m.GetPlaceWorldPosition(new PlaceID(1, 0), m._currentStage);
+        float x = target.transform.position.X;
+        var place = MathF.Abs(x - kitchen.X) < MathF.Abs(x - hall.X) ? new PlaceID(1, 0) : PlaceID.zero;
+        if (m._currentFocusPlace == place) return;
+        var ground = PlayerFinger.OpenGround();
+        float across = Screen.width * 0.6f * (place.x > m._currentFocusPlace.x ? -1f : 1f);
+        Finger.Drag(ground, ground + new Vector2(across, 0f), 12);
+        RunUntil(() => !m._cameraMovement.NowMove(), 2);
+        if (m._currentFocusPlace != place) throw new InvalidOperationException($"the swipe did not reach place {place}");
+    }
+
+    /// <summary>A tap on a world object where the camera shows it, the camera swiped to its place first.</summary>
+    public void Tap(Component target)
+    {
+        Show(target);
+        Finger.Tap(target);
+    }
+
+    /// <summary>Puts the finger down on a world object and keeps it there (<see cref="Release"/> lets go).</summary>
+    public void Press(Component target)
+    {
+        Show(target);
+        Finger.Press(PlayerFinger.ScreenOf(target));
+    }
+
+    public void Release() => Finger.Release();
 
     public int Served(int stage) => Events.Count(e => e.type is InGameMgr.InGameEventType.CustomerReceipt or InGameMgr.InGameEventType.TouchReceipt && e.stage == stage);
 

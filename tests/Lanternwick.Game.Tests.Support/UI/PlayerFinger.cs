@@ -4,8 +4,9 @@ using Lanternwick.Engine;
 namespace Lanternwick.Game.Tests.UI;
 
 /// <summary>
-/// Presses the interface as a player's mouse does: the press and release arrive through the game
-/// loop's input, at a rectangle's centre, and the event system decides what they hit.
+/// Presses the interface and the world as a player's mouse does: the press and release arrive
+/// through the game loop's input, at a rectangle's centre or over a world object as the camera shows
+/// it, and the event system decides what they hit.
 /// </summary>
 public sealed class PlayerFinger
 {
@@ -70,8 +71,93 @@ public sealed class PlayerFinger
         _step();
     }
 
-    /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> over <paramref name="frames"/> frames and lets go.</summary>
-    public void Drag(Vector2 from, Vector2 to, int frames)
+    /// <summary>Presses and keeps the button down (let go with <see cref="Release"/>).</summary>
+    public void Press(Vector2 screen)
+    {
+        _screen = screen;
+        _held = _press = true;
+        _step();
+    }
+
+    /// <summary>The held finger moves to <paramref name="screen"/> in one frame.</summary>
+    public void MoveTo(Vector2 screen)
+    {
+        _screen = screen;
+        _step();
+    }
+
+    public void Release()
+    {
+        _held = false;
+        _release = true;
+        _step();
+    }
+
+    // The world as the camera shows it.
+
+    /// <summary>The screen point (bottom-left origin) over a world point, through the camera that shows the world.</summary>
+    public static Vector2 ScreenOf(Vector3 world)
+    {
+        var camera = Camera.main ?? throw new InvalidOperationException("no camera shows the world");
+        var s = camera.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
+    }
+
+    /// <summary>The screen point over the middle of an object's touch area (its own position when it has none).</summary>
+    public static Vector2 ScreenOf(Component target)
+    {
+        var area = (target as Lanternwick.Game.Simulation.TouchableInGameObject)?._collider ?? target.GetComponent<Collider2D>();
+        if (area is null) return ScreenOf(target.transform.position);
+        var b = area.bounds;
+        return ScreenOf(new Vector3(b.x + b.width * 0.5f, b.y + b.height * 0.5f, 0f));
+    }
+
+    /// <summary>The shown object of type <typeparamref name="T"/> that <paramref name="which"/> picks (the first when none is given).</summary>
+    public static T Find<T>(Func<T, bool>? which = null) where T : Component =>
+        Shown(which) ?? throw new InvalidOperationException($"no {typeof(T).Name} is shown");
+
+    /// <summary>As <see cref="Find"/>, or null when there is none (yet).</summary>
+    public static T? Shown<T>(Func<T, bool>? which = null) where T : Component =>
+        EngineObject.FindObjectsOfType<T>().FirstOrDefault(t => t.gameObject.activeInHierarchy && (which is null || which(t)));
+
+    /// <summary>
+    /// A screen point where a press reaches the world and no touch area: ground a swipe may start on.
+    /// Searched from the screen's middle outwards along its rows, 120 pixels or more from each of <paramref name="awayFrom"/>.
+    /// </summary>
+    public static Vector2 OpenGround(params Vector2[] awayFrom)
+    {
+        var camera = Camera.main ?? throw new InvalidOperationException("no camera shows the world");
+        int w = Screen.width, h = Screen.height, mask = 1 << Lanternwick.Game.Simulation.InGameMgr.TouchLayer;
+        for (int step = 0; step < h / 20; step++)
+        {
+            // 0, +20, -20, +40, -40 ... pixels from the middle row.
+            int y = h / 2 + (step + 1) / 2 * 20 * (step % 2 == 0 ? -1 : 1);
+            for (int x = w / 4; x <= w * 3 / 4; x += 20)
+            {
+                var p = new Vector2(x, y);
+                var world = camera.ScreenToWorldPoint(new Vector3(p, 0f));
+                if (EventSystem.RaycastAll(p) is null && Physics2D.OverlapPoint(new Vector2(world.X, world.Y), mask) is null
+                    && awayFrom.All(a => Vector2.Distance(a, p) >= 120f)) return p;
+            }
+        }
+        throw new InvalidOperationException("no open ground on screen");
+    }
+
+    public void Tap(Component target) => Tap(ScreenOf(target));
+
+    /// <summary>Presses on <paramref name="target"/>, keeps the finger there for <paramref name="frames"/> frames and lets go.</summary>
+    public void Hold(Component target, int frames)
+    {
+        Press(ScreenOf(target));
+        for (int i = 0; i < frames; i++) _step();
+        Release();
+    }
+
+    /// <summary>
+    /// Presses at <paramref name="from"/>, moves to <paramref name="to"/> over <paramref name="frames"/> frames and lets go;
+    /// <paramref name="held"/> runs after each frame the finger moved.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, int frames, Action? held = null)
     {
         _screen = from;
         _held = _press = true;
@@ -80,6 +166,7 @@ public sealed class PlayerFinger
         {
             _screen = Vector2.Lerp(from, to, i / (float)frames);
             _step();
+            held?.Invoke();
         }
         _held = false;
         _release = true;

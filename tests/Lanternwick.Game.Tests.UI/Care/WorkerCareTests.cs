@@ -70,6 +70,26 @@ public sealed class WorkerCareTests : IDisposable
     }
 
     [Fact]
+    public void A_rest_refused_for_too_few_gems_is_paid_by_the_next_press_once_the_gems_are_there()
+    {
+        var worker = _run.HallWorker();
+        worker.RestorativeHP(-0.8f, false);
+        _run.Set(Value.Gem, 5);
+        _run.Popups.OpenPopup(Kind.Restorative, [_run.Data.GetWorkerTableIdx(worker._unitID)], PopupMgr.OpenType.Normal, null, false);
+        _run.Run(0.6);
+        var rest = _run.Popup<RestorativePopupCtrl>(Kind.Restorative);
+        float hp = worker.GetHPRatio();
+        _run.Press(rest._paymentBtCtrl[1]!);
+        Assert.Equal(hp, worker.GetHPRatio(), 3);
+
+        // The refusal answered nothing and waits for nothing: the popup takes the next press.
+        _run.Set(Value.Gem, 1000);
+        _run.Press(rest._paymentBtCtrl[1]!);
+        Assert.True(_run.Data.GetValue(Value.Gem) < 1000);
+        Assert.True(worker.GetHPRatio() > hp);
+    }
+
+    [Fact]
     public void The_last_option_rests_every_worker_of_the_shown_stage_and_no_other()
     {
         var here = _run.Mgr.GetObjectMgr(0)!._workerCtrlDict.Values.ToList();

@@ -6,6 +6,10 @@ namespace Lanternwick.Game.Shell;
 
 public partial class PaymentMgr
 {
+    /// <summary>
+    /// Pays a price; <paramref name="callback"/> is answered at most once, and not at all once a newer
+    /// attempt that waits has replaced this one (<see cref="IsPaymentWaiting"/> tells whether it still may).
+    /// </summary>
     public void PaymentAttempt(PriceType type, long price, int shopIdx, Action<bool>? callback)
     {
         switch (type)
@@ -17,7 +21,7 @@ public partial class PaymentMgr
                 PayAd(callback);
                 break;
             case PriceType.Free:
-                callback?.Invoke(true);
+                AnswerOnce(callback)?.Invoke(true);
                 break;
             case PriceType.Money or PriceType.Gem or PriceType.Coin or PriceType.Heart or PriceType.PumpkinCandy:
                 var data = Data;
@@ -29,7 +33,7 @@ public partial class PaymentMgr
                 }
                 data.UseValue(GetValueTypeWithPriceType(type), price, true);
                 data.SaveDataFile(SaveFileType.GameValue, false);
-                callback?.Invoke(true);
+                AnswerOnce(callback)?.Invoke(true);
                 break;
             default:
                 Log.Warning($"payment: no way to pay a price of kind {type}");
@@ -48,11 +52,11 @@ public partial class PaymentMgr
     {
         if (_iapAdt is not { IsAvailable: true })
         {
-            callback?.Invoke(false);
+            AnswerOnce(callback)?.Invoke(false);
             OpenErrPopup(UIString(UITextStoreUnavailable));
             return;
         }
-        PaymentResultCallback = callback;
+        Wait(callback);
         _currentBuyProductID = GetProductID(shopIdx) ?? "";
         OpenIndicator(UIString(UITextPurchasing));
         _iapAdt.BuyProduct(_currentBuyProductID);
@@ -60,9 +64,9 @@ public partial class PaymentMgr
 
     private void PayAd(Action<bool>? callback)
     {
+        Wait(callback);
         if ((Data?.GetValue(GameValueType.AdTicket) ?? 0) > 0)
         {
-            PaymentResultCallback = callback;
             if (!OpenAdSkip())
             {
                 // No ticket popup to ask with: the ad is the payment.
@@ -70,25 +74,26 @@ public partial class PaymentMgr
             }
             return;
         }
-        PaymentResultCallback = callback;
         ShowRewardAd();
     }
 
     private void ShowRewardAd()
     {
         var plugins = PlugInMgr.Instance;
-        if (plugins is not null && plugins.IsAdReady(PlugInMgr.AdType.Reward) && plugins.ShowAds(PlugInMgr.AdType.Reward, AdCompleteCallback))
+        // The reward answers the attempt this ad was shown for, not one that replaced it meanwhile.
+        var attempt = PaymentResultCallback;
+        if (plugins is not null && plugins.IsAdReady(PlugInMgr.AdType.Reward) && plugins.ShowAds(PlugInMgr.AdType.Reward, () => AdComplete(attempt)))
             return;
-        PaymentResultCallback = null;
+        DropWaiting();
         OpenNotiMsg(UIString(UITextNoAd));
     }
 
     /// <summary>The ad's reward arrived.</summary>
-    public void AdCompleteCallback()
+    public void AdCompleteCallback() => AdComplete(PaymentResultCallback);
+
+    private void AdComplete(Action<bool>? attempt)
     {
-        var callback = PaymentResultCallback;
-        PaymentResultCallback = null;
-        callback?.Invoke(true);
+        AnswerWaiting(attempt, true);
         InGameMgr.instance?.PlayBGM();
         PlugInMgr.Instance?.AddLogData(PlugInMgr.LogSaveDataType.ShowAdsCount, 1);
     }
@@ -103,14 +108,12 @@ public partial class PaymentMgr
         }
         if (selectType != 1)
         {
-            PaymentResultCallback = null;
+            DropWaiting();
             return;
         }
         if (Data is not { } data) return;
         data.UseValue(GameValueType.AdTicket, 1, true);
         data.SaveDataFile(SaveFileType.GameValue, false);
-        var callback = PaymentResultCallback;
-        PaymentResultCallback = null;
-        callback?.Invoke(true);
+        AnswerWaiting(PaymentResultCallback, true);
     }
 }

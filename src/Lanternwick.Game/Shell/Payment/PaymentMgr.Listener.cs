@@ -9,10 +9,8 @@ public partial class PaymentMgr
     {
         CloseIndicator();
         string id = _currentBuyProductID;
-        var callback = PaymentResultCallback;
-        PaymentResultCallback = null;
         _currentBuyProductID = "";
-        callback?.Invoke(true);
+        AnswerWaiting(PaymentResultCallback, true);
         // The caller granted the goods; they are on disk before the store is told to forget the purchase.
         Data?.UpdateFileSaveState();
         LogPurchase(id);
@@ -29,7 +27,7 @@ public partial class PaymentMgr
     {
         CloseIndicator();
         // The failed purchase is over: nothing delivered later may answer its callback.
-        PaymentResultCallback = null;
+        DropWaiting();
         _currentBuyProductID = "";
         OpenErrPopup(StringWithID(UITextPurchaseFailed, code));
     }
@@ -44,9 +42,7 @@ public partial class PaymentMgr
         CloseIndicator();
         if (result) OpenNotiMsg(StringWithID(UITextRestored, (restoreList?.Count ?? 0).ToString(CultureInfo.InvariantCulture)));
         else OpenErrPopup(StringWithID(UITextRestoreFailed, msg));
-        var callback = PaymentResultCallback;
-        PaymentResultCallback = null;
-        callback?.Invoke(result);
+        AnswerWaiting(PaymentResultCallback, result);
     }
 
     public void OnIAPRestoredAndroid(List<string> restoreList) { }

@@ -48,7 +48,7 @@ public partial class PaymentMgr : Singleton<PaymentMgr>, IIAPCallbackListener
 
     public void StartRestore(Action<bool>? callback)
     {
-        PaymentResultCallback = callback;
+        Wait(callback);
         _nowCheckPreorder = false;
         OpenIndicator(UIString(UITextRestoring));
         if (_iapAdt is null) OnIAPRestored(false, null, "Init error");

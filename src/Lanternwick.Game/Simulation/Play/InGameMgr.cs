@@ -13,7 +13,7 @@ namespace Lanternwick.Game.Simulation;
 /// objects, the saved state), plays the logo and starts play; then keeps the shown stage and the camera,
 /// applies stage changes, handles pause and resume, and answers the stages' requests of one another.
 /// </summary>
-public sealed partial class InGameMgr : Behaviour, ICameraSwipeTarget
+public sealed partial class InGameMgr : Behaviour
 {
     public enum State
     {

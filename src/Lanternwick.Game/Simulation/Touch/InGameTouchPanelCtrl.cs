@@ -46,12 +46,6 @@ public sealed partial class InGameTouchPanelCtrl : Behaviour
     public TouchInfo _touchInfo;
     public float _minDragDistance = 10f;
 
-    /// <summary>Finds the object under a screen point (and sends it down or up); the play manager's lookup by default.</summary>
-    public Func<Vector2, TouchEventType, TouchableInGameObject?>? ObjectLookup;
-
-    /// <summary>Where swipe steps and ends go; the play manager by default.</summary>
-    public ICameraSwipeTarget? SwipeTarget;
-
     public InGameTouchPanelCtrl() => _touchInfo.Reset();
 
     public TouchInfo CurrentTouch => _touchInfo;
@@ -95,7 +89,7 @@ public sealed partial class InGameTouchPanelCtrl : Behaviour
             var step = _touchInfo._isSwipeVertical
                 ? new Vector2(0f, _touchInfo._beforePos.Y - _touchInfo._currentPos.Y)
                 : new Vector2(_touchInfo._beforePos.X - _touchInfo._currentPos.X, 0f);
-            Swipe()?.MoveCamera(step);
+            InGameMgr.instance?.MoveCamera(step);
             return;
         }
 
@@ -113,7 +107,7 @@ public sealed partial class InGameTouchPanelCtrl : Behaviour
         _touchInfo._currentPos = position;
         if (_touchInfo._isSwipe)
         {
-            Swipe()?.NoticeSwipeEnd(_touchInfo._isSwipeVertical);
+            InGameMgr.instance?.NoticeSwipeEnd(_touchInfo._isSwipeVertical);
         }
         else if (LiveTouchedObject() is { } touched)
         {
@@ -148,13 +142,7 @@ public sealed partial class InGameTouchPanelCtrl : Behaviour
         return t;
     }
 
-    private TouchableInGameObject? Lookup(Vector2 pos, TouchEventType type)
-    {
-        if (ObjectLookup is not null) return ObjectLookup(pos, type);
-        return InGameMgr.instance?.CheckObjectTouched(pos, type);
-    }
-
-    private ICameraSwipeTarget? Swipe() => SwipeTarget ?? InGameMgr.instance;
+    private static TouchableInGameObject? Lookup(Vector2 pos, TouchEventType type) => InGameMgr.instance?.CheckObjectTouched(pos, type);
 
     protected override void OnApplicationPause(bool paused)
     {

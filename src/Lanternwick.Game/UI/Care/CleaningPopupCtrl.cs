@@ -70,7 +70,7 @@ public sealed class CleaningPopupCtrl : PopupCtrl
         }
         _used = true;
         long price = _paymentBTCtrl?.GetPrice() ?? Row()?.Value1 ?? 0;
-        if (!UnitPayment.Attempt(DataMgr.PriceType.Money, price, OnPaid)) _used = false;
+        if (UnitPayment.Attempt(DataMgr.PriceType.Money, price, OnPaid) is null) _used = false;
     }
 
     private void OnPaid(bool success)

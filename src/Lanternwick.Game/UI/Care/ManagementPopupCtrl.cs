@@ -32,15 +32,15 @@ public sealed class ManagementPopupCtrl : PopupCtrl
     public FxFlexCtrl? _fxIncentiveCtrl;
     public int _unlockedStageCount;
 
-    // One payment at a time per button: a second tap before the answer would start another.
-    private bool _prPaying;
-    private bool _recoverPaying;
+    // One payment at a time per button: a second tap while one waits would start another.
+    private Action<bool>? _prPayment;
+    private Action<bool>? _recoverPayment;
 
     public override void OpenPopup(bool direct)
     {
         base.OpenPopup(direct);
-        _prPaying = false;
-        _recoverPaying = false;
+        _prPayment = null;
+        _recoverPayment = null;
         Refresh();
         _fxIncentiveCtrl?.SetActive(false);
     }
@@ -72,14 +72,12 @@ public sealed class ManagementPopupCtrl : PopupCtrl
 
     public void OnClickAllStagePR()
     {
-        if (_prPaying) return;
-        _prPaying = true;
-        if (!UnitPayment.Attempt(DataMgr.PriceType.Gem, GetPRAllPrice(), OnAllStagePRPaid)) _prPaying = false;
+        if (UnitPayment.IsWaiting(_prPayment)) return;
+        _prPayment = UnitPayment.Attempt(DataMgr.PriceType.Gem, GetPRAllPrice(), OnAllStagePRPaid);
     }
 
     private void OnAllStagePRPaid(bool success)
     {
-        _prPaying = false;
         if (!success) return;
         InGameMgr.instance?.UsePRAllStage();
         SoundMgr.Instance?.PlayFX(GainSound, 1f);
@@ -88,15 +86,13 @@ public sealed class ManagementPopupCtrl : PopupCtrl
 
     public void OnClickRecoverAllWorker()
     {
-        if (_recoverPaying) return;
-        _recoverPaying = true;
+        if (UnitPayment.IsWaiting(_recoverPayment)) return;
         int flex = GetRecoverAllRewardFlex();
-        if (!UnitPayment.Attempt(DataMgr.PriceType.Gem, GetRecoverAllPrice(), ok => OnRecoverAllPaid(flex, ok))) _recoverPaying = false;
+        _recoverPayment = UnitPayment.Attempt(DataMgr.PriceType.Gem, GetRecoverAllPrice(), ok => OnRecoverAllPaid(flex, ok));
     }
 
     private void OnRecoverAllPaid(int flex, bool success)
     {
-        _recoverPaying = false;
         if (!success) return;
         InGameMgr.instance?.RestorativeAllWorkerHP(1f, true);
         DataMgr.Instance?.AddValue(DataMgr.GameValueType.Flex, flex, false, true);

@@ -37,7 +37,7 @@ public sealed class RestorativePopupCtrl : PopupCtrl, IIndexedClickTarget
     public Text? _workerName;
 
     // A payment asked and not yet answered: a second tap must not start another (its answer would be lost).
-    private bool _paying;
+    private Action<bool>? _payment;
 
     public override void SetOption(int[]? options)
     {
@@ -70,7 +70,7 @@ public sealed class RestorativePopupCtrl : PopupCtrl, IIndexedClickTarget
     public override void OpenPopup(bool direct)
     {
         base.OpenPopup(direct);
-        _paying = false;
+        _payment = null;
         var data = DataMgr.Instance;
         if (_hpProgressBarCtrl is not null)
         {
@@ -98,7 +98,7 @@ public sealed class RestorativePopupCtrl : PopupCtrl, IIndexedClickTarget
     public void OnClickUse(int type)
     {
         var s = GameSetting.Instance;
-        if (_paying || !TryOption(s, type, out var priceType, out int price, out int percent)) return;
+        if (UnitPayment.IsWaiting(_payment) || !TryOption(s, type, out var priceType, out int price, out int percent)) return;
         // A restore that would change nothing is refused before anything is paid.
         if (!CanRestore(type))
         {
@@ -108,13 +108,11 @@ public sealed class RestorativePopupCtrl : PopupCtrl, IIndexedClickTarget
         }
         string unitID = _unitId;
         int stage = MenuData.CurrentStage;
-        _paying = true;
-        if (!UnitPayment.Attempt(priceType, price, ok => OnPaid(type, priceType, percent / 100f, unitID, stage, ok))) _paying = false;
+        _payment = UnitPayment.Attempt(priceType, price, ok => OnPaid(type, priceType, percent / 100f, unitID, stage, ok));
     }
 
     private void OnPaid(int type, DataMgr.PriceType priceType, float ratio, string unitID, int stage, bool success)
     {
-        _paying = false;
         if (!success)
         {
             SoundMgr.Instance?.PlayFX(RefusalSound, 1f);

@@ -91,10 +91,8 @@ public sealed class OfflineRewardPopupCtrl : PopupCtrl
     {
         var payment = PaymentMgr.Instance;
         if (payment is null) return;
-        bool answered = false;
         Action<bool> answer = ok =>
         {
-            answered = true;
             if (ok)
             {
                 RecieveReward(2);
@@ -103,9 +101,9 @@ public sealed class OfflineRewardPopupCtrl : PopupCtrl
             Refresh();
         };
         payment.PaymentAttempt(type, price, -1, answer);
-        // Refused at once (too few gems, no ad to show): a toast says so and no answer will come, so
-        // the buttons must not wait for one.
-        if (!answered && payment.PaymentResultCallback != answer) _buttonUsed = false;
+        // Answered, or refused at once (too few gems, no ad to show: a toast says so and no answer will
+        // come): the buttons must not wait for one.
+        if (!payment.IsPaymentWaiting(answer)) _buttonUsed = false;
     }
 
     /// <summary>Pays the reward times <paramref name="multiple"/> and clears it, then closes.</summary>

@@ -80,7 +80,7 @@ public sealed class PrSubPopupCtrl : PopupCtrl
         _used = true;
         var type = _buffType;
         var priceType = _paymentBtCtrl._priceType;
-        if (!UnitPayment.Attempt(priceType, _paymentBtCtrl.GetPrice(), ok => OnPaid(type, ok))) _used = false;
+        if (UnitPayment.Attempt(priceType, _paymentBtCtrl.GetPrice(), ok => OnPaid(type, ok)) is null) _used = false;
     }
 
     private void OnPaid(PrBuffType type, bool success)

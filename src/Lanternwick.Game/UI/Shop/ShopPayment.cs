@@ -5,10 +5,10 @@ using Lanternwick.Game.Shell;
 namespace Lanternwick.Game.UI;
 
 /// <summary>
-/// One shop control's way to the payment entry point: one payment of its own at a time, each answer
-/// taken once, and the grants a paid row or package gives. A payment counts as under way while the
-/// entry point still holds its callback: a store failure, a missing ad or a closed pass question
-/// drop it there without an answer, and the control is free again.
+/// One shop control's way to the payment entry point: one payment of its own at a time, and the
+/// grants a paid row or package gives. A payment counts as under way while the entry point says it
+/// waits: a store failure, a missing ad or a closed pass question drop it there without an answer,
+/// and the control is free again.
 /// </summary>
 internal sealed class ShopPayment
 {
@@ -16,32 +16,23 @@ internal sealed class ShopPayment
     private const int SoldOutText = 168;
     private const int RefreshText = 125;
 
-    private Action<bool>? _pending;
-    private DataMgr.PriceType _pendingType;
+    private Action<bool>? _payment;
+    private DataMgr.PriceType _paymentType;
 
     /// <summary>
     /// A payment of this control may still answer. An ad never holds the control: one closed before
     /// its reward leaves no answer at all, and a new attempt replaces it (the old one can no longer answer).
     /// </summary>
-    public bool IsPending => _pending is not null && _pendingType != DataMgr.PriceType.Ad
-        && PaymentMgr.Instance is { } payment && payment.PaymentResultCallback == _pending;
+    public bool IsPending => _paymentType != DataMgr.PriceType.Ad && PaymentMgr.Instance?.IsPaymentWaiting(_payment) == true;
 
     /// <summary>Asks for the payment; false when one of this control's own is still under way or there is no entry point.</summary>
     public bool Pay(DataMgr.PriceType type, long price, int shopIdx, Action<bool> onAnswer)
     {
         var payment = PaymentMgr.Instance;
         if (payment is null || IsPending) return false;
-        Action<bool>? callback = null;
-        callback = ok =>
-        {
-            // A second answer, or one to a payment this control has since replaced, is ignored.
-            if (_pending != callback) return;
-            _pending = null;
-            onAnswer(ok);
-        };
-        _pending = callback;
-        _pendingType = type;
-        payment.PaymentAttempt(type, price, shopIdx, callback);
+        _payment = onAnswer;
+        _paymentType = type;
+        payment.PaymentAttempt(type, price, shopIdx, onAnswer);
         return true;
     }
 

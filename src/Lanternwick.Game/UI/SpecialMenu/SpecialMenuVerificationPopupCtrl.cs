@@ -41,7 +41,7 @@ public sealed class SpecialMenuVerificationPopupCtrl : PopupCtrl
         _buttonUsed = true;
         long price = _paymentButtonCtrl.GetPrice();
         string recipe = _recipeID;
-        if (!UnitPayment.Attempt(DataMgr.PriceType.Gem, price, ok => OnPaid(stage, slot, recipe, price, ok))) _buttonUsed = false;
+        if (UnitPayment.Attempt(DataMgr.PriceType.Gem, price, ok => OnPaid(stage, slot, recipe, price, ok)) is null) _buttonUsed = false;
     }
 
     private void OnPaid(int stage, int slot, string recipe, long price, bool success)

@@ -21,8 +21,7 @@ public partial class MenuUnitInfoPopupCtrl
         // Bought meanwhile (another screen, a second answer): nothing more to pay for.
         if (data.IsUnlockedUnit(_unitID, _subCategory, _stage, _posNumber)) return;
         var paid = Capture(data.GetUnitPriceType(_mainCategory, _unitID, _lineIdx), data.GetUnitPrice(_mainCategory, _unitID, _lineIdx));
-        _paymentPending = true;
-        if (!UnitPayment.Attempt(paid.PriceType, paid.Price, ok => OnUnlockPaid(paid, ok))) _paymentPending = false;
+        _payment = UnitPayment.Attempt(paid.PriceType, paid.Price, ok => OnUnlockPaid(paid, ok));
     }
 
     protected PaidUnit Capture(DataMgr.PriceType priceType, long price) =>
@@ -34,7 +33,6 @@ public partial class MenuUnitInfoPopupCtrl
 
     private void OnUnlockPaid(PaidUnit paid, bool success)
     {
-        if (IsShowing(paid)) _paymentPending = false;
         if (success) SuccessUnlock(paid);
     }
 

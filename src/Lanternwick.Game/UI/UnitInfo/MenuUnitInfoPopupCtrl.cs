@@ -35,13 +35,11 @@ public partial class MenuUnitInfoPopupCtrl : PopupCtrl
     public EventUnitTagCtrl? _eventTagCtrl;
     public int _currentCustomerCount;
 
-    // A payment has been asked for and its answer has not come: further taps on the paid buttons wait.
-    // Cleared by the answer and by every opening.
-    protected bool _paymentPending;
+    // The payment last asked for here: while it may still answer, further taps on the paid buttons wait.
+    // Forgotten by every opening and when the arrows move on.
+    protected Action<bool>? _payment;
 
-    // Only a payment the payment manager still holds can answer: one refused at once (too little money,
-    // no ad to show) or a closed ad-pass question never answers, and must not keep the buttons waiting.
-    protected bool PaymentPending => _paymentPending && PaymentMgr.Instance?.PaymentResultCallback is not null;
+    protected bool PaymentPending => UnitPayment.IsWaiting(_payment);
 
     private Action<int>? _onChangeIdx;
     private UnitNoticeListener? _notices;
@@ -82,7 +80,7 @@ public partial class MenuUnitInfoPopupCtrl : PopupCtrl
     public override void OpenPopup(bool direct)
     {
         base.OpenPopup(direct);
-        _paymentPending = false;
+        _payment = null;
         var data = DataMgr.Instance;
         if (data is null) return;
         _currentCustomerCount = data.GetUnlockedCustomerCount();
@@ -120,7 +118,7 @@ public partial class MenuUnitInfoPopupCtrl : PopupCtrl
     {
         _objIdx = idx;
         ResetID();
-        _paymentPending = false;
+        _payment = null;
         var data = DataMgr.Instance;
         if (data is null) return;
         if (data.IsUnlockedUnit(_unitID, _subCategory, _stage, _posNumber) || data.IsPossibleUnlockUnit(_subCategory, _unitID, _lineIdx))

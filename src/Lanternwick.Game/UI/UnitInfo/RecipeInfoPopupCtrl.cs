@@ -102,13 +102,11 @@ public sealed class RecipeInfoPopupCtrl : MenuUnitInfoPopupCtrl
         var row = data.GetLevelRecipeTableData(_unitID, level);
         if (row is null) return;
         var paid = Capture(DataMgr.PriceType.Money, row.Upgrade_Coast);
-        _paymentPending = true;
-        if (!UnitPayment.Attempt(paid.PriceType, paid.Price, ok => OnUpgradePaid(paid, level, ok))) _paymentPending = false;
+        _payment = UnitPayment.Attempt(paid.PriceType, paid.Price, ok => OnUpgradePaid(paid, level, ok));
     }
 
     private void OnUpgradePaid(PaidUnit paid, int levelAtTap, bool success)
     {
-        if (IsShowing(paid)) _paymentPending = false;
         if (!success) return;
         var data = DataMgr.Instance;
         if (data is null) return;

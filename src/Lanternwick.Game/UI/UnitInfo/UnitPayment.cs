@@ -11,22 +11,18 @@ namespace Lanternwick.Game.UI;
 internal static class UnitPayment
 {
     /// <summary>
-    /// Asks for a payment; its answer is taken once (a second answer to the same ask could grant or
-    /// give back twice). False when there is no payment manager (the game is quitting; the callback is then never called).
+    /// Asks for a payment and gives back the callback to ask <see cref="IsWaiting"/> about; null when
+    /// there is no payment manager (the game is quitting; the callback is then never called).
     /// </summary>
-    public static bool Attempt(DataMgr.PriceType type, long price, Action<bool> callback)
+    public static Action<bool>? Attempt(DataMgr.PriceType type, long price, Action<bool> callback)
     {
-        bool answered = false;
-        void Once(bool ok)
-        {
-            if (answered) return;
-            answered = true;
-            callback(ok);
-        }
-        if (PaymentMgr.Instance is not { } payment) return false;
-        payment.PaymentAttempt(type, price, -1, Once);
-        return true;
+        if (PaymentMgr.Instance is not { } payment) return null;
+        payment.PaymentAttempt(type, price, -1, callback);
+        return callback;
     }
+
+    /// <summary>The payment asked with <paramref name="callback"/> may still answer: further taps on its buttons wait.</summary>
+    public static bool IsWaiting(Action<bool>? callback) => callback is not null && PaymentMgr.Instance?.IsPaymentWaiting(callback) == true;
 
     /// <summary>
     /// Gives back a paid in-game price when the rule it paid for refused (the unit was already bought

@@ -15,8 +15,7 @@ public sealed partial class WorkerInfoPopupCtrl
         if (data is null || _upgrageBtCtrl is null || _upgrageBtCtrl.IsDim() || PaymentPending) return;
         if (!CanLevelUp(data, _unitID, out int level)) return;
         var paid = Capture(DataMgr.PriceType.Money, data.GetWorkerUpgradePrice(_unitID, level));
-        _paymentPending = true;
-        if (!UnitPayment.Attempt(paid.PriceType, paid.Price, ok => OnUpgradePaid(paid, level, ok))) _paymentPending = false;
+        _payment = UnitPayment.Attempt(paid.PriceType, paid.Price, ok => OnUpgradePaid(paid, level, ok));
     }
 
     /// <summary>Owned, below the top level and done with this level's experience: the only case a level-up is paid for.</summary>
@@ -29,7 +28,6 @@ public sealed partial class WorkerInfoPopupCtrl
 
     private void OnUpgradePaid(PaidUnit paid, int levelAtTap, bool success)
     {
-        if (IsShowing(paid)) _paymentPending = false;
         if (!success) return;
         var data = DataMgr.Instance;
         if (data is null) return;
@@ -56,13 +54,11 @@ public sealed partial class WorkerInfoPopupCtrl
         // Nothing to shorten: a worker not owned, at the top level or already done would waste the ad.
         if (level < 0 || level + 1 >= data.GetWorkerMaxLevel(_unitID) || IsExpComplete(data, _unitID, level, save._expDate)) return;
         var paid = Capture(DataMgr.PriceType.Ad, 1);
-        _paymentPending = true;
-        if (!UnitPayment.Attempt(DataMgr.PriceType.Ad, 1, ok => OnExpAdWatched(paid, ok))) _paymentPending = false;
+        _payment = UnitPayment.Attempt(DataMgr.PriceType.Ad, 1, ok => OnExpAdWatched(paid, ok));
     }
 
     private void OnExpAdWatched(PaidUnit paid, bool success)
     {
-        if (IsShowing(paid)) _paymentPending = false;
         if (!success || DataMgr.Instance is not { } data || !data.ChargeWorkerExp(paid.UnitID)) return;
         SoundMgr.Instance?.PlayFX(GainSoundFx, 1f);
         if (IsShowing(paid)) RefreshInfo();

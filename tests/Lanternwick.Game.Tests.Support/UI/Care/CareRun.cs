@@ -18,15 +18,15 @@ internal sealed class CareRun : IDisposable
     public const double Frame = 1.0 / 60.0;
 
     private readonly RestaurantRun _run = new();
-    private Vector2 _at;
-    private bool _held, _press, _release;
 
     public CareRun()
     {
         _run.Start();
-        _run.World.Loop.InputPolled += Apply;
+        Finger = new PlayerFinger(_run.World.Loop, () => Step());
         Toasts = new List<string>();
     }
+
+    public PlayerFinger Finger { get; }
 
     public DataMgr Data => _run.Data;
     public InGameMgr Mgr => _run.Mgr;
@@ -51,8 +51,7 @@ internal sealed class CareRun : IDisposable
     /// <summary>A click at the centre of <paramref name="rt"/>, then the motions settle.</summary>
     public void Press(RectTransform rt, double settle = 0.6)
     {
-        Down(Centre(rt));
-        Up();
+        Finger.Tap(rt);
         Run(settle);
     }
 
@@ -61,17 +60,15 @@ internal sealed class CareRun : IDisposable
     /// <summary>Holds the pointer on <paramref name="rt"/> for <paramref name="seconds"/>.</summary>
     public void Hold(RectTransform rt, double seconds)
     {
-        Down(Centre(rt));
+        Finger.Press(PlayerFinger.CentreOf(rt));
         Run(seconds);
-        Up();
+        Finger.Release();
     }
 
     /// <summary>A click on a world point as the play camera shows it.</summary>
     public void PressWorld(Vector3 world, double settle = 0.6)
     {
-        var p = Mgr._mainCamera!.WorldToScreenPoint(world);
-        Down(new Vector2(p.X, p.Y));
-        Up();
+        Finger.Tap(PlayerFinger.ScreenOf(world));
         Run(settle);
     }
 
@@ -87,38 +84,6 @@ internal sealed class CareRun : IDisposable
     }
 
     public bool IsOpen(Kind kind) => Popups.IsActivePopup(kind);
-
-    private static Vector2 Centre(RectTransform rt)
-    {
-        Span<Vector3> c = stackalloc Vector3[4];
-        rt.GetWorldCorners(c);
-        var m = (c[0] + c[2]) * 0.5f;
-        return new Vector2(m.X, m.Y);
-    }
-
-    private void Down(Vector2 p)
-    {
-        _at = p;
-        _held = true;
-        _press = true;
-        Step();
-    }
-
-    private void Up()
-    {
-        _held = false;
-        _release = true;
-        Step();
-    }
-
-    private void Apply(InputState s)
-    {
-        s.PointerPosition = new Vector2(_at.X, s.ScreenHeight - _at.Y);
-        s.PointerHeld = _held;
-        s.PointerPressedThisFrame = _press;
-        s.PointerReleasedThisFrame = _release;
-        _press = _release = false;
-    }
 
     public void Set(DataMgr.GameValueType type, long amount)
     {

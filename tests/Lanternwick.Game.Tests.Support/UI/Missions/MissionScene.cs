@@ -26,8 +26,6 @@ public sealed class MissionScene : IDisposable
 
     private readonly SaveSandbox _sandbox = new();
     private readonly HeadlessBackend _backend = new() { ManualTime = 0 };
-    private Vector2 _pointer;
-    private bool _press, _release, _held;
 
     /// <param name="given">Changes to the player state before the run that shows it (saved, then loaded again).</param>
     /// <param name="services">The local services' outcomes (ads, store).</param>
@@ -59,7 +57,7 @@ public sealed class MissionScene : IDisposable
         OutsideServices.Current = OutsideServices.CreateLocal(
             new ServiceContext(_sandbox.Root, ServiceSettings.Parse(services), new ServiceScheduler()));
         Loop = new GameLoop(_backend, fixedStep: false);
-        Loop.InputPolled += ApplyPointer;
+        Finger = new PlayerFinger(Loop, () => Step());
         Screen.Set(_backend.Renderer.Width, _backend.Renderer.Height);
 
         PaymentMgr.Instance!.Init();
@@ -89,6 +87,9 @@ public sealed class MissionScene : IDisposable
 
     public DataMgr Data { get; private set; }
     public GameLoop Loop { get; }
+
+    /// <summary>The player's finger over this run's input.</summary>
+    public PlayerFinger Finger { get; }
     public FakeClock Clock => _sandbox.Clock;
     public IReadOnlyList<string> LogLines => _sandbox.Lines;
     public InGameMgr Play => InGameMgr.instance ?? throw new InvalidOperationException("no play manager");
@@ -133,12 +134,7 @@ public sealed class MissionScene : IDisposable
     public void Click(RectTransform control, int settle = 40)
     {
         Assert.True(control.gameObject.activeInHierarchy, $"'{control.name}' is not on screen");
-        _pointer = CentreOf(control);
-        _press = _held = true;
-        Step();
-        _held = false;
-        _release = true;
-        Step();
+        Finger.Tap(control);
         Settle(settle);
     }
 
@@ -156,20 +152,12 @@ public sealed class MissionScene : IDisposable
             // Content moves with the finger: up to bring a lower item in, down for a higher one.
             float by = Math.Clamp((viewLow + viewHigh) * 0.5f - centre, -(viewHigh - viewLow) * 0.4f, (viewHigh - viewLow) * 0.4f);
             var from = new Vector2(CentreOf(view).X, (viewLow + viewHigh) * 0.5f);
-            _pointer = from;
-            _press = _held = true;
-            Step();
-            for (int i = 1; i <= 12; i++)
-            {
-                _pointer = from + new Vector2(0f, by * i / 12f);
-                Step();
-            }
+            Finger.Press(from);
+            for (int i = 1; i <= 12; i++) Finger.MoveTo(from + new Vector2(0f, by * i / 12f));
             // Held still before letting go, so the list does not fling on.
-            Step();
-            Step();
-            _held = false;
-            _release = true;
-            Step();
+            Finger.MoveTo(from + new Vector2(0f, by));
+            Finger.MoveTo(from + new Vector2(0f, by));
+            Finger.Release();
             Settle(20);
         }
         Assert.Fail($"'{item.name}' could not be brought into view");
@@ -182,12 +170,7 @@ public sealed class MissionScene : IDisposable
         return (c[0].Y, c[2].Y);
     }
 
-    private static Vector2 CentreOf(RectTransform rt)
-    {
-        Span<Vector3> c = stackalloc Vector3[4];
-        rt.GetWorldCorners(c);
-        return new Vector2((c[0].X + c[2].X) * 0.5f, (c[0].Y + c[2].Y) * 0.5f);
-    }
+    private static Vector2 CentreOf(RectTransform rt) => PlayerFinger.CentreOf(rt);
 
     /// <summary>A click on a control of the popup on top.</summary>
     public void ClickIn(Kind popup, string name, int settle = 40) => Click(Find(name, PopupRoot(popup)), settle);
@@ -217,14 +200,6 @@ public sealed class MissionScene : IDisposable
         return File.Exists(path) ? File.ReadLines(path).Count(l => l.Contains("\"af_ad_view\"", StringComparison.Ordinal)) : 0;
     }
 
-    private void ApplyPointer(InputState s)
-    {
-        s.PointerPosition = new Vector2(_pointer.X, s.ScreenHeight - _pointer.Y);
-        s.PointerHeld = _held;
-        s.PointerPressedThisFrame = _press;
-        s.PointerReleasedThisFrame = _release;
-        _press = _release = false;
-    }
 
     private static Transform? Search(Transform? root, string name)
     {

@@ -22,12 +22,30 @@ internal sealed class ShopRun : IDisposable
 
     public readonly RestaurantRun Run = new();
 
+    private readonly string _services;
+    private readonly bool _overlays;
+
     public ShopRun(string services = DefaultServices, bool overlays = true)
     {
+        _services = services;
+        _overlays = overlays;
         Run.Start();
-        var context = new ServiceContext(Run.Dir, ServiceSettings.Parse(services), new ServiceScheduler());
+        StartServices();
+    }
+
+    /// <summary>Closes the game and starts it again over the same data folder, its store and ads as at the title.</summary>
+    public void Restart()
+    {
+        OutsideServices.Reset();
+        Run.Restart();
+        StartServices();
+    }
+
+    private void StartServices()
+    {
+        var context = new ServiceContext(Run.Dir, ServiceSettings.Parse(_services), new ServiceScheduler());
         OutsideServices.Current = OutsideServices.CreateLocal(context, useKeyring: false);
-        if (overlays)
+        if (_overlays)
         {
             AdOverlayPresenter.Register(OutsideServices.Current);
             PurchaseDialogPresenter.Register(OutsideServices.Current);
@@ -37,14 +55,12 @@ internal sealed class ShopRun : IDisposable
         payment.Init();
         PlugInMgr.Instance!.InitAds();
         Finger = new PlayerFinger(Run.World.Loop, () => Step());
-        Hand = new PlayerDrag(Run.World.Loop, () => Step());
         Wait(1.5);
         Assert.True(payment._iapAdt?.IsAvailable == true, "the local store did not start");
     }
 
     public DataMgr Data => Run.Data;
-    public PlayerFinger Finger { get; }
-    public PlayerDrag Hand { get; }
+    public PlayerFinger Finger { get; private set; } = null!;
 
     /// <summary>Drags from the centre of <paramref name="over"/> by a distance in reference units (y up), slowly, then lets it settle.</summary>
     public void DragBy(RectTransform over, Vector2 by, int frames = 30, Action? held = null)
@@ -52,7 +68,7 @@ internal sealed class ShopRun : IDisposable
         var from = CentreOf(over);
         // Reference units to screen pixels: the canvas scale of the rectangle.
         var to = from + by * over.lossyScale.X;
-        Hand.Drag(from, to, frames, held);
+        Finger.Drag(from, to, frames, held);
         Wait(0.6);
     }
     public PopupMgr Popups => PopupMgr.instance!;

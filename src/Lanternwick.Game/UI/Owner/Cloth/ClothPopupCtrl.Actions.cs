@@ -8,26 +8,24 @@ public sealed partial class ClothPopupCtrl
     private const int GainSound = 1;
 
     // An outfit's purchase asked for and not answered yet: a second tap must not pay twice.
-    private bool _paying;
+    private Action<bool>? _payment;
 
     /// <summary>The buy button: the shown outfit's price; bought, it is worn at once.</summary>
     public void OnClickBuy()
     {
         var data = DataMgr.Instance;
-        if (data is null || _paying || _currentIdx < 0 || _currentIdx >= _skinCount) return;
+        if (data is null || UnitPayment.IsWaiting(_payment) || _currentIdx < 0 || _currentIdx >= _skinCount) return;
         int skinIdx = _activeSkinIdxList[_currentIdx];
         string skinID = _skinIDs[skinIdx];
         if (data.IsUnlockedUnit(skinID, UnitSubCategoryType.None, 0, 0)) return;
         var row = data.GetWorkerSkinData(skinID);
         string worker = _unitID;
         int shown = _currentIdx;
-        _paying = true;
-        if (!UnitPayment.Attempt(row.CostType, row.Unlock_cost, ok => OnBought(worker, skinIdx, skinID, shown, ok))) _paying = false;
+        _payment = UnitPayment.Attempt(row.CostType, row.Unlock_cost, ok => OnBought(worker, skinIdx, skinID, shown, ok));
     }
 
     private void OnBought(string worker, int skinIdx, string skinID, int shown, bool success)
     {
-        _paying = false;
         if (!success) return;
         var data = DataMgr.Instance;
         if (data is null) return;

@@ -52,7 +52,7 @@ public sealed partial class ClothPopupCtrl : PopupCtrl
     public override void OpenPopup(bool direct)
     {
         base.OpenPopup(direct);
-        _paying = false;
+        _payment = null;
         if (_scrollRect is not null) _scrollRect.inertia = false;
         _workerCenter?.SetActive(true);
         var data = DataMgr.Instance;

@@ -152,7 +152,7 @@ public sealed class CollectPopupCtrl : PopupCtrl, ITabbedPopup
         // An ad watched for a shortening already used, or for a reward already ready, would give nothing.
         if (data is null || _buttonUsed || !data.PossibleCoinRewardAdTime(category) || data.PossibleCoinReward(category)) return;
         _buttonUsed = true;
-        if (!UnitPayment.Attempt(DataMgr.PriceType.Ad, 1, ok => OnShortenAdWatched(category, ok))) _buttonUsed = false;
+        if (UnitPayment.Attempt(DataMgr.PriceType.Ad, 1, ok => OnShortenAdWatched(category, ok)) is null) _buttonUsed = false;
     }
 
     private void OnShortenAdWatched(UnitMainCategory category, bool success)

@@ -117,7 +117,7 @@ public sealed class ManagerLevelSubPopupCtrl : PopupCtrl
         if (!CanBuy(data, level)) return;
         int price = data.GetMangerLevelUnlockPrice(level);
         _buttonUsed = true;
-        if (!UnitPayment.Attempt(DataMgr.PriceType.Money, price, ok => OnLevelUpPaid(level, price, ok))) _buttonUsed = false;
+        if (UnitPayment.Attempt(DataMgr.PriceType.Money, price, ok => OnLevelUpPaid(level, price, ok)) is null) _buttonUsed = false;
     }
 
     private static bool CanBuy(DataMgr data, int level) =>

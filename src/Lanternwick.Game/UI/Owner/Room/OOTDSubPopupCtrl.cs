@@ -33,7 +33,7 @@ public sealed class OOTDSubPopupCtrl : PopupCtrl
 
     private Action<int>? _onChangeIdx;
     // A purchase asked for and not answered yet; a second tap must not pay twice.
-    private bool _paying;
+    private Action<bool>? _payment;
 
     protected override void Awake()
     {
@@ -59,7 +59,7 @@ public sealed class OOTDSubPopupCtrl : PopupCtrl
     public override void OpenPopup(bool direct)
     {
         base.OpenPopup(direct);
-        _paying = false;
+        _payment = null;
         _changeIdxButtonsCtrl?.Init(_activeListIdx, DataMgr.Instance?.GetMenuPopupActiveSlotCount(UnitMainCategory.OOTD, (int)_currentType, 0) ?? 0);
         Refresh();
     }
@@ -102,7 +102,7 @@ public sealed class OOTDSubPopupCtrl : PopupCtrl
     {
         var data = DataMgr.Instance;
         var row = _tableData;
-        if (data is null || row is null || _paying) return;
+        if (data is null || row is null || UnitPayment.IsWaiting(_payment)) return;
         int type = (int)_currentType;
         switch (_state)
         {
@@ -121,13 +121,11 @@ public sealed class OOTDSubPopupCtrl : PopupCtrl
             PopupMgr.instance?.OpenNotiMsg(data._textLookup.GetStringWithID(NeedsUnitText, needed));
             return;
         }
-        _paying = true;
-        if (!UnitPayment.Attempt(row.priceType, row.price, ok => OnPaid(row, ok))) _paying = false;
+        _payment = UnitPayment.Attempt(row.priceType, row.price, ok => OnPaid(row, ok));
     }
 
     private void OnPaid(OOTDTableData row, bool success)
     {
-        _paying = false;
         if (!success) return;
         var data = DataMgr.Instance;
         if (data is null) return;
