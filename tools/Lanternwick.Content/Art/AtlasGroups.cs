@@ -14,6 +14,21 @@ internal static class AtlasGroups
 {
     public const int Play = 0, Outfits = 1, Behind = 2;
 
+    /// <summary>The interface's celebration pictures: one shows at a time, in its own popup.</summary>
+    public const int Pictures = 2;
+
+    /// <summary>
+    /// Groups that share no page: the interface's title and celebration pictures (seldom shown, so their
+    /// pages are seldom uploaded) and a stage's backdrop, so that a stage whose outfits run over its play
+    /// page keeps them off the page every frame draws.
+    /// </summary>
+    public static bool Apart(string atlas, int group) => atlas switch
+    {
+        "UIBase" => group != Play,
+        _ when atlas.StartsWith("Stage", StringComparison.Ordinal) => group == Behind,
+        _ => false,
+    };
+
     /// <summary>The group a sprite says it belongs to, else the one its atlas gives its name.</summary>
     public static int Of(string atlas, SpriteDef sprite) => sprite.Group ?? Of(atlas, sprite.Name);
 

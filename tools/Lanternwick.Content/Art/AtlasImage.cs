@@ -34,7 +34,7 @@ internal sealed class AtlasImage : IDisposable
             if (sprites[i].Name == sprites[i - 1].Name) throw new InvalidOperationException($"atlas {name}: sprite '{sprites[i].Name}' is defined twice");
         for (int i = 0; i < sprites.Length; i++) sprites[i] = SpriteTrim.Apply(sprites[i]);
         var groups = sprites.ToDictionary(s => s.Name, s => AtlasGroups.Of(name, s), StringComparer.Ordinal);
-        var packed = AtlasPacker.Pack(sprites.Select(s => (s.Name, s.Width, s.Height)).ToArray(), n => groups[n]);
+        var packed = AtlasPacker.Pack(sprites.Select(s => (s.Name, s.Width, s.Height)).ToArray(), n => groups[n], g => AtlasGroups.Apart(name, g));
         var pages = new SKBitmap[packed.Pages.Length];
         for (int p = 0; p < pages.Length; p++)
         {

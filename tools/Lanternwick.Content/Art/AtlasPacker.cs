@@ -5,7 +5,8 @@ namespace Lanternwick.Content.Art;
 /// apart so that each sprite's one-pixel edge extrusion never touches a neighbour. Sprites are packed
 /// by what is drawn together: group by group (see <see cref="AtlasGroups"/>), tallest first within a
 /// group. A group that would run over the end of a page starts on a new one, so it never spans two
-/// pages unless it is larger than a page.
+/// pages unless it is larger than a page. A group kept apart (see <see cref="AtlasGroups.Apart"/>) has pages
+/// of its own: a page that is only drawn now and then is then only uploaded when it is.
 /// </summary>
 internal static class AtlasPacker
 {
@@ -23,10 +24,14 @@ internal static class AtlasPacker
         public int X, Y, Shelf, Width;
     }
 
-    /// <summary>Placements are in the order of <paramref name="sizes"/>; <paramref name="groupOf"/> names each sprite's group.</summary>
-    public static Result Pack(IReadOnlyList<(string Name, int Width, int Height)> sizes, Func<string, int>? groupOf = null)
+    /// <summary>
+    /// Placements are in the order of <paramref name="sizes"/>; <paramref name="groupOf"/> names each sprite's
+    /// group and <paramref name="apart"/> says which groups share no page with another.
+    /// </summary>
+    public static Result Pack(IReadOnlyList<(string Name, int Width, int Height)> sizes, Func<string, int>? groupOf = null, Func<int, bool>? apart = null)
     {
         groupOf ??= static _ => 0;
+        apart ??= static _ => false;
         var keys = sizes.Select(s => groupOf(s.Name)).ToArray();
         var sets = Enumerable.Range(0, sizes.Count)
             .GroupBy(i => keys[i])
@@ -43,16 +48,18 @@ internal static class AtlasPacker
         var placements = new Placement[sizes.Count];
         var pages = new List<(int Width, int Height)>();
         var at = new Cursor();
-        bool open = false;
+        bool open = false, lastApart = false;
         foreach (var set in sets)
         {
+            bool setApart = apart(keys[set[0]]);
             // A group that runs over the page's end moves whole to a new page (when it fits one alone).
-            if (open && !Fits(sizes, set, at) && Fits(sizes, set, new Cursor()))
+            if (open && (setApart || lastApart || !Fits(sizes, set, at) && Fits(sizes, set, new Cursor())))
             {
                 pages.Add(Trim(at.Width, at.Y + at.Shelf + Padding));
                 at = new Cursor();
             }
             open = true;
+            lastApart = setApart;
             foreach (int i in set)
             {
                 var (_, w, h) = sizes[i];
