@@ -41,6 +41,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         Submit();
         Rlgl.DrawRenderBatchActive();
         RebuildDirtyFonts();
+        ReleaseIdleTextures();
         _framePending = true;
     }
 
@@ -134,10 +135,11 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
     {
         if (texture.BackendHandle is RaylibTexture h && h.Generation == _generation)
         {
+            h.LastUsed = _frames;
             tex = h.Texture;
             return !h.Failed;
         }
-        h = new RaylibTexture { Generation = _generation };
+        h = new RaylibTexture { Generation = _generation, Owner = texture, LastUsed = _frames };
         texture.BackendHandle = h;
         // Read now, decoded, uploaded and let go: the window keeps the only copy.
         var png = texture.EncodedPng;

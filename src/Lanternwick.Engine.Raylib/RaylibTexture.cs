@@ -12,4 +12,10 @@ internal sealed class RaylibTexture
 
     /// <summary>The PNG could not be decoded: the texture draws nothing (logged once).</summary>
     public bool Failed;
+
+    /// <summary>The texture it was uploaded for, which forgets it when it is let go.</summary>
+    public Texture2D? Owner;
+
+    /// <summary>The renderer's frame count when it was last asked for.</summary>
+    public long LastUsed;
 }

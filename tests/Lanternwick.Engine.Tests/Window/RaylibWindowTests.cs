@@ -81,6 +81,49 @@ public sealed unsafe class RaylibWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_page_left_undrawn_is_let_go_and_draws_the_same_when_it_is_needed_again()
+    {
+        World.Reset();
+        var pass = new TestPass(new FontAsset("NanumGothic", HangulFont.Path));
+        var idle = new Texture2D("idle checker", 8, 8, pass.Checker.EncodedPng);
+        using var backend = new RaylibBackend(audio: false);
+        var r = (RaylibRenderer)backend.Renderer;
+        void Frame(bool drawIdle)
+        {
+            r.BeginFrame(Color.black);
+            r.DrawTexture(pass.Checker, new RectF(0, 0, 8, 8), new RectF(20, 20, 80, 80), Vector2.Zero, 0f, Color.white);
+            if (drawIdle) r.DrawTexture(idle, new RectF(0, 0, 8, 8), new RectF(200, 20, 80, 80), Vector2.Zero, 0f, Color.white);
+            r.EndFrame();
+            r.Present();
+        }
+
+        Frame(drawIdle: true);
+        var kept = pass.Checker.BackendHandle;
+        Assert.NotNull(idle.BackendHandle);
+        for (int i = 0; i < RaylibRenderer.IdleFramesBeforeRelease + 60; i++) Frame(drawIdle: false);
+        Assert.Null(idle.BackendHandle);
+        Assert.Same(kept, pass.Checker.BackendHandle);
+
+        r.BeginFrame(Color.black);
+        r.DrawTexture(idle, new RectF(0, 0, 8, 8), new RectF(200, 20, 80, 80), Vector2.Zero, 0f, Color.white);
+        r.EndFrame();
+        r.SaveScreenshot(_shot);
+        r.Present();
+        var image = RL.LoadImage(_shot);
+        var px = RL.LoadImageColors(image);
+        try
+        {
+            AssertColour(255, 0, 0, px[30 * image.Width + 210]);
+            AssertColour(0, 255, 0, px[30 * image.Width + 270]);
+        }
+        finally
+        {
+            RL.UnloadImageColors(px);
+            RL.UnloadImage(image);
+        }
+    }
+
+    [WindowFact]
     public void A_captured_frame_replays_to_the_same_pixels()
     {
         World.Reset();
