@@ -17,6 +17,22 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void Each_celebration_picture_has_an_interface_page_to_itself()
+    {
+        var pictures = ArtManifest.Load(_assets).Celebrations.Select(c => c.Prefab).ToHashSet(StringComparer.Ordinal);
+        using var doc = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_atlasDir, "UIBase.json")));
+        var sprites = doc.RootElement.GetProperty("sprites").EnumerateArray()
+            .Select(s => (Name: s.GetProperty("name").GetString()!, Page: s.GetProperty("page").GetInt32())).ToArray();
+        var shown = sprites.Where(s => pictures.Contains(s.Name)).ToArray();
+        Assert.NotEmpty(shown);
+        foreach (var (name, page) in shown)
+        {
+            var others = sprites.Where(s => s.Page == page && s.Name != name).Select(s => s.Name).ToArray();
+            Assert.True(others.Length == 0, $"{name} shares page {page} with {string.Join(", ", others)}");
+        }
+    }
+
+    [Fact]
     public void Every_atlas_index_is_well_formed_and_its_rects_lie_inside_their_pages()
     {
         var problems = new List<string>();

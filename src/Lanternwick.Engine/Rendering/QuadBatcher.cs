@@ -91,13 +91,14 @@ public sealed class QuadBatcher
         ref var run = ref _runs[target];
         if (run.Clip != clipIndex)
         {
-            // One clip for the run: whichever side needs none lies wholly inside the other's.
-            if (run.Clip < 0)
+            // One clip for the run, the overlap of both: each side shows nothing outside the other's (see SharesClip).
+            int shared = SharedClip(run.Clip, clipIndex);
+            if (shared != run.Clip)
             {
-                run.Clip = clipIndex;
-                for (int k = run.First; k >= 0; k = _next[k]) _clips[k] = clipIndex;
+                run.Clip = shared;
+                for (int k = run.First; k >= 0; k = _next[k]) _clips[k] = shared;
             }
-            else _clips[i] = run.Clip;
+            _clips[i] = shared;
         }
         _next[run.Last] = i;
         run.Last = i;
@@ -187,12 +188,31 @@ public sealed class QuadBatcher
         return found;
     }
 
-    /// <summary>True when the quad and the run can draw under one clip without any of them changing.</summary>
+    /// <summary>
+    /// True when the quad and the run can draw under one clip, the overlap of theirs, without a pixel of any of
+    /// them changing: what each shows under its own clip's pixels lies inside the other's. The rows of a list
+    /// that cross its top edge and those that cross a row's side then share a run.
+    /// </summary>
     private bool SharesClip(in Run run, RectF bounds, int clip)
     {
         if (run.Clip == clip) return true;
-        if (clip < 0) return Inside(bounds, _clipRects[run.Clip]);
-        return run.Clip < 0 && Inside(run.Bounds, _clipRects[clip]);
+        RectF mine = PixelsOf(clip), theirs = PixelsOf(run.Clip);
+        return Inside(DrawCounts.Intersect(bounds, mine), theirs) && Inside(DrawCounts.Intersect(run.Bounds, theirs), mine);
+    }
+
+    /// <summary>The pixels a clip keeps, whole pixels as the scissor sets them; the window for none.</summary>
+    private RectF PixelsOf(int clip)
+    {
+        if (clip < 0) return _window;
+        var c = _clipRects[clip];
+        return RectF.MinMax(MathF.Floor(c.xMin), MathF.Floor(c.yMin), MathF.Ceiling(c.xMax), MathF.Ceiling(c.yMax));
+    }
+
+    private int SharedClip(int a, int b)
+    {
+        if (a < 0) return b;
+        if (b < 0) return a;
+        return IndexOf(DrawCounts.Intersect(_clipRects[a], _clipRects[b]));
     }
 
     private static bool Inside(RectF r, RectF o) => r.xMin >= o.xMin && r.yMin >= o.yMin && r.xMax <= o.xMax && r.yMax <= o.yMax;

@@ -7,6 +7,9 @@ public class QuadBatcherTests
 
     private static readonly RectF Row1 = new(0, 0, 50, 20), Row2 = new(0, 30, 50, 20);
 
+    // A list from y 20 to 80 whose rows are cut at x 50.
+    private static readonly RectF List = new(0, 20, 100, 60), RowSide = new(0, 0, 50, 100);
+
     /// <summary>Each case: the quads in the order drawn, then the order they go out in (dropped ones left out).</summary>
     public static TheoryData<string, Q[], int[]> Frames => new()
     {
@@ -24,6 +27,10 @@ public class QuadBatcherTests
             [new("a", 0, 0, 10, 10, Row1), new("b", 0, 60, 10, 10), new("a", 20, 0, 10, 10)], [0, 2, 1] },
         { "rows in clips of their own, cut at the same edge, share one run",
             [new("a", 40, 0, 20, 20, Row1), new("b", 0, 60, 10, 10), new("a", 40, 30, 20, 20, Row2)], [0, 2, 1] },
+        { "a row cut at the list's top and one cut at a row's side share a run under both clips",
+            [new("a", 10, 15, 10, 10, List), new("b", 0, 90, 10, 5), new("a", 40, 40, 20, 10, RowSide)], [0, 2, 1] },
+        { "one whose shown part the other's clip would cut keeps a run of its own",
+            [new("a", 10, 15, 10, 10, List), new("b", 0, 90, 10, 5), new("a", 40, 15, 20, 10, RowSide)], [0, 1, 2] },
     };
 
     [Theory]
@@ -55,5 +62,10 @@ public class QuadBatcherTests
         Assert.Equal(new RectF(0, 0, 50, 100), batcher.ClipRectOf(right));
         Assert.Equal(Row1, batcher.ClipRectOf(corner));
         Assert.Null(batcher.ClipRectOf(inside));
+
+        int top = batcher.Add("d", new RectF(10, 15, 10, 10), List);
+        int side = batcher.Add("d", new RectF(40, 40, 20, 10), RowSide);
+        Assert.Equal(new RectF(0, 20, 50, 60), batcher.ClipRectOf(top));
+        Assert.Equal(batcher.ClipRectOf(top), batcher.ClipRectOf(side));
     }
 }

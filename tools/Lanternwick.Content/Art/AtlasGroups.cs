@@ -14,7 +14,11 @@ internal static class AtlasGroups
 {
     public const int Play = 0, Outfits = 1, Behind = 2;
 
-    /// <summary>The interface's celebration pictures: one shows at a time, in its own popup.</summary>
+    /// <summary>
+    /// The interface's first celebration picture; each picture has a group of its own, from here on. One
+    /// shows at a time, in its own popup, so each is a page of its own: small enough to read again at once
+    /// when it shows after its page was let go.
+    /// </summary>
     public const int Pictures = 2;
 
     /// <summary>

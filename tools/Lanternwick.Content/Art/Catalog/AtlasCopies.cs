@@ -20,9 +20,10 @@ internal static class AtlasCopies
     {
         var message = home(MessageSprites.Atlas);
         // Everything but the intro's cuts: the display's marks and the celebration's pictures and effects.
-        var pictures = m.Celebrations.Select(c => c.Prefab).ToHashSet(StringComparer.Ordinal);
+        var pictures = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var c in m.Celebrations) pictures.TryAdd(c.Prefab, AtlasGroups.Pictures + pictures.Count);
         yield return ("UIBase", message.Where(s => !s.Name.StartsWith("cut_", StringComparison.Ordinal))
-            .Select(s => s.Copy(false, pictures.Contains(s.Name) ? AtlasGroups.Pictures : AtlasGroups.Play)));
+            .Select(s => s.Copy(false, pictures.GetValueOrDefault(s.Name, AtlasGroups.Play))));
         var people = home(CharacterSprites.Atlas).ToDictionary(s => s.Name, StringComparer.Ordinal);
         var ui = home("UIBase");
         for (int stage = 1; stage <= 5; stage++)
