@@ -20,7 +20,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
     private int _scissorCount;
     private bool _framePending;
 
-    internal RaylibRenderer() { }
+    internal RaylibRenderer() => NativeHeap.KeepLargeBlocksApart();
 
     public int Width => RL.GetScreenWidth();
     public int Height => RL.GetScreenHeight();
