@@ -1,4 +1,5 @@
 using Lanternwick.Engine;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Tests.Simulation;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Simulation;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Tests.Simulation;
 using Lanternwick.Game.UI;

@@ -1,6 +1,7 @@
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Simulation;
