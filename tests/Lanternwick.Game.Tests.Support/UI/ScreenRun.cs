@@ -70,11 +70,13 @@ internal sealed class ScreenRun : IDisposable
 
     public void Press(Component c, double settle = 0.6) => Press((RectTransform)c.transform, settle);
 
-    /// <summary>The object at <paramref name="path"/> below the popup of <paramref name="kind"/> (hidden ones too).</summary>
-    public RectTransform At(Kind kind, string path) =>
-        (RectTransform?)Popups._popupList[(int)kind]!.transform.Find(path) ?? throw new InvalidOperationException($"no {path} in {kind}");
+    /// <summary>The button under the popup of <paramref name="kind"/> (hidden ones too) whose press calls <paramref name="handler"/>.</summary>
+    public Button Button(Kind kind, Action handler) => PlayerFinger.ButtonFor(Popups._popupList[(int)kind]!.transform, handler);
 
-    public void Press(Kind kind, string path, double settle = 0.6) => Press(At(kind, path), settle);
+    public void Press(Kind kind, Action handler, double settle = 0.6) => Press(Button(kind, handler), settle);
+
+    /// <summary>Presses the close button on the corner of the popup of <paramref name="kind"/>.</summary>
+    public void Close(Kind kind, double settle = 0.6) => Press(PlayerFinger.CloseButtonOf(Popup<PopupCtrl>(kind)), settle);
 
     public T Popup<T>(Kind kind) where T : PopupCtrl => Popups._popupList[(int)kind]!.GetComponent<T>()!;
 

@@ -17,7 +17,7 @@ public sealed class RestorePurchaseTests
         PaymentMgr.Instance!.Init();
         run.Run(0.5);
         run.Press(run.HudButton("SettingButton"));
-        run.Press(Kind.Setting, "Window/Body/RestoreRow/RestoreButton", settle: 0);
+        run.Press(Kind.Setting, run.Popup<SettingPopupCtrl>(Kind.Setting).OnClickRestore, settle: 0);
         Assert.True(run.IndicatorShown, "no busy indicator while the store restores");
         run.AwaitIndicator();
         Assert.False(run.IndicatorShown);

@@ -104,7 +104,7 @@ public sealed class StaffLessonTests : IDisposable
         Assert.Equal(Kind.Celebrate, _run.Popups.GetFocusPopupType());
         Assert.False(touch.activeSelf);
         _run.Run(6);
-        _run.Press(Kind.Celebrate, PopupAnimation.WindowPath + "/CloseButton", 1.0);
+        _run.Close(Kind.Celebrate, 1.0);
         Assert.Equal(Kind.Menu, _run.Popups.GetFocusPopupType());
         Assert.True(touch.activeInHierarchy);
         Assert.Empty(_run.ErrorLines);
