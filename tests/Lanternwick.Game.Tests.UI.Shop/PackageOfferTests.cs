@@ -21,12 +21,12 @@ public sealed class PackageOfferTests
     {
         using var run = new ShopRun("""{ "store": { "pendingAtStart": ["com.lanternwick.preorder"] } }""");
         Assert.True(OfferButton("StarterPackageButton").activeSelf);
-        run.Press(InGameUIMgr.instance!, "MainUI/StarterPackageButton");
+        run.PressHud("StarterPackageButton");
         var offer = run.Popup<StartPackagePopupCtrl>(Kind.StartPackage);
         Assert.Equal(2, offer._packageCtrls.Length);
         var before = run.Values();
 
-        run.Press(offer._packageCtrls[0]!, "BuyButton");
+        run.Press(offer._packageCtrls[0]!, offer._packageCtrls[0]!.OnClickBuy);
         ShopPlayer.Play(run, "store Buy; wait 0.5");
         Assert.Equal(new Dictionary<Value, long> { [Value.Gem] = 500, [Value.Money] = 20_000, [Value.AdTicket] = 10 },
             ShopRun.Delta(before, run.Values()));
@@ -36,7 +36,7 @@ public sealed class PackageOfferTests
             Assert.Equal(run.UIText(168), card._priceText!.text);
         }
         // The other one is withdrawn too: a press buys nothing.
-        run.Press(offer._packageCtrls[1]!, "BuyButton");
+        run.Press(offer._packageCtrls[1]!, offer._packageCtrls[1]!.OnClickBuy);
         Assert.Null(run.StoreDialog);
 
         // Closed: the offer buttons follow, and the store's pre-registration brings its gift, once.
@@ -49,7 +49,8 @@ public sealed class PackageOfferTests
         var (money, gems) = run.Data.GetPreOrderReward();
         Assert.Equal(new Dictionary<Value, long> { [Value.Money] = money, [Value.Gem] = gems }, ShopRun.Delta(afterStarter, run.Values()));
         Assert.True(run.Data.RecievedPreOrderReward());
-        run.Press(run.Popups._popupList[(int)Kind.Reservation]!, "Window/Body/CollectButton");
+        var reservation = run.Popup<ReservationPopupCtrl>(Kind.Reservation);
+        run.Press(reservation, reservation.OnClickOkButton);
         run.Open<ReservationPopupCtrl>(Kind.Reservation);
         Assert.Equal(new Dictionary<Value, long> { [Value.Money] = money, [Value.Gem] = gems }, ShopRun.Delta(afterStarter, run.Values()));
     }

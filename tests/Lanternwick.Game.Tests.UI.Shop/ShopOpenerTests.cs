@@ -22,33 +22,43 @@ public sealed class ShopOpenerTests
         Assert.True(headerTop <= viewTop + 1f, $"the {pos} heading is above the view");
     }
 
+    public enum Opener { ShopButton, MoneyPlus, GemPlus, TicketPlus, CoinPlus }
+
     [Theory]
-    [InlineData("MainUI/ShopButton", null, Pos.Package)]
-    [InlineData("ValueBars/MoneyBar/Plus", null, Pos.Money)]
-    [InlineData("ValueBars/GemBar/Plus", null, Pos.Gem)]
+    [InlineData(Opener.ShopButton, false, Pos.Package)]
+    [InlineData(Opener.MoneyPlus, false, Pos.Money)]
+    [InlineData(Opener.GemPlus, false, Pos.Gem)]
     // The pass and coin bars only show over a popup that shows every bar: here, the starter offer.
-    [InlineData("ValueBars/TicketBar/Plus", "MainUI/StarterPackageButton", Pos.AdTicket)]
-    [InlineData("ValueBars/CoinBar/Plus", "MainUI/StarterPackageButton", Pos.Coin)]
-    public void Each_opener_opens_the_shop_at_its_section(string opener, string? first, Pos section)
+    [InlineData(Opener.TicketPlus, true, Pos.AdTicket)]
+    [InlineData(Opener.CoinPlus, true, Pos.Coin)]
+    public void Each_opener_opens_the_shop_at_its_section(Opener opener, bool offerFirst, Pos section)
     {
         using var run = new ShopRun();
         var display = InGameUIMgr.instance!;
-        if (first is not null)
+        if (offerFirst)
         {
-            run.Press(display, first);
+            run.PressHud("StarterPackageButton");
             Assert.True(run.IsOpen(Kind.StartPackage));
         }
         // Over a popup that shows every bar the bars are drawn in the popup layer: they are found where they are.
-        if (opener.StartsWith("ValueBars/", StringComparison.Ordinal)) run.Press(display._valueBars!, opener["ValueBars/".Length..]);
-        else run.Press(display, opener);
+        var bar = opener switch
+        {
+            Opener.MoneyPlus => display._moneyInfoCtrl,
+            Opener.GemPlus => display._gemInfoCtrl,
+            Opener.TicketPlus => display._ticketInfoCtrl,
+            Opener.CoinPlus => display._coinInfoCtrl,
+            _ => null,
+        };
+        if (bar is null) run.PressHud("ShopButton");
+        else run.Press(bar._addButton!.GetComponent<Button>()!);
         var shop = run.Popup<ShopPopupCtrl>(Kind.Shop);
         Assert.True(run.IsOpen(Kind.Shop));
         AssertSectionShown(shop, section);
         // While the shop is open the bars' "+" are gone, and they come back once it closes.
-        Assert.False(run.Hud("GemBar").transform.Find("Plus")!.gameObject.activeSelf);
+        Assert.False(display._gemInfoCtrl!._addButton!.activeSelf);
         run.Popups.CloseAllPopup();
         run.Wait(0.6);
-        Assert.True(run.Hud("GemBar").transform.Find("Plus")!.gameObject.activeSelf);
+        Assert.True(display._gemInfoCtrl._addButton.activeSelf);
     }
 
     [Theory]

@@ -93,20 +93,23 @@ internal sealed class ShopRun : IDisposable
         return Popup<T>(kind);
     }
 
-    /// <summary>Presses the shown button at <paramref name="path"/> under <paramref name="root"/>, then lets a moment pass.</summary>
-    public void Press(Component root, string path, double after = 0.5) => Press(root.gameObject, path, after);
-
-    public void Press(GameObject root, string path, double after = 0.5)
+    /// <summary>Presses <paramref name="button"/>, which must be shown and on top where it is, then lets a moment pass.</summary>
+    public void Press(Button button, double after = 0.5)
     {
-        var target = root.transform.Find(path) ?? throw new InvalidOperationException($"no '{path}' under {root.name}");
-        var button = target.gameObject.GetComponent<Button>() ?? throw new InvalidOperationException($"'{path}' is not a button");
-        Assert.True(button.isActiveAndEnabled, $"'{path}' is not shown");
+        Assert.True(button.isActiveAndEnabled, $"'{button.name}' is not shown");
         var rect = (RectTransform)button.transform;
         var hit = PlayerFinger.HitAt(rect);
-        Assert.True(hit is not null && hit.transform.IsChildOf(button.transform), $"a press on '{path}' lands on '{hit?.name ?? "nothing"}'");
+        Assert.True(hit is not null && hit.transform.IsChildOf(button.transform), $"a press on '{button.name}' lands on '{hit?.name ?? "nothing"}'");
         Finger.Tap(rect);
         Wait(after);
     }
+
+    /// <summary>Presses the button under <paramref name="root"/> that calls <paramref name="handler"/>.</summary>
+    public void Press(Component root, Action handler, double after = 0.5) => Press(PlayerFinger.ButtonFor(root, handler), after);
+
+    /// <summary>Presses the heads-up display's button of that name.</summary>
+    public void PressHud(string name, double after = 0.5) =>
+        Press(Hud(name).GetComponent<Button>() ?? throw new InvalidOperationException(name + " is not a button"), after);
 
     /// <summary>The heads-up display's object of that name (a bar, its "+", a button).</summary>
     public GameObject Hud(string name) =>
