@@ -13,15 +13,14 @@ namespace Lanternwick.Game.Tests.UI.Shop;
 [Collection("World")]
 public sealed class PackageOfferTests
 {
-    private static GameObject OfferButton(string name) =>
-        InGameUIMgr.instance!.transform.Find("MainUI/" + name)!.gameObject;
+    private static GameObject OfferButton(NoticeUICategory category) => ShopRun.Offer(category).gameObject;
 
     [Fact]
     public void Buying_a_starter_package_withdraws_both_and_the_display_then_offers_the_premium_packs()
     {
         using var run = new ShopRun("""{ "store": { "pendingAtStart": ["com.lanternwick.preorder"] } }""");
-        Assert.True(OfferButton("StarterPackageButton").activeSelf);
-        run.PressHud("StarterPackageButton");
+        Assert.True(OfferButton(NoticeUICategory.State_StarterPackageBT).activeSelf);
+        run.PressOffer(NoticeUICategory.State_StarterPackageBT);
         var offer = run.Popup<StartPackagePopupCtrl>(Kind.StartPackage);
         Assert.Equal(2, offer._packageCtrls.Length);
         var before = run.Values();
@@ -43,8 +42,8 @@ public sealed class PackageOfferTests
         var afterStarter = run.Values();
         run.Popups.ClosePopup();
         run.Wait(1.0);
-        Assert.False(OfferButton("StarterPackageButton").activeSelf);
-        Assert.True(OfferButton("PremiumPackageButton").activeSelf);
+        Assert.False(OfferButton(NoticeUICategory.State_StarterPackageBT).activeSelf);
+        Assert.True(OfferButton(NoticeUICategory.State_PremiumPackageBT).activeSelf);
         Assert.True(run.IsOpen(Kind.Reservation));
         var (money, gems) = run.Data.GetPreOrderReward();
         Assert.Equal(new Dictionary<Value, long> { [Value.Money] = money, [Value.Gem] = gems }, ShopRun.Delta(afterStarter, run.Values()));
@@ -63,7 +62,7 @@ public sealed class PackageOfferTests
         run.Popups.ClosePopup();
         run.Wait(1.0);
         Assert.False(run.Popups.IsActive());
-        Assert.True(OfferButton("StarterPackageButton").activeSelf);
+        Assert.True(OfferButton(NoticeUICategory.State_StarterPackageBT).activeSelf);
     }
 
     [Fact]

@@ -15,11 +15,20 @@ public sealed class ShopOpenerTests
     {
         Assert.Equal(pos, shop._currentOpenPos);
         var view = (RectTransform)shop._scrollRect!.transform;
-        var header = (RectTransform)shop._scrollRect.content!.Find("Header_" + pos)!;
+        var header = (RectTransform)PlayerFinger.Under<MultiLanguageCtrl>(shop._scrollRect.content!, l => l._textKey == HeadingText(pos)).transform.parent!;
         float viewTop = ShopRun.CentreOf(view).Y + view.rect.height * 0.5f * view.lossyScale.Y;
         float headerTop = ShopRun.CentreOf(header).Y + header.rect.height * 0.5f * header.lossyScale.Y;
         Assert.InRange(headerTop, viewTop - view.rect.height * view.lossyScale.Y * 0.6f, viewTop + 1f);
         Assert.True(headerTop <= viewTop + 1f, $"the {pos} heading is above the view");
+    }
+
+    /// <summary>The words a section's heading shows: the packages' title, or the name of the value it sells.</summary>
+    private static int HeadingText(Pos pos)
+    {
+        if (pos == Pos.Package) return 40012;
+        for (int value = 0; value < 8; value++)
+            if (ShopPopupCtrl.SectionOf(value) == pos) return 1800 + value;
+        throw new ArgumentException("no value sells in " + pos);
     }
 
     public enum Opener { ShopButton, MoneyPlus, GemPlus, TicketPlus, CoinPlus }
@@ -37,7 +46,7 @@ public sealed class ShopOpenerTests
         var display = InGameUIMgr.instance!;
         if (offerFirst)
         {
-            run.PressHud("StarterPackageButton");
+            run.PressOffer(Lanternwick.Game.Data.NoticeUICategory.State_StarterPackageBT);
             Assert.True(run.IsOpen(Kind.StartPackage));
         }
         // Over a popup that shows every bar the bars are drawn in the popup layer: they are found where they are.
@@ -49,7 +58,7 @@ public sealed class ShopOpenerTests
             Opener.CoinPlus => display._coinInfoCtrl,
             _ => null,
         };
-        if (bar is null) run.PressHud("ShopButton");
+        if (bar is null) run.PressHud(display.OnClickShop);
         else run.Press(bar._addButton!.GetComponent<Button>()!);
         var shop = run.Popup<ShopPopupCtrl>(Kind.Shop);
         Assert.True(run.IsOpen(Kind.Shop));

@@ -107,13 +107,19 @@ internal sealed class ShopRun : IDisposable
     /// <summary>Presses the button under <paramref name="root"/> that calls <paramref name="handler"/>.</summary>
     public void Press(Component root, Action handler, double after = 0.5) => Press(PlayerFinger.ButtonFor(root, handler), after);
 
-    /// <summary>Presses the heads-up display's button of that name.</summary>
-    public void PressHud(string name, double after = 0.5) =>
-        Press(Hud(name).GetComponent<Button>() ?? throw new InvalidOperationException(name + " is not a button"), after);
+    /// <summary>Presses the heads-up display's button that calls <paramref name="handler"/>.</summary>
+    public void PressHud(Action handler, double after = 0.5) => Press(InGameUIMgr.instance!, handler, after);
 
-    /// <summary>The heads-up display's object of that name (a bar, its "+", a button).</summary>
-    public GameObject Hud(string name) =>
-        Lanternwick.Game.Simulation.CustomerCtrl.FindIncludingHidden(InGameUIMgr.instance!.transform, name) ?? throw new InvalidOperationException("no " + name + " in the display");
+    /// <summary>The display's package offer button that follows <paramref name="category"/> (shown or not).</summary>
+    public static PackageIAPBTCtrl Offer(Lanternwick.Game.Data.NoticeUICategory category) =>
+        PlayerFinger.Under<PackageIAPBTCtrl>(InGameUIMgr.instance!, o => o._noticeCategory == category);
+
+    /// <summary>Presses the display's package offer button that follows <paramref name="category"/>.</summary>
+    public void PressOffer(Lanternwick.Game.Data.NoticeUICategory category, double after = 0.5)
+    {
+        var offer = Offer(category);
+        Press(offer, offer.OnClick, after);
+    }
 
     /// <summary>The store's purchase dialog, when it is asking.</summary>
     public PurchaseDialogCtrl? StoreDialog => EngineObject.FindObjectOfType<PurchaseDialogCtrl>();
