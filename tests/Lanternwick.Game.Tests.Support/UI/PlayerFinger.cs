@@ -136,13 +136,22 @@ public sealed class PlayerFinger
         root.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.onClick.HasListener(handler) && (which is null || which(b)))
         ?? throw new InvalidOperationException($"no button under {root.name} calls {handler.Method.Name}");
 
+    /// <summary>The window a standard popup's motion scales; null for a popup without one.</summary>
+    public static RectTransform? WindowOf(Component popup) =>
+        popup.transform.Find(Lanternwick.Game.Foundation.PopupAnimation.WindowPath) as RectTransform;
+
     /// <summary>The round close button on the corner of a standard popup's window.</summary>
     public static Button CloseButtonOf(Lanternwick.Game.Foundation.PopupCtrl popup)
     {
-        var window = popup.transform.Find(Lanternwick.Game.Foundation.PopupAnimation.WindowPath)
-            ?? throw new InvalidOperationException($"{popup.name} has no standard window");
+        var window = WindowOf(popup) ?? throw new InvalidOperationException($"{popup.name} has no standard window");
         return ButtonFor(popup, popup.OnClickCloseButton, b => b.transform.parent == window);
     }
+
+    /// <summary>As <see cref="CloseButtonOf"/>, or null when the popup has no standard window or no close button on it.</summary>
+    public static Button? CloseButtonIfAny(Lanternwick.Game.Foundation.PopupCtrl popup) =>
+        WindowOf(popup) is { } window
+            ? popup.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.transform.parent == window && b.onClick.HasListener(popup.OnClickCloseButton))
+            : null;
 
     /// <summary>
     /// A screen point where a press reaches the world and no touch area: ground a swipe may start on.
