@@ -122,6 +122,8 @@ public sealed class MissionScene : IDisposable
     /// <summary>The red badge of a display button is lit.</summary>
     public bool Badge(string button) => Find(button).GetComponent<NotiIconCtrl>()!.IsActive();
 
+    public bool Badge(Component button) => button.GetComponent<NotiIconCtrl>()!.IsActive();
+
     /// <summary>The object of that name under <paramref name="root"/> (the interface by default), a shown one first.</summary>
     public RectTransform Find(string name, Transform? root = null)
     {
@@ -140,6 +142,21 @@ public sealed class MissionScene : IDisposable
     }
 
     public void Click(string name, Transform? root = null, int settle = 40) => Click(Find(name, root), settle);
+
+    public void Click(GameObject control, int settle = 40) => Click((RectTransform)control.transform, settle);
+
+    /// <summary>A click on the button under <paramref name="root"/> that calls <paramref name="handler"/>.</summary>
+    public void Press(Component root, Action handler, int settle = 40) =>
+        Click((RectTransform)PlayerFinger.ButtonFor(root, handler).transform, settle);
+
+    /// <summary>A click on the round close button of a popup's window.</summary>
+    public void Close(PopupCtrl popup, int settle = 40) => Click((RectTransform)PlayerFinger.CloseButtonOf(popup).transform, settle);
+
+    /// <summary>The display's CEO mission button.</summary>
+    public PresidentBtCtrl PresidentButton => PlayerFinger.Under<PresidentBtCtrl>(Hud);
+
+    /// <summary>The display's guide quest button.</summary>
+    public GuideQuestButtonCtrl GuideButton => Hud._guidQuesteBTCtr ?? throw new InvalidOperationException("the display has no guide quest button");
 
     /// <summary>Drags a list as a finger would until <paramref name="item"/>'s centre lies well inside <paramref name="view"/>.</summary>
     public void ScrollIntoView(RectTransform item, RectTransform view)
