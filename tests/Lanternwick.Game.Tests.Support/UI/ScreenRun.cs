@@ -82,7 +82,10 @@ internal sealed class ScreenRun : IDisposable
 
     public bool IsOpen(Kind kind) => Popups.IsActivePopup(kind);
 
-    public RectTransform HudButton(string name) => InGameUIMgr.instance!.GetRTinUI(name) ?? throw new InvalidOperationException("no " + name);
+    public InGameUIMgr Hud => InGameUIMgr.instance ?? throw new InvalidOperationException("no heads-up display");
+
+    /// <summary>The display's button that calls <paramref name="handler"/>.</summary>
+    public Button HudButton(Action handler) => PlayerFinger.ButtonFor(Hud, handler);
 
     public void Open(Kind kind, int[]? options = null)
     {

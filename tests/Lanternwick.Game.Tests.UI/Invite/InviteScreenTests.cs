@@ -31,7 +31,8 @@ public sealed class InviteScreenTests : IDisposable
 
     private InvitePopupCtrl OpenInvites()
     {
-        _run.Press(_run.HudButton("InviteButton"));
+        var invite = PlayerFinger.Under<InviteBTCtrl>(_run.Hud);
+        _run.Press(PlayerFinger.ButtonFor(invite, invite.OnClick));
         _run.AwaitIndicator();
         Assert.True(_run.IsOpen(Kind.Invite));
         return _run.Popup<InvitePopupCtrl>(Kind.Invite);
@@ -93,9 +94,9 @@ public sealed class InviteScreenTests : IDisposable
         Assert.True(_run.Data.IsUnlockedExtrovert());
         _run.Close(Kind.Invite);
 
-        Assert.False(_run.HudButton("InviteButton").gameObject.activeSelf);
-        var giftButton = _run.HudButton("ExtrovertButton");
-        var gift = giftButton.GetComponent<ExtrovertBTCtrl>()!;
+        Assert.False(PlayerFinger.Under<InviteBTCtrl>(_run.Hud).gameObject.activeSelf);
+        var gift = PlayerFinger.Under<ExtrovertBTCtrl>(_run.Hud);
+        var giftButton = gift.transform;
         Assert.True(giftButton.gameObject.activeSelf);
         Assert.Equal(0, gift._percentNumber!.GetNumber());
 

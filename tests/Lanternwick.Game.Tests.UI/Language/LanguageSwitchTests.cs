@@ -16,7 +16,7 @@ public sealed class LanguageSwitchTests : IDisposable
 
     private LanguagePopupCtrl OpenList()
     {
-        _run.Press(_run.HudButton("SettingButton"));
+        _run.Press(_run.HudButton(_run.Hud.OnClickSetting));
         var setting = _run.Popup<SettingPopupCtrl>(Kind.Setting);
         _run.Press(Kind.Setting, setting.OnClickLanguageChange);
         var list = setting._selectLanguagePopupCtrl!;
@@ -73,7 +73,7 @@ public sealed class LanguageSwitchTests : IDisposable
             Assert.Equal(language, row.LangCode);
             Assert.Equal(_run.Data._selectedLanguageIdx, Preferences.GetInt(LanguageSelection._languageSaveKey, -1));
 
-            _run.Press(_run.HudButton("SettingButton"));
+            _run.Press(_run.HudButton(_run.Hud.OnClickSetting));
             var title = Worded(SettingLayout.Title);
             Assert.Equal(_run.UI(SettingLayout.Title), title.text);
             titles.Add(title.text);

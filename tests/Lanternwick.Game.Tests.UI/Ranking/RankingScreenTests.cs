@@ -18,7 +18,7 @@ public sealed class RankingScreenTests : IDisposable
     private RankingPopupCtrl Open(string services = "{}")
     {
         _run ??= new ScreenRun(services);
-        _run.Press(_run.HudButton("RankingButton"));
+        _run.Press(_run.HudButton(_run.Hud.OnClickRanking));
         Assert.True(_run.IsOpen(Kind.Ranking));
         return _run.Popup<RankingPopupCtrl>(Kind.Ranking);
     }

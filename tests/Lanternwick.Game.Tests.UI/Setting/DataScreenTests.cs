@@ -24,7 +24,7 @@ public sealed class DataScreenTests : IDisposable
 
     private DataSavePopupCtrl OpenSignedIn()
     {
-        _run.Press(_run.HudButton("SettingButton"));
+        _run.Press(_run.HudButton(_run.Hud.OnClickSetting));
         _run.Press(Kind.Setting, _run.Popup<SettingPopupCtrl>(Kind.Setting).OnClickDataBackup);
         Assert.True(_run.IsOpen(Kind.DataSave));
         var screen = _run.Popup<DataSavePopupCtrl>(Kind.DataSave);
@@ -107,7 +107,7 @@ public sealed class DataScreenTests : IDisposable
     public void After_a_failed_download_nothing_can_be_saved_over_restored_or_deleted_until_one_succeeds()
     {
         Start("""{ "cloudSave": { "sync": ["fail", "success"] } }""");
-        _run.Press(_run.HudButton("SettingButton"));
+        _run.Press(_run.HudButton(_run.Hud.OnClickSetting));
         _run.Press(Kind.Setting, _run.Popup<SettingPopupCtrl>(Kind.Setting).OnClickDataBackup);
         _run.Press((RectTransform)_run.Popup<DataSavePopupCtrl>(Kind.DataSave)._googlePlayBT!.transform);
         _run.AwaitIndicator();

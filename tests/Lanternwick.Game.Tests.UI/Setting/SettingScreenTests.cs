@@ -16,7 +16,7 @@ public sealed class SettingScreenTests : IDisposable
 
     private SettingPopupCtrl OpenSettings()
     {
-        _run.Press(_run.HudButton("SettingButton"));
+        _run.Press(_run.HudButton(_run.Hud.OnClickSetting));
         Assert.True(_run.IsOpen(Kind.Setting));
         return _run.Popup<SettingPopupCtrl>(Kind.Setting);
     }
