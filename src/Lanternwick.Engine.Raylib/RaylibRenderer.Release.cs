@@ -3,7 +3,7 @@ using RL = Raylib_cs.Raylib;
 namespace Lanternwick.Engine.Raylib;
 
 /// <summary>
-/// Pages nobody has drawn for a while are let go, and read from their file again if they are drawn again:
+/// Pages nobody has drawn for a while are let go, and uploaded again from their kept pixels if they are drawn again:
 /// the title's picture once play shows, a celebration's picture once its popup closed, a stage's pages
 /// once another stage is shown. The driver keeps a whole page for each upload, and most of the window's
 /// memory is pages.
@@ -24,9 +24,23 @@ public sealed partial class RaylibRenderer
         {
             var h = _uploaded[i];
             if (_frames - h.LastUsed < IdleFramesBeforeRelease) continue;
+            h.Kept = PagePixels.Keep(h.Texture);
             RL.UnloadTexture(h.Texture);
-            if (h.Owner is { } owner && ReferenceEquals(owner.BackendHandle, h)) owner.BackendHandle = null;
+            h.Texture = default;
+            h.Released = true;
             _uploaded.RemoveAt(i);
+            // Reading a page back takes a few milliseconds: one a check, so a stage's pages go over a few seconds.
+            return;
         }
+    }
+
+    /// <summary>A page let go and drawn again: from its kept pixels once they are packed, else from its file.</summary>
+    private void Reupload(RaylibTexture h, Texture2D texture)
+    {
+        var kept = h.Kept;
+        h.Kept = null;
+        h.Released = false;
+        if (kept is { Ready: true }) Uploaded(h, kept.Upload());
+        else Upload(h, texture);
     }
 }

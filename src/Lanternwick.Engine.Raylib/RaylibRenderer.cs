@@ -136,11 +136,19 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         if (texture.BackendHandle is RaylibTexture h && h.Generation == _generation)
         {
             h.LastUsed = _frames;
+            if (h.Released) Reupload(h, texture);
             tex = h.Texture;
             return !h.Failed;
         }
         h = new RaylibTexture { Generation = _generation, Owner = texture, LastUsed = _frames };
         texture.BackendHandle = h;
+        Upload(h, texture);
+        tex = h.Texture;
+        return !h.Failed;
+    }
+
+    private void Upload(RaylibTexture h, Texture2D texture)
+    {
         // Read now, decoded, uploaded and let go: the window keeps the only copy.
         var png = texture.EncodedPng;
         var image = png is null ? default : RL.LoadImageFromMemory(".png", png);
@@ -148,17 +156,20 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         {
             h.Failed = true;
             Log.Error($"Cannot decode the texture '{texture.name}'; it is not drawn.");
-            tex = default;
-            return false;
+            return;
         }
-        h.Texture = RL.LoadTextureFromImage(image);
+        var uploaded = RL.LoadTextureFromImage(image);
         RL.UnloadImage(image);
+        Uploaded(h, uploaded);
+    }
+
+    private void Uploaded(RaylibTexture h, RlTexture uploaded)
+    {
+        h.Texture = uploaded;
         RL.SetTextureFilter(h.Texture, TextureFilter.Bilinear);
         // Filtering at a sprite's edge must not pull in the opposite edge of the image.
         RL.SetTextureWrap(h.Texture, TextureWrap.Clamp);
         _uploaded.Add(h);
-        tex = h.Texture;
-        return true;
     }
 
     public void Dispose()

@@ -13,8 +13,14 @@ internal sealed class RaylibTexture
     /// <summary>The PNG could not be decoded: the texture draws nothing (logged once).</summary>
     public bool Failed;
 
-    /// <summary>The texture it was uploaded for, which forgets it when it is let go.</summary>
+    /// <summary>The texture it was uploaded for.</summary>
     public Texture2D? Owner;
+
+    /// <summary>Let go from the driver: uploaded again, from <see cref="Kept"/> when it can be, when next drawn.</summary>
+    public bool Released;
+
+    /// <summary>The pixels of a page let go, packed.</summary>
+    public PagePixels? Kept;
 
     /// <summary>The renderer's frame count when it was last asked for.</summary>
     public long LastUsed;

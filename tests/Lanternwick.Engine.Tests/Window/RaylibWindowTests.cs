@@ -81,11 +81,13 @@ public sealed unsafe class RaylibWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void A_page_left_undrawn_is_let_go_and_draws_the_same_when_it_is_needed_again()
+    public void A_page_left_undrawn_is_let_go_and_draws_the_same_from_its_kept_pixels_when_it_is_needed_again()
     {
         World.Reset();
         var pass = new TestPass(new FontAsset("NanumGothic", HangulFont.Path));
-        var idle = new Texture2D("idle checker", 8, 8, pass.Checker.EncodedPng);
+        string file = Path.Combine(Path.GetTempPath(), $"lanternwick-idle-{Guid.NewGuid():N}.png");
+        File.WriteAllBytes(file, pass.Checker.EncodedPng!);
+        var idle = Texture2D.OfFile("idle checker", 8, 8, file);
         using var backend = new RaylibBackend(audio: false);
         var r = (RaylibRenderer)backend.Renderer;
         void Frame(bool drawIdle)
@@ -101,8 +103,13 @@ public sealed unsafe class RaylibWindowTests : IDisposable
         var kept = pass.Checker.BackendHandle;
         Assert.NotNull(idle.BackendHandle);
         for (int i = 0; i < RaylibRenderer.IdleFramesBeforeRelease + 60; i++) Frame(drawIdle: false);
-        Assert.Null(idle.BackendHandle);
+        var let = Assert.IsType<RaylibTexture>(idle.BackendHandle);
+        Assert.True(let.Released);
         Assert.Same(kept, pass.Checker.BackendHandle);
+        Assert.False(((RaylibTexture)kept!).Released);
+        // Drawn again with its file gone: only the kept pixels can draw it.
+        let.Kept!.WaitPacked();
+        File.Delete(file);
 
         r.BeginFrame(Color.black);
         r.DrawTexture(idle, new RectF(0, 0, 8, 8), new RectF(200, 20, 80, 80), Vector2.Zero, 0f, Color.white);
