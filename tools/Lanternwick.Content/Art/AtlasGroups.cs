@@ -5,17 +5,14 @@ namespace Lanternwick.Content.Art;
 /// frame needs as few pages as can be. A stage atlas puts what is drawn among its people (furniture,
 /// dishes, the people themselves, bubbles and effects) in <see cref="Play"/>, its workers' outfits in
 /// <see cref="Outfits"/> (on the play page when there is room; a stage with many moves them whole to
-/// the next), what lies behind the people (floors, walls, the street) in <see cref="Behind"/> and the
-/// unit icons, which only menus show, in <see cref="Icons"/>. In the character atlas customers come before each stage's workers
+/// the next) and what lies behind the people or only shows in menus (floors, walls, the street, unit
+/// icons) in <see cref="Behind"/>. In the character atlas customers come before each stage's workers
 /// and outfits in turn (their ids start with 'w' or 'x' and the stage digit); the intro's cuts come
 /// after the bubbles and effects of play, and the title's picture after the interface's play sprites.
 /// </summary>
 internal static class AtlasGroups
 {
     public const int Play = 0, Outfits = 1, Behind = 2;
-
-    /// <summary>A stage's unit icons, which only its menus show.</summary>
-    public const int Icons = 3;
 
     /// <summary>
     /// The interface's first celebration picture; each picture has a group of its own, from here on. One
@@ -26,13 +23,13 @@ internal static class AtlasGroups
 
     /// <summary>
     /// Groups that share no page: the interface's title and celebration pictures (seldom shown, so their
-    /// pages are seldom uploaded), a stage's backdrop, so that a stage whose outfits run over its play
-    /// page keeps them off the page every frame draws, and its unit icons, off the backdrop that play draws.
+    /// pages are seldom uploaded) and a stage's backdrop, so that a stage whose outfits run over its play
+    /// page keeps them off the page every frame draws.
     /// </summary>
     public static bool Apart(string atlas, int group) => atlas switch
     {
         "UIBase" => group != Play,
-        _ when atlas.StartsWith("Stage", StringComparison.Ordinal) => group is Behind or Icons,
+        _ when atlas.StartsWith("Stage", StringComparison.Ordinal) => group == Behind,
         _ => false,
     };
 

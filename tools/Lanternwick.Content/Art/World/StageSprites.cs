@@ -59,7 +59,7 @@ internal static class StageSprites
                     yield return Grounded(u.Prefab + "_chair", 80, 110, c => HallArt.Chair(c, 80, 110, t, tt));
                 }
             }
-            if (u.Icon.Length > 0) yield return (floor ? FloorIcon(u.Icon, draw) : Icon(u.Icon, w, h, draw)).Copy(false, AtlasGroups.Icons);
+            if (u.Icon.Length > 0) yield return (floor ? FloorIcon(u.Icon, draw) : Icon(u.Icon, w, h, draw)).Copy(false, behind);
         }
         foreach (var rc in m.Recipes.Where(r => Math.Clamp(r.Stage, 1, 5) == stage))
             foreach (var s in Dishes(rc)) yield return s;
