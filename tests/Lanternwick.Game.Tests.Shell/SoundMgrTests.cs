@@ -1,3 +1,4 @@
+using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Tests.Data.Saves;
@@ -45,6 +46,8 @@ public sealed class SoundMgrTests : IDisposable
         foreach (var (id, file, repeat) in rows) tables._soundTable.DataList.Add(new SoundTableData { ID = id, fileName = file, repeat = repeat });
         _sandbox.Tables = tables;
         _data = _sandbox.Start();
+        // The run just started reads the sounds from the sandbox's assets.
+        Resources.AssetsRoot = _assets.Root;
         _mgr = SoundMgr.Instance!;
     }
 

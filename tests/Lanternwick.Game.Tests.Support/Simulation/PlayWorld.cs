@@ -27,8 +27,6 @@ internal sealed class PlayWorld : IDisposable
     public readonly GameWorld World;
     public readonly List<string> ErrorLines = [];
     public readonly List<string> WarningLines = [];
-    private readonly Action<LogLevel, string> _previousSink = Log.Sink;
-    private readonly string _previousDataPath = AppFiles.DataPath;
 
     /// <param name="settingsJson">Settings that replace the shipped ones of the same name.</param>
     /// <param name="tables">Changes to a fresh copy of the shipped tables, for a case the shipped rows do not show.</param>
@@ -37,10 +35,9 @@ internal sealed class PlayWorld : IDisposable
     {
         Clock = new FakeClock(StartTime);
         var settings = Settings(settingsJson);
-        GameSetting.SetSource(path => path == GameSetting.ResourcePath ? settings : Resources.LoadBytes(path));
         World = new GameWorld();
+        GameSetting.SetSource(path => path == GameSetting.ResourcePath ? settings : Resources.LoadBytes(path));
         AppFiles.DataPath = Dir;
-        Preferences.Reset();
         Log.Sink = (level, line) =>
         {
             if (level == LogLevel.Error) ErrorLines.Add(line);
@@ -204,11 +201,6 @@ internal sealed class PlayWorld : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        OutsideServices.Reset();
-        Log.Sink = _previousSink;
-        AppFiles.DataPath = _previousDataPath;
-        Preferences.Reset();
-        GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Dir, recursive: true); }
         catch (IOException) { }
     }

@@ -20,8 +20,6 @@ internal sealed class RestaurantRun : IDisposable
     public readonly FakeClock Clock = new(new DateTime(2026, 4, 1, 9, 0, 0));
     public readonly List<string> ErrorLines = [];
     public GameWorld World = null!;
-    private readonly Action<LogLevel, string> _previousSink = Log.Sink;
-    private readonly string _previousDataPath = AppFiles.DataPath;
 
     public DataMgr Data { get; private set; } = null!;
 
@@ -31,7 +29,6 @@ internal sealed class RestaurantRun : IDisposable
     /// </summary>
     public RestaurantRun Start(Action<DataMgr, string>? prepare = null)
     {
-        GameSetting.SetSource(Resources.LoadBytes);
         Lanternwick.Engine.World.Reset();
         AppFiles.DataPath = Dir;
         DataMgr.Instance!.Clock = Clock;
@@ -92,10 +89,6 @@ internal sealed class RestaurantRun : IDisposable
     public void Dispose()
     {
         World?.Dispose();
-        OutsideServices.Reset();
-        Log.Sink = _previousSink;
-        AppFiles.DataPath = _previousDataPath;
-        GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Dir, recursive: true); }
         catch (IOException) { }
     }

@@ -12,7 +12,6 @@ public sealed class SaveSandbox : IDisposable
     public const string Key = "Test-save-key-01";
     public const string Iv = "Test-save-iv-001";
 
-    private readonly Action<LogLevel, string> _previousSink = Log.Sink;
     private readonly object _linesLock = new();
     private readonly List<string> _lines = new();
 
@@ -20,12 +19,17 @@ public sealed class SaveSandbox : IDisposable
     {
         Root = Path.Combine(Path.GetTempPath(), "lanternwick-saves-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
+        Files = new FaultyFiles(Root);
+        NewRun();
+    }
+
+    // Each run of the game starts with its settings pointed at the sandbox again.
+    private void NewRun()
+    {
+        World.Reset();
         AppFiles.DataPath = Root;
-        Preferences.Reset();
         Log.Sink = (_, line) => { lock (_linesLock) _lines.Add(line); };
         GameSetting.SetSource(_ => "{}"u8.ToArray());
-        Files = new FaultyFiles(Root);
-        World.Reset();
     }
 
     public string Root { get; }
@@ -49,7 +53,7 @@ public sealed class SaveSandbox : IDisposable
     /// <summary>A new run with the tables in place and nothing loaded yet.</summary>
     public DataMgr Fresh()
     {
-        World.Reset();
+        NewRun();
         var mgr = DataMgr.Instance!;
         mgr.SetCipher(Key, Iv);
         mgr.SaveFiles = Files;
@@ -99,9 +103,6 @@ public sealed class SaveSandbox : IDisposable
     public void Dispose()
     {
         World.Reset();
-        Log.Sink = _previousSink;
-        Preferences.Reset();
-        GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { }
     }

@@ -91,7 +91,6 @@ public sealed class MenuRig : IDisposable
     /// <summary>The local ads over this rig's data folder, scripted by <paramref name="services"/> (see <see cref="LocalAds"/>).</summary>
     public void StartAds(string services = "{}")
     {
-        _servicesStarted = true;
         LocalAds.Start(_sandbox.Root, services, () => Step());
     }
 
@@ -99,11 +98,8 @@ public sealed class MenuRig : IDisposable
 
     public Action<bool>? HeldPayment => LocalAds.HeldPayment;
 
-    private bool _servicesStarted;
-
     public void Dispose()
     {
-        if (_servicesStarted) Lanternwick.Engine.Services.OutsideServices.Reset();
         _sandbox.Dispose();
     }
 }

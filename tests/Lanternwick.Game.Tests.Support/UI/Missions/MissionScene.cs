@@ -223,7 +223,6 @@ public sealed class MissionScene : IDisposable
 
     public void Dispose()
     {
-        OutsideServices.Reset();
         _sandbox.Dispose();
     }
 }
