@@ -34,6 +34,8 @@ internal sealed class RestaurantRun : IDisposable
         DataMgr.Instance!.Clock = Clock;
         RestaurantSaveFixture.Write(Dir);
         prepare?.Invoke(DataMgr.Instance!, Dir);
+        // The run that wrote the folder ends as the game quits: its preferences are written too.
+        Preferences.Flush();
         return Open();
     }
 
@@ -41,8 +43,10 @@ internal sealed class RestaurantRun : IDisposable
     public RestaurantRun Restart()
     {
         Step(1.0 / 60.0);
-        // Quit as the window's close does: the behaviours hear it (saves flush), then all is destroyed.
+        // Quit as the window's close does: the behaviours hear it (saves flush), then all is destroyed,
+        // and the preferences not yet written go to the folder, as the game's last step does.
         World.Loop.Shutdown();
+        Preferences.Flush();
         World.Dispose();
         return Open();
     }

@@ -23,14 +23,17 @@ public sealed class SaveSandbox : IDisposable
         NewRun();
     }
 
-    // Each run of the game starts with its settings pointed at the sandbox again.
-    private void NewRun()
+    /// <summary>A new world over the sandbox's folder and log, with nothing of the data manager set up.</summary>
+    public void NewRun()
     {
         World.Reset();
         AppFiles.DataPath = Root;
         Log.Sink = (_, line) => { lock (_linesLock) _lines.Add(line); };
-        GameSetting.SetSource(_ => "{}"u8.ToArray());
+        if (!ShippedSettings) GameSetting.SetSource(_ => "{}"u8.ToArray());
     }
+
+    /// <summary>The runs read the shipped settings asset instead of the built-in defaults.</summary>
+    public bool ShippedSettings { get; set; }
 
     public string Root { get; }
     public FaultyFiles Files { get; }
@@ -53,6 +56,8 @@ public sealed class SaveSandbox : IDisposable
     /// <summary>A new run with the tables in place and nothing loaded yet.</summary>
     public DataMgr Fresh()
     {
+        // The run before ends as the game quits: what it set in the preferences is in the folder.
+        Preferences.Flush();
         NewRun();
         var mgr = DataMgr.Instance!;
         mgr.SetCipher(Key, Iv);

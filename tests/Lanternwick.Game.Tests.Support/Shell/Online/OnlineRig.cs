@@ -69,6 +69,8 @@ internal sealed class OnlineRig : IDisposable
     /// <summary>A fresh world for the next player (the managers of the last one are gone).</summary>
     public void NewWorld()
     {
+        // The last run quits as the game does, its preferences written.
+        Preferences.Flush();
         World?.Dispose();
         World = new GameWorld();
         // The new run goes on with the same player, folder and services.

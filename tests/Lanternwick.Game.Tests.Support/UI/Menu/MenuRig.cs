@@ -22,7 +22,7 @@ public sealed class MenuRig : IDisposable
 
     public MenuRig(int language = English, IPlatformBackend? backend = null)
     {
-        GameSetting.SetSource(Resources.LoadBytes);
+        _sandbox.ShippedSettings = true;
         _sandbox.Tables = TableLinker.Load();
         Data = _sandbox.Start();
         Data.SelectLanguage(language);

@@ -34,7 +34,7 @@ public sealed class MissionScene : IDisposable
     public MissionScene(Action<DataMgr>? given = null, string services = AdsAndStoreSucceed, DateTime? now = null, Action<DataMgr>? fill = null,
         TimeSpan? away = null)
     {
-        GameSetting.SetSource(Resources.LoadBytes);
+        _sandbox.ShippedSettings = true;
         _sandbox.Tables = TableLinker.Load();
         if (now is { } at) _sandbox.Clock.Now = at;
         var first = _sandbox.Start();
