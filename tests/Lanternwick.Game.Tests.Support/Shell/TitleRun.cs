@@ -48,7 +48,7 @@ internal sealed class TitleRun : IDisposable
         Device.Launcher = start => Opened.Add(string.Join(" ", start.ArgumentList));
 
         Loop = new GameLoop(_backend, fixedStep: true);
-        OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
+        TitleSteps.UseLocalServices(Dir);
         Data = DataMgr.Instance!;
         Data.Clock = Clock;
         Data.SaveFiles = new DiskSaveFileSystem(saveFolder ?? Dir);

@@ -44,7 +44,7 @@ internal sealed class PlayWorld : IDisposable
             else if (level == LogLevel.Warning) WarningLines.Add(line);
         };
         File.WriteAllText(Path.Combine(Dir, ServiceSettings.FileName), services);
-        OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
+        TitleSteps.UseLocalServices(Dir);
 
         Data = DataMgr.Instance!;
         Data.Clock = Clock;
@@ -60,11 +60,7 @@ internal sealed class PlayWorld : IDisposable
             Data.InitPlayerData();
         }
         Assert.Equal("", Data.LoadFailure);
-        var resources = ResourceMgr.Instance!;
-        resources.Init();
-        resources.StartLoad();
-        for (int i = 0; i < 600 && !resources.IsLoaded(); i++) World.Step();
-        Assert.True(resources.IsLoaded());
+        TitleSteps.LoadResources(() => World.Step(), 600);
     }
 
     public DataMgr Data { get; }

@@ -60,16 +60,12 @@ internal sealed class RestaurantRun : IDisposable
             if (level == LogLevel.Error) ErrorLines.Add(line);
         };
         AppFiles.DataPath = Dir;
-        OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
+        TitleSteps.UseLocalServices(Dir);
         Data = DataMgr.Instance!;
         Data.Clock = Clock;
         Data.SaveFiles = new DiskSaveFileSystem(Dir);
         Data.Init();
-        var resources = ResourceMgr.Instance!;
-        resources.Init();
-        resources.StartLoad();
-        for (int i = 0; i < 600 && !resources.IsLoaded(); i++) World.Step();
-        Assert.True(resources.IsLoaded());
+        TitleSteps.LoadResources(() => World.Step(), 600);
 
         PlaySceneBuilder.Register();
         SceneManager.LoadScene(PlaySceneBuilder.SceneName);

@@ -54,9 +54,7 @@ internal sealed class OnlineRig : IDisposable
         File.WriteAllText(Path.Combine(Data, ServiceSettings.FileName), services);
         AppFiles.DataPath = Data;
         Preferences.Reset();
-        _services = OutsideServices.CreateLocal(ServiceContext.Load(Data), new NoPrograms(), useKeyring: false);
-        OutsideServices.Current = _services;
-        return _services;
+        return _services = TitleSteps.UseLocalServices(Data);
     }
 
     private OutsideServices? _services;

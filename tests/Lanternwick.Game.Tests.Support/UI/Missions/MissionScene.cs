@@ -6,6 +6,7 @@ using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Data.Saves;
+using Lanternwick.Game.Tests.Shell;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 
@@ -62,11 +63,7 @@ public sealed class MissionScene : IDisposable
 
         PaymentMgr.Instance!.Init();
         PlugInMgr.Instance!.InitAds();
-        var resources = ResourceMgr.Instance!;
-        resources.Init();
-        resources.StartLoad();
-        for (int i = 0; i < 400 && !resources.IsLoaded(); i++) Step();
-        Assert.True(resources.IsLoaded(), "the atlases did not load");
+        TitleSteps.LoadResources(() => Step(), 400);
 
         PlaySceneBuilder.Register();
         SceneManager.LoadScene(PlaySceneBuilder.SceneName);
