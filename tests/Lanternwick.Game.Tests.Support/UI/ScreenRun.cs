@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Simulation;
@@ -67,17 +68,22 @@ internal sealed class ScreenRun : IDisposable
 
     public void Press(Component c, double settle = 0.6) => Press((RectTransform)c.transform, settle);
 
-    /// <summary>The object at <paramref name="path"/> below the popup of <paramref name="kind"/> (hidden ones too).</summary>
-    public RectTransform At(Kind kind, string path) =>
-        (RectTransform?)Popups._popupList[(int)kind]!.transform.Find(path) ?? throw new InvalidOperationException($"no {path} in {kind}");
+    /// <summary>The button under the popup of <paramref name="kind"/> (hidden ones too) whose press calls <paramref name="handler"/>.</summary>
+    public Button Button(Kind kind, Action handler) => PlayerFinger.ButtonFor(Popups._popupList[(int)kind]!.transform, handler);
 
-    public void Press(Kind kind, string path, double settle = 0.6) => Press(At(kind, path), settle);
+    public void Press(Kind kind, Action handler, double settle = 0.6) => Press(Button(kind, handler), settle);
+
+    /// <summary>Presses the close button on the corner of the popup of <paramref name="kind"/>.</summary>
+    public void Close(Kind kind, double settle = 0.6) => Press(PlayerFinger.CloseButtonOf(Popup<PopupCtrl>(kind)), settle);
 
     public T Popup<T>(Kind kind) where T : PopupCtrl => Popups._popupList[(int)kind]!.GetComponent<T>()!;
 
     public bool IsOpen(Kind kind) => Popups.IsActivePopup(kind);
 
-    public RectTransform HudButton(string name) => InGameUIMgr.instance!.GetRTinUI(name) ?? throw new InvalidOperationException("no " + name);
+    public InGameUIMgr Hud => InGameUIMgr.instance ?? throw new InvalidOperationException("no heads-up display");
+
+    /// <summary>The display's button that calls <paramref name="handler"/>.</summary>
+    public Button HudButton(Action handler) => PlayerFinger.ButtonFor(Hud, handler);
 
     public void Open(Kind kind, int[]? options = null)
     {
