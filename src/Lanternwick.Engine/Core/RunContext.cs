@@ -2,9 +2,11 @@ namespace Lanternwick.Engine;
 
 /// <summary>
 /// What is process-wide for one run: the log, the data folder, the preferences, the assets root, the
-/// outside services, the launch arguments, the device's hooks and the fonts found. Each of those keeps
-/// its state in a slot here, so <see cref="Reset"/> (called by <see cref="World.Reset"/>) starts a run with
-/// nothing of the last one in one swap. The game keeps its own per-run state the same way (<see cref="Slot{T}"/>).
+/// outside services, the launch arguments, the device's hooks, the fonts found and the run report's
+/// fields. Each of those keeps its state in a slot here, so <see cref="Reset"/> (called by
+/// <see cref="World.Reset"/>) starts a run with nothing of the last one in one swap. The game keeps its
+/// own per-run settings the same way (<see cref="Slot{T}"/>). The game itself never resets a run: the
+/// launch settings it sets at start-up hold until it quits.
 /// </summary>
 public sealed class RunContext
 {
