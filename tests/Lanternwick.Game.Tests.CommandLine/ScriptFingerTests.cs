@@ -27,7 +27,8 @@ public sealed class ScriptFingerTests : IDisposable
     private SaveSandbox? _sandbox;
     private MenuRig? _rig;
 
-    public ScriptFingerTests() => RunReport.Providers.Clear();
+    // A run of its own: the report fields a script registers end with it.
+    public ScriptFingerTests() => World.Reset();
 
     public void Dispose()
     {
@@ -35,7 +36,7 @@ public sealed class ScriptFingerTests : IDisposable
         World.Current.DestroyAll();
         _rig?.Dispose();
         _sandbox?.Dispose();
-        RunReport.Providers.Clear();
+        World.Reset();
     }
 
     private SaveSandbox Sandbox(TableLinker tables) => _sandbox = new SaveSandbox { Tables = tables };

@@ -178,10 +178,10 @@ public sealed class TitleBootTests
     public void A_load_that_cannot_finish_tells_the_player(bool dataFails)
     {
         // A hall table whose first row comes twice, or a template list that is not a list.
-        using var assets = dataFails ? null : new AssetOverlay(("data/PrefabLinker.json", _ => "not a template list"));
         using var run = dataFails
             ? new TitleRun(QuickAds, tables: t => t._hallTable.DataList.Add(t._hallTable.DataList[0]))
             : new TitleRun(QuickAds, laterRun: true);
+        using var assets = dataFails ? null : new AssetOverlay(("data/PrefabLinker.json", _ => "not a template list"));
         run.RunUntil(() => run.Title._stateMsg!.enabled && run.Title._loadingStateText!.text == "( Loading failed )", "the failure notice");
         run.Run(1.0);
         Assert.Equal(dataFails ? State.Init : State.LoadResource, run.State);

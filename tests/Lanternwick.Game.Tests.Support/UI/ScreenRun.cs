@@ -22,7 +22,6 @@ internal sealed class ScreenRun : IDisposable
     public const double Frame = 1.0 / 60.0;
 
     private readonly RestaurantRun _run = new();
-    private readonly Action<ProcessStartInfo> _launcher = Device.Launcher;
 
     public ScreenRun(string services = "{}")
     {
@@ -30,10 +29,9 @@ internal sealed class ScreenRun : IDisposable
         settings["sharedFolder"] ??= Path.Combine(_run.Dir, "shared");
         settings["cloudFolder"] ??= Path.Combine(_run.Dir, "cloud");
         File.WriteAllText(Path.Combine(_run.Dir, ServiceSettings.FileName), settings.ToJsonString());
-        Preferences.Reset();
-        Device.Launcher = start => Opened.Add(string.Join(" ", start.ArgumentList));
         // The run makes the outside services over its folder, where the services file above is read.
         _run.Start();
+        Device.Launcher = start => Opened.Add(string.Join(" ", start.ArgumentList));
         ShareSheetPresenter.Register(OutsideServices.Current);
         // The title's loading makes the other languages' fonts; this run starts past it.
         var fonts = Data.CreateFontDict();
@@ -130,10 +128,6 @@ internal sealed class ScreenRun : IDisposable
 
     public void Dispose()
     {
-        Device.Launcher = _launcher;
-        Device.IsNetworkReachable = true;
         _run.Dispose();
-        OutsideServices.Reset();
-        Preferences.Reset();
     }
 }

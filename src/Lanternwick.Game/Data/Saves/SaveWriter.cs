@@ -168,6 +168,8 @@ internal sealed partial class SaveWriter : IDisposable
             }
 
             bool ok = _store.Write(slot.Name, slot.Writing.AsSpan(0, slot.WritingLength), keepBackup: true, out var problem, out var note);
+            // Said before the outcome is told, so whoever waits for the saves finds its line in the log.
+            LogOutcome(slot, ok, problem, note);
 
             lock (_lock)
             {
@@ -202,7 +204,6 @@ internal sealed partial class SaveWriter : IDisposable
                 }
                 Monitor.PulseAll(_lock);
             }
-            LogOutcome(slot, ok, problem, note);
         }
     }
 

@@ -7,6 +7,7 @@ using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Data.Saves;
+using Lanternwick.Game.Tests.Shell;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 
@@ -35,7 +36,7 @@ public sealed class MissionScene : IDisposable
     public MissionScene(Action<DataMgr>? given = null, string services = AdsAndStoreSucceed, DateTime? now = null, Action<DataMgr>? fill = null,
         TimeSpan? away = null)
     {
-        GameSetting.SetSource(Resources.LoadBytes);
+        _sandbox.ShippedSettings = true;
         _sandbox.Tables = TableLinker.Load();
         if (now is { } at) _sandbox.Clock.Now = at;
         var first = _sandbox.Start();
@@ -63,11 +64,7 @@ public sealed class MissionScene : IDisposable
 
         PaymentMgr.Instance!.Init();
         PlugInMgr.Instance!.InitAds();
-        var resources = ResourceMgr.Instance!;
-        resources.Init();
-        resources.StartLoad();
-        for (int i = 0; i < 400 && !resources.IsLoaded(); i++) Step();
-        Assert.True(resources.IsLoaded(), "the atlases did not load");
+        TitleSteps.LoadResources(() => Step(), 400);
 
         PlaySceneBuilder.Register();
         SceneManager.LoadScene(PlaySceneBuilder.SceneName);
@@ -210,7 +207,6 @@ public sealed class MissionScene : IDisposable
 
     public void Dispose()
     {
-        OutsideServices.Reset();
         _sandbox.Dispose();
     }
 }

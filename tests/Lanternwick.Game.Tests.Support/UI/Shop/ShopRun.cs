@@ -37,7 +37,6 @@ internal sealed class ShopRun : IDisposable
     /// <summary>Closes the game and starts it again over the same data folder, its store and ads as at the title.</summary>
     public void Restart()
     {
-        OutsideServices.Reset();
         Run.Restart();
         StartServices();
     }
@@ -173,7 +172,6 @@ internal sealed class ShopRun : IDisposable
 
     public void Dispose()
     {
-        OutsideServices.Reset();
         Run.Dispose();
     }
 }
