@@ -64,6 +64,15 @@ public sealed class AutoPlayRunTests : IDisposable
         Assert.True(hire.GetProperty("sec").GetDouble() < 0);
         Assert.StartsWith("Worker_", hire.GetProperty("what").GetString());
         Assert.True(hire.GetProperty("price").GetInt64() > 0);
+
+        var bought = pacing.GetProperty("purchases").EnumerateArray().Where(b => b.GetProperty("sec").GetDouble() >= 0).ToArray();
+        var seconds = bought.Select(b => b.GetProperty("sec").GetDouble()).ToArray();
+        // With the check-in's money in the purse, a purchase is followed by the next one in the same look,
+        // not by another trip to the menu a game minute later.
+        Assert.Contains(seconds.Zip(seconds.Skip(1)), pair => pair.Second - pair.First < 60);
+        // The first table comes with the restaurant: a table bought is a further place of a unit owned,
+        // which the game announces as no new unit, and it counts all the same.
+        Assert.Contains(bought, b => b.GetProperty("what").GetString()!.StartsWith("Hall_Table ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -40,12 +40,16 @@ internal sealed class AutoBuyer
     private readonly MenuPopupUnitInfoButtonCtrl[]?[] _slots = new MenuPopupUnitInfoButtonCtrl[]?[MenuPopupCtrl.TabCount];
     private string? _chosen;
     private int _paidFrames = -1;
+    private int _tabWaitFrames;
 
     public AutoBuyer(ScreenControls controls) => _controls = controls;
 
     /// <summary>The unit being paid for and its price, so the run's figures name what was bought.</summary>
     public string? PayingFor { get; private set; }
     public long PayingPrice { get; private set; }
+
+    /// <summary>Called with the unit and its price once a purchase of this buyer shows as owned.</summary>
+    public Action<string, long>? Bought { get; set; }
 
     public bool Busy => _shopping || _levelShopping;
 
@@ -116,7 +120,11 @@ internal sealed class AutoBuyer
         if (menu._currentTabIdx != _tab)
         {
             var tab = menu._categoryButtonsSelected[_tab]?.transform.parent?.GetComponent<Button>();
-            return Tap(ScreenPoints.Pressable(tab, out var at), at, out gesture) || Finish(menu, now, out gesture);
+            if (ScreenPoints.Pressable(tab, out var at)) return Tap(true, at, out gesture);
+            // Just after a purchase the closing unit popup still covers the tabs for a few frames: wait
+            // for it, rather than ending the look and shopping again only a minute later.
+            if (tab is not null && ++_tabWaitFrames < PurchaseTimeoutFrames) return Wait(out gesture);
+            return Finish(menu, now, out gesture);
         }
         var list = menu._scrollObjects[_tab]?.transform as RectTransform;
         var scroll = menu._mainCategoryScrollAreaMgrs[_tab]?._scrollRectCtrl;
@@ -180,6 +188,7 @@ internal sealed class AutoBuyer
     private void ToTab(int tab)
     {
         _tab = tab;
+        _tabWaitFrames = 0;
         _page = 0;
         _upDrags = 0;
         _pageSignature = 0;
@@ -219,6 +228,7 @@ internal sealed class AutoBuyer
         }
         // Paid: wait for the purchase to show, then back to the menu for another look.
         if (_paidFrames >= 0 && !owned && ++_paidFrames < PurchaseTimeoutFrames) return Wait(out gesture);
+        if (_paidFrames >= 0 && owned && PayingFor is { } bought) Bought?.Invoke(bought, PayingPrice);
         _chosen = null;
         _paidFrames = -1;
         NewLook();
