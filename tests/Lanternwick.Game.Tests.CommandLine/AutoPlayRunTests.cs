@@ -14,10 +14,10 @@ public sealed class AutoPlayRunTests : IDisposable
 
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
-    /// <summary>Plays <see cref="Frames"/> frames of autoplay on a fresh data folder and reads the report.</summary>
-    private JsonElement AutoPlay(string name, int seed)
+    /// <summary>Plays <paramref name="frames"/> frames of autoplay on a fresh data folder and reads the report.</summary>
+    private JsonElement AutoPlay(string name, int seed, int frames = Frames)
     {
-        File.WriteAllText(Path.Combine(_dir, "auto.txt"), $"autoplay {Frames}\n");
+        File.WriteAllText(Path.Combine(_dir, "auto.txt"), $"autoplay {frames}\n");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             WorkingDirectory = _dir,
@@ -25,7 +25,7 @@ public sealed class AutoPlayRunTests : IDisposable
             RedirectStandardOutput = true,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Lanternwick.dll"));
-        foreach (var a in new[] { "--headless", "--fixed-step", "--frames", Frames.ToString(CultureInfo.InvariantCulture),
+        foreach (var a in new[] { "--headless", "--fixed-step", "--frames", frames.ToString(CultureInfo.InvariantCulture),
                      "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", Path.Combine(_dir, name),
                      "--script", "auto.txt", "--report", name + ".json" })
             start.ArgumentList.Add(a);
@@ -73,6 +73,21 @@ public sealed class AutoPlayRunTests : IDisposable
         // The first table comes with the restaurant: a table bought is a further place of a unit owned,
         // which the game announces as no new unit, and it counts all the same.
         Assert.Contains(bought, b => b.GetProperty("what").GetString()!.StartsWith("Hall_Table ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Once_the_menu_holds_nothing_it_can_pay_for_it_buys_the_signboard_on_the_street()
+    {
+        // The first signboard costs more than the early menu: it comes some twenty game minutes in.
+        var pacing = AutoPlay("street", seed: 1, frames: 28 * 60 * 60).GetProperty("pacing");
+
+        var bought = pacing.GetProperty("purchases").EnumerateArray()
+            .Select(b => (What: b.GetProperty("what").GetString()!, Price: b.GetProperty("price").GetInt64()))
+            .ToArray();
+        var street = bought.Where(b => b.What.StartsWith("Street_", StringComparison.Ordinal)).ToArray();
+        Assert.Contains(street, b => b.What.StartsWith("Street_Signboard ", StringComparison.Ordinal) && b.Price > 0);
+        // Each purchase is counted once, though the street's unit also shows as owned when its popup closes.
+        Assert.Equal(street.Length, street.Select(b => b.What).Distinct().Count());
     }
 
     [Fact]

@@ -11,9 +11,10 @@ namespace Lanternwick.Scripting.Autoplay;
 /// tabs in order, each from its top and scrolled down a page at a time to its end, at every slot whose
 /// price shows in money; then go back to the tab of the cheapest one the purse pays for, buy it, and
 /// look again; once nothing is affordable, close the menu and remember the cheapest price seen. A manager level that the followers have reached
-/// is bought, from the manager's picture, as soon as the purse pays for it.
+/// is bought, from the manager's picture, as soon as the purse pays for it; the street is looked at when
+/// the menu holds nothing affordable.
 /// </summary>
-internal sealed class AutoBuyer
+internal sealed partial class AutoBuyer
 {
     public const float LookEverySeconds = 60f;
     private const int MaxPagesPerTab = 8;
@@ -85,8 +86,10 @@ internal sealed class AutoBuyer
     public void NoPopup(float now)
     {
         if (!Busy || ++_looksWithoutPopup < 2) return;
+        if (_atStreet) _nextStreetLookAt = now + StreetLookEverySeconds;
         _shopping = false;
         _levelShopping = false;
+        _atStreet = false;
         _chosen = null;
         _paidFrames = -1;
         _nextLookAt = now + LookEverySeconds;
@@ -102,7 +105,8 @@ internal sealed class AutoBuyer
         switch (popup)
         {
             case MenuUnitInfoPopupCtrl unit: return UnitPopup(unit, out gesture);
-            case MenuPopupCtrl menu: return Menu(menu, now, out gesture);
+            case StreetPopupCtrl street when _atStreet: return Street(street, now, out gesture);
+            case MenuPopupCtrl menu when !_atStreet: return Menu(menu, now, out gesture);
             default: return false;
         }
     }
@@ -182,6 +186,8 @@ internal sealed class AutoBuyer
         _buying = false;
         _cheapestThisLook = long.MaxValue;
         _cheapestAffordable = long.MaxValue;
+        _streetPage = 0;
+        _settleFrames = 0;
         ToTab(0);
     }
 

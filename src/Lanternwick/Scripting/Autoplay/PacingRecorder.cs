@@ -38,6 +38,7 @@ internal sealed class PacingRecorder
 
     // Set when the unlock notice has already counted the buyer's current purchase.
     private bool _buyerUnitNoticed;
+    private int _paidUnlockFrame = -1;
 
     public PacingRecorder(AutoBuyer buyer)
     {
@@ -94,9 +95,16 @@ internal sealed class PacingRecorder
         var data = _listening;
         // A celebration seen for the first time is kept as a unit too; it was not bought.
         if (data is null || data.GetMainCategory(unitID) == UnitMainCategory.FxPopup) return;
-        _buyerUnitNoticed = unitID == _buyer.PayingFor;
-        long price = _buyerUnitNoticed ? _buyer.PayingPrice : Math.Max(0, _moneyBefore - data.GetValue(Value.Money));
-        Add(data, unitID, price);
+        if (unitID == _buyer.PayingFor)
+        {
+            _buyerUnitNoticed = true;
+            _paidUnlockFrame = _frames;
+            Add(data, unitID, _buyer.PayingPrice);
+            return;
+        }
+        // What a purchase brings along in the same frame (a new shop's first tables and dish) was not bought.
+        if (_paidUnlockFrame == _frames) return;
+        Add(data, unitID, Math.Max(0, _moneyBefore - data.GetValue(Value.Money)));
     }
 
     /// <summary>
