@@ -14,10 +14,10 @@ public sealed class AutoPlayRunTests : IDisposable
 
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
-    /// <summary>Plays <see cref="Frames"/> frames of autoplay on a fresh data folder and reads the report.</summary>
-    private JsonElement AutoPlay(string name, int seed)
+    /// <summary>Plays <paramref name="frames"/> frames of <paramref name="script"/> (by default autoplay throughout) on a fresh data folder and reads the report.</summary>
+    private JsonElement AutoPlay(string name, int seed, string? script = null, int frames = Frames)
     {
-        File.WriteAllText(Path.Combine(_dir, "auto.txt"), $"autoplay {Frames}\n");
+        File.WriteAllText(Path.Combine(_dir, "auto.txt"), script ?? $"autoplay {frames}\n");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             WorkingDirectory = _dir,
@@ -25,7 +25,7 @@ public sealed class AutoPlayRunTests : IDisposable
             RedirectStandardOutput = true,
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Lanternwick.dll"));
-        foreach (var a in new[] { "--headless", "--fixed-step", "--frames", Frames.ToString(CultureInfo.InvariantCulture),
+        foreach (var a in new[] { "--headless", "--fixed-step", "--frames", frames.ToString(CultureInfo.InvariantCulture),
                      "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", Path.Combine(_dir, name),
                      "--script", "auto.txt", "--report", name + ".json" })
             start.ArgumentList.Add(a);
@@ -72,5 +72,18 @@ public sealed class AutoPlayRunTests : IDisposable
         var first = AutoPlay("a", seed: 7).GetProperty("pacing").GetRawText();
         var second = AutoPlay("b", seed: 7).GetProperty("pacing").GetRawText();
         Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void Played_in_short_turns_that_each_let_go_of_the_pointer_every_lesson_still_ends()
+    {
+        // Each turn's end lifts a hold half done, as a player who lets go of the dish or the sink too soon:
+        // the lesson must show the hold again rather than wait for a job nobody finishes.
+        const int turns = 80, turn = 45;
+        var script = string.Concat(Enumerable.Repeat($"autoplay {turn}\nwait 5\n", turns));
+        var tutorial = AutoPlay("turns", seed: 7, script, frames: turns * (turn + 5)).GetProperty("tutorial");
+
+        Assert.True(tutorial.GetProperty("complete").GetBoolean(), $"the tutorial stayed at {tutorial.GetProperty("step")}");
+        Assert.Equal(0, tutorial.GetProperty("passedOver").GetInt32());
     }
 }

@@ -49,6 +49,34 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Sends a signal, as the system, a terminal or kill(1) would.</summary>
     public void Signal(int signal) => Assert.Equal(0, kill(_process.Id, signal));
 
+    /// <summary>
+    /// Stops the program and waits until every one of its threads has stopped: kill(2) returns once the
+    /// signal is sent, and a thread on another core can still rename or delete a file for a moment.
+    /// </summary>
+    public void Freeze()
+    {
+        Signal(SigStop);
+        var tasks = $"/proc/{_process.Id}/task";
+        for (int i = 0; i < 500; i++)
+        {
+            if (Directory.EnumerateDirectories(tasks).All(Stopped)) return;
+            Thread.Sleep(10);
+        }
+        Assert.Fail("the program did not stop");
+    }
+
+    // The state is the field after the command's closing bracket in /proc/PID/task/TID/stat.
+    private static bool Stopped(string task)
+    {
+        try
+        {
+            var stat = File.ReadAllText(Path.Combine(task, "stat"));
+            char state = stat[stat.LastIndexOf(')') + 2];
+            return state is 'T' or 't';
+        }
+        catch (IOException) { return true; } // a thread that has gone writes nothing
+    }
+
     /// <summary>Waits for the end (reading what is left of standard output) and returns the exit code.</summary>
     public int WaitForExit()
     {

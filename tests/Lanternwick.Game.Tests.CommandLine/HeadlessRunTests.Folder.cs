@@ -24,7 +24,7 @@ public sealed partial class HeadlessRunTests
         using var first = SaveHost(dir);
         Assert.StartsWith("ready ", first.ReadLine());
         // Frozen as it is, still holding the folder: whatever changes now is the second game's doing.
-        first.Signal(GameProcess.SigStop);
+        first.Freeze();
         var before = Snapshot(dir);
 
         var (code, stderr) = RunGame("--headless", "--frames", "600", "--fixed-step", "--data-dir", dir, "--report", "r.json");

@@ -8,21 +8,13 @@ namespace Lanternwick.Game.Tests.CommandLine;
 [Collection("World")]
 public sealed class RunReportWriterTests : IDisposable
 {
-    private readonly Action<LogLevel, string> _sink = Log.Sink;
-
     public RunReportWriterTests()
     {
-        Log.Reset();
+        World.Reset();
         Log.Sink = (_, _) => { };
-        RunReport.Providers.Clear();
     }
 
-    public void Dispose()
-    {
-        RunReport.Providers.Clear();
-        Log.Sink = _sink;
-        Log.Reset();
-    }
+    public void Dispose() => World.Reset();
 
     [Fact]
     public void Provided_fields_are_written_in_place_and_missing_ones_left_out()

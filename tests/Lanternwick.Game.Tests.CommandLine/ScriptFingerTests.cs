@@ -1,7 +1,9 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Tests.Data.Saves;
+using Lanternwick.Game.Tests.UI;
 using Lanternwick.Game.Tests.UI.Menu;
 using Lanternwick.Game.UI;
 using Lanternwick.Scripting;
@@ -25,7 +27,8 @@ public sealed class ScriptFingerTests : IDisposable
     private SaveSandbox? _sandbox;
     private MenuRig? _rig;
 
-    public ScriptFingerTests() => RunReport.Providers.Clear();
+    // A run of its own: the report fields a script registers end with it.
+    public ScriptFingerTests() => World.Reset();
 
     public void Dispose()
     {
@@ -33,7 +36,7 @@ public sealed class ScriptFingerTests : IDisposable
         World.Current.DestroyAll();
         _rig?.Dispose();
         _sandbox?.Dispose();
-        RunReport.Providers.Clear();
+        World.Reset();
     }
 
     private SaveSandbox Sandbox(TableLinker tables) => _sandbox = new SaveSandbox { Tables = tables };
@@ -195,8 +198,8 @@ public sealed class ScriptFingerTests : IDisposable
         TutorialMgr.RegisterReportFields();
         rig.Open<ReceiptPopupCtrl>(Kind.Receipt, [0, 1, -1, 0]);
 
-        var ok = (RectTransform)rig.Popup<ReceiptPopupCtrl>(Kind.Receipt).gameObject.GetComponentsInChildren<Button>()
-            .Single(b => b.gameObject.name == "OkButton").transform;
+        var receipt = rig.Popup<ReceiptPopupCtrl>(Kind.Receipt);
+        var ok = (RectTransform)PlayerFinger.ButtonFor(receipt, receipt.OnClickOkButton).transform;
         var at = WindowCentre(ok);
         Attach(rig.Loop, "finger\nwait 2");
         rig.Settle(40);

@@ -11,18 +11,12 @@ namespace Lanternwick.Game.Tests.Content;
 public sealed class MakeSaveTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("lanternwick-make-save-").FullName;
-    private readonly string _previousDataPath = AppFiles.DataPath;
     private readonly FakeClock _clock = new(new DateTime(2026, 4, 1, 9, 0, 0));
 
-    public MakeSaveTests()
-    {
-        GameSetting.SetSource(Resources.LoadBytes);
-        World.Reset();
-    }
+    public MakeSaveTests() => World.Reset();
 
     public void Dispose()
     {
-        AppFiles.DataPath = _previousDataPath;
         World.Reset();
         try { Directory.Delete(_root, recursive: true); }
         catch (IOException) { }

@@ -1,14 +1,18 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Tests.Foundation;
 
 namespace Lanternwick.Game.Tests.Data;
 
 [Collection("World")]
-public class ChangeTextFontTests
+public sealed class ChangeTextFontTests : IDisposable
 {
     private static readonly FontAsset _baseFont = new("NanumGothic", null);
     private static readonly FontAsset _otherFont = new("Other", null);
     private static readonly FontAsset _english = new("DejaVu Sans", null);
+    private readonly GameWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
 
     private static LanguageSelection Select(SystemLanguage code, bool styleNormal, bool replacementLoads)
     {

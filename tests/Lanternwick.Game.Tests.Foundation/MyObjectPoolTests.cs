@@ -61,22 +61,14 @@ public sealed class MyObjectPoolTests : IDisposable
     [Fact]
     public void A_second_push_of_the_same_object_is_ignored()
     {
-        var old = Log.Sink;
         Log.Sink = (_, _) => { };
-        try
-        {
-            var pool = new MyObjectPool(_template, 0, _parent);
-            var obj = pool.PopObject();
-            pool.PushObject(obj);
-            pool.PushObject(obj);
-            Assert.Equal(1, pool.Count);
-            Assert.Same(obj, pool.PopObject());
-            Assert.NotSame(obj, pool.PopObject());
-        }
-        finally
-        {
-            Log.Sink = old;
-        }
+        var pool = new MyObjectPool(_template, 0, _parent);
+        var obj = pool.PopObject();
+        pool.PushObject(obj);
+        pool.PushObject(obj);
+        Assert.Equal(1, pool.Count);
+        Assert.Same(obj, pool.PopObject());
+        Assert.NotSame(obj, pool.PopObject());
     }
 
     [Fact]

@@ -84,16 +84,9 @@ public sealed class MyUtilSceneTests : IDisposable
     {
         var launched = new List<string>();
         var lines = new List<string>();
-        var oldLauncher = Device.Launcher;
-        var oldSink = Log.Sink;
         Device.Launcher = start => launched.Add(string.Join(" ", start.ArgumentList));
         Log.Sink = (_, line) => lines.Add(line);
-        try { open(); }
-        finally
-        {
-            Device.Launcher = oldLauncher;
-            Log.Sink = oldSink;
-        }
+        open();
         return (launched, lines);
     }
 }

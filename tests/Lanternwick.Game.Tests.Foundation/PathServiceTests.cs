@@ -59,20 +59,12 @@ public sealed class PathServiceTests : IDisposable
     [Fact]
     public void A_throwing_callback_does_not_block_the_queue()
     {
-        var old = Log.Sink;
         Log.Sink = (_, _) => { };
-        try
-        {
-            RequestAStarPath.RequestPath(_grid, TestGrids.Centre(0, 0), TestGrids.Centre(5, 2), (_, _) => throw new InvalidOperationException("boom"));
-            Request("b");
-            _world.Steps(3);
-            Assert.Single(_answers);
-            Assert.StartsWith("b:True", _answers[0]);
-        }
-        finally
-        {
-            Log.Sink = old;
-        }
+        RequestAStarPath.RequestPath(_grid, TestGrids.Centre(0, 0), TestGrids.Centre(5, 2), (_, _) => throw new InvalidOperationException("boom"));
+        Request("b");
+        _world.Steps(3);
+        Assert.Single(_answers);
+        Assert.StartsWith("b:True", _answers[0]);
     }
 
     [Fact]

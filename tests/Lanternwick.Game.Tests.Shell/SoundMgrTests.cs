@@ -1,3 +1,4 @@
+using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Tests.Data.Saves;
@@ -25,13 +26,11 @@ public sealed class SoundMgrTests : IDisposable
     public SoundMgrTests()
     {
         foreach (var row in _rows) _assets.Write("Sound/" + row.File + ".wav", [0]);
-        AudioClip.DeviceOverride = _device;
         UseSoundTable(_rows);
     }
 
     public void Dispose()
     {
-        AudioClip.DeviceOverride = null;
         _sandbox.Dispose();
         _world.Dispose();
         _assets.Dispose();
@@ -45,6 +44,9 @@ public sealed class SoundMgrTests : IDisposable
         foreach (var (id, file, repeat) in rows) tables._soundTable.DataList.Add(new SoundTableData { ID = id, fileName = file, repeat = repeat });
         _sandbox.Tables = tables;
         _data = _sandbox.Start();
+        // The run just started reads the sandbox's sounds and plays them on the recording device.
+        Resources.AssetsRoot = _assets.Root;
+        AudioClip.DeviceOverride = _device;
         _mgr = SoundMgr.Instance!;
     }
 

@@ -178,10 +178,10 @@ public sealed class TitleBootTests
     public void A_load_that_cannot_finish_tells_the_player(bool dataFails)
     {
         // A hall table whose first row comes twice, or a template list that is not a list.
-        using var assets = dataFails ? null : new AssetOverlay(("data/PrefabLinker.json", _ => "not a template list"));
         using var run = dataFails
             ? new TitleRun(QuickAds, tables: t => t._hallTable.DataList.Add(t._hallTable.DataList[0]))
             : new TitleRun(QuickAds, laterRun: true);
+        using var assets = dataFails ? null : new AssetOverlay(("data/PrefabLinker.json", _ => "not a template list"));
         run.RunUntil(() => run.Title._stateMsg!.enabled && run.Title._loadingStateText!.text == "( Loading failed )", "the failure notice");
         run.Run(1.0);
         Assert.Equal(dataFails ? State.Init : State.LoadResource, run.State);
@@ -320,7 +320,7 @@ public sealed class TitleBootTests
         Assert.Equal(closable, popup.CloseButtonShown);
 
         // Its button opens the game's store page, whichever form it shows.
-        var update = UI.ScreenFinder.Pressable(UI.ScreenFinder.Find(popup.gameObject, "UpdateButton"));
+        var update = UI.ScreenFinder.Pressable(UI.PlayerFinger.ButtonFor(popup, popup.OnClickUpdate));
         new UI.PlayerFinger(run.Loop, run.Step).Tap(update);
         Assert.Equal([GameSetting.Instance._storePageURL], run.Opened);
 
@@ -339,11 +339,11 @@ public sealed class TitleBootTests
         var popup = run.Title._noticeVersionPopup!;
         run.Run(0.5);
         var finger = new UI.PlayerFinger(run.Loop, run.Step);
-        finger.Tap(UI.ScreenFinder.Pressable(UI.ScreenFinder.Find(popup.gameObject, "UpdateButton")));
+        finger.Tap(UI.ScreenFinder.Pressable(UI.PlayerFinger.ButtonFor(popup, popup.OnClickUpdate)));
         run.Run(0.5);
         var sheet = EngineObject.FindObjectsOfType<ShareSheetCtrl>().Single(s => s.IsActive());
         Assert.Equal(GameSetting.Instance._storePageURL, sheet._link!.text);
-        finger.Tap((RectTransform)sheet.transform.Find("Window/Body/CopyButton")!);
+        finger.Tap(UI.ScreenFinder.Pressable(UI.PlayerFinger.ButtonFor(sheet, sheet.OnClickCopy)));
         run.Run(0.5);
         Assert.Equal(GameSetting.Instance._storePageURL, run.Clipboard);
         Assert.True(popup.IsActive(), "the required update stays in front of the title");

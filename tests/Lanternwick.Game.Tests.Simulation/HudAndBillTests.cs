@@ -65,12 +65,12 @@ public sealed class HudAndBillTests
         Assert.True(bill.IsActive());
         var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
         for (int i = 0; i < 36; i++) run.Step(1 / 60.0);   // the slip has opened where it is pressed
-        var ok = (RectTransform)bill.transform.Find("Window/Body/OkButton")!;
+        var ok = (RectTransform)PlayerFinger.ButtonFor(bill, bill.OnClickOkButton).transform;
         switch (how)
         {
             case CloseBy.Ok: finger.Tap(ok); break;
             case CloseBy.OkTwice: finger.Tap(ok); finger.Tap(ok); break;
-            case CloseBy.CloseButton: finger.Tap((RectTransform)bill.transform.Find("Window/CloseButton")!); break;
+            case CloseBy.CloseButton: finger.Tap((RectTransform)PlayerFinger.CloseButtonOf(bill).transform); break;
             // The dim around the slip, over the top of the screen.
             case CloseBy.Background: finger.Tap(new Vector2(Screen.width * 0.5f, Screen.height - 40f)); break;
             case CloseBy.Manager: popups.ClosePopup(); break;

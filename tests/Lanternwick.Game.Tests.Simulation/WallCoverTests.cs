@@ -46,7 +46,7 @@ public sealed class WallCoverTests
 
     private static void AssertFloorMeetsWall(PlaceCtrl place, GameObject floor, string what)
     {
-        var wall = place.transform.Find("Wall")!.GetComponent<SpriteRenderer>()!;
+        var wall = place.GetComponentInChildren<WallCoverCtrl>(true)!.GetComponent<SpriteRenderer>()!;
         var w = wall.bounds;
         int clipped = 0;
         foreach (var tile in floor.GetComponentsInChildren<SpriteRenderer>(true))

@@ -26,7 +26,7 @@ public sealed class ClothScreenTests : IDisposable
         _run.Tap(Menu.MenuFinder.Slot(menu, Worker));
         Assert.Equal(Kind.ItemSub_Worker, _run.Top);
         Assert.Equal(Worker, _run.Popup<WorkerInfoPopupCtrl>(Kind.ItemSub_Worker)._unitID);
-        _run.Tap("Outfits");
+        _run.Tap<WorkerInfoPopupCtrl>(p => p.OnClickSkin);
         Assert.Equal(Kind.Cloth, _run.Top);
         var cloth = _run.Popup<ClothPopupCtrl>(Kind.Cloth);
         Assert.Equal(Worker, cloth._unitID);
@@ -65,7 +65,7 @@ public sealed class ClothScreenTests : IDisposable
         Assert.Equal(0, Data.GetWorkerSaveInfo(Worker)._skinIdx.GetValue());
         Assert.True(cloth._buttons[2]!.activeSelf);
 
-        _run.Tap("CloseButton");
+        _run.CloseTop();
         var world = WorldWorker();
         Assert.Equal(0, world._currentSkin);
         Assert.StartsWith(row.Prefab + "_", world._bodyRenderer!.sprite!.name);
@@ -80,17 +80,17 @@ public sealed class ClothScreenTests : IDisposable
         var cloth = OpenOutfits();
         _run.Tap(OutfitButton(cloth, Hanbok));
         Assert.True(cloth._buttons[1]!.activeSelf);
-        _run.Tap("Wear");
+        _run.Tap<ClothPopupCtrl>(p => p.OnClickUse);
         Assert.Equal(0, Data.GetWorkerSaveInfo(Worker)._skinIdx.GetValue());
         Assert.True(cloth._buttons[2]!.activeSelf);
-        _run.Tap("Worn");
+        _run.Tap<ClothPopupCtrl>(p => p.OnClickSkinCancel);
         Assert.Equal(-1, Data.GetWorkerSaveInfo(Worker)._skinIdx.GetValue());
         Assert.Equal(-1, cloth._currentIdx);
         _run.Tap(OutfitButton(cloth, Hanbok));
-        _run.Tap("Wear");
+        _run.Tap<ClothPopupCtrl>(p => p.OnClickUse);
         // Still the old look in the restaurant while the popup is open.
         Assert.Equal(-1, WorldWorker()._currentSkin);
-        _run.Tap("CloseButton");
+        _run.CloseTop();
         Assert.Equal(0, WorldWorker()._currentSkin);
     }
 
@@ -100,7 +100,7 @@ public sealed class ClothScreenTests : IDisposable
         Own(Hanbok, -1);
         var cloth = OpenOutfits();
         _run.Tap(OutfitButton(cloth, Hanbok));
-        _run.Tap("Wear");
+        _run.Tap<ClothPopupCtrl>(p => p.OnClickUse);
         // A screen that closes every popup (a stage visit) skips the close button.
         _run.CloseAll();
         Assert.False(cloth.IsActive());

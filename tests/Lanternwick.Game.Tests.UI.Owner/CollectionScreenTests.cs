@@ -20,10 +20,10 @@ public sealed class CollectionScreenTests : IDisposable
 
     private CollectPopupCtrl OpenCollection(int tab = 0)
     {
-        _run.TapHud("CollectionButton");
+        _run.TapHud(_run.Hud.OnClickCollection);
         Assert.Equal(Kind.Collect, _run.Top);
         var popup = _run.Popup<CollectPopupCtrl>(Kind.Collect);
-        _run.Tap("Tab" + tab);
+        _run.TapTab(tab);
         Assert.Equal(tab, popup._currentTabIdx);
         return popup;
     }
@@ -127,11 +127,11 @@ public sealed class CollectionScreenTests : IDisposable
         Assert.Equal(total.ToString("N0"), popup._coinRewardCountTxts[0]!.text);
         long coins = Data.GetValue(Value.Coin);
 
-        _run.Tap("Collect");
+        _run.Tap<CollectPopupCtrl>(p => p.OnClickRewardBT);
         Assert.Equal(Kind.CoinRewardAd, _run.Top);
         var reward = _run.Popup<CoinRewardAdPopupCtrl>(Kind.CoinRewardAd);
         Assert.Equal(((long)total * Data.GetCoinRewardADmultiplier()).ToString("N0"), reward._coinCountTxts[0]!.text);
-        _run.Tap("Take");
+        _run.Tap<CoinRewardAdPopupCtrl>(p => p.OnClickNoAd);
         Assert.Equal(coins + total, Data.GetValue(Value.Coin));
         Assert.Equal(Kind.Collect, _run.Top);
         // Waiting again: the countdown, the ad that shortens it, no collect button.
@@ -141,14 +141,14 @@ public sealed class CollectionScreenTests : IDisposable
 
         // The reward popup reached another way before the wait is over pays nothing.
         _run.Open<CoinRewardAdPopupCtrl>(Kind.CoinRewardAd, [(int)UnitMainCategory.Worker]);
-        _run.Tap("Take");
+        _run.Tap<CoinRewardAdPopupCtrl>(p => p.OnClickNoAd);
         Assert.Equal(coins + total, Data.GetValue(Value.Coin));
 
         _run.CloseAll();
         WaitOver();
         OpenCollection(1);
-        _run.Tap("Collect");
-        _run.Tap("Take");
+        _run.Tap<CollectPopupCtrl>(p => p.OnClickRewardBT);
+        _run.Tap<CoinRewardAdPopupCtrl>(p => p.OnClickNoAd);
         Assert.Equal(coins + 2 * total, Data.GetValue(Value.Coin));
     }
 
@@ -162,11 +162,11 @@ public sealed class CollectionScreenTests : IDisposable
         int total = Data.GetCollectionTotalCoin(UnitMainCategory.Recipe);
         long coins = Data.GetValue(Value.Coin);
         int ads = LocalAds.Rewarded;
-        _run.Tap("Collect");
-        _run.Tap("WatchAd");
+        _run.Tap<CollectPopupCtrl>(p => p.OnClickRewardBT);
+        _run.Tap<CoinRewardAdPopupCtrl>(p => p.OnClickStartAd);
         var held = LocalAds.HeldPayment;
         Assert.NotNull(held);
-        _run.Tap("Take");
+        _run.Tap<CoinRewardAdPopupCtrl>(p => p.OnClickNoAd);
         Assert.Same(held, LocalAds.HeldPayment);   // the plain take asked nothing while the ad runs
         Assert.Equal(coins, Data.GetValue(Value.Coin));
         _run.Settle(60);                            // the ad closes without its reward
@@ -175,8 +175,8 @@ public sealed class CollectionScreenTests : IDisposable
 
         _run.Popups.ClosePopup();
         _run.Settle();
-        _run.Tap("Collect");
-        _run.Tap("WatchAd");
+        _run.Tap<CollectPopupCtrl>(p => p.OnClickRewardBT);
+        _run.Tap<CoinRewardAdPopupCtrl>(p => p.OnClickStartAd);
         _run.Settle(60);
         Assert.Equal(ads + 1, LocalAds.Rewarded);
         Assert.Equal(coins + (long)total * Data.GetCoinRewardADmultiplier(), Data.GetValue(Value.Coin));
@@ -194,17 +194,17 @@ public sealed class CollectionScreenTests : IDisposable
         Assert.True(popup._coinRewardTimeAdObj!.activeSelf);
         Assert.Equal(Data._textLookup.GetStringWithID(131, Data.GetCoinRewardADDeductionH().ToString()), popup._coinRewardTimeAdTxt!.text);
 
-        _run.Tap("AdShorten");
+        _run.Tap<CollectPopupCtrl>(p => p.OnClickRewardTimeAdBT);
         _run.Settle(30);
         Assert.Equal(start.AddSeconds(-Data.GetCoinRewardADDeductionSec()), Data.GetCoinRewardStartTime(category));
         Assert.False(popup._coinRewardTimeAdObj.activeSelf);
         Assert.Equal(ads + 1, LocalAds.Rewarded);
 
         WaitOver();
-        _run.Tap("Tab" + 1);
-        _run.Tap("Tab" + 2);
-        _run.Tap("Collect");
-        _run.Tap("Take");
+        _run.TapTab(1);
+        _run.TapTab(2);
+        _run.Tap<CollectPopupCtrl>(p => p.OnClickRewardBT);
+        _run.Tap<CoinRewardAdPopupCtrl>(p => p.OnClickNoAd);
         Assert.True(popup._coinRewardTimeAdObj.activeSelf);
     }
 
@@ -213,16 +213,16 @@ public sealed class CollectionScreenTests : IDisposable
     {
         WaitOver();
         Data.RenewUiNoticeState(NoticeUICategory.BtNew_Collection);
-        var badge = ScreenFinder.Find(_run.Hud._uiCenters[0], "CollectionButton").GetComponent<NotiIconCtrl>()!;
+        var badge = PlayerFinger.ButtonFor(_run.Hud, _run.Hud.OnClickCollection).GetComponent<NotiIconCtrl>()!;
         Assert.True(badge.IsActive());
         var popup = OpenCollection(0);
         for (int tab = 0; tab < CollectPopupCtrl.TabCount; tab++)
         {
-            _run.Tap("Tab" + tab);
+            _run.TapTab(tab);
             if (!popup._coinRewardBT!.activeSelf || popup._categoryTotalCoin[tab] == 0) continue;
             Assert.True(badge.IsActive());
-            _run.Tap("Collect");
-            _run.Tap("Take");
+            _run.Tap<CollectPopupCtrl>(p => p.OnClickRewardBT);
+            _run.Tap<CoinRewardAdPopupCtrl>(p => p.OnClickNoAd);
         }
         Assert.False(badge.IsActive());
     }

@@ -20,7 +20,7 @@ public sealed class ManagerLevelScreenTests(ITestOutputHelper output) : IDisposa
 
     private ManagerLevelPopupCtrl OpenList()
     {
-        _run.TapHud("ManagerInfoButton");
+        _run.TapHud(_run.Hud.OnClickManagerInfo);
         Assert.Equal(Kind.ManagerLevel, _run.Top);
         return _run.Popup<ManagerLevelPopupCtrl>(Kind.ManagerLevel);
     }

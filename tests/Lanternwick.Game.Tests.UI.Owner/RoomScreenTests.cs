@@ -21,7 +21,7 @@ public sealed class RoomScreenTests : IDisposable
     private OOTDPopupCtrl OpenRoom(int tab)
     {
         var room = _run.Open<OOTDPopupCtrl>(Kind.OOTD, null);
-        _run.Tap("Tab" + tab);
+        _run.TapTab(tab);
         Assert.Equal(tab, room._currentTab);
         return room;
     }
@@ -72,12 +72,12 @@ public sealed class RoomScreenTests : IDisposable
         Data.ChangeSelectedOOTDParts(Chair, "oh01");
         var room = OpenRoom(Chair);
         var part = OpenPart(room, "oh01");
-        _run.Tap("TakeOff");
+        _run.Tap(part._stateObjs[2]!.transform);
         Assert.Equal("ohDefault", Data.GetSelectedOOTDParts(Chair));
         Assert.Equal(DataMgr.OOTDItemState.Unlock, part._state);
-        _run.Tap("Use");
+        _run.Tap(part._stateObjs[1]!.transform);
         Assert.Equal("oh01", Data.GetSelectedOOTDParts(Chair));
-        _run.Tap("TakeOff");
+        _run.Tap(part._stateObjs[2]!.transform);
         _run.Popups.ClosePopup();
         _run.Settle();
         // The default shows from its own picture, so a wallpaper laid over the room cannot hide it.

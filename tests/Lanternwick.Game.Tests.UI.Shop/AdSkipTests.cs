@@ -48,11 +48,11 @@ public sealed class AdSkipTests
         var (run, before) = AskedForAnAd();
         using var _ = run;
         var question = run.Popup<AdSkipPopupCtrl>(Kind.AdSkip);
-        run.Press(question, "Window/Body/UseButton", after: 0.05);
+        run.Press(question, question.OnClickUseTicket, after: 0.05);
         Assert.Equal(run.Data._textLookup.GetStringWithID(91, "1"), question._haveCount!.text);
         Assert.Equal(2, run.Data.GetValue(Value.AdTicket));
         // A second press before it closes changes nothing.
-        run.Press(question, "Window/Body/UseButton", after: 1.0);
+        run.Press(question, question.OnClickUseTicket, after: 1.0);
         Assert.Equal(new Dictionary<Value, long> { [Value.Gem] = 15, [Value.AdTicket] = -1 }, ShopRun.Delta(before, run.Values()));
     }
 

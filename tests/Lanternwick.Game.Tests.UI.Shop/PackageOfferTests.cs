@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Tests.UI.Menu;
 using Lanternwick.Game.UI;
@@ -12,20 +13,19 @@ namespace Lanternwick.Game.Tests.UI.Shop;
 [Collection("World")]
 public sealed class PackageOfferTests
 {
-    private static GameObject OfferButton(string name) =>
-        InGameUIMgr.instance!.transform.Find("MainUI/" + name)!.gameObject;
+    private static GameObject OfferButton(NoticeUICategory category) => ShopRun.Offer(category).gameObject;
 
     [Fact]
     public void Buying_a_starter_package_withdraws_both_and_the_display_then_offers_the_premium_packs()
     {
         using var run = new ShopRun("""{ "store": { "pendingAtStart": ["com.lanternwick.preorder"] } }""");
-        Assert.True(OfferButton("StarterPackageButton").activeSelf);
-        run.Press(InGameUIMgr.instance!, "MainUI/StarterPackageButton");
+        Assert.True(OfferButton(NoticeUICategory.State_StarterPackageBT).activeSelf);
+        run.PressOffer(NoticeUICategory.State_StarterPackageBT);
         var offer = run.Popup<StartPackagePopupCtrl>(Kind.StartPackage);
         Assert.Equal(2, offer._packageCtrls.Length);
         var before = run.Values();
 
-        run.Press(offer._packageCtrls[0]!, "BuyButton");
+        run.Press(offer._packageCtrls[0]!, offer._packageCtrls[0]!.OnClickBuy);
         ShopPlayer.Play(run, "store Buy; wait 0.5");
         Assert.Equal(new Dictionary<Value, long> { [Value.Gem] = 500, [Value.Money] = 20_000, [Value.AdTicket] = 10 },
             ShopRun.Delta(before, run.Values()));
@@ -35,20 +35,21 @@ public sealed class PackageOfferTests
             Assert.Equal(run.UIText(168), card._priceText!.text);
         }
         // The other one is withdrawn too: a press buys nothing.
-        run.Press(offer._packageCtrls[1]!, "BuyButton");
+        run.Press(offer._packageCtrls[1]!, offer._packageCtrls[1]!.OnClickBuy);
         Assert.Null(run.StoreDialog);
 
         // Closed: the offer buttons follow, and the store's pre-registration brings its gift, once.
         var afterStarter = run.Values();
         run.Popups.ClosePopup();
         run.Wait(1.0);
-        Assert.False(OfferButton("StarterPackageButton").activeSelf);
-        Assert.True(OfferButton("PremiumPackageButton").activeSelf);
+        Assert.False(OfferButton(NoticeUICategory.State_StarterPackageBT).activeSelf);
+        Assert.True(OfferButton(NoticeUICategory.State_PremiumPackageBT).activeSelf);
         Assert.True(run.IsOpen(Kind.Reservation));
         var (money, gems) = run.Data.GetPreOrderReward();
         Assert.Equal(new Dictionary<Value, long> { [Value.Money] = money, [Value.Gem] = gems }, ShopRun.Delta(afterStarter, run.Values()));
         Assert.True(run.Data.RecievedPreOrderReward());
-        run.Press(run.Popups._popupList[(int)Kind.Reservation]!, "Window/Body/CollectButton");
+        var reservation = run.Popup<ReservationPopupCtrl>(Kind.Reservation);
+        run.Press(reservation, reservation.OnClickOkButton);
         run.Open<ReservationPopupCtrl>(Kind.Reservation);
         Assert.Equal(new Dictionary<Value, long> { [Value.Money] = money, [Value.Gem] = gems }, ShopRun.Delta(afterStarter, run.Values()));
     }
@@ -61,7 +62,7 @@ public sealed class PackageOfferTests
         run.Popups.ClosePopup();
         run.Wait(1.0);
         Assert.False(run.Popups.IsActive());
-        Assert.True(OfferButton("StarterPackageButton").activeSelf);
+        Assert.True(OfferButton(NoticeUICategory.State_StarterPackageBT).activeSelf);
     }
 
     [Fact]

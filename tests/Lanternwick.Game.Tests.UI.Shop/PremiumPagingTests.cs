@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 
@@ -38,12 +39,12 @@ public sealed class PremiumPagingTests
         Assert.False(arrows._preButton!.activeSelf);
         for (int page = 1; page < 4; page++)
         {
-            run.Press(arrows, "Next");
+            run.Press(arrows._nextButton!.GetComponent<Button>()!);
             Assert.Equal(page, ShownPage(premium));
             Assert.True(arrows._preButton.activeSelf);
         }
         Assert.False(arrows._nextButton!.activeSelf);
-        run.Press(arrows, "Pre");
+        run.Press(arrows._preButton.GetComponent<Button>()!);
         Assert.Equal(2, ShownPage(premium));
     }
 
@@ -89,10 +90,10 @@ public sealed class PremiumPagingTests
         var premium = Open(run);
         premium.SetPageIdx(1);
         var card = premium._pageObjs[1]!.GetComponentInChildren<ShopPackageCtrl>()!;
-        run.Press(card, "BuyButton");
+        run.Press(card, card.OnClickBuy);
         Assert.NotNull(run.StoreDialog);
         ShopPlayer.Play(run, "store Cancel; wait 0.5");
-        run.Press(run.Popups._errorPopupCtrl!, "Box/OkButton");
+        run.Press(run.Popups._errorPopupCtrl!, run.Popups._errorPopupCtrl!.OnClickOkButton);
         Assert.Equal(1, ShownPage(premium));
     }
 }

@@ -15,40 +15,59 @@ public sealed class ShopOpenerTests
     {
         Assert.Equal(pos, shop._currentOpenPos);
         var view = (RectTransform)shop._scrollRect!.transform;
-        var header = (RectTransform)shop._scrollRect.content!.Find("Header_" + pos)!;
+        var header = (RectTransform)PlayerFinger.Under<MultiLanguageCtrl>(shop._scrollRect.content!, l => l._textKey == HeadingText(pos)).transform.parent!;
         float viewTop = ShopRun.CentreOf(view).Y + view.rect.height * 0.5f * view.lossyScale.Y;
         float headerTop = ShopRun.CentreOf(header).Y + header.rect.height * 0.5f * header.lossyScale.Y;
         Assert.InRange(headerTop, viewTop - view.rect.height * view.lossyScale.Y * 0.6f, viewTop + 1f);
         Assert.True(headerTop <= viewTop + 1f, $"the {pos} heading is above the view");
     }
 
+    /// <summary>The words a section's heading shows: the packages' title, or the name of the value it sells.</summary>
+    private static int HeadingText(Pos pos)
+    {
+        if (pos == Pos.Package) return 40012;
+        for (int value = 0; value < 8; value++)
+            if (ShopPopupCtrl.SectionOf(value) == pos) return 1800 + value;
+        throw new ArgumentException("no value sells in " + pos);
+    }
+
+    public enum Opener { ShopButton, MoneyPlus, GemPlus, TicketPlus, CoinPlus }
+
     [Theory]
-    [InlineData("MainUI/ShopButton", null, Pos.Package)]
-    [InlineData("ValueBars/MoneyBar/Plus", null, Pos.Money)]
-    [InlineData("ValueBars/GemBar/Plus", null, Pos.Gem)]
+    [InlineData(Opener.ShopButton, false, Pos.Package)]
+    [InlineData(Opener.MoneyPlus, false, Pos.Money)]
+    [InlineData(Opener.GemPlus, false, Pos.Gem)]
     // The pass and coin bars only show over a popup that shows every bar: here, the starter offer.
-    [InlineData("ValueBars/TicketBar/Plus", "MainUI/StarterPackageButton", Pos.AdTicket)]
-    [InlineData("ValueBars/CoinBar/Plus", "MainUI/StarterPackageButton", Pos.Coin)]
-    public void Each_opener_opens_the_shop_at_its_section(string opener, string? first, Pos section)
+    [InlineData(Opener.TicketPlus, true, Pos.AdTicket)]
+    [InlineData(Opener.CoinPlus, true, Pos.Coin)]
+    public void Each_opener_opens_the_shop_at_its_section(Opener opener, bool offerFirst, Pos section)
     {
         using var run = new ShopRun();
         var display = InGameUIMgr.instance!;
-        if (first is not null)
+        if (offerFirst)
         {
-            run.Press(display, first);
+            run.PressOffer(Lanternwick.Game.Data.NoticeUICategory.State_StarterPackageBT);
             Assert.True(run.IsOpen(Kind.StartPackage));
         }
         // Over a popup that shows every bar the bars are drawn in the popup layer: they are found where they are.
-        if (opener.StartsWith("ValueBars/", StringComparison.Ordinal)) run.Press(display._valueBars!, opener["ValueBars/".Length..]);
-        else run.Press(display, opener);
+        var bar = opener switch
+        {
+            Opener.MoneyPlus => display._moneyInfoCtrl,
+            Opener.GemPlus => display._gemInfoCtrl,
+            Opener.TicketPlus => display._ticketInfoCtrl,
+            Opener.CoinPlus => display._coinInfoCtrl,
+            _ => null,
+        };
+        if (bar is null) run.PressHud(display.OnClickShop);
+        else run.Press(bar._addButton!.GetComponent<Button>()!);
         var shop = run.Popup<ShopPopupCtrl>(Kind.Shop);
         Assert.True(run.IsOpen(Kind.Shop));
         AssertSectionShown(shop, section);
         // While the shop is open the bars' "+" are gone, and they come back once it closes.
-        Assert.False(run.Hud("GemBar").transform.Find("Plus")!.gameObject.activeSelf);
+        Assert.False(display._gemInfoCtrl!._addButton!.activeSelf);
         run.Popups.CloseAllPopup();
         run.Wait(0.6);
-        Assert.True(run.Hud("GemBar").transform.Find("Plus")!.gameObject.activeSelf);
+        Assert.True(display._gemInfoCtrl._addButton.activeSelf);
     }
 
     [Theory]

@@ -68,7 +68,7 @@ public sealed class ShopPurchaseTests
     public void The_daily_gift_counts_down_in_its_row_and_the_shops_badge_goes_out_with_the_last_one()
     {
         using var run = new ShopRun();
-        var badge = InGameUIMgr.instance!.transform.Find("MainUI/ShopButton/Badge")!.gameObject;
+        var badge = PlayerFinger.ButtonFor(InGameUIMgr.instance!, InGameUIMgr.instance!.OnClickShop).GetComponent<NotiIconCtrl>()!._icon!;
         Assert.True(badge.activeSelf);
         var shop = run.Open<ShopPopupCtrl>(Kind.Shop);
         var gift = shop._productCtrls[ShopProductCtrl.FreeGiftRow]!;

@@ -26,7 +26,7 @@ public sealed class ShopRefusalTests
         Assert.False(run.IndicatorShown);
         Assert.Equal(run.Data._textLookup.GetStringWithID(PaymentMgr.UITextPurchaseFailed, reason), run.ErrorShown);
         Assert.Null(PaymentMgr.Instance!.PaymentResultCallback);
-        run.Press(run.Popups._errorPopupCtrl!, "Box/OkButton");
+        run.Press(run.Popups._errorPopupCtrl!, run.Popups._errorPopupCtrl!.OnClickOkButton);
 
         // The row is not stuck on the purchase that ended: the next one goes through.
         ShopPlayer.Play(run, "shop Item_1001; store Buy");
@@ -85,7 +85,7 @@ public sealed class ShopRefusalTests
         var card = offer._packageCtrls[0]!;
         Assert.Equal(run.UIText(168), card._priceText!.text);
         var before = run.Values();
-        run.Press(card, "BuyButton");
+        run.Press(card, card.OnClickBuy);
         Assert.Empty(ShopRun.Delta(before, run.Values()));
         Assert.Null(run.StoreDialog);
         Assert.Null(run.ErrorShown);

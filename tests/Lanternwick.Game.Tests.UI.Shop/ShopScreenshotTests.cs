@@ -1,3 +1,4 @@
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 using Value = Lanternwick.Game.Data.DataMgr.GameValueType;

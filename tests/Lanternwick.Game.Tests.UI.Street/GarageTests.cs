@@ -29,8 +29,9 @@ public sealed class GarageTests : IDisposable
 
     private GaragePopupCtrl OpenGarage()
     {
-        _rig.Tap(_rig.Hud, "StreetButton");
-        _rig.Tap(_rig.Popup<StreetPopupCtrl>(Kind.Street), "GarageButton");
+        _rig.Tap(_rig.Hud, _rig.Hud.OnClickStreet);
+        var street = _rig.Popup<StreetPopupCtrl>(Kind.Street);
+        _rig.Tap(street, street.OnClickGarage);
         Assert.True(_rig.IsOpen(Kind.Garage));
         return _rig.Popup<GaragePopupCtrl>(Kind.Garage);
     }
@@ -52,7 +53,7 @@ public sealed class GarageTests : IDisposable
     public void The_garages_room_button_opens_the_room_over_it()
     {
         var garage = OpenGarage();
-        _rig.Tap(garage, "RoomButton");
+        _rig.Tap(garage, garage.OnClickOOTD);
         Assert.True(_rig.IsOpen(Kind.OOTD));
         Assert.True(_rig.IsOpen(Kind.Garage));
     }
@@ -66,18 +67,18 @@ public sealed class GarageTests : IDisposable
         Assert.True(Shown(sub._stateObjs[(int)State.Lock]));
 
         // The next car needs this one first: its order is refused and nothing is paid.
-        _rig.Tap(sub._changeIdxCtrl!, "Next");
+        _rig.Page(sub._changeIdxCtrl!, next: true);
         var next = Data.GetCarDataInActiveList(1)!;
         Assert.Equal(FirstCar, next.Unlock_ID);
         Assert.Same(next, sub._tableData);
-        _rig.Press(StreetRig.Find(sub.transform, "Unlock")!);
+        _rig.Press(PlayerFinger.ButtonFor(sub, sub.OnClickUnlock, b => b.gameObject.activeInHierarchy));
         string toast = Data._textLookup.GetStringWithID(GarageSubPopupCtrl.NeedUnitText, Data.GetUnitName(FirstCar));
         Assert.Contains(_rig.Popups._notiCtrls, t => t is not null && t.IsActive() && t._text!.text == toast);
         Assert.Equal(100_000, Data.GetValue(Value.Money));
         Assert.Equal(State.Lock, Data.GetCarItemState(next.ID));
-        _rig.Tap(sub._changeIdxCtrl!, "Pre");
+        _rig.Page(sub._changeIdxCtrl!, next: false);
 
-        _rig.Tap(sub, "Unlock");
+        _rig.Tap(sub, sub.OnClickUnlock);
         Assert.Equal(100_000 - Car.downPayment, Data.GetValue(Value.Money));
         Assert.Equal(State.Waiting, Data.GetCarItemState(FirstCar));
         Assert.True(Shown(sub._waitingObjs[0]));
@@ -85,12 +86,12 @@ public sealed class GarageTests : IDisposable
 
         // An ad takes three hours off a half-hour wait: the balance is due at once.
         var ordered = Data.GetUnlockedCarInfo(FirstCar)._dateTime;
-        _rig.Tap(sub, "AdButton");
+        _rig.Tap(sub, sub.OnClickAD);
         _rig.Seconds(1.0);
         Assert.Equal(ordered.AddHours(-GameSetting.Instance._carWaitingAdHour), Data.GetUnlockedCarInfo(FirstCar)._dateTime, TimeSpan.FromMilliseconds(1));
         Assert.True(Shown(sub._waitingObjs[1]));
         long followers = Data.GetValue(Value.Follower), flex = Data.GetValue(Value.Flex);
-        _rig.Tap(sub, "Balance");
+        _rig.Tap(sub, sub.OnClickBalance);
         Assert.Equal(100_000 - Car.downPayment - Car.balance, Data.GetValue(Value.Money));
         Assert.Equal(followers + Car.followPoint, Data.GetValue(Value.Follower));
         Assert.Equal(flex + Car.flexPoint, Data.GetValue(Value.Flex));
@@ -102,21 +103,21 @@ public sealed class GarageTests : IDisposable
         Assert.True(fx.IsActive());
         Assert.Same(MenuData.GetSprite(Car.icon), fx._icon!.sprite);
         _rig.Seconds(FxFlexLayout.Seconds + 0.2);
-        _rig.Tap(fx, "Tap");
+        _rig.Tap(fx, fx.OnClickCloseButton);
         Assert.False(fx.IsActive());
 
         // Clean: the wash waits behind its dim. Dirty (its dirt timer ran out twice), it opens the wash.
-        _rig.Tap(sub, "Wash");
+        _rig.Tap(sub, sub.OnClickWash);
         Assert.False(_rig.IsOpen(Kind.CarWash));
         Data.SelectedCarDirtyLevelUp();
         Data.SelectedCarDirtyLevelUp();
         Assert.DoesNotContain(sub._carWashDimObjs, Shown);
-        _rig.Tap(sub, "Wash");
+        _rig.Tap(sub, sub.OnClickWash);
         var wash = _rig.Popup<CarWashPopupCtrl>(Kind.CarWash);
         Assert.True(_rig.IsOpen(Kind.CarWash));
         long before = Data.GetValue(Value.Money);
         flex = Data.GetValue(Value.Flex);
-        _rig.Tap(wash._btRT[1]!.GetComponent<Image>()!, "Pay");
+        _rig.Tap(wash._paymentBTCtrl[1]!.GetComponent<Button>()!);
         Assert.Equal(before - Car.washCost_2, Data.GetValue(Value.Money));
         Assert.Equal(flex + Car.washFlexPoint2, Data.GetValue(Value.Flex));
         Assert.Equal(0, Data.GetSelectedCarDirtyLevel());
@@ -130,13 +131,13 @@ public sealed class GarageTests : IDisposable
     {
         _rig.Set(Value.Money, Car.downPayment - 1);
         var sub = OpenFirstCar();
-        _rig.Tap(sub, "Unlock");
+        _rig.Tap(sub, sub.OnClickUnlock);
         Assert.Equal(State.Lock, Data.GetCarItemState(FirstCar));
         Assert.Equal(Car.downPayment - 1, Data.GetValue(Value.Money));
 
         // The restaurant earns on while the car's page stays open.
         Data.AddValue(Value.Money, 1, false, false);
-        _rig.Tap(sub, "Unlock");
+        _rig.Tap(sub, sub.OnClickUnlock);
         Assert.Equal(State.Waiting, Data.GetCarItemState(FirstCar));
         Assert.Equal(0, Data.GetValue(Value.Money));
     }
@@ -158,10 +159,10 @@ public sealed class GarageTests : IDisposable
         Assert.True(car._dirtyImgs[0]!.enabled);
         Assert.Same(car._drityResources[dirt - 1], car._dirtyImgs[0]!.sprite);
 
-        _rig.Tap(sub, "Wash");
+        _rig.Tap(sub, sub.OnClickWash);
         var wash = _rig.Popup<CarWashPopupCtrl>(Kind.CarWash);
         Assert.Equal(CarWashPopupCtrl.WashCost(Car, strength), wash._paymentBTCtrl[strength]!.GetPrice());
-        _rig.Tap(wash._btRT[strength]!.GetComponent<Image>()!, "Pay");
+        _rig.Tap(wash._paymentBTCtrl[strength]!.GetComponent<Button>()!);
         Assert.Equal(left, Data.GetSelectedCarDirtyLevel());
         Assert.Equal(left > 0, car._dirtyImgs[0]!.enabled);
         Assert.Equal(sparkles, Sparkling(sub));
@@ -185,7 +186,7 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(hours is null, Shown(sub._noWitingObj));
         if (hours is not null) Assert.Equal(Data._textLookup.GetStringWithID(GarageSubPopupCtrl.WaitHoursText, hours), sub._waitingTimeTxt!.text);
 
-        _rig.Tap(sub, "Unlock");
+        _rig.Tap(sub, sub.OnClickUnlock);
         Assert.Equal(delivered ? State.Selected : State.Waiting, Data.GetCarItemState(FirstCar));
         // One payment either way: the balance is asked only after a wait.
         Assert.Equal(100_000 - Car.downPayment, Data.GetValue(Value.Money));
@@ -197,8 +198,8 @@ public sealed class GarageTests : IDisposable
         Car.takeoverTimeM = 3 * 60 + 2;
         _rig.Set(Value.Money, 100_000);
         var sub = OpenFirstCar();
-        _rig.Tap(sub, "Unlock");
-        _rig.Tap(sub, "AdButton");
+        _rig.Tap(sub, sub.OnClickUnlock);
+        _rig.Tap(sub, sub.OnClickAD);
         _rig.Seconds(1.0);
         Assert.True(Shown(sub._waitingObjs[0]));
         for (int i = 0; i < 3 * 60 * 3 && !Shown(sub._waitingObjs[1]); i++) _rig.Run.Step(1.0 / 3.0);
@@ -212,17 +213,17 @@ public sealed class GarageTests : IDisposable
         Data.SetCarItemState(FirstCar, State.Waiting);
         Data.SetCarItemState(FirstCar, State.Unlocked);
         Data.SetCarItemState(FirstCar, State.Selected);
-        _rig.Tap(_rig.Hud, "StreetButton");
+        _rig.Tap(_rig.Hud, _rig.Hud.OnClickStreet);
         var street = _rig.Popup<StreetPopupCtrl>(Kind.Street);
         var car = street._streetCarCtrl!;
         Assert.NotNull(car._carCtrl);
         Assert.False(Shown(car._sampleCar));
         Assert.Equal(FirstCar, car._currentCarID);
 
-        _rig.Tap(street._changeIdxButtonsCtrl!, "Next");
+        _rig.Page(street._changeIdxButtonsCtrl!, next: true);
         Assert.Equal(1, car._currentPos);
         Assert.True(car._carRT!.localScale.X > 0f);
-        _rig.Tap(street._changeIdxButtonsCtrl!, "Pre");
+        _rig.Page(street._changeIdxButtonsCtrl!, next: false);
         Assert.Equal(0, car._currentPos);
         Assert.True(car._carRT.localScale.X < 0f);
     }

@@ -24,27 +24,40 @@ public sealed class OfflineRewardTests : IDisposable
     /// <summary>Opens the reward of <paramref name="stage"/> from its page of the street.</summary>
     private OfflineRewardPopupCtrl OpenFromStreet(int stage)
     {
-        _rig.Tap(_rig.Hud, "StreetButton");
+        _rig.Tap(_rig.Hud, _rig.Hud.OnClickStreet);
         var street = _rig.Popup<StreetPopupCtrl>(Kind.Street);
-        for (int i = 0; i < stage; i++) _rig.Tap(street._changeIdxButtonsCtrl!, "Next");
-        _rig.Tap(street._stageInfo!.GetComponent<Transform>()!.GetChild(0).gameObject.GetComponent<Image>()!, "Collect");
+        for (int i = 0; i < stage; i++) _rig.Page(street._changeIdxButtonsCtrl!, next: true);
+        _rig.Tap(street, street.OnClickOfflineReward);
         Assert.True(_rig.IsOpen(Kind.OfflineReward));
         return _rig.Popup<OfflineRewardPopupCtrl>(Kind.OfflineReward);
     }
 
-    public static TheoryData<string, long, int, long> Takes => new()
+    public enum Way { Plain, Ad, Gem }
+
+    /// <summary>
+    /// The shown take button of that way. Each calls the popup with its own way of taking, so a handler
+    /// does not tell them apart; the player tells them by the icon on each.
+    /// </summary>
+    private static Button TakeButton(OfflineRewardPopupCtrl popup, Way way)
+    {
+        string icon = way switch { Way.Ad => "icon_Ad", Way.Gem => "icon_Gem", _ => "icon_Money" };
+        return PlayerFinger.Under<Button>(popup, b => b.gameObject.activeInHierarchy
+            && b.GetComponentsInChildren<Image>(true).Any(i => i.transform.parent == b.transform && i.sprite?.name == icon));
+    }
+
+    public static TheoryData<Way, long, int, long> Takes => new()
     {
         // button, gems held, times the reward is paid, gems left
-        { "TakeButton", 0, 1, 0 },
-        { "AdButton", 0, 2, 0 },
-        { "GemButton", 50, 2, 30 },
+        { Way.Plain, 0, 1, 0 },
+        { Way.Ad, 0, 2, 0 },
+        { Way.Gem, 50, 2, 30 },
         // Too few gems: a toast, nothing paid, the reward waits.
-        { "GemButton", 5, 0, 5 },
+        { Way.Gem, 5, 0, 5 },
     };
 
     [Theory]
     [MemberData(nameof(Takes))]
-    public void Another_shops_reward_is_taken_once_from_the_street(string button, long gems, int times, long gemsLeft)
+    public void Another_shops_reward_is_taken_once_from_the_street(Way button, long gems, int times, long gemsLeft)
     {
         Away(100);
         _rig.Set(Value.Gem, gems);
@@ -57,7 +70,7 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.Equal("-20", popup._needGemText!.text);
 
         // Two quick taps, as an impatient player gives them.
-        var target = StreetRig.Find(popup.transform, button)!;
+        var target = TakeButton(popup, button);
         _rig.Press(target);
         _rig.Press(target);
         _rig.Seconds(1.0);
@@ -80,9 +93,9 @@ public sealed class OfflineRewardTests : IDisposable
         _rig.Set(Value.Gem, 5);
         long reward = Reward(3), money = _rig.Data.GetValue(Value.Money);
         var popup = OpenFromStreet(3);
-        _rig.Tap(popup, "GemButton");
+        _rig.Tap(TakeButton(popup, Way.Gem));
         Assert.True(_rig.IsOpen(Kind.OfflineReward));
-        _rig.Tap(popup, "TakeButton");
+        _rig.Tap(TakeButton(popup, Way.Plain));
         Assert.Equal(money + reward, _rig.Data.GetValue(Value.Money));
         Assert.Equal(5, _rig.Data.GetValue(Value.Gem));
         Assert.False(_rig.IsOpen(Kind.OfflineReward));
@@ -109,7 +122,7 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.True(_rig.IsOpen(Kind.OfflineReward));
         var popup = _rig.Popup<OfflineRewardPopupCtrl>(Kind.OfflineReward);
         Assert.Equal(0, popup._targetStage);
-        _rig.Tap(popup, "CloseButton");
+        _rig.Close(popup);
         var icon = _rig.Run.Mgr.GetObjectMgr(0)!._offlineRewardIconCtrl!;
         Assert.True(icon.gameObject.activeSelf);
         Assert.Equal(reward.ToString("N0"), icon._rewardText);
@@ -122,13 +135,13 @@ public sealed class OfflineRewardTests : IDisposable
         Assert.True(_rig.IsOpen(Kind.OfflineReward));
         Assert.Equal(0, popup._targetStage);
         long money = _rig.Data.GetValue(Value.Money);
-        _rig.Tap(popup, "TakeButton");
+        _rig.Tap(TakeButton(popup, Way.Plain));
         Assert.False(icon.gameObject.activeSelf);
         _rig.Popups.OpenPopup(Kind.OfflineReward, null, PopupMgr.OpenType.Normal, null, false);
         _rig.Seconds(0.6);
         Assert.Equal("+0", popup._rewardText!.text);
-        _rig.Tap(popup, "TakeButton");
-        _rig.Tap(popup, "CloseButton");
+        _rig.Tap(TakeButton(popup, Way.Plain));
+        _rig.Close(popup);
         Assert.Equal(money + reward, _rig.Data.GetValue(Value.Money));
         Assert.False(icon.gameObject.activeSelf);
     }
@@ -152,7 +165,7 @@ public sealed class OfflineRewardStarterOfferTests
         rig.Popups.OpenPopup(Kind.OfflineReward, null, PopupMgr.OpenType.Normal, null, false);
         rig.Seconds(0.6);
         var reward = rig.Popup<OfflineRewardPopupCtrl>(Kind.OfflineReward);
-        rig.Tap(reward, "CloseButton");
+        rig.Close(reward);
         Assert.Equal(offered, rig.IsOpen(Kind.StartPackage));
 
         // Only the first close in the scene hands over to the offer.
@@ -160,7 +173,7 @@ public sealed class OfflineRewardStarterOfferTests
         rig.Seconds(0.6);
         rig.Popups.OpenPopup(Kind.OfflineReward, null, PopupMgr.OpenType.Normal, null, false);
         rig.Seconds(0.6);
-        rig.Tap(reward, "CloseButton");
+        rig.Close(reward);
         Assert.False(rig.IsOpen(Kind.StartPackage));
     }
 }

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
@@ -17,12 +18,12 @@ public sealed class StreetTests : IDisposable
 
     private StreetPopupCtrl OpenStreet()
     {
-        _rig.Tap(_rig.Hud, "StreetButton");
+        _rig.Tap(_rig.Hud, _rig.Hud.OnClickStreet);
         Assert.True(_rig.IsOpen(Kind.Street));
         return _rig.Popup<StreetPopupCtrl>(Kind.Street);
     }
 
-    private void Next(StreetPopupCtrl street) => _rig.Tap(street._changeIdxButtonsCtrl!, "Next");
+    private void Next(StreetPopupCtrl street) => _rig.Page(street._changeIdxButtonsCtrl!, next: true);
 
     [Fact]
     public void The_street_opens_at_the_shown_shop_and_pages_by_arrow_and_swipe()
@@ -110,7 +111,8 @@ public sealed class StreetTests : IDisposable
         _rig.Press(tile);
         _rig.Seconds(0.6);
         Assert.True(_rig.IsOpen(Kind.ItemSub));
-        _rig.Tap(_rig.Popup<PopupCtrl>(Kind.ItemSub), "Buy");
+        var info = _rig.Popup<MenuUnitInfoPopupCtrl>(Kind.ItemSub);
+        _rig.Tap(info, info.OnClickUnlock);
         _rig.Seconds(1.0);
 
         Assert.True(data.IsUnlockedStage(4));
@@ -119,8 +121,8 @@ public sealed class StreetTests : IDisposable
         for (int i = 0; i < 4 && _rig.Popups.GetFocusPopupCtrl() is { } top && top != street; i++)
         {
             // A celebration shown for the first time offers its close button after a few seconds.
-            for (int f = 0; f < 600 && StreetRig.Find(top.transform, "CloseButton") is null; f++) _rig.Run.Step(StreetRig.Frame);
-            _rig.Tap(top, "CloseButton");
+            for (int f = 0; f < 600 && PlayerFinger.CloseButtonIfAny(top) is not { gameObject.activeInHierarchy: true }; f++) _rig.Run.Step(StreetRig.Frame);
+            _rig.Close(top);
         }
         Assert.Same(street, _rig.Popups.GetFocusPopupCtrl());
         Assert.False(street._areaCtrls[4]!._lock!.activeSelf);
@@ -148,7 +150,7 @@ public sealed class StreetTests : IDisposable
     {
         var street = OpenStreet();
         Next(street);
-        _rig.Tap(street, "VisitButton");
+        _rig.Tap(street, street.OnClickSelectStage);
         var visit = _rig.Popup<StreetVisitPopupCtrl>(Kind.StreetVisit);
         Assert.True(_rig.IsOpen(Kind.StreetVisit));
         var text = _rig.Data._textLookup;
@@ -157,7 +159,7 @@ public sealed class StreetTests : IDisposable
         Assert.Equal(text.GetStageName(1), visit._targetShopName!.text);
 
         int served = InGameMgr.ServedCount[1];
-        _rig.Tap(visit, "YesButton");
+        _rig.Tap(visit, visit.OnClickYes);
         _rig.Seconds(1.5);
         Assert.Equal(1, _rig.Run.Mgr.GetCurrentStage());
         Assert.Equal(1, _rig.Data.GetLastSelectedStage());
@@ -168,14 +170,15 @@ public sealed class StreetTests : IDisposable
     }
 
     [Theory]
-    [InlineData("RankingButton", Kind.Ranking)]
-    [InlineData("ManagementButton", Kind.Management)]
-    [InlineData("GarageButton", Kind.Garage)]
-    [InlineData("RoomButton", Kind.OOTD)]
+    [InlineData(nameof(StreetPopupCtrl.OnClickRanking), Kind.Ranking)]
+    [InlineData(nameof(StreetPopupCtrl.OnClickManagement), Kind.Management)]
+    [InlineData(nameof(StreetPopupCtrl.OnClickGarage), Kind.Garage)]
+    [InlineData(nameof(StreetPopupCtrl.OnClickOOTD), Kind.OOTD)]
     public void Each_shortcut_under_the_street_opens_its_screen_over_it(string button, Kind kind)
     {
         var street = OpenStreet();
-        _rig.Tap(street, button);
+        Action[] shortcuts = [street.OnClickRanking, street.OnClickManagement, street.OnClickGarage, street.OnClickOOTD];
+        _rig.Tap(street, shortcuts.Single(h => h.Method.Name == button));
         Assert.True(_rig.IsOpen(kind), $"{button} opened no {kind}");
         Assert.True(_rig.IsOpen(Kind.Street));
     }
@@ -185,8 +188,11 @@ public sealed class StreetTests : IDisposable
     {
         var street = OpenStreet();
         Next(street);
-        _rig.Tap(street, "VisitButton");
-        _rig.Tap(_rig.Popup<StreetVisitPopupCtrl>(Kind.StreetVisit), "NoButton");
+        _rig.Tap(street, street.OnClickSelectStage);
+        // "Not now" closes the question as its corner button does; it is the one in the body.
+        var visit = _rig.Popup<StreetVisitPopupCtrl>(Kind.StreetVisit);
+        var corner = PlayerFinger.CloseButtonOf(visit);
+        _rig.Tap(PlayerFinger.ButtonFor(visit, visit.OnClickCloseButton, b => b != corner && b.gameObject.activeInHierarchy));
         Assert.Equal(0, _rig.Run.Mgr.GetCurrentStage());
         Assert.True(_rig.IsOpen(Kind.Street));
         Assert.False(_rig.IsOpen(Kind.StreetVisit));
@@ -207,7 +213,7 @@ public sealed class StreetTests : IDisposable
         Assert.True(street._stageRevenewButton!.interactable);
         var bar = _rig.Hud._moneyInfoCtrl!;
 
-        _rig.Tap(street._stageRevenew!.GetComponent<Image>()!, "Collect");
+        _rig.Tap(street, street.OnClickStageRevenewIcon);
         Assert.Equal(money + takings, data.GetValue(Value.Money));
         Assert.Equal(revenue + takings, data.GetValue(Value.CumulativeRevenue));
         Assert.Equal(0, data.GetStageOfflineRevenew(2));
@@ -219,7 +225,7 @@ public sealed class StreetTests : IDisposable
         // The bar's fly-in shows the gain; a sum past the 32-bit range shows as the largest it can.
         Assert.Contains(bar._flyIconsMgrArr, f => f._numberCtrl?.GetNumber() == flown);
 
-        _rig.Tap(street._stageRevenew.GetComponent<Image>()!, "Collect");
+        _rig.Tap(street, street.OnClickStageRevenewIcon);
         Assert.Equal(money + takings, data.GetValue(Value.Money));
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Raylib;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Tests.UI.Menu;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;

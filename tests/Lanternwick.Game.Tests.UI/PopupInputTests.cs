@@ -1,4 +1,5 @@
 using Lanternwick.Engine;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Tests.Simulation;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
@@ -20,7 +21,7 @@ public sealed class PopupInputTests
         var finger = new PlayerFinger(run.World.Loop, () => run.Step(1 / 60.0));
         var collection = PopupOpener.Open(run, popups, Kind.Collect)!.GetComponent<CollectPopupCtrl>()!;
         int tab = collection._currentTabIdx;
-        var other = (RectTransform)collection.transform.Find($"Window/Body/Tab{(tab + 1) % CollectPopupCtrl.TabCount}")!;
+        var other = (RectTransform)PlayerFinger.Under<TabButtonCtrl>(collection, t => t._idx == (tab + 1) % CollectPopupCtrl.TabCount).transform;
         PopupOpener.OpenOnTop(run, Kind.CoinRewardAd);
         Assert.Equal(Kind.CoinRewardAd, popups.GetFocusPopupType());
 
@@ -81,7 +82,7 @@ public sealed class PopupInputTests
         }
         // And through the pointer: the close button of the popup right below answers nothing.
         var under = popups._popupList[(int)stack[^2]]!.GetComponentInChildren<PopupCtrl>()!;
-        var close = under.transform.Find("Window/CloseButton") as RectTransform;
+        var close = PlayerFinger.CloseButtonIfAny(under)?.transform as RectTransform;
         if (close is not null && close.gameObject.activeInHierarchy && PlayerFinger.HitAt(close) is { } onClose && !onClose.transform.IsChildOf(top))
         {
             finger.Tap(close);

@@ -21,9 +21,10 @@ public static class Program
             Console.Error.WriteLine("usage: --data-dir DIR --key KEY --iv IV");
             return 2;
         }
+        // The run starts first: its log and folder are set in it.
+        World.Reset();
         Log.Sink = static (_, _) => { };
         AppFiles.DataPath = dir;
-        World.Reset();
         var mgr = Instance!;
         mgr.SetCipher(key, iv);
         mgr.SaveFiles = new DiskSaveFileSystem(dir);

@@ -23,9 +23,9 @@ public class SaveBench
     {
         _root = Path.Combine(Path.GetTempPath(), "lanternwick-savebench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_root);
+        World.Reset();
         AppFiles.DataPath = _root;
         Log.Sink = static (_, _) => { };
-        World.Reset();
         _mgr = Instance!;
         _mgr.SetCipher("Bench-save-key-1", "Bench-save-iv-01");
         _mgr.SaveFiles = new DiskSaveFileSystem(_root);

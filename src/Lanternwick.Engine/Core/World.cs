@@ -18,15 +18,18 @@ public sealed partial class World
     public static World Current => _current ??= new World();
 
     /// <summary>
-    /// Throws the whole world away and starts an empty one with a fresh clock. Nothing of the old
-    /// world runs again, but work that behaviours handed to threads of their own is finished first
-    /// (<see cref="Discarded"/>), so that it cannot land in the new world.
+    /// Throws the whole world away and starts an empty one with a fresh clock and a fresh
+    /// <see cref="RunContext"/> (log, data folder, preferences, services). Nothing of the old world
+    /// runs again, but work that behaviours handed to threads of their own is finished first
+    /// (<see cref="Discarded"/>), so that it cannot land in the new world. Settings for the new run
+    /// are set after this call.
     /// </summary>
     public static World Reset()
     {
         var old = _current;
         old?.Discarded?.Invoke();
         _current = new World();
+        RunContext.Reset();
         Time.Reset();
         MainThread.Clear();
         SceneManager.ResetPending();

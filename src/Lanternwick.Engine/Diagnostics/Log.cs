@@ -11,24 +11,22 @@ public static class Log
     public const int KeptErrorLines = 20;
 
     private static readonly object _lock = new();
-    private static readonly List<string> _errorLines = new(KeptErrorLines);
-    private static int _errorCount;
-    private static int _warningCount;
-    private static Action<LogLevel, string> _sink = WriteToStandardError;
+
+    private static RunState Run => RunContext.Current.Slot<RunState>();
 
     /// <summary>Receives every formatted line. Defaults to standard error; tests capture it.</summary>
     public static Action<LogLevel, string> Sink
     {
-        get { lock (_lock) return _sink; }
-        set { lock (_lock) _sink = value ?? WriteToStandardError; }
+        get { lock (_lock) return Run.Sink; }
+        set { lock (_lock) Run.Sink = value ?? WriteToStandardError; }
     }
 
-    public static int ErrorCount { get { lock (_lock) return _errorCount; } }
+    public static int ErrorCount { get { lock (_lock) return Run.ErrorCount; } }
 
-    public static int WarningCount { get { lock (_lock) return _warningCount; } }
+    public static int WarningCount { get { lock (_lock) return Run.WarningCount; } }
 
     /// <summary>The first <see cref="KeptErrorLines"/> error lines of the run, oldest first.</summary>
-    public static IReadOnlyList<string> ErrorLines { get { lock (_lock) return _errorLines.ToArray(); } }
+    public static IReadOnlyList<string> ErrorLines { get { lock (_lock) return Run.ErrorLines.ToArray(); } }
 
     public static void Info(string message, [CallerMemberName] string caller = "") => Write(LogLevel.Info, message, caller);
 
@@ -41,9 +39,10 @@ public static class Log
     {
         lock (_lock)
         {
-            _errorCount = 0;
-            _warningCount = 0;
-            _errorLines.Clear();
+            var run = Run;
+            run.ErrorCount = 0;
+            run.WarningCount = 0;
+            run.ErrorLines.Clear();
         }
     }
 
@@ -54,18 +53,19 @@ public static class Log
         var line = Format(level, message, caller);
         lock (_lock)
         {
+            var run = Run;
             if (level == LogLevel.Error)
             {
-                _errorCount++;
-                if (_errorLines.Count < KeptErrorLines) _errorLines.Add(line);
+                run.ErrorCount++;
+                if (run.ErrorLines.Count < KeptErrorLines) run.ErrorLines.Add(line);
             }
             else if (level == LogLevel.Warning)
             {
-                _warningCount++;
+                run.WarningCount++;
             }
 
             // A broken sink must not turn a logged problem into a crash.
-            try { _sink(level, line); }
+            try { run.Sink(level, line); }
             catch (Exception) { }
         }
     }
@@ -79,5 +79,13 @@ public static class Log
             _ => "info",
         };
         return caller.Length == 0 ? $"[{tag}] {message}" : $"[{tag}] {caller}: {message}";
+    }
+
+    private sealed class RunState
+    {
+        public readonly List<string> ErrorLines = new(KeptErrorLines);
+        public int ErrorCount;
+        public int WarningCount;
+        public Action<LogLevel, string> Sink = WriteToStandardError;
     }
 }

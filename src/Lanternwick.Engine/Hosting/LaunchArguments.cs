@@ -4,8 +4,24 @@ namespace Lanternwick.Engine;
 public static class LaunchArguments
 {
     /// <summary>The link the game was opened with (an invite, say), or null. Unchecked beyond being an absolute URI.</summary>
-    public static string? DeepLink { get; set; }
+    public static string? DeepLink
+    {
+        get => Run.DeepLink;
+        set => Run.DeepLink = value;
+    }
 
     /// <summary>Where the play's random draws start (--seed), or null for a fresh start each play.</summary>
-    public static int? Seed { get; set; }
+    public static int? Seed
+    {
+        get => Run.Seed;
+        set => Run.Seed = value;
+    }
+
+    private static RunState Run => RunContext.Current.Slot<RunState>();
+
+    private sealed class RunState
+    {
+        public string? DeepLink;
+        public int? Seed;
+    }
 }

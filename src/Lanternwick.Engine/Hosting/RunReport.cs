@@ -8,8 +8,14 @@ namespace Lanternwick.Engine;
 public static class RunReport
 {
     /// <summary>Report field name -> value at exit. The game registers "state", "stage", "popup", "popupKinds", "tutorial", "values", "served", "savesWritten".</summary>
-    public static Dictionary<string, Func<object?>> Providers { get; } = new(StringComparer.Ordinal);
+    // The run's own: a provider of an earlier run would read managers that are gone.
+    public static Dictionary<string, Func<object?>> Providers => RunContext.Current.Slot<RunState>().Providers;
 
     /// <summary>A provider's answer for a field the game knows to be empty ("no popup is open"): written as null.</summary>
     public static readonly object Null = new();
+
+    private sealed class RunState
+    {
+        public readonly Dictionary<string, Func<object?>> Providers = new(StringComparer.Ordinal);
+    }
 }

@@ -10,9 +10,8 @@ public static class AppFiles
     public const string TempSuffix = ".tmp";
 
     private static readonly object _lock = new();
-    private static readonly LogOnce _refused = new();
-    private static string? _dataPath;
-    private static bool _created;
+
+    private static RunState Run => RunContext.Current.Slot<RunState>();
 
     /// <summary>
     /// $XDG_DATA_HOME/lanternwick, else ~/.local/share/lanternwick; --data-dir sets it. The folder is
@@ -24,28 +23,30 @@ public static class AppFiles
         {
             lock (_lock)
             {
-                _dataPath ??= DefaultDataPath();
-                if (!_created)
+                var run = Run;
+                run.DataPath ??= DefaultDataPath();
+                if (!run.Created)
                 {
-                    _created = true;
-                    try { Directory.CreateDirectory(_dataPath); }
+                    run.Created = true;
+                    try { Directory.CreateDirectory(run.DataPath); }
                     catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                     {
-                        Log.Error($"cannot create the data folder {_dataPath}: {e.Message}");
+                        Log.Error($"cannot create the data folder {run.DataPath}: {e.Message}");
                     }
                 }
-                return _dataPath;
+                return run.DataPath;
             }
         }
         set
         {
             ArgumentException.ThrowIfNullOrWhiteSpace(value);
+            var run = Run;
             lock (_lock)
             {
-                _dataPath = SafePath.NormalizeRoot(value);
-                _created = false;
+                run.DataPath = SafePath.NormalizeRoot(value);
+                run.Created = false;
             }
-            _refused.Clear();
+            run.Refused.Clear();
         }
     }
 
@@ -54,7 +55,7 @@ public static class AppFiles
     {
         var root = DataPath;
         var full = SafePath.Resolve(root, path, allowRooted: true, out var reason);
-        if (full is null && _refused.First(path ?? ""))
+        if (full is null && Run.Refused.First(path ?? ""))
             Log.Error($"refused data path '{SafePath.ForLog(path)}': {reason}");
         return full;
     }
@@ -167,5 +168,12 @@ public static class AppFiles
     {
         try { File.Delete(full); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    private sealed class RunState
+    {
+        public readonly LogOnce Refused = new();
+        public string? DataPath;
+        public bool Created;
     }
 }

@@ -16,9 +16,9 @@ public static partial class Preferences
 
     private static void EnsureLoaded()
     {
-        if (_loaded) return;
-        _loaded = true;
-        _dirty = false;
+        if (Run.Loaded) return;
+        Run.Loaded = true;
+        Run.Dirty = false;
 
         if (AppFiles.GetFullPath(FileName) is not { } path) return;
         // A file that cannot be used is set aside as prefs.json.bad (logged); the store starts empty.
@@ -26,9 +26,9 @@ public static partial class Preferences
         if (root is null) return;
         if (!TryRead(root))
         {
-            _ints.Clear();
-            _floats.Clear();
-            _strings.Clear();
+            Run.Ints.Clear();
+            Run.Floats.Clear();
+            Run.Strings.Clear();
             OwnJsonFile.SetAside(path, "the preferences", "it is damaged: not a map of sections");
         }
     }
@@ -56,15 +56,15 @@ public static partial class Preferences
         {
             case IntSection when kind == JsonValueKind.Number && value.AsValue().TryGetValue(out int i):
                 RemoveUnlocked(key);
-                _ints[key] = i;
+                Run.Ints[key] = i;
                 return true;
             case FloatSection when TryReadFloat(value, kind, out var f):
                 RemoveUnlocked(key);
-                _floats[key] = f;
+                Run.Floats[key] = f;
                 return true;
             case StringSection when kind == JsonValueKind.String:
                 RemoveUnlocked(key);
-                _strings[key] = value.GetValue<string>();
+                Run.Strings[key] = value.GetValue<string>();
                 return true;
             default:
                 return false;
@@ -90,18 +90,18 @@ public static partial class Preferences
         {
             writer.WriteStartObject();
             writer.WriteStartObject(IntSection);
-            foreach (var key in SortedKeys(_ints.Keys)) writer.WriteNumber(key, _ints[key]);
+            foreach (var key in SortedKeys(Run.Ints.Keys)) writer.WriteNumber(key, Run.Ints[key]);
             writer.WriteEndObject();
             writer.WriteStartObject(FloatSection);
-            foreach (var key in SortedKeys(_floats.Keys))
+            foreach (var key in SortedKeys(Run.Floats.Keys))
             {
-                var f = _floats[key];
+                var f = Run.Floats[key];
                 if (float.IsFinite(f)) writer.WriteNumber(key, f);
                 else writer.WriteString(key, f.ToString(CultureInfo.InvariantCulture));
             }
             writer.WriteEndObject();
             writer.WriteStartObject(StringSection);
-            foreach (var key in SortedKeys(_strings.Keys)) writer.WriteString(key, _strings[key]);
+            foreach (var key in SortedKeys(Run.Strings.Keys)) writer.WriteString(key, Run.Strings[key]);
             writer.WriteEndObject();
             writer.WriteEndObject();
         }

@@ -11,23 +11,20 @@ public static partial class Preferences
     public const string DamagedCopyName = FileName + OwnJsonFile.SetAsideSuffix;
 
     private static readonly object _lock = new();
-    private static readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
-    private static bool _loaded;
-    private static bool _dirty;
 
-    public static int GetInt(string key, int defaultValue = 0) => Get(_ints, key, defaultValue);
+    private static RunState Run => RunContext.Current.Slot<RunState>();
 
-    public static float GetFloat(string key, float defaultValue = 0f) => Get(_floats, key, defaultValue);
+    public static int GetInt(string key, int defaultValue = 0) => Get(Run.Ints, key, defaultValue);
 
-    public static string GetString(string key, string defaultValue = "") => Get(_strings, key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0f) => Get(Run.Floats, key, defaultValue);
 
-    public static void SetInt(string key, int value) => Set(_ints, key, value);
+    public static string GetString(string key, string defaultValue = "") => Get(Run.Strings, key, defaultValue);
 
-    public static void SetFloat(string key, float value) => Set(_floats, key, value);
+    public static void SetInt(string key, int value) => Set(Run.Ints, key, value);
 
-    public static void SetString(string key, string value) => Set(_strings, key, value ?? "");
+    public static void SetFloat(string key, float value) => Set(Run.Floats, key, value);
+
+    public static void SetString(string key, string value) => Set(Run.Strings, key, value ?? "");
 
     public static bool HasKey(string key)
     {
@@ -35,7 +32,7 @@ public static partial class Preferences
         lock (_lock)
         {
             EnsureLoaded();
-            return _ints.ContainsKey(key) || _floats.ContainsKey(key) || _strings.ContainsKey(key);
+            return Run.Ints.ContainsKey(key) || Run.Floats.ContainsKey(key) || Run.Strings.ContainsKey(key);
         }
     }
 
@@ -45,7 +42,7 @@ public static partial class Preferences
         lock (_lock)
         {
             EnsureLoaded();
-            if (RemoveUnlocked(key)) _dirty = true;
+            if (RemoveUnlocked(key)) Run.Dirty = true;
         }
     }
 
@@ -54,10 +51,10 @@ public static partial class Preferences
         lock (_lock)
         {
             EnsureLoaded();
-            _ints.Clear();
-            _floats.Clear();
-            _strings.Clear();
-            _dirty = true;
+            Run.Ints.Clear();
+            Run.Floats.Clear();
+            Run.Strings.Clear();
+            Run.Dirty = true;
         }
     }
 
@@ -66,9 +63,9 @@ public static partial class Preferences
     {
         lock (_lock)
         {
-            if (!_loaded || !_dirty) return true;
+            if (!Run.Loaded || !Run.Dirty) return true;
             if (!AppFiles.WriteAllBytesAtomic(FileName, Serialize())) return false;
-            _dirty = false;
+            Run.Dirty = false;
             return true;
         }
     }
@@ -81,11 +78,11 @@ public static partial class Preferences
     {
         lock (_lock)
         {
-            _ints.Clear();
-            _floats.Clear();
-            _strings.Clear();
-            _loaded = false;
-            _dirty = false;
+            Run.Ints.Clear();
+            Run.Floats.Clear();
+            Run.Strings.Clear();
+            Run.Loaded = false;
+            Run.Dirty = false;
         }
     }
 
@@ -107,10 +104,19 @@ public static partial class Preferences
             EnsureLoaded();
             RemoveUnlocked(key);
             values[key] = value;
-            _dirty = true;
+            Run.Dirty = true;
         }
     }
 
     private static bool RemoveUnlocked(string key) =>
-        _ints.Remove(key) | _floats.Remove(key) | _strings.Remove(key);
+        Run.Ints.Remove(key) | Run.Floats.Remove(key) | Run.Strings.Remove(key);
+
+    private sealed class RunState
+    {
+        public readonly Dictionary<string, int> Ints = new(StringComparer.Ordinal);
+        public readonly Dictionary<string, float> Floats = new(StringComparer.Ordinal);
+        public readonly Dictionary<string, string> Strings = new(StringComparer.Ordinal);
+        public bool Loaded;
+        public bool Dirty;
+    }
 }

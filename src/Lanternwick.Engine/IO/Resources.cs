@@ -16,9 +16,9 @@ public static partial class Resources
     // An atlas page and its index share a name; a texture load must not pick up the index.
     private static readonly string[] _textureExtensions = [".png"];
 
-    private static readonly LogOnce _reported = new();
     private static readonly object _rootLock = new();
-    private static string? _assetsRoot;
+
+    private static RunState Run => RunContext.Current.Slot<RunState>();
 
     /// <summary>
     /// The assets folder. By default the repository's assets/ found above the running binaries, else
@@ -28,13 +28,13 @@ public static partial class Resources
     {
         get
         {
-            lock (_rootLock) return _assetsRoot ??= FindDefaultAssetsRoot(AppContext.BaseDirectory);
+            lock (_rootLock) return Run.AssetsRoot ??= FindDefaultAssetsRoot(AppContext.BaseDirectory);
         }
         set
         {
             ArgumentException.ThrowIfNullOrWhiteSpace(value);
-            lock (_rootLock) _assetsRoot = SafePath.NormalizeRoot(value);
-            _reported.Clear();
+            lock (_rootLock) Run.AssetsRoot = SafePath.NormalizeRoot(value);
+            Run.Reported.Clear();
         }
     }
 
@@ -66,7 +66,7 @@ public static partial class Resources
         if (header is null) return null;
         if (!PngHeader.TryReadSize(header, out int width, out int height))
         {
-            if (_reported.First("png:" + path)) Log.Error($"resource '{SafePath.ForLog(path)}' is not a PNG image");
+            if (Run.Reported.First("png:" + path)) Log.Error($"resource '{SafePath.ForLog(path)}' is not a PNG image");
             return null;
         }
         return Texture2D.OfFile(Path.GetFileNameWithoutExtension(file), width, height, file);
@@ -85,7 +85,7 @@ public static partial class Resources
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
         {
-            if (_reported.First("json:" + path)) Log.Error($"resource '{SafePath.ForLog(path)}' is not valid JSON: {e.Message}");
+            if (Run.Reported.First("json:" + path)) Log.Error($"resource '{SafePath.ForLog(path)}' is not valid JSON: {e.Message}");
             return default;
         }
     }
@@ -98,14 +98,14 @@ public static partial class Resources
         var full = SafePath.Resolve(root, path, allowRooted: false, out var reason);
         if (full is null)
         {
-            if (_reported.First("refused:" + path)) Log.Error($"refused resource path '{SafePath.ForLog(path)}': {reason}");
+            if (Run.Reported.First("refused:" + path)) Log.Error($"refused resource path '{SafePath.ForLog(path)}': {reason}");
             return null;
         }
 
         file = FindFile(full, extensions) ?? "";
         if (file.Length == 0)
         {
-            if (_reported.First("missing:" + path)) Log.Warning($"missing resource '{SafePath.ForLog(path)}' under {root}");
+            if (Run.Reported.First("missing:" + path)) Log.Warning($"missing resource '{SafePath.ForLog(path)}' under {root}");
             return null;
         }
 
@@ -115,7 +115,7 @@ public static partial class Resources
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (_reported.First("unreadable:" + path)) Log.Error($"cannot read resource '{SafePath.ForLog(path)}': {e.Message}");
+            if (Run.Reported.First("unreadable:" + path)) Log.Error($"cannot read resource '{SafePath.ForLog(path)}': {e.Message}");
             return null;
         }
     }
@@ -151,5 +151,11 @@ public static partial class Resources
                 return SafePath.NormalizeRoot(Path.Combine(dir.FullName, "assets"));
         }
         return SafePath.NormalizeRoot(Path.Combine(baseDirectory, "assets"));
+    }
+
+    private sealed class RunState
+    {
+        public readonly LogOnce Reported = new();
+        public string? AssetsRoot;
     }
 }

@@ -31,10 +31,20 @@ public static class Device
     public static string OperatingSystem => Environment.OSVersion.VersionString;
 
     /// <summary>Always true on the desktop; tests set it to drive the offline paths.</summary>
-    public static bool IsNetworkReachable { get; set; } = true;
+    public static bool IsNetworkReachable
+    {
+        get => Run.IsNetworkReachable;
+        set => Run.IsNetworkReachable = value;
+    }
 
     /// <summary>Starts the desktop opener; replaced in tests so that nothing is launched.</summary>
-    internal static Action<ProcessStartInfo> Launcher { get; set; } = StartProcess;
+    internal static Action<ProcessStartInfo> Launcher
+    {
+        get => Run.Launcher;
+        set => Run.Launcher = value;
+    }
+
+    private static RunState Run => RunContext.Current.Slot<RunState>();
 
     /// <summary>
     /// Opens an http, https or mailto link with xdg-open, found on PATH. Any other text is refused.
@@ -70,5 +80,11 @@ public static class Device
         start.FileName = ProcessRunner.Instance.Find(start.FileName)
             ?? throw new FileNotFoundException($"{start.FileName} is not installed");
         using var process = Process.Start(start);
+    }
+
+    private sealed class RunState
+    {
+        public bool IsNetworkReachable = true;
+        public Action<ProcessStartInfo> Launcher = StartProcess;
     }
 }

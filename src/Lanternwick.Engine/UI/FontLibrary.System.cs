@@ -5,12 +5,16 @@ namespace Lanternwick.Engine;
 
 public static partial class FontLibrary
 {
-    // Per family: the file fontconfig gave, or null when it only had a substitute.
-    private static readonly Dictionary<string, string?> _systemFiles = new(StringComparer.Ordinal);
+    // What fontconfig answered, per family: the machine's fonts do not change between runs.
+    private static readonly Dictionary<string, (string families, string file)?> _machineAnswers = new(StringComparer.Ordinal);
     private static bool _fontconfigMissing;
 
     /// <summary>Replaces the fontconfig query (tests); given a family, it returns (families, file) or null.</summary>
-    internal static Func<string, (string families, string file)?>? SystemQuery { get; set; }
+    internal static Func<string, (string families, string file)?>? SystemQuery
+    {
+        get => Run.SystemQuery;
+        set => Run.SystemQuery = value;
+    }
 
     /// <summary>
     /// The system's file for a family, through fontconfig. fontconfig always answers with its best
@@ -18,12 +22,21 @@ public static partial class FontLibrary
     /// </summary>
     private static string? SystemFontFile(string name)
     {
-        if (_systemFiles.TryGetValue(name, out var cached)) return cached;
-        var answer = (SystemQuery ?? FcMatch)(name);
+        var systemFiles = Run.SystemFiles;
+        if (systemFiles.TryGetValue(name, out var cached)) return cached;
+        var answer = SystemQuery is { } query ? query(name) : MachineAnswer(name);
         string? file = null;
         if (answer is { } a && File.Exists(a.file) && FamilyMatches(a.families, name)) file = Path.GetFullPath(a.file);
-        _systemFiles[name] = file;
+        systemFiles[name] = file;
         return file;
+    }
+
+    private static (string families, string file)? MachineAnswer(string name)
+    {
+        if (_machineAnswers.TryGetValue(name, out var known)) return known;
+        var answer = FcMatch(name);
+        _machineAnswers[name] = answer;
+        return answer;
     }
 
     internal static bool FamilyMatches(string families, string name)

@@ -11,23 +11,20 @@ public static partial class FontLibrary
     private static readonly string[] _extensions = [".ttf", ".otf"];
     private static readonly string[] _fallbackFamilies = ["NanumGothic", "DejaVu Sans"];
     private static readonly object _lock = new();
-    private static readonly Dictionary<string, FontAsset> _byName = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, FontAsset> _byFile = new(StringComparer.Ordinal);
-    private static readonly LogOnce _reported = new();
-    private static FontAsset? _default;
-    private static string? _fontsRoot;
+
+    private static RunState Run => RunContext.Current.Slot<RunState>();
 
     /// <summary>The folder searched first; assets/Font under <see cref="Resources.AssetsRoot"/> unless set.</summary>
     public static string FontsRoot
     {
-        get => _fontsRoot ?? Path.Combine(Resources.AssetsRoot, "Font");
+        get => Run.FontsRoot ?? Path.Combine(Resources.AssetsRoot, "Font");
         set
         {
             lock (_lock)
             {
-                _fontsRoot = value;
-                _byName.Clear();
-                _default = null;
+                Run.FontsRoot = value;
+                Run.ByName.Clear();
+                Run.Default = null;
             }
         }
     }
@@ -39,14 +36,14 @@ public static partial class FontLibrary
         {
             lock (_lock)
             {
-                if (_default is not null) return _default;
+                if (Run.Default is not null) return Run.Default;
                 foreach (var family in _fallbackFamilies)
                 {
-                    _default = FindLocked(family);
-                    if (_default is not null) return _default;
+                    Run.Default = FindLocked(family);
+                    if (Run.Default is not null) return Run.Default;
                 }
                 Log.Warning("no Hangul-capable or DejaVu font found; texts use the backend's built-in font");
-                return _default = new FontAsset("default", null);
+                return Run.Default = new FontAsset("default", null);
             }
         }
     }
@@ -56,14 +53,14 @@ public static partial class FontLibrary
     {
         lock (_lock)
         {
-            if (_byName.TryGetValue(name ?? "", out var known)) return known;
+            if (Run.ByName.TryGetValue(name ?? "", out var known)) return known;
         }
         var found = TryGet(name);
         if (found is not null) return found;
         var fallback = Default;
-        if (_reported.First("missing:" + name))
+        if (Run.Reported.First("missing:" + name))
             Log.Warning($"font '{Printable(name)}' is not in {FontsRoot} nor among the system fonts; drawing with {fallback.name}");
-        lock (_lock) _byName[name ?? ""] = fallback;
+        lock (_lock) Run.ByName[name ?? ""] = fallback;
         return fallback;
     }
 
@@ -72,7 +69,7 @@ public static partial class FontLibrary
     {
         if (!IsSafeName(name))
         {
-            if (_reported.First("refused:" + name)) Log.Error($"refused font name '{Printable(name)}'");
+            if (Run.Reported.First("refused:" + name)) Log.Error($"refused font name '{Printable(name)}'");
             return null;
         }
         lock (_lock) return FindLocked(name!);
@@ -80,15 +77,15 @@ public static partial class FontLibrary
 
     private static FontAsset? FindLocked(string name)
     {
-        if (_byName.TryGetValue(name, out var known)) return known;
+        if (Run.ByName.TryGetValue(name, out var known)) return known;
         var file = AssetFile(name) ?? SystemFontFile(name);
         if (file is null) return null;
-        if (!_byFile.TryGetValue(file, out var font))
+        if (!Run.ByFile.TryGetValue(file, out var font))
         {
             font = new FontAsset(name, file);
-            _byFile[file] = font;
+            Run.ByFile[file] = font;
         }
-        _byName[name] = font;
+        Run.ByName[name] = font;
         return font;
     }
 
@@ -122,12 +119,24 @@ public static partial class FontLibrary
     {
         lock (_lock)
         {
-            _byName.Clear();
-            _byFile.Clear();
-            _systemFiles.Clear();
-            _default = null;
-            _fontsRoot = null;
+            Run.ByName.Clear();
+            Run.ByFile.Clear();
+            Run.SystemFiles.Clear();
+            Run.Default = null;
+            Run.FontsRoot = null;
         }
-        _reported.Clear();
+        Run.Reported.Clear();
+    }
+
+    private sealed class RunState
+    {
+        public readonly Dictionary<string, FontAsset> ByName = new(StringComparer.Ordinal);
+        public readonly Dictionary<string, FontAsset> ByFile = new(StringComparer.Ordinal);
+        // Per family: the file fontconfig gave, or null when it only had a substitute.
+        public readonly Dictionary<string, string?> SystemFiles = new(StringComparer.Ordinal);
+        public readonly LogOnce Reported = new();
+        public FontAsset? Default;
+        public string? FontsRoot;
+        public Func<string, (string families, string file)?>? SystemQuery;
     }
 }

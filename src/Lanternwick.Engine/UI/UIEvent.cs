@@ -13,6 +13,9 @@ public sealed class UIEvent : ICloneRemap
 
     public int listenerCount => _listeners.Count;
 
+    /// <summary>True when <paramref name="listener"/> (the same method on the same object) is among the listeners.</summary>
+    public bool HasListener(Action listener) => _listeners.Contains(listener);
+
     public void AddListener(Action listener)
     {
         ArgumentNullException.ThrowIfNull(listener);

@@ -46,14 +46,16 @@ internal static class TutorialFinger
 
     /// <summary>
     /// Whether a hold begun on step <paramref name="heldFor"/> should go on: while that step shows, and
-    /// while the steps after it wait for the game (the dish cooking under the finger) rather than the player.
+    /// while the steps after it wait for the game (the dish cooking under the finger) or ask to keep holding.
     /// </summary>
     public static bool HoldStillNeeded(int heldFor, int screenWidth, int screenHeight)
     {
         var tut = TutorialMgr.Instance;
         int idx = tut?.GetShownScriptIdx() ?? -1;
         if (tut is null || idx < 0) return false;
-        return idx == heldFor || !Ask(tut, idx, 0, new Vector2(screenWidth, screenHeight), out _, out _);
+        return idx == heldFor
+            || !Ask(tut, idx, 0, new Vector2(screenWidth, screenHeight), out var next, out _)
+            || next.Kind == ScriptStepKind.Hold;
     }
 
     private static bool Ask(TutorialMgr tut, int idx, int line, Vector2 screen, out ScriptStep gesture, out string why)

@@ -1,16 +1,11 @@
-using System.Diagnostics;
-
 namespace Lanternwick.Engine.Tests.IO;
 
 /// <summary>
 /// A fresh temporary tree with assets/ and data/ set as the engine's folders, the log captured and
-/// no program launched. Disposing puts the log and launcher back and deletes the tree.
+/// no program launched, in a run of its own. Disposing ends that run and deletes the tree.
 /// </summary>
 public sealed class IoSandbox : IDisposable
 {
-    private readonly string _previousAssets = Resources.AssetsRoot;
-    private readonly Action<LogLevel, string> _previousSink = Log.Sink;
-    private readonly Action<ProcessStartInfo> _previousLauncher = Device.Launcher;
     private readonly object _linesLock = new();
     private readonly List<string> _lines = new();
 
@@ -20,9 +15,9 @@ public sealed class IoSandbox : IDisposable
         Assets = Path.Combine(Root, "assets");
         Data = Path.Combine(Root, "data");
         Directory.CreateDirectory(Assets);
+        RunContext.Reset();
         Resources.AssetsRoot = Assets;
         AppFiles.DataPath = Data;
-        Preferences.Reset();
         MainThread.Clear();
         Log.Sink = (_, line) => { lock (_linesLock) _lines.Add(line); };
         Device.Launcher = _ => throw new InvalidOperationException("tests launch nothing");
@@ -57,11 +52,7 @@ public sealed class IoSandbox : IDisposable
     public void Dispose()
     {
         MainThread.Clear();
-        Preferences.Reset();
-        Resources.AssetsRoot = _previousAssets;
-        Log.Sink = _previousSink;
-        Device.Launcher = _previousLauncher;
-        Device.IsNetworkReachable = true;
+        RunContext.Reset();
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { }
     }

@@ -71,7 +71,6 @@ public sealed class ServiceRig : IDisposable
 
     public void Dispose()
     {
-        Device.IsNetworkReachable = true;
         Box.Dispose();
     }
 }

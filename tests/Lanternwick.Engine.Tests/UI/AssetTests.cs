@@ -8,16 +8,10 @@ namespace Lanternwick.Engine.Tests.UI;
 [Collection(EngineStaticsCollection.Name)]
 public sealed class AssetTests : IDisposable
 {
+    // A run of its own: the fonts found and the system query set here end with it.
     private readonly IoSandbox _box = new();
 
-    public AssetTests() => FontLibrary.Reset();
-
-    public void Dispose()
-    {
-        FontLibrary.Reset();
-        FontLibrary.SystemQuery = null;
-        _box.Dispose();
-    }
+    public void Dispose() => _box.Dispose();
 
     /// <summary>The signature and header of a PNG: all the engine reads without a window.</summary>
     private static byte[] Png(int w, int h)

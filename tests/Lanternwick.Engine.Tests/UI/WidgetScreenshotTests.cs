@@ -17,7 +17,6 @@ public sealed class WidgetScreenshotTests(ITestOutputHelper output) : IDisposabl
     public unsafe void Every_widget_draws_in_a_real_window_with_both_scripts()
     {
         World.Reset();
-        FontLibrary.Reset();
         var shot = Path.Combine(AppContext.BaseDirectory, "screenshots", "ui-widgets.png");
         Directory.CreateDirectory(Path.GetDirectoryName(shot)!);
         File.Delete(shot);

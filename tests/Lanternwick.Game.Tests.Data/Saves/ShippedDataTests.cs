@@ -14,8 +14,8 @@ public sealed class ShippedDataTests : IDisposable
 
     private DataMgr Boot()
     {
-        GameSetting.SetSource(Resources.LoadBytes);
-        World.Reset();
+        _s.ShippedSettings = true;
+        _s.NewRun();
         var mgr = Instance!;
         mgr.Clock = _s.Clock;
         mgr.SaveFiles = new DiskSaveFileSystem(_s.Root);

@@ -30,7 +30,7 @@ public sealed class TutorialRepairTests : IDisposable
     [MemberData(nameof(Saves))]
     public void Only_progress_the_tutorial_cannot_make_marks_it_done(string save, int[] chapters, int hires, int managerLevel, bool repaired)
     {
-        GameSetting.SetSource(Resources.LoadBytes);
+        _sandbox.ShippedSettings = true;
         var first = _sandbox.Start();
         foreach (int chapter in chapters) first.SetTutorialComplete(chapter, false);
         var workers = first._tableLinker._workerTable.DataList.Where(w => first.GetWorkerStage(w.ID) == 1).Take(hires).ToArray();

@@ -209,7 +209,6 @@ public sealed class InviteTests : IDisposable
         }
 
         _rig.NewWorld();
-        LaunchArguments.DeepLink = null;
         _rig.Use("player1");
         var back = _rig.PlayerData();
         back.SetUsedInvite();

@@ -12,7 +12,6 @@ namespace Lanternwick.Game.Tests.Shell.Online;
 public sealed class SupportMailTests : IDisposable
 {
     private readonly GameWorld _world = new();
-    private readonly Action<ProcessStartInfo> _previousLauncher = Device.Launcher;
     private SettingsFolder? _settings;
     private readonly List<ProcessStartInfo> _opened = new();
 
@@ -20,7 +19,6 @@ public sealed class SupportMailTests : IDisposable
 
     public void Dispose()
     {
-        Device.Launcher = _previousLauncher;
         _settings?.Dispose();
         _world.Dispose();
     }

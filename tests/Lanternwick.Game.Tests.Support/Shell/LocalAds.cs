@@ -7,14 +7,14 @@ namespace Lanternwick.Game.Tests.Shell;
 /// <summary>
 /// The real payment manager's ads over the local ads service: a data folder's services file, the
 /// outside services made over it, the ads started as the title starts them and a rewarded ad loaded.
-/// The caller resets the outside services when done.
+/// They end with the run.
 /// </summary>
 internal static class LocalAds
 {
     public static void Start(string dataDir, string services, Action step)
     {
         File.WriteAllText(Path.Combine(dataDir, ServiceSettings.FileName), services);
-        OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(dataDir), new NoPrograms(), useKeyring: false);
+        TitleSteps.UseLocalServices(dataDir);
         PaymentMgr.Instance!.Init();
         var plugins = PlugInMgr.Instance!;
         plugins.InitAds();

@@ -12,15 +12,12 @@ namespace Lanternwick.Game.Tests.Shell;
 /// </summary>
 internal sealed class PlugInRig : IDisposable
 {
-    private readonly string _previousData = AppFiles.DataPath;
-
     public PlugInRig(string services = "{}")
     {
         World = new GameWorld();
         Data = Path.Combine(Path.GetTempPath(), "lw-shell-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Data);
         AppFiles.DataPath = Data;
-        Preferences.Reset();
         OutsideServices.Current = OutsideServices.CreateLocal(new ServiceContext(Data, ServiceSettings.Parse(services), new ServiceScheduler()));
     }
 
@@ -55,9 +52,6 @@ internal sealed class PlugInRig : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        OutsideServices.Reset();
-        Preferences.Reset();
-        AppFiles.DataPath = _previousData;
         try { Directory.Delete(Data, recursive: true); } catch (IOException) { }
     }
 }

@@ -21,9 +21,6 @@ internal sealed class TitleRun : IDisposable
     public readonly string Dir = Directory.CreateTempSubdirectory("lanternwick-title-").FullName;
     public readonly FakeClock Clock = new(new DateTime(2026, 4, 1, 9, 0, 0));
     private readonly HeadlessBackend _backend = new() { ManualTime = 0 };
-    private readonly Action<LogLevel, string> _previousSink = Log.Sink;
-    private readonly string _previousDataPath = AppFiles.DataPath;
-    private readonly Action<System.Diagnostics.ProcessStartInfo> _previousLauncher = Device.Launcher;
 
     /// <summary>What the game handed to the desktop's opener (links, mail), one line each.</summary>
     public readonly List<string> Opened = [];
@@ -36,16 +33,14 @@ internal sealed class TitleRun : IDisposable
     public TitleRun(string services = "{}", bool laterRun = false, Action<string>? prepare = null, string? saveFolder = null,
         Action<TableLinker>? tables = null)
     {
-        GameSetting.SetSource(Resources.LoadBytes);
         World.Reset();
         AppFiles.DataPath = Dir;
-        Preferences.Reset();
         if (laterRun)
         {
             DataMgr.Instance!.Clock = Clock;
             RestaurantSaveFixture.Write(Dir);
             World.Reset();
-            Preferences.Reset();
+            AppFiles.DataPath = Dir;
         }
         File.WriteAllText(Path.Combine(Dir, ServiceSettings.FileName), services);
         prepare?.Invoke(Dir);
@@ -53,7 +48,7 @@ internal sealed class TitleRun : IDisposable
         Device.Launcher = start => Opened.Add(string.Join(" ", start.ArgumentList));
 
         Loop = new GameLoop(_backend, fixedStep: true);
-        OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
+        TitleSteps.UseLocalServices(Dir);
         Data = DataMgr.Instance!;
         Data.Clock = Clock;
         Data.SaveFiles = new DiskSaveFileSystem(saveFolder ?? Dir);
@@ -107,12 +102,6 @@ internal sealed class TitleRun : IDisposable
     public void Dispose()
     {
         World.Reset();
-        OutsideServices.Reset();
-        Preferences.Reset();
-        Log.Sink = _previousSink;
-        Device.Launcher = _previousLauncher;
-        AppFiles.DataPath = _previousDataPath;
-        GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Dir, recursive: true); }
         catch (IOException) { }
     }

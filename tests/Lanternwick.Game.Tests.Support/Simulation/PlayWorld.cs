@@ -27,8 +27,6 @@ internal sealed class PlayWorld : IDisposable
     public readonly GameWorld World;
     public readonly List<string> ErrorLines = [];
     public readonly List<string> WarningLines = [];
-    private readonly Action<LogLevel, string> _previousSink = Log.Sink;
-    private readonly string _previousDataPath = AppFiles.DataPath;
 
     /// <param name="settingsJson">Settings that replace the shipped ones of the same name.</param>
     /// <param name="tables">Changes to a fresh copy of the shipped tables, for a case the shipped rows do not show.</param>
@@ -37,17 +35,16 @@ internal sealed class PlayWorld : IDisposable
     {
         Clock = new FakeClock(StartTime);
         var settings = Settings(settingsJson);
-        GameSetting.SetSource(path => path == GameSetting.ResourcePath ? settings : Resources.LoadBytes(path));
         World = new GameWorld();
+        GameSetting.SetSource(path => path == GameSetting.ResourcePath ? settings : Resources.LoadBytes(path));
         AppFiles.DataPath = Dir;
-        Preferences.Reset();
         Log.Sink = (level, line) =>
         {
             if (level == LogLevel.Error) ErrorLines.Add(line);
             else if (level == LogLevel.Warning) WarningLines.Add(line);
         };
         File.WriteAllText(Path.Combine(Dir, ServiceSettings.FileName), services);
-        OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
+        TitleSteps.UseLocalServices(Dir);
 
         Data = DataMgr.Instance!;
         Data.Clock = Clock;
@@ -63,11 +60,7 @@ internal sealed class PlayWorld : IDisposable
             Data.InitPlayerData();
         }
         Assert.Equal("", Data.LoadFailure);
-        var resources = ResourceMgr.Instance!;
-        resources.Init();
-        resources.StartLoad();
-        for (int i = 0; i < 600 && !resources.IsLoaded(); i++) World.Step();
-        Assert.True(resources.IsLoaded());
+        TitleSteps.LoadResources(() => World.Step(), 600);
     }
 
     public DataMgr Data { get; }
@@ -204,11 +197,6 @@ internal sealed class PlayWorld : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        OutsideServices.Reset();
-        Log.Sink = _previousSink;
-        AppFiles.DataPath = _previousDataPath;
-        Preferences.Reset();
-        GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Dir, recursive: true); }
         catch (IOException) { }
     }

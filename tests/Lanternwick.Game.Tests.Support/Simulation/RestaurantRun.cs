@@ -20,8 +20,6 @@ internal sealed class RestaurantRun : IDisposable
     public readonly FakeClock Clock = new(new DateTime(2026, 4, 1, 9, 0, 0));
     public readonly List<string> ErrorLines = [];
     public GameWorld World = null!;
-    private readonly Action<LogLevel, string> _previousSink = Log.Sink;
-    private readonly string _previousDataPath = AppFiles.DataPath;
 
     public DataMgr Data { get; private set; } = null!;
 
@@ -31,12 +29,13 @@ internal sealed class RestaurantRun : IDisposable
     /// </summary>
     public RestaurantRun Start(Action<DataMgr, string>? prepare = null)
     {
-        GameSetting.SetSource(Resources.LoadBytes);
         Lanternwick.Engine.World.Reset();
         AppFiles.DataPath = Dir;
         DataMgr.Instance!.Clock = Clock;
         RestaurantSaveFixture.Write(Dir);
         prepare?.Invoke(DataMgr.Instance!, Dir);
+        // The run that wrote the folder ends as the game quits: its preferences are written too.
+        Preferences.Flush();
         return Open();
     }
 
@@ -44,8 +43,10 @@ internal sealed class RestaurantRun : IDisposable
     public RestaurantRun Restart()
     {
         Step(1.0 / 60.0);
-        // Quit as the window's close does: the behaviours hear it (saves flush), then all is destroyed.
+        // Quit as the window's close does: the behaviours hear it (saves flush), then all is destroyed,
+        // and the preferences not yet written go to the folder, as the game's last step does.
         World.Loop.Shutdown();
+        Preferences.Flush();
         World.Dispose();
         return Open();
     }
@@ -59,16 +60,12 @@ internal sealed class RestaurantRun : IDisposable
             if (level == LogLevel.Error) ErrorLines.Add(line);
         };
         AppFiles.DataPath = Dir;
-        OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Dir), new NoPrograms(), useKeyring: false);
+        TitleSteps.UseLocalServices(Dir);
         Data = DataMgr.Instance!;
         Data.Clock = Clock;
         Data.SaveFiles = new DiskSaveFileSystem(Dir);
         Data.Init();
-        var resources = ResourceMgr.Instance!;
-        resources.Init();
-        resources.StartLoad();
-        for (int i = 0; i < 600 && !resources.IsLoaded(); i++) World.Step();
-        Assert.True(resources.IsLoaded());
+        TitleSteps.LoadResources(() => World.Step(), 600);
 
         PlaySceneBuilder.Register();
         SceneManager.LoadScene(PlaySceneBuilder.SceneName);
@@ -92,10 +89,6 @@ internal sealed class RestaurantRun : IDisposable
     public void Dispose()
     {
         World?.Dispose();
-        OutsideServices.Reset();
-        Log.Sink = _previousSink;
-        AppFiles.DataPath = _previousDataPath;
-        GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Dir, recursive: true); }
         catch (IOException) { }
     }

@@ -121,6 +121,39 @@ public sealed class PlayerFinger
         EngineObject.FindObjectsOfType<T>().FirstOrDefault(t => t.gameObject.activeInHierarchy && (which is null || which(t)));
 
     /// <summary>
+    /// The object of type <typeparamref name="T"/> under <paramref name="root"/> (hidden ones too) that
+    /// <paramref name="which"/> picks, in the order of the tree; <paramref name="nth"/> counts from 0 among those picked.
+    /// </summary>
+    public static T Under<T>(Component root, Func<T, bool>? which = null, int nth = 0) where T : Component =>
+        root.GetComponentsInChildren<T>(true).Where(t => which is null || which(t)).Skip(nth).FirstOrDefault()
+        ?? throw new InvalidOperationException($"no {typeof(T).Name} #{nth} under {root.name}");
+
+    /// <summary>
+    /// The button under <paramref name="root"/> (hidden ones too) whose press calls <paramref name="handler"/>;
+    /// <paramref name="which"/> picks among several.
+    /// </summary>
+    public static Button ButtonFor(Component root, Action handler, Func<Button, bool>? which = null) =>
+        root.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.onClick.HasListener(handler) && (which is null || which(b)))
+        ?? throw new InvalidOperationException($"no button under {root.name} calls {handler.Method.Name}");
+
+    /// <summary>The window a standard popup's motion scales; null for a popup without one.</summary>
+    public static RectTransform? WindowOf(Component popup) =>
+        popup.transform.Find(Lanternwick.Game.Foundation.PopupAnimation.WindowPath) as RectTransform;
+
+    /// <summary>The round close button on the corner of a standard popup's window.</summary>
+    public static Button CloseButtonOf(Lanternwick.Game.Foundation.PopupCtrl popup)
+    {
+        var window = WindowOf(popup) ?? throw new InvalidOperationException($"{popup.name} has no standard window");
+        return ButtonFor(popup, popup.OnClickCloseButton, b => b.transform.parent == window);
+    }
+
+    /// <summary>As <see cref="CloseButtonOf"/>, or null when the popup has no standard window or no close button on it.</summary>
+    public static Button? CloseButtonIfAny(Lanternwick.Game.Foundation.PopupCtrl popup) =>
+        WindowOf(popup) is { } window
+            ? popup.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.transform.parent == window && b.onClick.HasListener(popup.OnClickCloseButton))
+            : null;
+
+    /// <summary>
     /// A screen point where a press reaches the world and no touch area: ground a swipe may start on.
     /// Searched from the screen's middle outwards along its rows, 120 pixels or more from each of <paramref name="awayFrom"/>.
     /// </summary>

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Simulation;
@@ -21,7 +22,6 @@ internal sealed class ScreenRun : IDisposable
     public const double Frame = 1.0 / 60.0;
 
     private readonly RestaurantRun _run = new();
-    private readonly Action<ProcessStartInfo> _launcher = Device.Launcher;
 
     public ScreenRun(string services = "{}")
     {
@@ -29,10 +29,9 @@ internal sealed class ScreenRun : IDisposable
         settings["sharedFolder"] ??= Path.Combine(_run.Dir, "shared");
         settings["cloudFolder"] ??= Path.Combine(_run.Dir, "cloud");
         File.WriteAllText(Path.Combine(_run.Dir, ServiceSettings.FileName), settings.ToJsonString());
-        Preferences.Reset();
-        Device.Launcher = start => Opened.Add(string.Join(" ", start.ArgumentList));
         // The run makes the outside services over its folder, where the services file above is read.
         _run.Start();
+        Device.Launcher = start => Opened.Add(string.Join(" ", start.ArgumentList));
         ShareSheetPresenter.Register(OutsideServices.Current);
         // The title's loading makes the other languages' fonts; this run starts past it.
         var fonts = Data.CreateFontDict();
@@ -69,17 +68,22 @@ internal sealed class ScreenRun : IDisposable
 
     public void Press(Component c, double settle = 0.6) => Press((RectTransform)c.transform, settle);
 
-    /// <summary>The object at <paramref name="path"/> below the popup of <paramref name="kind"/> (hidden ones too).</summary>
-    public RectTransform At(Kind kind, string path) =>
-        (RectTransform?)Popups._popupList[(int)kind]!.transform.Find(path) ?? throw new InvalidOperationException($"no {path} in {kind}");
+    /// <summary>The button under the popup of <paramref name="kind"/> (hidden ones too) whose press calls <paramref name="handler"/>.</summary>
+    public Button Button(Kind kind, Action handler) => PlayerFinger.ButtonFor(Popups._popupList[(int)kind]!.transform, handler);
 
-    public void Press(Kind kind, string path, double settle = 0.6) => Press(At(kind, path), settle);
+    public void Press(Kind kind, Action handler, double settle = 0.6) => Press(Button(kind, handler), settle);
+
+    /// <summary>Presses the close button on the corner of the popup of <paramref name="kind"/>.</summary>
+    public void Close(Kind kind, double settle = 0.6) => Press(PlayerFinger.CloseButtonOf(Popup<PopupCtrl>(kind)), settle);
 
     public T Popup<T>(Kind kind) where T : PopupCtrl => Popups._popupList[(int)kind]!.GetComponent<T>()!;
 
     public bool IsOpen(Kind kind) => Popups.IsActivePopup(kind);
 
-    public RectTransform HudButton(string name) => InGameUIMgr.instance!.GetRTinUI(name) ?? throw new InvalidOperationException("no " + name);
+    public InGameUIMgr Hud => InGameUIMgr.instance ?? throw new InvalidOperationException("no heads-up display");
+
+    /// <summary>The display's button that calls <paramref name="handler"/>.</summary>
+    public Button HudButton(Action handler) => PlayerFinger.ButtonFor(Hud, handler);
 
     public void Open(Kind kind, int[]? options = null)
     {
@@ -124,10 +128,6 @@ internal sealed class ScreenRun : IDisposable
 
     public void Dispose()
     {
-        Device.Launcher = _launcher;
-        Device.IsNetworkReachable = true;
         _run.Dispose();
-        OutsideServices.Reset();
-        Preferences.Reset();
     }
 }

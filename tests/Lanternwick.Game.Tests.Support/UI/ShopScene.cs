@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.UI;
 using Price = Lanternwick.Game.Data.DataMgr.PriceType;
 using Value = Lanternwick.Game.Data.DataMgr.GameValueType;

@@ -18,7 +18,7 @@ public sealed class PromotionScreenTests : IDisposable
 
     private PrPopupCtrl OpenPr()
     {
-        _run.Press(_run.HudButton("PrButton"));
+        _run.Press(_run.HudButton(_run.Hud.OnClickPR));
         Assert.True(_run.IsOpen(Kind.Pr));
         return _run.Popup<PrPopupCtrl>(Kind.Pr);
     }
@@ -74,8 +74,8 @@ public sealed class PromotionScreenTests : IDisposable
     {
         // The stage's own arrivals wait, so only the button calls guests here.
         _run.Pr._customerGenTimer[0].SetStartTimer(100000f, false);
-        var button = _run.HudButton("UserPR");
-        var ctrl = button.GetComponent<UserPrButtonCtrl>()!;
+        var ctrl = PlayerFinger.Under<UserPrButtonCtrl>(_run.Hud);
+        var button = (Lanternwick.Engine.RectTransform)ctrl.transform;
         int arrived = InGameMgr.ArrivedCount[0];
         float fillTime = GameSetting.Instance._userTouchPRFillTime;
 

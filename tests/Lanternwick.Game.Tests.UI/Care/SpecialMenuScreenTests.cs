@@ -17,7 +17,7 @@ public sealed class SpecialMenuScreenTests : IDisposable
 
     private SpecialMenuSlotCtrl OpenSlot(int slot)
     {
-        _run.Press(_run.HudButton("SpecialMenuButton"));
+        _run.Press(_run.HudButton(_run.Hud.OnClickSpecilMenu));
         Assert.True(_run.IsOpen(Kind.SpecialMenu));
         return _run.Popup<SpecialMenuPopupCtrl>(Kind.SpecialMenu)._slotCtrls[slot]!;
     }

@@ -117,7 +117,7 @@ public sealed class WorkerCareTests : IDisposable
         long followers = _run.Data.GetValue(Value.Follower), flex = _run.Data.GetValue(Value.Flex);
         var row = _run.Data.GetGameSettingData(CleaningPopupCtrl.SettingRow)!;
 
-        _run.Press(_run.HudButton("CleaningButton"));
+        _run.Press(_run.HudButton(_run.Hud.OnClickCleaning));
         Assert.True(_run.IsOpen(Kind.Cleaning));
         var cleaning = _run.Popup<CleaningPopupCtrl>(Kind.Cleaning);
         Assert.Equal(pieces * row.Value2, cleaning.GetFollowerReward());
@@ -166,7 +166,7 @@ public sealed class WorkerCareTests : IDisposable
         var stage = _run.Mgr.GetStageMgr(0)!;
         stage.GenTrash();
         _run.Set(Value.Money, 0);
-        _run.Press(_run.HudButton("CleaningButton"));
+        _run.Press(_run.HudButton(_run.Hud.OnClickCleaning));
         _run.Press(_run.Popup<CleaningPopupCtrl>(Kind.Cleaning)._paymentBTCtrl!);
         Assert.Contains("Not enough Coins! You can get more in the shop.", _run.Popups._notiCtrls.Where(t => t!.IsActive()).Select(t => t!._text!.text));
     }
@@ -177,7 +177,7 @@ public sealed class WorkerCareTests : IDisposable
         _run.Mgr.CleaningAllTrashInStage(0);
         _run.Set(Value.Money, 10_000);
         long money = _run.Data.GetValue(Value.Money);
-        _run.Press(_run.HudButton("CleaningButton"));
+        _run.Press(_run.HudButton(_run.Hud.OnClickCleaning));
         var cleaning = _run.Popup<CleaningPopupCtrl>(Kind.Cleaning);
         // Grey with its reason before any tap, though the purse could pay.
         Assert.True(cleaning._paymentBTCtrl!.IsDim());

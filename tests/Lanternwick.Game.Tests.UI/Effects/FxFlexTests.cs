@@ -26,7 +26,7 @@ public sealed class FxFlexTests : IDisposable
 
     private void Seconds(double s) => _world.Steps((int)Math.Ceiling(s * 60));
 
-    private void TapOutside() => _finger.Tap(ScreenFinder.Pressable(ScreenFinder.Find(_fx.gameObject, "Tap")));
+    private void TapOutside() => _finger.Tap(ScreenFinder.Pressable(PlayerFinger.ButtonFor(_fx, _fx.OnClickCloseButton)));
 
     [Fact]
     public void Opened_plainly_it_stays_until_its_animation_ends_then_goes_at_once()

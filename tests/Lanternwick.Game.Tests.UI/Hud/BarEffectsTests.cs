@@ -23,7 +23,7 @@ public sealed class BarEffectsTests
         var popup = PopupOpener.Open(run, popups, kind)!;
         long before = run.Data.GetValue(type);
         run.Data.AddValue(type, 50, false, false);
-        hud.CreateValueAddFx_UItoUI(type, 50, (RectTransform)popup.transform.Find("Window")!);
+        hud.CreateValueAddFx_UItoUI(type, 50, PlayerFinger.WindowOf(popup.transform)!);
         for (int i = 0; i < 20; i++) run.Step(1 / 60.0);
 
         var drawn = LayoutFaults.Drawn();
@@ -32,7 +32,7 @@ public sealed class BarEffectsTests
         Assert.NotEmpty(icons);
         Assert.All(icons, d => Assert.True(drawn.IndexOf(d) > window, $"{LayoutFaults.Path(d.Graphic.transform)} is drawn under the {kind} window"));
         // The gain's number pops up where it was taken, large enough to read.
-        Assert.Empty(LayoutFaults.Unreadable([hud.transform.Find("BarEffects")!]));
+        Assert.Empty(LayoutFaults.Unreadable([hud._moneyInfoCtrl!._effectHolder!.parent!]));
 
         for (int i = 0; i < 240; i++) run.Step(1 / 60.0);
         var bar = type switch

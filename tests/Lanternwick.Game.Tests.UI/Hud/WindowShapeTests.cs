@@ -40,7 +40,7 @@ public sealed class WindowShapeTests
             Assert.Equal(match, canvas.GetComponent<CanvasScaler>()!.matchWidthOrHeight);
         // What waits off the reference screen stays off the window; the bars keep to its top.
         var waiting = new List<RectTransform> { (RectTransform)hud._ticketInfoCtrl!.transform, (RectTransform)hud._coinInfoCtrl!.transform };
-        foreach (var tab in hud.transform.Find("MainUI/PrEffects")!.GetComponentsInChildren<UIMovingCtrl>()) waiting.Add((RectTransform)tab.transform);
+        foreach (var tab in hud._prEffectCtrl!.GetComponentsInChildren<UIMovingCtrl>()) waiting.Add((RectTransform)tab.transform);
         foreach (var rect in waiting)
             Assert.True(Outside(rect, width, height), $"{width}x{height}: {rect.name} shows while it waits off the screen");
         var money = (RectTransform)hud._moneyInfoCtrl!.transform;
@@ -59,7 +59,7 @@ public sealed class WindowShapeTests
         {
             PopupMgr.instance!.OpenPopup(kind, null, PopupMgr.OpenType.Normal, null, false);
             for (int i = 0; i < 40; i++) run.Step(1.0 / 60.0);
-            var window = (RectTransform?)PopupMgr.instance._popupList[(int)kind]!.transform.Find("Window");
+            var window = PlayerFinger.WindowOf(PopupMgr.instance._popupList[(int)kind]!.transform);
             if (window is not null && !Inside(window, width, height)) outside.Add($"{kind} window");
             PopupMgr.instance.CloseAllPopup();
             for (int i = 0; i < 40; i++) run.Step(1.0 / 60.0);

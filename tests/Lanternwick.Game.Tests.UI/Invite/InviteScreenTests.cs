@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
@@ -30,7 +31,8 @@ public sealed class InviteScreenTests : IDisposable
 
     private InvitePopupCtrl OpenInvites()
     {
-        _run.Press(_run.HudButton("InviteButton"));
+        var invite = PlayerFinger.Under<InviteBTCtrl>(_run.Hud);
+        _run.Press(PlayerFinger.ButtonFor(invite, invite.OnClick));
         _run.AwaitIndicator();
         Assert.True(_run.IsOpen(Kind.Invite));
         return _run.Popup<InvitePopupCtrl>(Kind.Invite);
@@ -39,10 +41,17 @@ public sealed class InviteScreenTests : IDisposable
     /// <summary>A reward slot pressed; an announcement that opens is read out and closed once it may be.</summary>
     private void Collect(int slot)
     {
-        _run.Press(Kind.Invite, "Window/Body/Slot" + slot);
+        PressSlot(slot);
         if (!_run.IsOpen(Kind.InviteReward)) return;
         _run.Run(InviteRewardPopupCtrl.MinSeconds);
-        _run.Press(Kind.InviteReward, "Window/Body/OkButton");
+        var reward = _run.Popup<PopupCtrl>(Kind.InviteReward);
+        _run.Press(PlayerFinger.ButtonFor(reward, reward.OnClickCloseButton, b => b != PlayerFinger.CloseButtonOf(reward)));
+    }
+
+    private void PressSlot(int slot)
+    {
+        var ctrl = _run.Popup<InvitePopupCtrl>(Kind.Invite)._inviteSlotCtlrs[slot]!;
+        _run.Press(PlayerFinger.ButtonFor(ctrl, ctrl.OnClickReward));
     }
 
     [Fact]
@@ -56,22 +65,22 @@ public sealed class InviteScreenTests : IDisposable
         Assert.Equal("3/5", slots[2]!._countText!.text);
 
         long gems = _run.Data.GetValue(Value.Gem);
-        _run.Press(Kind.Invite, "Window/Body/Slot1");
+        PressSlot(1);
         Assert.Contains(_run.UI(InviteSlotCtrl.OutOfOrderText), _run.Toasts());
         Assert.Equal(gems, _run.Data.GetValue(Value.Gem));
 
-        _run.Press(Kind.Invite, "Window/Body/Slot0");
+        PressSlot(0);
         var row = _run.Data.GetInviteMissionData(0)!;
         Assert.Equal(gems + row.rewardCount, _run.Data.GetValue(Value.Gem));
         Assert.True(_run.IsOpen(Kind.InviteReward));
-        _run.Press(Kind.InviteReward, "Window/CloseButton", settle: 0.1);
+        _run.Close(Kind.InviteReward, settle: 0.1);
         Assert.True(_run.IsOpen(Kind.InviteReward), "the announcement stays its first second");
         _run.Run(InviteRewardPopupCtrl.MinSeconds);
-        _run.Press(Kind.InviteReward, "Window/CloseButton");
+        _run.Close(Kind.InviteReward);
         Assert.False(_run.IsOpen(Kind.InviteReward));
         Assert.Equal(InviteSlotCtrl.Claimed, slots[0]!.State);
 
-        _run.Press(Kind.Invite, "Window/Body/Slot0");
+        PressSlot(0);
         Assert.False(_run.IsOpen(Kind.InviteReward));
         Assert.Equal(gems + row.rewardCount, _run.Data.GetValue(Value.Gem));
     }
@@ -83,11 +92,11 @@ public sealed class InviteScreenTests : IDisposable
         OpenInvites();
         for (int slot = 0; slot < 4; slot++) Collect(slot);
         Assert.True(_run.Data.IsUnlockedExtrovert());
-        _run.Press(Kind.Invite, "Window/CloseButton");
+        _run.Close(Kind.Invite);
 
-        Assert.False(_run.HudButton("InviteButton").gameObject.activeSelf);
-        var giftButton = _run.HudButton("ExtrovertButton");
-        var gift = giftButton.GetComponent<ExtrovertBTCtrl>()!;
+        Assert.False(PlayerFinger.Under<InviteBTCtrl>(_run.Hud).gameObject.activeSelf);
+        var gift = PlayerFinger.Under<ExtrovertBTCtrl>(_run.Hud);
+        var giftButton = gift.transform;
         Assert.True(giftButton.gameObject.activeSelf);
         Assert.Equal(0, gift._percentNumber!.GetNumber());
 
@@ -101,12 +110,12 @@ public sealed class InviteScreenTests : IDisposable
         Assert.Equal(100, gift._percentNumber.GetNumber());
         Assert.True(gift._notiIcon.IsActive() && gift._stateTextObjs[1]!.activeSelf && !gift._stateTextObjs[0]!.activeSelf);
 
-        _run.Press((RectTransform)giftButton.Find("Button")!);
+        _run.Press(PlayerFinger.ButtonFor(gift, gift.OnClick));
         var popup = _run.Popup<ExtrovertPopupCtrl>(Kind.Extrovert);
         Assert.False(popup._rewardDim!.activeSelf);
         long gems = _run.Data.GetValue(Value.Gem);
-        _run.Press(Kind.Extrovert, "Window/Body/ClaimButton");
-        _run.Press(Kind.Extrovert, "Window/Body/ClaimButton");
+        _run.Press(Kind.Extrovert, popup.OnClickRecieveReward);
+        _run.Press(Kind.Extrovert, popup.OnClickRecieveReward);
         Assert.Equal(gems + _run.Data.GetExtrovertRewardCount(), _run.Data.GetValue(Value.Gem));
         Assert.True(popup._rewardDim.activeSelf);
         _run.Run(0.2);
@@ -116,14 +125,14 @@ public sealed class InviteScreenTests : IDisposable
     [Fact]
     public void The_invite_button_shares_the_player_s_link_and_says_so()
     {
-        OpenInvites();
-        _run.Press(Kind.Invite, "Window/Body/InviteButton", settle: 0.1);
+        var invites = OpenInvites();
+        _run.Press(Kind.Invite, invites.OnClickInvite, settle: 0.1);
         ShareSheetCtrl? sheet = null;
         for (int i = 0; i < 600 && (sheet = EngineObject.FindObjectOfType<ShareSheetCtrl>()) is null; i++) _run.Step();
         Assert.NotNull(sheet);
         _run.Run(0.6);
         Assert.Contains(PlugInMgr.Instance!.GetFirebaseUserId(), sheet._link!.text, StringComparison.Ordinal);
-        _run.Press(sheet.transform.Find("Window/Body/CopyButton")!.GetComponent<Button>()!);
+        _run.Press(PlayerFinger.ButtonFor(sheet, sheet.OnClickCopy));
         Assert.Contains(_run.UI(InvitePopupCtrl.SharedText), _run.Toasts());
         Assert.False(_run.IndicatorShown);
     }

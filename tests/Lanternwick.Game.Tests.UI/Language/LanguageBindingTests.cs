@@ -27,11 +27,7 @@ public sealed class LanguageBindingTests : IDisposable
         DataMgr.Instance!.UseTables(tables);
     }
 
-    public void Dispose()
-    {
-        _world.Dispose();
-        Preferences.Reset();
-    }
+    public void Dispose() => _world.Dispose();
 
     private static LanguageTableData Row(SystemLanguage code, string tag, SystemLanguage tutorial) =>
         new() { active = true, LangCode = code, FileName = tag, TutoImg = tutorial, MenuImg = code };

@@ -16,12 +16,16 @@ public sealed class LanguageSwitchTests : IDisposable
 
     private LanguagePopupCtrl OpenList()
     {
-        _run.Press(_run.HudButton("SettingButton"));
-        _run.Press(Kind.Setting, "Window/Body/LanguageRow/LanguageButton");
-        var list = _run.Popup<SettingPopupCtrl>(Kind.Setting)._selectLanguagePopupCtrl!;
+        _run.Press(_run.HudButton(_run.Hud.OnClickSetting));
+        var setting = _run.Popup<SettingPopupCtrl>(Kind.Setting);
+        _run.Press(Kind.Setting, setting.OnClickLanguageChange);
+        var list = setting._selectLanguagePopupCtrl!;
         Assert.True(list.IsActive());
         return list;
     }
+
+    /// <summary>The settings popup's text that shows the interface text <paramref name="key"/>.</summary>
+    private Text Worded(int key) => PlayerFinger.Under<MultiLanguageCtrl>(_run.Popup<SettingPopupCtrl>(Kind.Setting), m => m._textKey == key)._text!;
 
     private static LanguageBTCtrl Item(LanguagePopupCtrl list, SystemLanguage language) =>
         list.GetComponentsInChildren<LanguageBTCtrl>().Single(b => DataMgr.Instance!.GetLanguageData(b._buttonIdx)!.LangCode == language);
@@ -69,14 +73,14 @@ public sealed class LanguageSwitchTests : IDisposable
             Assert.Equal(language, row.LangCode);
             Assert.Equal(_run.Data._selectedLanguageIdx, Preferences.GetInt(LanguageSelection._languageSaveKey, -1));
 
-            _run.Press(_run.HudButton("SettingButton"));
-            var title = _run.At(Kind.Setting, "Window/Header/Title").GetComponent<Text>()!;
+            _run.Press(_run.HudButton(_run.Hud.OnClickSetting));
+            var title = Worded(SettingLayout.Title);
             Assert.Equal(_run.UI(SettingLayout.Title), title.text);
             titles.Add(title.text);
             Assert.Equal(row.font1, title.font!.name);
-            var fxLabel = _run.At(Kind.Setting, "Window/Body/FxRow/Label").GetComponent<Text>()!;
+            var fxLabel = Worded(SettingLayout.FxLabel);
             Assert.Equal(row.font1, fxLabel.font!.name);
-            _run.Press(Kind.Setting, "Window/CloseButton");
+            _run.Close(Kind.Setting);
         }
         Assert.NotEqual(titles[0], titles[1]);
     }

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.UI;
 using static Lanternwick.Game.Tests.UI.Menu.MenuFinder;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;

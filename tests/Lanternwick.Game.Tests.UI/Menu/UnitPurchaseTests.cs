@@ -91,7 +91,7 @@ public sealed class UnitPurchaseTests : IDisposable
         Assert.Same(held, _rig.HeldPayment);
 
         var question = _rig.Popup<AdSkipPopupCtrl>(Kind.AdSkip);
-        Tap(question.transform.Find("Window/Body/UseButton")!);
+        Tap(PlayerFinger.ButtonFor(question, question.OnClickUseTicket).transform);
         _rig.Settle(90);   // the pass is taken once the question has closed
         Assert.Equal(0, data.GetValue(Value.AdTicket));
         Assert.Equal(before.AddHours(-GameSetting.Instance._workerExpChargeHour), data.GetWorkerSaveInfo("w11001a")._expDate);

@@ -10,7 +10,7 @@ public sealed class AttendanceScreenTests
 {
     private static AttendancePopupCtrl Open(MissionScene s)
     {
-        s.Click("AttendanceButton");
+        s.Press(s.Hud, s.Hud.OnClickAttendance);
         Assert.Equal(Kind.Attendance, s.Top);
         return s.Popup<AttendancePopupCtrl>(Kind.Attendance);
     }
@@ -20,7 +20,8 @@ public sealed class AttendanceScreenTests
     {
         using var s = new MissionScene();
         // Day 1: 500 gold plainly; day 2: 10 gems doubled by the ad; day 3: one ad pass.
-        (string button, Value kind, long gain)[] days = [("CheckButton", Value.Money, 500), ("AdButton", Value.Gem, 20), ("CheckButton", Value.AdTicket, 1)];
+        (Func<AttendancePopupCtrl, Lanternwick.Engine.GameObject?> button, Value kind, long gain)[] days =
+            [(p => p._checkBT, Value.Money, 500), (p => p._adBT, Value.Gem, 20), (p => p._checkBT, Value.AdTicket, 1)];
         for (int day = 0; day < days.Length; day++)
         {
             var (button, kind, gain) = days[day];
@@ -28,13 +29,13 @@ public sealed class AttendanceScreenTests
             Assert.True(popup._beforeTextObj!.activeSelf);
             Assert.False(popup._itemCtrls[day]!._checkIcon!.activeSelf);
             long before = s.Value(kind);
-            s.ClickIn(Kind.Attendance, button);
+            s.Click(button(popup)!);
             Assert.Equal(before + gain, s.Value(kind));
             Assert.True(popup._itemCtrls[day]!._checkIcon!.activeSelf);
             // Checked in: the thanks, and only the close button; closing it leaves the day paid once.
             Assert.True(popup._afterTextObj!.activeSelf);
             Assert.False(popup._checkBT!.activeSelf || popup._adBT!.activeSelf);
-            s.ClickIn(Kind.Attendance, "DoneButton");
+            s.Click(popup._closeBT!);
             Assert.NotEqual(Kind.Attendance, s.Top);
 
             // The same day again: nothing more to take.
@@ -42,7 +43,7 @@ public sealed class AttendanceScreenTests
             Assert.False(popup._checkBT!.activeSelf || popup._adBT!.activeSelf);
             Assert.True(popup._closeBT!.activeSelf);
             Assert.Equal(before + gain, s.Value(kind));
-            s.ClickIn(Kind.Attendance, "DoneButton");
+            s.Click(popup._closeBT!);
             s.Clock.Advance(TimeSpan.FromDays(1));
         }
         Assert.Equal(["Attendance"], s.RewardAdEvents());
@@ -52,9 +53,9 @@ public sealed class AttendanceScreenTests
     public void A_double_click_on_the_ad_button_plays_one_ad_and_pays_the_day_once()
     {
         using var s = new MissionScene();
-        Open(s);
+        var popup = Open(s);
         long gold = s.Value(Value.Money);
-        var ad = s.Find("AdButton", s.Popups._popupList[(int)Kind.Attendance]!.transform);
+        var ad = popup._adBT!;
         s.Click(ad, settle: 0);
         s.Click(ad);
         Assert.Equal(1, s.AdsShown());
@@ -84,7 +85,7 @@ public sealed class AttendanceScreenTests
             Assert.Equal(20 + i < days, item.gameObject.activeSelf);
             if (20 + i < days) Assert.Equal("Day " + (21 + i), item._numberText!.text);
         }
-        s.ClickIn(Kind.Attendance, "CheckButton");
+        s.Click(popup._checkBT!);
         Assert.True(popup._itemCtrls[0]!._checkIcon!.activeSelf);
     }
 }

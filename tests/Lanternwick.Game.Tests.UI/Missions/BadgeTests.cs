@@ -13,10 +13,25 @@ namespace Lanternwick.Game.Tests.UI.Missions;
 [Collection("World")]
 public sealed class BadgeTests
 {
-    public sealed record Badge(NoticeUICategory Category, string Button, Action<DataMgr>? Cause, TimeSpan? Away, Action<MissionScene> Take)
+    public sealed record Badge(NoticeUICategory Category, Action<DataMgr>? Cause, TimeSpan? Away, Action<MissionScene> Take)
     {
         public override string ToString() => Category.ToString();
     }
+
+    /// <summary>The display's button that carries the badge of <paramref name="category"/>, found by what it opens.</summary>
+    private static Lanternwick.Engine.Component Button(MissionScene s, NoticeUICategory category) => category switch
+    {
+        NoticeUICategory.BtNew_ManagerLevel => s.HudButton(s.Hud.OnClickManagerInfo),
+        NoticeUICategory.BtNew_Collection => s.HudButton(s.Hud.OnClickCollection),
+        NoticeUICategory.BtNew_Pos => s.HudButton(s.Hud.OnClickPos),
+        NoticeUICategory.BtNew_Street => s.HudButton(s.Hud.OnClickStreet),
+        NoticeUICategory.BtNew_Shop => s.HudButton(s.Hud.OnClickShop),
+        NoticeUICategory.BtNew_Attendance => s.HudButton(s.Hud.OnClickAttendance),
+        NoticeUICategory.BtNew_CeoMission => s.PresidentButton,
+        _ => throw new ArgumentException("no display button carries " + category),
+    };
+
+    private static bool Lit(MissionScene s, NoticeUICategory category) => s.Badge(Button(s, category));
 
     private static void PosTarget(DataMgr data) => PosScreenTests.MeetTarget(data);
 
@@ -27,40 +42,40 @@ public sealed class BadgeTests
 
     public static TheoryData<Badge> Table => new()
     {
-        new Badge(NoticeUICategory.BtNew_ManagerLevel, "ManagerInfoButton", FollowersForNextLevel, null,
+        new Badge(NoticeUICategory.BtNew_ManagerLevel, FollowersForNextLevel, null,
             s => s.Data.SetCurrentManagerLevel(s.Data.GetPossibleManagerLevel(), true)),
         // Away long enough for every collection's coins to be ready.
-        new Badge(NoticeUICategory.BtNew_Collection, "CollectionButton", null, TimeSpan.FromHours(5), s =>
+        new Badge(NoticeUICategory.BtNew_Collection, null, TimeSpan.FromHours(5), s =>
         {
             foreach (var category in DataMgr._collectionCategories) s.Data.GetCoinReward(category, false);
         }),
-        new Badge(NoticeUICategory.BtNew_Pos, "PosButton", PosTarget, null, s =>
+        new Badge(NoticeUICategory.BtNew_Pos, PosTarget, null, s =>
         {
-            s.Click("PosButton");
-            s.ClickIn(Kind.Pos, "RewardButton");
+            s.Press(s.Hud, s.Hud.OnClickPos);
+            s.Click(s.Popup<PosPopupCtrl>(Kind.Pos)._rewardBT!);
         }),
         // Away long enough for the other stages to have takings waiting.
-        new Badge(NoticeUICategory.BtNew_Street, "StreetButton", null, TimeSpan.FromHours(3), s =>
+        new Badge(NoticeUICategory.BtNew_Street, null, TimeSpan.FromHours(3), s =>
         {
             for (int stage = 1; stage < DataMgr._stageMax; stage++) s.Data.SaveReciveOfflineReward(stage);
         }),
         // The shop's free gift is there from the start.
-        new Badge(NoticeUICategory.BtNew_Shop, "ShopButton", null, null, s =>
+        new Badge(NoticeUICategory.BtNew_Shop, null, null, s =>
         {
             var items = s.Data._tableLinker._shopItemTable.DataList;
             for (int i = 0; i < items.Count; i++)
                 while (items[i].price == 0 && items[i].limit >= 1 && s.Data.GetLimitProductRemainCount(false, i) > 0) s.Data.AddLimitProductBuyCount(items[i].ID);
         }),
-        new Badge(NoticeUICategory.BtNew_Attendance, "AttendanceButton", null, null, s =>
+        new Badge(NoticeUICategory.BtNew_Attendance, null, null, s =>
         {
-            s.Click("AttendanceButton");
-            s.ClickIn(Kind.Attendance, "CheckButton");
+            s.Press(s.Hud, s.Hud.OnClickAttendance);
+            s.Click(s.Popup<AttendancePopupCtrl>(Kind.Attendance)._checkBT!);
         }),
-        new Badge(NoticeUICategory.BtNew_CeoMission, MissionHudButtons.PresidentButtonName, CeoLevelDone, null, s =>
+        new Badge(NoticeUICategory.BtNew_CeoMission, CeoLevelDone, null, s =>
         {
-            s.Click(MissionHudButtons.PresidentButtonName);
-            s.Click(s.Find("ClaimButton", s.Find("MissionBar_0", s.PopupRoot(Kind.President))));
-            s.ClickIn(Kind.PresidentSub, "ClaimButton");
+            s.Press(s.PresidentButton, s.PresidentButton.OnClick);
+            s.Click(s.Popup<PresidentPopupCtrl>(Kind.President)._barCtrls![0]._rewardBTs[0]!);
+            s.Click(s.Popup<PresidentSubPopupCtrl>(Kind.PresidentSub)._rewardBTs[0]!);
         }),
     };
 
@@ -70,11 +85,11 @@ public sealed class BadgeTests
     {
         using var s = new MissionScene(badge.Cause, away: badge.Away);
         Assert.NotEqual(0, s.Data.GetUINoticeState(badge.Category));
-        Assert.True(s.Badge(badge.Button), $"{badge.Button} shows no badge");
+        Assert.True(Lit(s, badge.Category), $"the {badge.Category} button shows no badge");
         badge.Take(s);
         s.Settle();
         Assert.Equal(0, s.Data.GetUINoticeState(badge.Category));
-        Assert.False(s.Badge(badge.Button), $"{badge.Button} still shows its badge");
+        Assert.False(Lit(s, badge.Category), $"the {badge.Category} button still shows its badge");
     }
 
     [Fact]
@@ -83,23 +98,23 @@ public sealed class BadgeTests
         using var s = new MissionScene();
         var categories = new HashSet<NoticeUICategory>();
         foreach (Badge row in Table) categories.Add(row.Category);
-        foreach (var (button, category) in MissionHudButtons.Badges)
+        foreach (var (_, category) in MissionHudButtons.Badges)
         {
             Assert.Contains(category, categories);
-            Assert.Equal(category, s.Find(button).GetComponent<NotiIconCtrl>()!._uiCategory);
+            Assert.Equal(category, Button(s, category).GetComponent<NotiIconCtrl>()!._uiCategory);
         }
     }
 
-    public static TheoryData<string, string> LiveCauses => new()
+    public static TheoryData<NoticeUICategory, string> LiveCauses => new()
     {
-        { "ManagerInfoButton", "followers" },
-        { "PosButton", "sales" },
-        { MissionHudButtons.PresidentButtonName, "ceo" },
+        { NoticeUICategory.BtNew_ManagerLevel, "followers" },
+        { NoticeUICategory.BtNew_Pos, "sales" },
+        { NoticeUICategory.BtNew_CeoMission, "ceo" },
     };
 
     [Theory]
     [MemberData(nameof(LiveCauses))]
-    public void A_cause_met_during_play_lights_its_badge_at_once(string button, string cause)
+    public void A_cause_met_during_play_lights_its_badge_at_once(NoticeUICategory button, string cause)
     {
         using var s = new MissionScene(cause switch
         {
@@ -108,7 +123,7 @@ public sealed class BadgeTests
             "followers" => d => d.SetCurrentManagerLevel(d.GetPossibleManagerLevel(), false),
             _ => null,
         });
-        Assert.False(s.Badge(button));
+        Assert.False(Lit(s, button));
         switch (cause)
         {
             case "followers": s.Data.AddValue(Value.Follower, s.Data.GetManagerLevelFollower(s.Data.GetCurrentManagerLevel() + 1), true, false); break;
@@ -116,37 +131,37 @@ public sealed class BadgeTests
             default: CeoLevelDone(s.Data); break;
         }
         s.Settle(2);
-        Assert.True(s.Badge(button));
+        Assert.True(Lit(s, button));
     }
 
     [Fact]
     public void The_ceo_button_lights_when_the_period_runs_out_during_play_and_counts_to_the_next_once_opened()
     {
-        const string button = MissionHudButtons.PresidentButtonName;
+        const NoticeUICategory button = NoticeUICategory.BtNew_CeoMission;
         using var s = new MissionScene(d =>
         {
             d.CheckUnitIDUnlockCeoMission(d.GetInfomationTableTargetUnitID("PresidentMission"));
             d._ceoMissionInfo._endDate = d.GetNow().AddSeconds(10);
         });
         var firstEnd = s.Data.GetCeoMissionEndDate();
-        Assert.False(s.Badge(button));
+        Assert.False(Lit(s, button));
         for (int i = 0; i < 40; i++) s.Step(0.25);
-        Assert.True(s.Badge(button), "the period ran out and the button shows no badge");
+        Assert.True(Lit(s, button), "the period ran out and the button shows no badge");
 
         s.Clock.Advance(TimeSpan.FromSeconds(10));
-        s.Click(button);
+        s.Press(s.PresidentButton, s.PresidentButton.OnClick);
         s.Popups.ClosePopup();
         s.Settle();
         Assert.True(s.Data.GetCeoMissionEndDate() > firstEnd, "opening the list did not start the next period");
-        Assert.False(s.Badge(button));
+        Assert.False(Lit(s, button));
         for (int i = 0; i < 40; i++) s.Step(0.25);
-        Assert.False(s.Badge(button), "the new period is not over, yet the badge lit again");
+        Assert.False(Lit(s, button), "the new period is not over, yet the badge lit again");
     }
 
     [Fact]
     public void A_new_card_lights_the_collection_badge_when_its_tab_has_long_waited()
     {
-        const string button = "CollectionButton";
+        const NoticeUICategory button = NoticeUICategory.BtNew_Collection;
         using var s = new MissionScene(d =>
         {
             // Only the celebrations' tab has waited, and it holds no card yet.
@@ -158,24 +173,24 @@ public sealed class BadgeTests
             }
         });
         Assert.Equal(0, s.Data.GetCollectionTotalCoin(UnitMainCategory.FxPopup));
-        Assert.False(s.Badge(button));
+        Assert.False(Lit(s, button));
         var card = s.Data._tableLinker._celebrateTable.DataList.First(r => r.Coin_Reward > 0);
         s.Data.AddUnlockUnit(card.ID, (UnitSubCategoryType)card.Type, 0, 0, true);
         s.Settle(2);
-        Assert.True(s.Badge(button), "a new card with coins waiting and no badge");
+        Assert.True(Lit(s, button), "a new card with coins waiting and no badge");
     }
 
     [Fact]
     public void The_check_in_badge_lights_at_midnight_after_todays_check_in()
     {
-        const string button = "AttendanceButton";
+        const NoticeUICategory button = NoticeUICategory.BtNew_Attendance;
         using var s = new MissionScene(d => d.ReciveAttendanceReward(false), now: new DateTime(2026, 10, 24, 23, 59, 50));
-        Assert.False(s.Badge(button));
+        Assert.False(Lit(s, button));
         for (int i = 0; i < 80; i++)
         {
             s.Clock.Advance(TimeSpan.FromSeconds(0.25));
             s.Step(0.25);
         }
-        Assert.True(s.Badge(button), "a new day and no check-in badge");
+        Assert.True(Lit(s, button), "a new day and no check-in badge");
     }
 }

@@ -31,20 +31,21 @@ public sealed class EventScreenTests
         Assert.Equal("Harvest Pumpkin Festival", popup._eventNameText!.text);
         Assert.Equal((15, 11), (popup._remainTimerCtrl!._hNumber!.GetNumber(), popup._remainTimerCtrl._msNumber!.GetNumber()));
         Assert.Equal(DataMgr.GameValueType.PumpkinCandy, popup._currencyIcon!._type);
-        Assert.False(s.IsShown("GarageShortcut", s.PopupRoot(Kind.Event02)));
+        Assert.False(MissionScene.Shows(popup, popup.OnClickCar));
         Assert.Equal("Limited to 2 (2/2)", popup._limitText!.text);
         var bar = s.Hud._eventValueInfoCtrl!;
         Assert.True(bar.gameObject.activeInHierarchy && bar._allwaysActive);
         Assert.Equal(1, bar._uiMovingCtrl!.GetCurrentPosition());
         Assert.Equal(DataMgr.GameValueType.PumpkinCandy, bar._type);
-        Assert.True(s.IsShown("EventButton"));
+        var eventButton = PlayerFinger.Under<EventBtCtrl>(s.Hud);
+        Assert.True(eventButton.gameObject.activeInHierarchy);
 
         s.Popups.ClosePopup();
         s.Settle();
         s.Clock.Now = new DateTime(2026, 11, 9, 0, 0, 1);
-        s.Click("EventButton");
+        s.Press(eventButton, eventButton.OnClick);
         Assert.False(bar._allwaysActive);
-        Assert.False(s.IsShown("EventButton"));
+        Assert.False(eventButton.gameObject.activeInHierarchy);
         // What the screen shows of the event now is its end.
         Assert.True(popup._remainTimerCtrl.GetComplete());
         s.Popups.ClosePopup();
@@ -57,24 +58,21 @@ public sealed class EventScreenTests
     {
         using var s = new MissionScene(GarageOpen, now: DuringHarvest);
         Assert.Equal(Kind.Event, s.Top);
-        foreach (var name in new[] { "RecipeShortcut", "SkinShortcut", "RoomShortcut", "GarageShortcut" })
-            Assert.True(s.IsShown(name, s.PopupRoot(Kind.Event)), name);
-        s.ClickIn(Kind.Event, "GarageShortcut");
+        var popup = s.Popup<EventPopupCtrl>(Kind.Event);
+        foreach (var shortcut in new Action[] { popup.OnClickGoRecipe, popup.OnClickWorkerSkin, popup.OnClickRoom, popup.OnClickCar })
+            Assert.True(MissionScene.Shows(popup, shortcut), shortcut.Method.Name);
+        s.Press(popup, popup.OnClickCar);
         Assert.Equal(Kind.Garage, s.Top);
     }
 
-    public static TheoryData<string, UnitMainCategory> MenuShortcuts => new()
-    {
-        { "RecipeShortcut", UnitMainCategory.Recipe },
-        { "SkinShortcut", UnitMainCategory.Worker },
-    };
-
     [Theory]
-    [MemberData(nameof(MenuShortcuts))]
+    [InlineData(nameof(EventPopupCtrl.OnClickGoRecipe), UnitMainCategory.Recipe)]
+    [InlineData(nameof(EventPopupCtrl.OnClickWorkerSkin), UnitMainCategory.Worker)]
     public void A_shortcut_opens_the_menu_on_its_tab(string shortcut, UnitMainCategory tab)
     {
         using var s = new MissionScene(now: DuringHarvest);
-        s.ClickIn(Kind.Event02, shortcut);
+        var popup = s.Popup<EventPopupCtrl>(Kind.Event02);
+        s.Press(popup, shortcut == nameof(EventPopupCtrl.OnClickGoRecipe) ? popup.OnClickGoRecipe : popup.OnClickWorkerSkin);
         Assert.Equal(Kind.Menu, s.Top);
         Assert.Equal(tab, s.Popup<MenuPopupCtrl>(Kind.Menu).GetCurrentTabCategory());
     }
@@ -91,7 +89,7 @@ public sealed class EventScreenTests
         var popup = s.Popup<EventPopupCtrl>(Kind.Event02);
         Assert.Equal("Sold out", popup._packagePriceText!.text);
         Assert.Equal("Limited to 2 (0/2)", popup._limitText!.text);
-        s.ClickIn(Kind.Event02, "BuyButton");
+        s.Press(popup, popup.OnClickPacakge);
         Assert.Equal(Kind.Event02, s.Top);
         Assert.Contains("Limited to 2", s.Toasts());
     }

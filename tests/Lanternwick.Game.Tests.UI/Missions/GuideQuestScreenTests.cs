@@ -9,14 +9,12 @@ namespace Lanternwick.Game.Tests.UI.Missions;
 [Collection("World")]
 public sealed class GuideQuestScreenTests
 {
-    private const string Button = MissionHudButtons.GuideQuestButtonName;
-
     /// <summary>The first stage's first quest (sell five dishes) with <paramref name="sold"/> sold.</summary>
     private static Action<DataMgr> Sold(int sold) => data => data.AddGuideQuestCount(0, MissionType.SellFood, "", 0, sold);
 
     private static int Look(MissionScene s)
     {
-        var looks = s.Find(Button).GetComponent<GuideQuestButtonCtrl>()!._stateImgs;
+        var looks = s.GuideButton._stateImgs;
         return Array.FindIndex(looks, l => l!.activeSelf);
     }
 
@@ -27,9 +25,9 @@ public sealed class GuideQuestScreenTests
         Assert.Equal(2, Look(s));
         var first = s.Data.GetCurrentGuideQuestData(0)!;
         long gold = s.Value(first.rewardType);
-        s.Click(Button);
+        s.Press(s.GuideButton, s.GuideButton.OnClick);
         Assert.Equal(Kind.GuideResult, s.Top);
-        s.ClickIn(Kind.GuideResult, "RewardButton");
+        s.Click(s.Popup<GuideResultPopupCtrl>(Kind.GuideResult)._rewardBT!);
         Assert.Equal(gold + first.reward, s.Value(first.rewardType));
         Assert.NotEqual(Kind.GuideResult, s.Top);
 
@@ -38,10 +36,10 @@ public sealed class GuideQuestScreenTests
         Assert.Equal(MissionType.UnlockUnit, second.Type);
         Assert.Equal(2, Look(s));
         long gems = s.Value(second.rewardType);
-        s.Click(Button);
-        var ad = s.Find("AdButton", s.PopupRoot(Kind.GuideResult));
+        s.Press(s.GuideButton, s.GuideButton.OnClick);
+        var ad = s.Popup<GuideResultPopupCtrl>(Kind.GuideResult)._adBT!;
         s.Click(ad, settle: 0);
-        if (ad.gameObject.activeInHierarchy) s.Click(ad, settle: 0);
+        if (ad.activeInHierarchy) s.Click(ad, settle: 0);
         s.Settle(60);
         Assert.Equal(gems + 2L * second.reward, s.Value(second.rewardType));
         Assert.Equal(1, s.AdsShown());
@@ -54,7 +52,7 @@ public sealed class GuideQuestScreenTests
     public void A_running_sales_quest_shows_its_count_and_a_greyed_way_and_claims_nothing()
     {
         using var s = new MissionScene(Sold(2));
-        s.Click(Button);
+        s.Press(s.GuideButton, s.GuideButton.OnClick);
         var popup = s.Popup<GuideResultPopupCtrl>(Kind.GuideResult);
         Assert.Equal("Sell 5 dishes", popup._missionText!.text);
         Assert.Equal((2, 5), (popup._progressValue!.GetNumber(), popup._progressValue.GetMultiplyNumber()));
@@ -74,10 +72,10 @@ public sealed class GuideQuestScreenTests
             Assert.True(data.GetGuideQuestReward(0, false));
             Assert.True(data.GetGuideQuestReward(0, false));
         });
-        s.Click(Button);
+        s.Press(s.GuideButton, s.GuideButton.OnClick);
         var row = s.Data.GetCurrentGuideQuestData(0)!;
         Assert.Equal(MissionType.UnlockUnit, row.Type);
-        s.ClickIn(Kind.GuideResult, "MoveButton");
+        s.Click(s.Popup<GuideResultPopupCtrl>(Kind.GuideResult)._moveBT!);
         Assert.Equal(Kind.Menu, s.Top);
         var menu = s.Popup<MenuPopupCtrl>(Kind.Menu);
         Assert.Equal(s.Data.GetMainCategory(row.targetID), menu.GetCurrentTabCategory());
@@ -87,7 +85,7 @@ public sealed class GuideQuestScreenTests
         var guide = TutorialMgr.Instance!._hands[(int)TutFingerType.Guide]!;
         Assert.True(guide.activeInHierarchy);
         Assert.Equal(row.targetID, guide.GetComponentInParent<MenuPopupUnitInfoButtonCtrl>()?._unitId);
-        s.ClickIn(Kind.Menu, "CloseButton");
+        s.Close(menu);
         Assert.False(s.Popups.IsActivePopup(Kind.Menu));
         Assert.False(guide.activeSelf);
         Assert.False(TutorialMgr.Instance.CheckReservationInfo(row.targetID, row.option - 1));
@@ -100,7 +98,7 @@ public sealed class GuideQuestScreenTests
         {
             for (int i = data.GetGuideQuestDataCount(0); i > 0; i--) data.SetNextGuideQuest(0);
         });
-        Assert.False(s.IsShown(Button));
+        Assert.False(s.GuideButton.gameObject.activeInHierarchy);
         Assert.Equal((int)MissionState.AllComplete, s.Data.GetCurrentGuideState(0));
     }
 }

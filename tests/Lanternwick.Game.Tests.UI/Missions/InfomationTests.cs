@@ -14,7 +14,7 @@ public sealed class InfomationTests
     private static string Row(MissionScene s, string id) => s.Data.GetInfomationTableTargetUnitID(id);
 
     private static InfomationPopupCtrl? Box(MissionScene s) =>
-        s.IsShown(InfomationLayout.BoxTemplateID) ? s.Find(InfomationLayout.BoxTemplateID).GetComponent<InfomationPopupCtrl>() : null;
+        PlayerFinger.Shown<InfomationPopupCtrl>();
 
     private static string Text(MissionScene s, int id) => s.Data._textLookup.GetUIString(id);
 
@@ -26,7 +26,7 @@ public sealed class InfomationTests
         for (int i = 0; i < 5 && Box(s) == box && !box._close; i++)
         {
             read.Add(box._text!.text);
-            s.Click(s.Find("Box", box.transform), settle: 2);
+            s.Press(box, box.OnClickBox, settle: 2);
         }
         s.Settle();
         return read;
@@ -41,21 +41,21 @@ public sealed class InfomationTests
         var box = Box(s);
         Assert.NotNull(box);
         Assert.True(s.Data.IsCheckedInfomationID("Attendance"));
-        Assert.Same(s.Find("AttendanceButton"), box!._targetPositionRect);
+        Assert.Same(s.HudButton(s.Hud.OnClickAttendance).transform, box!._targetPositionRect);
         var rest = box._panelMovingCtrl!.GetTargetPosition(0);
         Assert.Equal([Text(s, 8640), Text(s, 8641)], ReadThrough(s));
         // It flew toward the button (up and to the left of its rest) and is gone.
         var end = box._panelMovingCtrl.GetTargetPosition(1);
         Assert.True(end.Y > rest.Y && end.X < rest.X);
         Assert.Null(Box(s));
-        Assert.False(s.IsShown("Infomation"));
+        Assert.Null(PlayerFinger.Shown<InfomationCtrl>());
     }
 
     [Fact]
     public void Rows_armed_while_a_screen_is_open_wait_for_it_to_close_and_then_show_in_turn()
     {
         using var s = new MissionScene();
-        s.Click("AttendanceButton");
+        s.Press(s.Hud, s.Hud.OnClickAttendance);
         Unlock(s, Row(s, "Attendance"));
         Unlock(s, Row(s, "Shop"));
         s.Settle();
@@ -76,12 +76,12 @@ public sealed class InfomationTests
     public void The_CEO_missions_open_with_their_unit_their_button_appears_and_a_box_says_so()
     {
         using var s = new MissionScene(fill: MissionScene.TutorialDone);
-        Assert.False(s.IsShown(MissionHudButtons.PresidentButtonName));
+        Assert.False(s.PresidentButton.gameObject.activeInHierarchy);
         Assert.False(s.Data.CheckUnlockedCeoMission());
         Unlock(s, Row(s, "PresidentMission"));
         s.Settle();
         Assert.True(s.Data.GetCeoMissionEndDate() > s.Clock.Now);
-        Assert.True(s.IsShown(MissionHudButtons.PresidentButtonName));
+        Assert.True(s.PresidentButton.gameObject.activeInHierarchy);
         Assert.Equal([Text(s, 3501), Text(s, 3502)], ReadThrough(s));
         // The missions count from now on.
         var row = s.Data.GetCeoMissionTableData(0)!;

@@ -19,34 +19,34 @@ public sealed class PosScreenTests
     }
 
     [Theory]
-    [InlineData("RewardButton", false)]
-    [InlineData("AdRewardButton", true)]
-    public void A_met_target_pays_its_gems_once_a_day_and_the_badge_goes(string button, bool ad)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_met_target_pays_its_gems_once_a_day_and_the_badge_goes(bool ad)
     {
         using var s = new MissionScene(MeetTarget);
-        Assert.True(s.Badge("PosButton"));
+        Assert.True(s.Badge(s.HudButton(s.Hud.OnClickPos)));
         long gems = s.Value(Value.Gem);
         int reward = s.Data.GetTodayRecipeRecordReward(0, ad);
-        s.Click("PosButton");
+        s.Press(s.Hud, s.Hud.OnClickPos);
         Assert.Equal(Kind.Pos, s.Top);
         var popup = s.Popup<PosPopupCtrl>(Kind.Pos);
         Assert.Equal(1, popup._scrollAreaMgr!._buttonTotalCount);
         Assert.Equal(reward.ToString("N0"), (ad ? popup._adRewardText : popup._rewardText)!.text);
 
-        var target = s.Find(button, s.PopupRoot(Kind.Pos));
+        var target = ad ? popup._adBT! : popup._rewardBT!;
         s.Click(target, settle: 0);
-        if (target.gameObject.activeInHierarchy) s.Click(target, settle: 0);
+        if (target.activeInHierarchy) s.Click(target, settle: 0);
         s.Settle(60);
         Assert.Equal(gems + reward, s.Value(Value.Gem));
         Assert.True(popup._complete!.activeSelf);
         Assert.False(popup._rewardBT!.activeSelf || popup._adBT!.activeSelf);
-        Assert.False(s.Badge("PosButton"));
+        Assert.False(s.Badge(s.HudButton(s.Hud.OnClickPos)));
         Assert.Equal(ad ? 1 : 0, s.AdsShown());
 
         // Opened again the same day: collected, nothing to take.
         s.Popups.ClosePopup();
         s.Settle();
-        s.Click("PosButton");
+        s.Press(s.Hud, s.Hud.OnClickPos);
         Assert.True(popup._complete.activeSelf);
         Assert.Equal(gems + reward, s.Value(Value.Gem));
     }
@@ -61,7 +61,7 @@ public sealed class PosScreenTests
         });
         long yesterday = s.Data.GetCurrentTodayRecipeTargetRevenue(0);
         s.Clock.Advance(TimeSpan.FromDays(1));
-        s.Click("PosButton");
+        s.Press(s.Hud, s.Hud.OnClickPos);
         var popup = s.Popup<PosPopupCtrl>(Kind.Pos);
         Assert.Equal(0, popup._scrollAreaMgr!._buttonTotalCount);
         Assert.True(popup._emptyText!.activeSelf);

@@ -21,28 +21,39 @@ public sealed class PresidentScreenTests
         for (int level = 0; level < claimed; level++) Assert.True(data.RecieveCeoMissionReward(level));
     };
 
-    private static Engine.RectTransform Bar(MissionScene s, int level) => s.Find("MissionBar_" + level, s.PopupRoot(Kind.President));
+    private static PresidentMissionBarCtrl Bar(MissionScene s, int level) => s.Popup<PresidentPopupCtrl>(Kind.President)._barCtrls![level];
 
-    private static bool Shown(MissionScene s, Engine.Transform root, string name) => s.IsShown(name, root);
+    private static PresidentSubPopupCtrl Detail(MissionScene s) => s.Popup<PresidentSubPopupCtrl>(Kind.PresidentSub);
+
+    private static Engine.RectTransform Rt(Engine.GameObject? control) => (Engine.RectTransform)control!.transform;
+
+    // A bar and the detail hold their free claim first and the paid one second, each with a grey twin.
+    private static Engine.RectTransform Claim(PresidentMissionBarCtrl bar) => Rt(bar._rewardBTs[0]);
+    private static Engine.RectTransform Buy(PresidentMissionBarCtrl bar) => Rt(bar._rewardBTs[1]);
+    private static bool ClaimGreyed(PresidentMissionBarCtrl bar) => bar._dimBTs[0]!.activeInHierarchy;
+    private static bool ShowsUnderWay(PresidentMissionBarCtrl bar) => bar._stateIcon[0]!.activeInHierarchy;
+    private static bool ShowsFinished(PresidentMissionBarCtrl bar) => bar._stateIcon[1]!.activeInHierarchy;
+    private static Engine.RectTransform List(MissionScene s) => Rt(s.Popup<PresidentPopupCtrl>(Kind.President)._scrollRect!.gameObject);
+    private static Engine.RectTransform BarRt(MissionScene s, int level) => Rt(Bar(s, level).gameObject);
 
     [Fact]
     public void Finished_levels_are_claimed_in_order_once_each_and_the_badge_goes_with_the_last()
     {
         using var s = new MissionScene(Finished(3));
-        Assert.True(s.Badge(MissionHudButtons.PresidentButtonName));
-        s.Click(MissionHudButtons.PresidentButtonName);
+        Assert.True(s.Badge(s.PresidentButton));
+        s.Press(s.PresidentButton, s.PresidentButton.OnClick);
         Assert.Equal(Kind.President, s.Top);
         // Only the first finished level can be claimed; the next two wait greyed; the fourth is under way.
-        Assert.False(Shown(s, s.Find("ClaimButton", Bar(s, 0)), "Dim"));
-        Assert.True(Shown(s, s.Find("ClaimButton", Bar(s, 1)), "Dim"));
-        Assert.True(Shown(s, s.Find("ClaimButton", Bar(s, 2)), "Dim"));
-        Assert.True(Shown(s, Bar(s, 3), "Doing"));
+        Assert.False(ClaimGreyed(Bar(s, 0)));
+        Assert.True(ClaimGreyed(Bar(s, 1)));
+        Assert.True(ClaimGreyed(Bar(s, 2)));
+        Assert.True(ShowsUnderWay(Bar(s, 3)));
 
         // A claim out of order, from the third level's detail, grants nothing.
         long gems = s.Value(Value.Gem);
-        s.Click(s.Find("ClaimButton", Bar(s, 2)));
+        s.Click(Claim(Bar(s, 2)));
         Assert.Equal(Kind.PresidentSub, s.Top);
-        s.ClickIn(Kind.PresidentSub, "ClaimButton");
+        s.Click(Rt(Detail(s)._rewardBTs[0]));
         Assert.Equal(gems, s.Value(Value.Gem));
         Assert.Equal(Kind.PresidentSub, s.Top);
         s.Popups.ClosePopup();
@@ -53,23 +64,23 @@ public sealed class PresidentScreenTests
         {
             var row = s.Data.GetCeoMissionTableData(level)!;
             long before = s.Value(Value.Gem);
-            s.Click(s.Find("ClaimButton", Bar(s, level)));
-            s.ClickIn(Kind.PresidentSub, "ClaimButton");
+            s.Click(Claim(Bar(s, level)));
+            s.Click(Rt(Detail(s)._rewardBTs[0]));
             // The detail closes over the list, which shows the level as claimed.
             Assert.Equal(Kind.President, s.Top);
-            Assert.False(Shown(s, Bar(s, level), "ClaimButton"));
+            Assert.False(Claim(Bar(s, level)).gameObject.activeInHierarchy);
             rewards[level] = s.Value(Value.Gem) - before;
             Assert.Equal(s.Data.GetRewardItemInfos(row.rewardList).Where(r => r._rewardType == Value.Gem).Sum(r => r._rewardCount), rewards[level]);
 
             // Its detail again: no claim to make, nothing more paid.
-            s.Click(Bar(s, level));
-            Assert.False(s.IsShown("ClaimButton", s.PopupRoot(Kind.PresidentSub)) || s.IsShown("BuyButton", s.PopupRoot(Kind.PresidentSub)));
-            Assert.True(s.IsShown("Claimed", s.PopupRoot(Kind.PresidentSub)));
+            s.Click(BarRt(s, level));
+            Assert.False(Detail(s)._rewardBTs[0]!.activeInHierarchy || Detail(s)._rewardBTs[1]!.activeInHierarchy);
+            Assert.True(Detail(s)._claimedMark!.activeInHierarchy);
             s.Popups.ClosePopup();
             s.Settle();
             Assert.Equal(before + rewards[level], s.Value(Value.Gem));
         }
-        Assert.False(s.Badge(MissionHudButtons.PresidentButtonName));
+        Assert.False(s.Badge(s.PresidentButton));
     }
 
     public static TheoryData<string, bool> StoreOutcomes => new()
@@ -89,11 +100,11 @@ public sealed class PresidentScreenTests
         Assert.NotEqual("", row.googleID);
         long gems = s.Value(Value.Gem), coins = s.Value(Value.Coin);
 
-        s.Click(MissionHudButtons.PresidentButtonName);
-        s.ScrollIntoView(Bar(s, level), s.Find("MissionList", s.PopupRoot(Kind.President)));
-        s.Click(s.Find("BuyButton", Bar(s, level)));
+        s.Press(s.PresidentButton, s.PresidentButton.OnClick);
+        s.ScrollIntoView(BarRt(s, level), List(s));
+        s.Click(Buy(Bar(s, level)));
         Assert.Equal(Kind.PresidentSub, s.Top);
-        var buy = s.Find("BuyButton", s.PopupRoot(Kind.PresidentSub));
+        var buy = Rt(Detail(s)._rewardBTs[1]);
         s.Click(buy, settle: 0);
         if (buy.gameObject.activeInHierarchy) s.Click(buy, settle: 0);
         s.Settle(90);
@@ -107,14 +118,15 @@ public sealed class PresidentScreenTests
         if (paid) return;
         // Not bought: the player reads the store's message, and once the detail opens again the level can
         // be bought again (no purchase is left hanging).
-        Assert.True(s.IsShown("ErrorPopup"));
-        s.Click(s.Find("OkButton", s.Find("ErrorPopup")));
+        var error = s.Popups._errorPopupCtrl!;
+        Assert.True(error.gameObject.activeInHierarchy);
+        s.Click((Engine.RectTransform)PlayerFinger.ButtonFor(error, error.OnClickOkButton).transform);
         s.Popups.CloseAllPopup();
         s.Settle();
-        s.Click(MissionHudButtons.PresidentButtonName);
-        s.ScrollIntoView(Bar(s, level), s.Find("MissionList", s.PopupRoot(Kind.President)));
-        s.Click(s.Find("BuyButton", Bar(s, level)));
-        Assert.True(s.IsShown("BuyButton", s.PopupRoot(Kind.PresidentSub)));
+        s.Press(s.PresidentButton, s.PresidentButton.OnClick);
+        s.ScrollIntoView(BarRt(s, level), List(s));
+        s.Click(Buy(Bar(s, level)));
+        Assert.True(Detail(s)._rewardBTs[1]!.activeInHierarchy);
         Assert.True(s.Data.BeginCeoMissionPurchase(level));
     }
 
@@ -123,12 +135,12 @@ public sealed class PresidentScreenTests
     {
         using var s = new MissionScene(Finished(2));
         s.Clock.Advance(TimeSpan.FromDays(8));
-        s.Click(MissionHudButtons.PresidentButtonName);
+        s.Press(s.PresidentButton, s.PresidentButton.OnClick);
         Assert.Equal(0, s.Data.GetCurrentCeoMissionLevel());
-        Assert.True(Shown(s, Bar(s, 0), "Doing"));
-        Assert.False(Shown(s, Bar(s, 0), "Finished"));
-        Assert.True(Shown(s, s.Find("ClaimButton", Bar(s, 0)), "Dim"));
-        Assert.Equal(0, s.Find("Count", Bar(s, 0)).GetComponent<Lanternwick.Game.Foundation.MyNumber>()!.GetNumber());
+        Assert.True(ShowsUnderWay(Bar(s, 0)));
+        Assert.False(ShowsFinished(Bar(s, 0)));
+        Assert.True(ClaimGreyed(Bar(s, 0)));
+        Assert.Equal(0, Bar(s, 0)._missionCount!.GetNumber());
         // The countdown reads the new period's whole length: 6 days and 23 hours and some.
         var timer = s.Popup<PresidentPopupCtrl>(Kind.President)._remainTimerCtrl!;
         Assert.Equal(6, timer._hNumber!.GetNumber());
@@ -141,7 +153,7 @@ public sealed class PresidentScreenTests
     {
         using var s = new MissionScene(Finished(0));
         s.Data.SelectLanguage(language);
-        s.Click(MissionHudButtons.PresidentButtonName);
+        s.Press(s.PresidentButton, s.PresidentButton.OnClick);
         var timer = s.Popup<PresidentPopupCtrl>(Kind.President)._remainTimerCtrl!;
         Assert.Equal(first, timer._hmText!.text);
         Assert.Equal(second, timer._msText!.text);

@@ -18,7 +18,7 @@ public sealed class RankingScreenTests : IDisposable
     private RankingPopupCtrl Open(string services = "{}")
     {
         _run ??= new ScreenRun(services);
-        _run.Press(_run.HudButton("RankingButton"));
+        _run.Press(_run.HudButton(_run.Hud.OnClickRanking));
         Assert.True(_run.IsOpen(Kind.Ranking));
         return _run.Popup<RankingPopupCtrl>(Kind.Ranking);
     }
@@ -34,7 +34,7 @@ public sealed class RankingScreenTests : IDisposable
     private void JoinAsGuest(RankingPopupCtrl ranking, string nickname)
     {
         Type(ranking._inputField!, nickname);
-        _run.Press(Kind.Ranking, "Window/Body/CreateAccount/GuestJoinButton", settle: 0.1);
+        _run.Press(Kind.Ranking, ranking.OnClickJoin, settle: 0.1);
         _run.AwaitIndicator();
     }
 
@@ -77,7 +77,7 @@ public sealed class RankingScreenTests : IDisposable
 
         foreach (var type in new[] { ServerMgr.RankingType.TotalRevenue, ServerMgr.RankingType.Flex, ServerMgr.RankingType.Follower })
         {
-            _run.Press(Kind.Ranking, "Window/Body/RankUICenter/Tab" + (int)type, settle: 0.1);
+            _run.Press((RectTransform)ranking._rankCetegoryTabSelected[(int)type]!.transform.parent!, settle: 0.1);
             _run.AwaitIndicator();
             Assert.False(_run.ErrorShown, $"{type}: {_run.ErrorText}");
             Assert.Equal(type, ranking._myRankInfoCtrl!._rankingType);
@@ -85,13 +85,13 @@ public sealed class RankingScreenTests : IDisposable
             Assert.True(ranking._myRankInfoCtrl._info._rank > 0);
         }
 
-        _run.Press(Kind.Ranking, "Window/CloseButton");
+        _run.Close(Kind.Ranking);
         Open();
         _run.AwaitIndicator();
         Assert.False(_run.ErrorShown, "an unchanged board is shown from the cache");
         Assert.Equal(State.RankingView, ranking._state);
 
-        _run.Press(Kind.Ranking, "Window/CloseButton");
+        _run.Close(Kind.Ranking);
         _run.Data.AddValue(Value.Follower, 5, false, false);
         Open();
         _run.AwaitIndicator();
@@ -109,11 +109,11 @@ public sealed class RankingScreenTests : IDisposable
         Assert.False(ranking._createAccountObj!.activeSelf);
         Assert.False(_run.IndicatorShown);
 
-        _run.Press(Kind.Ranking, "Window/CloseButton");
+        _run.Close(Kind.Ranking);
         Open();
         Assert.True(ranking._notConnectedPanel.activeSelf, "reopened offline, it says why again");
         Device.IsNetworkReachable = true;
-        _run.Press(Kind.Ranking, "Window/CloseButton");
+        _run.Close(Kind.Ranking);
         Open();
         Assert.Equal(State.InputNickname, ranking._state);
     }
@@ -123,13 +123,13 @@ public sealed class RankingScreenTests : IDisposable
     {
         var ranking = Open();
         JoinAsGuest(ranking, "tofulover");
-        _run.Press(Kind.Ranking, "Window/Body/DeleteAccountButton");
+        _run.Press(Kind.Ranking, ranking.OnClickDeleteAccount);
         Assert.True(ranking._deleteConfirmObj!.activeSelf);
-        _run.Press(Kind.Ranking, "DeleteConfirm/Box/CancelButton");
+        _run.Press(Kind.Ranking, ranking.OnClickDeleteAccountCancel);
         Assert.Equal(State.RankingView, ranking._state);
 
-        _run.Press(Kind.Ranking, "Window/Body/DeleteAccountButton");
-        _run.Press(Kind.Ranking, "DeleteConfirm/Box/DeleteButton", settle: 0.1);
+        _run.Press(Kind.Ranking, ranking.OnClickDeleteAccount);
+        _run.Press(Kind.Ranking, ranking.OnClickDeleteAccountConfirm, settle: 0.1);
         _run.AwaitIndicator();
         Assert.Contains(_run.UI(RankingPopupCtrl.DeletedText), _run.Toasts());
         Assert.Equal(State.InputNickname, ranking._state);
@@ -145,7 +145,7 @@ public sealed class RankingScreenTests : IDisposable
     {
         var ranking = Open();
         Type(ranking._inputField!, "tofulover");
-        _run.Press(Kind.Ranking, "Window/Body/CreateAccount/EmailJoinButton", settle: 0.1);
+        _run.Press(Kind.Ranking, ranking.OnClickSelectEmailJoin, settle: 0.1);
         _run.AwaitIndicator();
         Assert.Equal(State.InputEmail, ranking._state);
         SignUp(ranking, email, password, again);
@@ -161,7 +161,7 @@ public sealed class RankingScreenTests : IDisposable
         foreach (var nickname in new[] { "tofulover", "tofulover2" })
         {
             Type(ranking._inputField!, nickname);
-            _run.Press(Kind.Ranking, "Window/Body/CreateAccount/EmailJoinButton", settle: 0.1);
+            _run.Press(Kind.Ranking, ranking.OnClickSelectEmailJoin, settle: 0.1);
             _run.AwaitIndicator();
             SignUp(ranking, "cook@lanternwick.example", password, password);
             _run.AwaitIndicator();
@@ -171,7 +171,7 @@ public sealed class RankingScreenTests : IDisposable
             // Signed out on this device only: the second sign-up meets the account made by the first.
             ServerMgr.Instance!.ClearServerInfo();
             ranking._state = State.None;
-            _run.Press(Kind.Ranking, "Window/CloseButton");
+            _run.Close(Kind.Ranking);
             Open();
         }
         Preferences.Save();
@@ -185,6 +185,6 @@ public sealed class RankingScreenTests : IDisposable
         Type(ranking._emailInputField!, email);
         Type(ranking._pwInputField!, password);
         Type(ranking._pwReInputField!, again);
-        _run.Press(Kind.Ranking, "EmailPanel/Box/SignUpButton", settle: 0.1);
+        _run.Press(Kind.Ranking, ranking.OnClickEmailJoinStart, settle: 0.1);
     }
 }

@@ -24,12 +24,12 @@ public sealed class DataScreenTests : IDisposable
 
     private DataSavePopupCtrl OpenSignedIn()
     {
-        _run.Press(_run.HudButton("SettingButton"));
-        _run.Press(Kind.Setting, "Window/Body/BackupRow/BackupButton");
+        _run.Press(_run.HudButton(_run.Hud.OnClickSetting));
+        _run.Press(Kind.Setting, _run.Popup<SettingPopupCtrl>(Kind.Setting).OnClickDataBackup);
         Assert.True(_run.IsOpen(Kind.DataSave));
         var screen = _run.Popup<DataSavePopupCtrl>(Kind.DataSave);
         Assert.True(screen._loginUI!.activeSelf);
-        _run.Press(Kind.DataSave, "Window/Body/LoginUI/SignInButton");
+        _run.Press((RectTransform)_run.Popup<DataSavePopupCtrl>(Kind.DataSave)._googlePlayBT!.transform);
         _run.AwaitIndicator();
         _run.AwaitIndicator();
         Assert.True(screen._saveUI!.activeSelf);
@@ -55,13 +55,13 @@ public sealed class DataScreenTests : IDisposable
         string backupDate = screen._savedInfoText.text;
 
         _run.Data.AddValue(Value.Money, 12345, false, true);
-        _run.Press(Kind.DataSave, "Window/Body/SaveUI/RestoreButton");
+        _run.Press((RectTransform)_run.Popup<DataSavePopupCtrl>(Kind.DataSave)._recoverBT!.transform);
         var confirm = _run.Popup<ReplaceDataPopupCtrl>(Kind.ReplaceData);
         Assert.True(confirm._recover!.activeSelf && !confirm._save!.activeSelf && !confirm._delete!.activeSelf);
         Assert.Equal(backupDate, confirm._beforeDataInfo!.text);
         Assert.Equal(MyGameCenterMgr.Instance!.GetGamecenterID(), confirm._userInfo!.text);
 
-        _run.Press(Kind.ReplaceData, "Window/Body/OkButton", settle: 0.1);
+        _run.Press(Kind.ReplaceData, _run.Popup<ReplaceDataPopupCtrl>(Kind.ReplaceData).OnClickOK, settle: 0.1);
         Assert.Equal(TitleMgr.SceneName, SceneManager.GetActiveScene().name);
         // The title applies the copies as it starts.
         var data = DataMgr.Instance!;
@@ -88,8 +88,8 @@ public sealed class DataScreenTests : IDisposable
             FailWhen = (op, name) => op == "write" && name.Contains("/r_", StringComparison.Ordinal) && ++copies == 5,
         };
 
-        _run.Press(Kind.DataSave, "Window/Body/SaveUI/RestoreButton");
-        _run.Press(Kind.ReplaceData, "Window/Body/OkButton");
+        _run.Press((RectTransform)_run.Popup<DataSavePopupCtrl>(Kind.DataSave)._recoverBT!.transform);
+        _run.Press(Kind.ReplaceData, _run.Popup<ReplaceDataPopupCtrl>(Kind.ReplaceData).OnClickOK);
         Assert.True(_run.ErrorShown);
         Assert.Equal(_run.UI(ReplaceDataPopupCtrl.RestoreFailedText), _run.ErrorText);
         Assert.NotEqual(TitleMgr.SceneName, SceneManager.GetActiveScene().name);
@@ -107,17 +107,17 @@ public sealed class DataScreenTests : IDisposable
     public void After_a_failed_download_nothing_can_be_saved_over_restored_or_deleted_until_one_succeeds()
     {
         Start("""{ "cloudSave": { "sync": ["fail", "success"] } }""");
-        _run.Press(_run.HudButton("SettingButton"));
-        _run.Press(Kind.Setting, "Window/Body/BackupRow/BackupButton");
-        _run.Press(Kind.DataSave, "Window/Body/LoginUI/SignInButton");
+        _run.Press(_run.HudButton(_run.Hud.OnClickSetting));
+        _run.Press(Kind.Setting, _run.Popup<SettingPopupCtrl>(Kind.Setting).OnClickDataBackup);
+        _run.Press((RectTransform)_run.Popup<DataSavePopupCtrl>(Kind.DataSave)._googlePlayBT!.transform);
         _run.AwaitIndicator();
         _run.AwaitIndicator();
         var screen = _run.Popup<DataSavePopupCtrl>(Kind.DataSave);
         Assert.Contains(_run.UI(DataSavePopupCtrl.LoadFailedText), _run.Toasts());
         Assert.False(screen._saveBT!.activeSelf || screen._recoverBT!.activeSelf || screen._deleteDataBT!.activeSelf);
 
-        _run.Press(Kind.DataSave, "Window/CloseButton");
-        _run.Press(Kind.Setting, "Window/Body/BackupRow/BackupButton");
+        _run.Close(Kind.DataSave);
+        _run.Press(Kind.Setting, _run.Popup<SettingPopupCtrl>(Kind.Setting).OnClickDataBackup);
         _run.AwaitIndicator();
         Assert.True(screen._saveBT.activeSelf);
     }

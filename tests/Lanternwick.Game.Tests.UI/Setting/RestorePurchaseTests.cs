@@ -16,8 +16,8 @@ public sealed class RestorePurchaseTests
         using var run = new ScreenRun(services);
         PaymentMgr.Instance!.Init();
         run.Run(0.5);
-        run.Press(run.HudButton("SettingButton"));
-        run.Press(Kind.Setting, "Window/Body/RestoreRow/RestoreButton", settle: 0);
+        run.Press(run.HudButton(run.Hud.OnClickSetting));
+        run.Press(Kind.Setting, run.Popup<SettingPopupCtrl>(Kind.Setting).OnClickRestore, settle: 0);
         Assert.True(run.IndicatorShown, "no busy indicator while the store restores");
         run.AwaitIndicator();
         Assert.False(run.IndicatorShown);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
@@ -54,13 +55,13 @@ public sealed class StaffLessonTests : IDisposable
     }
 
     [Theory]
-    [InlineData("MenuButton", "300:2")]   // the button the first lesson points at answers it, as its box would
-    [InlineData("ShopButton", "300:1")]   // any other button of the display stays shut
-    public void A_tap_on_the_display_during_the_first_menu_lesson(string button, string next)
+    [InlineData(true, "300:2")]    // the menu button the first lesson points at answers it, as its box would
+    [InlineData(false, "300:1")]   // any other button of the display (the shop's) stays shut
+    public void A_tap_on_the_display_during_the_first_menu_lesson(bool menuButton, string next)
     {
         BeginLastChapter(10);
         Assert.Equal("300:1", Tut.GetStepName(Tut.GetShownScriptIdx()));
-        _run.Press(_run.HudButton(button));
+        _run.Press(_run.HudButton(menuButton ? _run.Hud.OnClickObjectListPopupButton : _run.Hud.OnClickShop));
         Assert.Equal(next, Tut.GetStepName(Tut.GetShownScriptIdx()));
         Assert.Equal(next != "300:1", _run.IsOpen(Kind.Menu));
         Assert.False(_run.IsOpen(Kind.Shop));
@@ -103,7 +104,7 @@ public sealed class StaffLessonTests : IDisposable
         Assert.Equal(Kind.Celebrate, _run.Popups.GetFocusPopupType());
         Assert.False(touch.activeSelf);
         _run.Run(6);
-        _run.Press(Kind.Celebrate, PopupAnimation.WindowPath + "/CloseButton", 1.0);
+        _run.Close(Kind.Celebrate, 1.0);
         Assert.Equal(Kind.Menu, _run.Popups.GetFocusPopupType());
         Assert.True(touch.activeInHierarchy);
         Assert.Empty(_run.ErrorLines);

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Data.Saves;
 using Lanternwick.Game.UI;

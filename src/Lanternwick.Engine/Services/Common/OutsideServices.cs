@@ -7,7 +7,7 @@ namespace Lanternwick.Engine.Services;
 /// </summary>
 public sealed class OutsideServices
 {
-    private static OutsideServices? _current;
+    private static RunState Run => RunContext.Current.Slot<RunState>();
 
     public OutsideServices(ServiceContext context, IAdsService ads, IStoreService store, IAnalyticsService analytics,
         IAttributionService attribution, IAnonymousAuthService auth, IRealtimeDatabase database, IRemoteConfigService remoteConfig,
@@ -31,11 +31,11 @@ public sealed class OutsideServices
 
     public static OutsideServices Current
     {
-        get => _current ??= CreateLocal(ServiceContext.Load(AppFiles.DataPath));
-        set => _current = value;
+        get => Run.Current ??= CreateLocal(ServiceContext.Load(AppFiles.DataPath));
+        set => Run.Current = value;
     }
 
-    public static void Reset() => _current = null;
+    public static void Reset() => Run.Current = null;
 
     /// <summary>Every service as a local stand-in over <paramref name="context"/>; the services file's "network" sets the device's network flag.</summary>
     public static OutsideServices CreateLocal(ServiceContext context, IProcessRunner? runner = null, bool useKeyring = true)
@@ -73,4 +73,9 @@ public sealed class OutsideServices
     public ICloudSaveService CloudSave { get; }
     public ICredentialStore Credentials { get; }
     public IShareService Share { get; }
+
+    private sealed class RunState
+    {
+        public OutsideServices? Current;
+    }
 }

@@ -8,8 +8,8 @@ public sealed partial class GameSetting
     public const string ResourcePath = "TestSettingData/TestSetting";
 
     private static readonly object _instanceLock = new();
-    private static GameSetting? _instance;
-    private static Func<string, byte[]?> _source = Resources.LoadBytes;
+
+    private static RunState Run => RunContext.Current.Slot<RunState>();
 
     /// <summary>
     /// The loaded settings. A missing or broken asset is a packaging fault: it is logged and the
@@ -17,17 +17,18 @@ public sealed partial class GameSetting
     /// </summary>
     // PERF: read on many per-frame paths. Once loaded, the instance is published once and read without
     // a lock; only the first load (which the table-building thread may race) takes one.
-    public static GameSetting Instance => Volatile.Read(ref _instance) ?? LoadInstance();
+    public static GameSetting Instance => Volatile.Read(ref Run.Instance) ?? LoadInstance();
 
     private static GameSetting LoadInstance()
     {
         lock (_instanceLock)
         {
-            if (_instance is not null) return _instance;
-            var loaded = Load(_source(ResourcePath), out var problem);
+            var run = Run;
+            if (run.Instance is not null) return run.Instance;
+            var loaded = Load(run.Source(ResourcePath), out var problem);
             if (loaded is not null)
             {
-                Volatile.Write(ref _instance, loaded);
+                Volatile.Write(ref run.Instance, loaded);
                 return loaded;
             }
             Log.Error($"settings asset '{ResourcePath}': {problem}; using the built-in defaults");
@@ -41,8 +42,9 @@ public sealed partial class GameSetting
         ArgumentNullException.ThrowIfNull(source);
         lock (_instanceLock)
         {
-            _source = source;
-            Volatile.Write(ref _instance, null);
+            var run = Run;
+            run.Source = source;
+            Volatile.Write(ref run.Instance, null);
         }
     }
 
@@ -66,5 +68,12 @@ public sealed partial class GameSetting
             problem = e.Message;
             return null;
         }
+    }
+
+    // The run's settings, so that a fresh run reads the asset again from the shipped source.
+    private sealed class RunState
+    {
+        public GameSetting? Instance;
+        public Func<string, byte[]?> Source = Resources.LoadBytes;
     }
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Lanternwick.Engine;
-using Lanternwick.Game.UI;
+using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Shell;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
-using Lanternwick.Game.UI;
+using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.Shell;
 

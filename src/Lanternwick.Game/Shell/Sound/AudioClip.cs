@@ -25,8 +25,12 @@ public sealed class AudioClip
 
     public string filePath { get; }
 
-    /// <summary>Tests put a recording device here; otherwise the running backend's device (null = silence).</summary>
-    internal static IAudioDevice? DeviceOverride { get; set; }
+    /// <summary>Tests put a recording device here for their run; otherwise the running backend's device (null = silence).</summary>
+    internal static IAudioDevice? DeviceOverride
+    {
+        get => RunContext.Current.Slot<RunState>().DeviceOverride;
+        set => RunContext.Current.Slot<RunState>().DeviceOverride = value;
+    }
 
     public static IAudioDevice? Device => DeviceOverride ?? GameLoop.Current?.Backend.Audio;
 
@@ -85,4 +89,9 @@ public sealed class AudioClip
     }
 
     public override string ToString() => name;
+
+    private sealed class RunState
+    {
+        public IAudioDevice? DeviceOverride;
+    }
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using Lanternwick.Engine;
 using Lanternwick.Game.Foundation;
-using Lanternwick.Game.UI;
 
 namespace Lanternwick.Game.Shell;
 

@@ -22,31 +22,24 @@ public static class RestaurantSaveFixture
 
     /// <summary>
     /// Writes the nine save files into <paramref name="dataDir"/> (made if missing), after <paramref name="more"/>
-    /// has changed the filled state through the data manager; returns what was set up.
+    /// has changed the filled state through the data manager; returns what was set up. The run's data
+    /// folder is <paramref name="dataDir"/> from then on.
     /// </summary>
     public static string Write(string dataDir, Action<DataMgr>? more = null)
     {
         Directory.CreateDirectory(dataDir);
-        var previousPath = AppFiles.DataPath;
         AppFiles.DataPath = dataDir;
-        try
-        {
-            var data = DataMgr.Instance ?? throw new InvalidOperationException("No data manager could be made.");
-            data.SaveFiles = new DiskSaveFileSystem(dataDir);
-            data.Init();
-            if (data.LoadFailure.Length > 0) throw new InvalidOperationException("The data did not load: " + data.LoadFailure);
-            // The first run's files go to disk first, so that they are the backups of the filled ones, as after real play.
-            data.WaitForSaves();
-            Fill(data);
-            more?.Invoke(data);
-            data.SaveAllData();
-            if (!data.WaitForSaves(DataMgr.QuitPatience)) throw new IOException("The save files could not be written to " + dataDir);
-            return Describe(data);
-        }
-        finally
-        {
-            AppFiles.DataPath = previousPath;
-        }
+        var data = DataMgr.Instance ?? throw new InvalidOperationException("No data manager could be made.");
+        data.SaveFiles = new DiskSaveFileSystem(dataDir);
+        data.Init();
+        if (data.LoadFailure.Length > 0) throw new InvalidOperationException("The data did not load: " + data.LoadFailure);
+        // The first run's files go to disk first, so that they are the backups of the filled ones, as after real play.
+        data.WaitForSaves();
+        Fill(data);
+        more?.Invoke(data);
+        data.SaveAllData();
+        if (!data.WaitForSaves(DataMgr.QuitPatience)) throw new IOException("The save files could not be written to " + dataDir);
+        return Describe(data);
     }
 
     /// <summary>Opens the stages, finishes the tutorial, accepts the terms and hires the workers, as the game's own purchases would.</summary>

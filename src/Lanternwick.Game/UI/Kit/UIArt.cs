@@ -5,27 +5,29 @@ namespace Lanternwick.Game.UI;
 
 /// <summary>
 /// The interface's sprites: the UIBase atlas (panels, popup frames, buttons, badges, value icons,
-/// digits) and the Message atlas (effects such as sparkles and coins), loaded once on first use.
+/// digits) and the Message atlas (effects such as sparkles and coins), loaded on first use from the
+/// assets folder in use.
 /// Templates take their sprites from here when they are built.
 /// </summary>
 public static class UIArt
 {
     public static readonly string[] AtlasPaths = ["Atlas_Game/UIBase", "Atlas_Game/Message"];
 
-    private static Dictionary<string, Sprite>? _sprites;
-    private static readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    // Read again when the assets folder is another one (tests use their own): no sprite of a folder
+    // no longer in use is handed out.
+    private static Loaded? _loaded;
 
     /// <summary>The sprite of that name, or null (logged once per name).</summary>
     public static Sprite? Get(string spriteName)
     {
-        var sprites = _sprites ??= Load();
-        if (sprites.TryGetValue(spriteName, out var s)) return s;
-        if (sprites.Count > 0 && _reported.Add(spriteName)) Log.Warning($"no interface sprite '{spriteName}'");
+        var loaded = Current();
+        if (loaded.Sprites.TryGetValue(spriteName, out var s)) return s;
+        if (loaded.Sprites.Count > 0 && loaded.Reported.Add(spriteName)) Log.Warning($"no interface sprite '{spriteName}'");
         return null;
     }
 
     /// <summary>True when either atlas has the sprite (for optional looks, such as a pressed state).</summary>
-    public static bool Has(string spriteName) => (_sprites ??= Load()).ContainsKey(spriteName);
+    public static bool Has(string spriteName) => Current().Sprites.ContainsKey(spriteName);
 
     /// <summary>The icon of a value or price kind by its name ("Money", "Ad"); small for labels.</summary>
     public static Sprite? Icon(string kindName, bool small = false) => Get(small ? "icon_" + kindName + "_small" : "icon_" + kindName);
@@ -36,6 +38,14 @@ public static class UIArt
         var digits = new Sprite?[10];
         for (int i = 0; i < 10; i++) digits[i] = Get(prefix + "_" + i);
         return digits;
+    }
+
+    private static Loaded Current()
+    {
+        var root = Resources.AssetsRoot;
+        var loaded = _loaded;
+        if (loaded is null || loaded.Root != root) _loaded = loaded = new Loaded(root, Load());
+        return loaded;
     }
 
     private static Dictionary<string, Sprite> Load()
@@ -49,5 +59,10 @@ public static class UIArt
                 if (atlas.GetSprite(name) is { } s) all.TryAdd(name, s);
         }
         return all;
+    }
+
+    private sealed record Loaded(string Root, Dictionary<string, Sprite> Sprites)
+    {
+        public HashSet<string> Reported { get; } = new(StringComparer.Ordinal);
     }
 }

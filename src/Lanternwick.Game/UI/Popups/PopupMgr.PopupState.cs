@@ -1,3 +1,4 @@
+using Lanternwick.Game.Foundation;
 namespace Lanternwick.Game.UI;
 
 public partial class PopupMgr

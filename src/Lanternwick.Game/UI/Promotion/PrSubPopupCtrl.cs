@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using PrBuffType = Lanternwick.Game.Simulation.PrTimeMgr.PrBuffType;

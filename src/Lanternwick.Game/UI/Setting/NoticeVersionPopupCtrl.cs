@@ -1,4 +1,5 @@
 using Lanternwick.Engine;
+using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.UI;
 

@@ -1,4 +1,5 @@
 using Lanternwick.Engine;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 
 namespace Lanternwick.Game.UI;

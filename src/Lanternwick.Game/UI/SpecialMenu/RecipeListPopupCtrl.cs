@@ -1,4 +1,5 @@
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.UI;
 

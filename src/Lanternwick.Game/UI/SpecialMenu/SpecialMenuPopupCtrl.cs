@@ -1,3 +1,4 @@
+using Lanternwick.Game.Foundation;
 namespace Lanternwick.Game.UI;
 
 /// <summary>The special menu of the shown stage: its three slots, read again whenever the popup comes back on top.</summary>

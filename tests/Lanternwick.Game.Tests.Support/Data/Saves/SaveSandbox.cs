@@ -12,7 +12,6 @@ public sealed class SaveSandbox : IDisposable
     public const string Key = "Test-save-key-01";
     public const string Iv = "Test-save-iv-001";
 
-    private readonly Action<LogLevel, string> _previousSink = Log.Sink;
     private readonly object _linesLock = new();
     private readonly List<string> _lines = new();
 
@@ -20,13 +19,21 @@ public sealed class SaveSandbox : IDisposable
     {
         Root = Path.Combine(Path.GetTempPath(), "lanternwick-saves-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
-        AppFiles.DataPath = Root;
-        Preferences.Reset();
-        Log.Sink = (_, line) => { lock (_linesLock) _lines.Add(line); };
-        GameSetting.SetSource(_ => "{}"u8.ToArray());
         Files = new FaultyFiles(Root);
-        World.Reset();
+        NewRun();
     }
+
+    /// <summary>A new world over the sandbox's folder and log, with nothing of the data manager set up.</summary>
+    public void NewRun()
+    {
+        World.Reset();
+        AppFiles.DataPath = Root;
+        Log.Sink = (_, line) => { lock (_linesLock) _lines.Add(line); };
+        if (!ShippedSettings) GameSetting.SetSource(_ => "{}"u8.ToArray());
+    }
+
+    /// <summary>The runs read the shipped settings asset instead of the built-in defaults.</summary>
+    public bool ShippedSettings { get; set; }
 
     public string Root { get; }
     public FaultyFiles Files { get; }
@@ -49,7 +56,9 @@ public sealed class SaveSandbox : IDisposable
     /// <summary>A new run with the tables in place and nothing loaded yet.</summary>
     public DataMgr Fresh()
     {
-        World.Reset();
+        // The run before ends as the game quits: what it set in the preferences is in the folder.
+        Preferences.Flush();
+        NewRun();
         var mgr = DataMgr.Instance!;
         mgr.SetCipher(Key, Iv);
         mgr.SaveFiles = Files;
@@ -99,9 +108,6 @@ public sealed class SaveSandbox : IDisposable
     public void Dispose()
     {
         World.Reset();
-        Log.Sink = _previousSink;
-        Preferences.Reset();
-        GameSetting.SetSource(Resources.LoadBytes);
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { }
     }

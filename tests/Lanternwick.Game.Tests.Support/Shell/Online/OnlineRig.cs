@@ -14,8 +14,6 @@ namespace Lanternwick.Game.Tests.Shell.Online;
 /// </summary>
 internal sealed class OnlineRig : IDisposable
 {
-    private readonly string _previousData = AppFiles.DataPath;
-    private readonly Action<LogLevel, string> _previousSink = Log.Sink;
     private readonly object _linesLock = new();
     private readonly List<string> _lines = new();
 
@@ -23,8 +21,8 @@ internal sealed class OnlineRig : IDisposable
     {
         Root = Path.Combine(Path.GetTempPath(), "lw-online-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Root);
-        Log.Sink = (_, line) => { lock (_linesLock) _lines.Add(line); };
         if (newWorld) World = new GameWorld();
+        CaptureLog();
         Use("player1", services);
     }
 
@@ -56,9 +54,12 @@ internal sealed class OnlineRig : IDisposable
         File.WriteAllText(Path.Combine(Data, ServiceSettings.FileName), services);
         AppFiles.DataPath = Data;
         Preferences.Reset();
-        OutsideServices.Current = OutsideServices.CreateLocal(ServiceContext.Load(Data), new NoPrograms(), useKeyring: false);
-        return OutsideServices.Current;
+        return _services = TitleSteps.UseLocalServices(Data);
     }
+
+    private OutsideServices? _services;
+
+    private void CaptureLog() => Log.Sink = (_, line) => { lock (_linesLock) _lines.Add(line); };
 
     /// <summary>This player's data manager over its data folder, loaded as the title loads it (a first run when the folder is new).</summary>
     public DataMgr PlayerData() => Shell.PlayerData.LoadFrom(Data);
@@ -66,8 +67,14 @@ internal sealed class OnlineRig : IDisposable
     /// <summary>A fresh world for the next player (the managers of the last one are gone).</summary>
     public void NewWorld()
     {
+        // The last run quits as the game does, its preferences written.
+        Preferences.Flush();
         World?.Dispose();
         World = new GameWorld();
+        // The new run goes on with the same player, folder and services.
+        CaptureLog();
+        AppFiles.DataPath = Data;
+        OutsideServices.Current = _services!;
     }
 
     public void Run(double seconds)
@@ -78,13 +85,9 @@ internal sealed class OnlineRig : IDisposable
 
     public void Dispose()
     {
-        World?.Dispose();
-        OutsideServices.Reset();
-        Preferences.Reset();
-        Device.IsNetworkReachable = true;
-        LaunchArguments.DeepLink = null;
-        AppFiles.DataPath = _previousData;
-        Log.Sink = _previousSink;
+        // Without a world of its own the rig still ends the run it set up.
+        if (World is not null) World.Dispose();
+        else RunContext.Reset();
         try { Directory.Delete(Root, recursive: true); } catch (IOException) { }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Simulation;
 using Lanternwick.Game.UI;
@@ -37,7 +38,8 @@ internal sealed class CareRun : IDisposable
 
     public T Popup<T>(Kind kind) where T : PopupCtrl => Popups._popupList[(int)kind]!.GetComponent<T>()!;
 
-    public RectTransform HudButton(string name) => Hud.GetRTinUI(name) ?? throw new InvalidOperationException("no " + name);
+    /// <summary>The display's button that calls <paramref name="handler"/>.</summary>
+    public Button HudButton(Action handler) => PlayerFinger.ButtonFor(Hud, handler);
 
     public static RectTransform Rt(Component c) => (RectTransform)c.transform;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Simulation;
 
 namespace Lanternwick.Game.Tests.UI.Layout;
@@ -145,7 +146,7 @@ internal static class LayoutFaults
     /// </summary>
     public static IEnumerable<string> Unreadable(IEnumerable<Transform> roots)
     {
-        const int min = Lanternwick.Game.UI.UIBuild.MinReadableSize;
+        const int min = UIBuild.MinReadableSize;
         var seen = new HashSet<Component>();
         foreach (var root in roots)
         {

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Tests.Data.Saves;
 using Lanternwick.Game.Tests.Shell;
@@ -22,7 +23,7 @@ public sealed class MenuRig : IDisposable
 
     public MenuRig(int language = English, IPlatformBackend? backend = null)
     {
-        GameSetting.SetSource(Resources.LoadBytes);
+        _sandbox.ShippedSettings = true;
         _sandbox.Tables = TableLinker.Load();
         Data = _sandbox.Start();
         Data.SelectLanguage(language);
@@ -91,7 +92,6 @@ public sealed class MenuRig : IDisposable
     /// <summary>The local ads over this rig's data folder, scripted by <paramref name="services"/> (see <see cref="LocalAds"/>).</summary>
     public void StartAds(string services = "{}")
     {
-        _servicesStarted = true;
         LocalAds.Start(_sandbox.Root, services, () => Step());
     }
 
@@ -99,11 +99,8 @@ public sealed class MenuRig : IDisposable
 
     public Action<bool>? HeldPayment => LocalAds.HeldPayment;
 
-    private bool _servicesStarted;
-
     public void Dispose()
     {
-        if (_servicesStarted) Lanternwick.Engine.Services.OutsideServices.Reset();
         _sandbox.Dispose();
     }
 }

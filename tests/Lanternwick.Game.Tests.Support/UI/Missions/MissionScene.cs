@@ -3,9 +3,11 @@ using System.Text.Json;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Data.Saves;
+using Lanternwick.Game.Tests.Shell;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 
@@ -34,7 +36,7 @@ public sealed class MissionScene : IDisposable
     public MissionScene(Action<DataMgr>? given = null, string services = AdsAndStoreSucceed, DateTime? now = null, Action<DataMgr>? fill = null,
         TimeSpan? away = null)
     {
-        GameSetting.SetSource(Resources.LoadBytes);
+        _sandbox.ShippedSettings = true;
         _sandbox.Tables = TableLinker.Load();
         if (now is { } at) _sandbox.Clock.Now = at;
         var first = _sandbox.Start();
@@ -62,11 +64,7 @@ public sealed class MissionScene : IDisposable
 
         PaymentMgr.Instance!.Init();
         PlugInMgr.Instance!.InitAds();
-        var resources = ResourceMgr.Instance!;
-        resources.Init();
-        resources.StartLoad();
-        for (int i = 0; i < 400 && !resources.IsLoaded(); i++) Step();
-        Assert.True(resources.IsLoaded(), "the atlases did not load");
+        TitleSteps.LoadResources(() => Step(), 400);
 
         PlaySceneBuilder.Register();
         SceneManager.LoadScene(PlaySceneBuilder.SceneName);
@@ -112,23 +110,12 @@ public sealed class MissionScene : IDisposable
 
     public Kind Top => Popups.GetFocusPopupType();
 
-    public Transform PopupRoot(Kind kind) => Popups._popupList[(int)kind]!.transform;
-
     /// <summary>The texts of the toasts shown now.</summary>
     public List<string> Toasts() =>
         Popups._notiCtrls.Where(n => n is not null && n.gameObject.activeSelf).Select(n => n!._text!.text).ToList();
 
     /// <summary>The red badge of a display button is lit.</summary>
-    public bool Badge(string button) => Find(button).GetComponent<NotiIconCtrl>()!.IsActive();
-
-    /// <summary>The object of that name under <paramref name="root"/> (the interface by default), a shown one first.</summary>
-    public RectTransform Find(string name, Transform? root = null)
-    {
-        var found = Search(root, name) ?? throw new InvalidOperationException($"no object '{name}'");
-        return (RectTransform)found;
-    }
-
-    public bool IsShown(string name, Transform? root = null) => Search(root, name)?.gameObject.activeInHierarchy == true;
+    public bool Badge(Component button) => button.GetComponent<NotiIconCtrl>()!.IsActive();
 
     /// <summary>A player's click at the centre of the control, as it is drawn now; then the screen settles.</summary>
     public void Click(RectTransform control, int settle = 40)
@@ -138,7 +125,27 @@ public sealed class MissionScene : IDisposable
         Settle(settle);
     }
 
-    public void Click(string name, Transform? root = null, int settle = 40) => Click(Find(name, root), settle);
+    public void Click(GameObject control, int settle = 40) => Click((RectTransform)control.transform, settle);
+
+    /// <summary>A click on the button under <paramref name="root"/> that calls <paramref name="handler"/>.</summary>
+    public void Press(Component root, Action handler, int settle = 40) =>
+        Click((RectTransform)PlayerFinger.ButtonFor(root, handler).transform, settle);
+
+    /// <summary>A click on the round close button of a popup's window.</summary>
+    public void Close(PopupCtrl popup, int settle = 40) => Click((RectTransform)PlayerFinger.CloseButtonOf(popup).transform, settle);
+
+    /// <summary>The display's button that calls <paramref name="handler"/>.</summary>
+    public Button HudButton(Action handler) => PlayerFinger.ButtonFor(Hud, handler);
+
+    /// <summary>A button under <paramref name="root"/> that calls <paramref name="handler"/> is on screen.</summary>
+    public static bool Shows(Component root, Action handler) =>
+        root.GetComponentsInChildren<Button>(true).Any(b => b.onClick.HasListener(handler) && b.gameObject.activeInHierarchy);
+
+    /// <summary>The display's CEO mission button.</summary>
+    public PresidentBtCtrl PresidentButton => PlayerFinger.Under<PresidentBtCtrl>(Hud);
+
+    /// <summary>The display's guide quest button.</summary>
+    public GuideQuestButtonCtrl GuideButton => Hud._guidQuesteBTCtr ?? throw new InvalidOperationException("the display has no guide quest button");
 
     /// <summary>Drags a list as a finger would until <paramref name="item"/>'s centre lies well inside <paramref name="view"/>.</summary>
     public void ScrollIntoView(RectTransform item, RectTransform view)
@@ -172,9 +179,6 @@ public sealed class MissionScene : IDisposable
 
     private static Vector2 CentreOf(RectTransform rt) => PlayerFinger.CentreOf(rt);
 
-    /// <summary>A click on a control of the popup on top.</summary>
-    public void ClickIn(Kind popup, string name, int settle = 40) => Click(Find(name, PopupRoot(popup)), settle);
-
     public long Value(DataMgr.GameValueType type) => Data.GetValue(type);
 
     /// <summary>The rewarded-ad events written to the analytics log, by reward kind.</summary>
@@ -201,29 +205,8 @@ public sealed class MissionScene : IDisposable
     }
 
 
-    private static Transform? Search(Transform? root, string name)
-    {
-        if (root is null)
-        {
-            // The interface's two canvases: the display with its popups, and the tutorial's with the information boxes.
-            var hud = InGameUIMgr.instance?.transform;
-            var tutorial = TutorialMgr.Instance?.transform;
-            return (hud is null ? null : Search(hud, name)) ?? (tutorial is null ? null : Search(tutorial, name));
-        }
-        if (root.name == name && root.gameObject.activeInHierarchy) return root;
-        Transform? hidden = root.name == name ? root : null;
-        for (int i = 0; i < root.childCount; i++)
-            if (Search(root.GetChild(i), name) is { } found)
-            {
-                if (found.gameObject.activeInHierarchy) return found;
-                hidden ??= found;
-            }
-        return hidden;
-    }
-
     public void Dispose()
     {
-        OutsideServices.Reset();
         _sandbox.Dispose();
     }
 }

@@ -1,5 +1,6 @@
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Simulation;
 using Lanternwick.Game.UI;
@@ -45,12 +46,20 @@ internal sealed class OwnerRun : IDisposable
 
     public Kind Top => Popups.GetFocusPopupType();
 
-    /// <summary>Taps the control of that name in the top popup, then lets the motions end.</summary>
-    public void Tap(string name)
+    private PopupCtrl TopPopup => Popups.GetFocusPopupCtrl() ?? throw new InvalidOperationException("no popup is open");
+
+    /// <summary>Taps the button of the top popup (a <typeparamref name="T"/>) that calls the handler <paramref name="pick"/> names, then lets the motions end.</summary>
+    public void Tap<T>(Func<T, Action> pick) where T : PopupCtrl
     {
-        var top = Popups.GetFocusPopupCtrl() ?? throw new InvalidOperationException("no popup is open");
-        Tap(ScreenFinder.Find(top.gameObject, name));
+        var top = TopPopup as T ?? throw new InvalidOperationException($"the top popup is {TopPopup.name}, not a {typeof(T).Name}");
+        Tap(PlayerFinger.ButtonFor(top, pick(top)));
     }
+
+    /// <summary>Taps tab <paramref name="idx"/> of the top popup.</summary>
+    public void TapTab(int idx) => Tap(PlayerFinger.Under<TabButtonCtrl>(TopPopup, t => t._idx == idx));
+
+    /// <summary>Taps the round close button of the top popup's window.</summary>
+    public void CloseTop() => Tap(PlayerFinger.CloseButtonOf(TopPopup));
 
     /// <summary>Presses a control at its centre (it must be what a press there reaches), then lets the motions end.</summary>
     public void Tap(Component control)
@@ -59,11 +68,8 @@ internal sealed class OwnerRun : IDisposable
         Settle();
     }
 
-    /// <summary>Taps a button of the heads-up display.</summary>
-    public void TapHud(string name)
-    {
-        Tap(ScreenFinder.Find(Hud._uiCenters[0], name));
-    }
+    /// <summary>Taps the button of the heads-up display that calls <paramref name="handler"/>.</summary>
+    public void TapHud(Action handler) => Tap(PlayerFinger.ButtonFor(Hud, handler));
 
     /// <summary>Opens a popup as another screen or the play manager would, through the popup manager.</summary>
     public T Open<T>(Kind kind, int[]? options) where T : PopupCtrl

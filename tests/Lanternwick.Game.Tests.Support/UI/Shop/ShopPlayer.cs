@@ -1,4 +1,6 @@
 using System.Globalization;
+using Lanternwick.Engine;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.UI;
 using Kind = Lanternwick.Game.UI.PopupMgr.InGamePopup;
 
@@ -14,8 +16,6 @@ namespace Lanternwick.Game.Tests.UI.Shop;
 /// </summary>
 internal static class ShopPlayer
 {
-    public const string Rows = "Window/Body/Sections/Content/";
-
     public static void Play(ShopRun run, string script)
     {
         foreach (var raw in script.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
@@ -25,25 +25,38 @@ internal static class ShopPlayer
             switch (parts[0])
             {
                 case "shop":
-                    run.Press(run.Popup<ShopPopupCtrl>(Kind.Shop), Rows + arg + "/BuyButton");
+                    PressRow(run, arg);
                     break;
                 case "Buy" or "BuyTicket" or "BuyPackage":
                     var kind = Enum.Parse<Kind>(parts[0]);
                     Assert.True(run.IsOpen(kind), parts[0] + " is not open");
-                    run.Press(run.Popups._popupList[(int)kind]!, "Window/Body/BuyButton");
+                    var price = run.Popup<PopupCtrl>(kind) switch
+                    {
+                        ShopItemConfirmPopupCtrl item => item._priceButton,
+                        BuyPackagePopupCtrl package => package._priceButton,
+                        _ => null,
+                    } ?? throw new InvalidOperationException(parts[0] + " has no buy button");
+                    run.Press(price.GetComponent<Button>()!);
                     break;
                 case "AdSkip":
                     Assert.True(run.IsOpen(Kind.AdSkip), "the pass question is not open");
-                    var adSkip = run.Popups._popupList[(int)Kind.AdSkip]!;
-                    run.Press(adSkip, arg switch { "Use" => "Window/Body/UseButton", "Watch" => "Window/Body/WatchButton", _ => "Window/CloseButton" });
+                    var adSkip = run.Popup<AdSkipPopupCtrl>(Kind.AdSkip);
+                    var corner = PlayerFinger.CloseButtonOf(adSkip);
+                    run.Press(arg switch
+                    {
+                        "Use" => PlayerFinger.ButtonFor(adSkip, adSkip.OnClickUseTicket),
+                        "Watch" => PlayerFinger.ButtonFor(adSkip, adSkip.OnClickCloseButton, b => b != corner),
+                        _ => corner,
+                    });
                     break;
                 case "store":
                     var dialog = run.StoreDialog ?? throw new InvalidOperationException("the store is not asking");
-                    run.Press(dialog, "Window/" + arg + "Button");
+                    // The dialog's buttons say what they do; the script names them by their words.
+                    run.Press(PlayerFinger.Under<Button>(dialog, b => b.GetComponentInChildren<Text>()?.text == arg));
                     break;
                 case "ad":
                     var overlay = run.AdOverlay ?? throw new InvalidOperationException("no ad is showing");
-                    run.Press(overlay, arg + "Button");
+                    run.Press(arg == "Close" ? PlayerFinger.ButtonFor(overlay, overlay.OnClickClose) : throw new ArgumentException("unknown ad step " + raw));
                     break;
                 case "scroll":
                     var view = (Lanternwick.Engine.RectTransform)run.Popup<ShopPopupCtrl>(Kind.Shop)._scrollRect!.transform;
@@ -56,5 +69,31 @@ internal static class ShopPlayer
                     throw new ArgumentException("unknown step " + raw);
             }
         }
+    }
+
+    /// <summary>Presses the buy button of a shop row: "Item_ID", "Package_ID" or "FreeGift".</summary>
+    private static void PressRow(ShopRun run, string row)
+    {
+        var shop = run.Popup<ShopPopupCtrl>(Kind.Shop);
+        if (row == "FreeGift")
+        {
+            var gift = shop._productCtrls[ShopProductCtrl.FreeGiftRow]!;
+            run.Press(gift, gift.OnClickBuy);
+            return;
+        }
+        var (kind, id) = (row.Split('_', 2) is [var k, var n]) ? (k, n) : throw new ArgumentException("unknown shop row " + row);
+        for (int i = 0; i < shop._productCtrls.Length && kind == "Item"; i++)
+            if (shop._productCtrls[i] is { } item && i != ShopProductCtrl.FreeGiftRow && run.Data.GetShopItemData(i)?.ID.ToString() == id)
+            {
+                run.Press(item, item.OnClickBuy);
+                return;
+            }
+        for (int i = 0; i < shop._packageCtrls.Length && kind == "Package"; i++)
+            if (shop._packageCtrls[i] is { } package && run.Data.GetShopPackageData(i)?.ID.ToString() == id)
+            {
+                run.Press(package, package.OnClickBuy);
+                return;
+            }
+        throw new InvalidOperationException("no shop row " + row);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Tests.Simulation;
 using Lanternwick.Game.UI;
@@ -36,7 +37,6 @@ internal sealed class ShopRun : IDisposable
     /// <summary>Closes the game and starts it again over the same data folder, its store and ads as at the title.</summary>
     public void Restart()
     {
-        OutsideServices.Reset();
         Run.Restart();
         StartServices();
     }
@@ -92,24 +92,33 @@ internal sealed class ShopRun : IDisposable
         return Popup<T>(kind);
     }
 
-    /// <summary>Presses the shown button at <paramref name="path"/> under <paramref name="root"/>, then lets a moment pass.</summary>
-    public void Press(Component root, string path, double after = 0.5) => Press(root.gameObject, path, after);
-
-    public void Press(GameObject root, string path, double after = 0.5)
+    /// <summary>Presses <paramref name="button"/>, which must be shown and on top where it is, then lets a moment pass.</summary>
+    public void Press(Button button, double after = 0.5)
     {
-        var target = root.transform.Find(path) ?? throw new InvalidOperationException($"no '{path}' under {root.name}");
-        var button = target.gameObject.GetComponent<Button>() ?? throw new InvalidOperationException($"'{path}' is not a button");
-        Assert.True(button.isActiveAndEnabled, $"'{path}' is not shown");
+        Assert.True(button.isActiveAndEnabled, $"'{button.name}' is not shown");
         var rect = (RectTransform)button.transform;
         var hit = PlayerFinger.HitAt(rect);
-        Assert.True(hit is not null && hit.transform.IsChildOf(button.transform), $"a press on '{path}' lands on '{hit?.name ?? "nothing"}'");
+        Assert.True(hit is not null && hit.transform.IsChildOf(button.transform), $"a press on '{button.name}' lands on '{hit?.name ?? "nothing"}'");
         Finger.Tap(rect);
         Wait(after);
     }
 
-    /// <summary>The heads-up display's object of that name (a bar, its "+", a button).</summary>
-    public GameObject Hud(string name) =>
-        Lanternwick.Game.Simulation.CustomerCtrl.FindIncludingHidden(InGameUIMgr.instance!.transform, name) ?? throw new InvalidOperationException("no " + name + " in the display");
+    /// <summary>Presses the button under <paramref name="root"/> that calls <paramref name="handler"/>.</summary>
+    public void Press(Component root, Action handler, double after = 0.5) => Press(PlayerFinger.ButtonFor(root, handler), after);
+
+    /// <summary>Presses the heads-up display's button that calls <paramref name="handler"/>.</summary>
+    public void PressHud(Action handler, double after = 0.5) => Press(InGameUIMgr.instance!, handler, after);
+
+    /// <summary>The display's package offer button that follows <paramref name="category"/> (shown or not).</summary>
+    public static PackageIAPBTCtrl Offer(Lanternwick.Game.Data.NoticeUICategory category) =>
+        PlayerFinger.Under<PackageIAPBTCtrl>(InGameUIMgr.instance!, o => o._noticeCategory == category);
+
+    /// <summary>Presses the display's package offer button that follows <paramref name="category"/>.</summary>
+    public void PressOffer(Lanternwick.Game.Data.NoticeUICategory category, double after = 0.5)
+    {
+        var offer = Offer(category);
+        Press(offer, offer.OnClick, after);
+    }
 
     /// <summary>The store's purchase dialog, when it is asking.</summary>
     public PurchaseDialogCtrl? StoreDialog => EngineObject.FindObjectOfType<PurchaseDialogCtrl>();
@@ -163,7 +172,6 @@ internal sealed class ShopRun : IDisposable
 
     public void Dispose()
     {
-        OutsideServices.Reset();
         Run.Dispose();
     }
 }

@@ -1,6 +1,7 @@
 using Lanternwick.Engine;
 using Lanternwick.Engine.Services;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 using Lanternwick.Game.Tests.Simulation;
@@ -45,26 +46,27 @@ internal sealed class StreetRig : IDisposable
 
     public bool IsOpen(Kind kind) => Popups._popupState._activePopupList.Any(p => p._type == kind);
 
-    /// <summary>Presses the object of that name under <paramref name="root"/> (hidden ones are not found).</summary>
-    public void Tap(Component root, string name)
+    /// <summary>Presses the shown button under <paramref name="root"/> that calls <paramref name="handler"/>, then lets a moment pass.</summary>
+    public void Tap(Component root, Action handler) => Tap(PlayerFinger.ButtonFor(root, handler, b => b.gameObject.activeInHierarchy));
+
+    /// <summary>Presses a shown button, then lets a moment pass.</summary>
+    public void Tap(Button button)
     {
-        var target = Find(root.transform, name) ?? throw new InvalidOperationException($"no shown '{name}' under {root.name}");
-        Press(target);
+        Assert.True(button.gameObject.activeInHierarchy, $"'{button.name}' is not shown");
+        Press(button);
         Seconds(0.5);
     }
+
+    /// <summary>Presses the previous or next arrow of a pager.</summary>
+    public void Page(ChangeIdxButtonsCtrl pager, bool next) => Tap((next ? pager._nextButton : pager._preButton)!.GetComponent<Button>()!);
+
+    /// <summary>Presses the round close button of a popup's window.</summary>
+    public void Close(PopupCtrl popup) => Tap(PlayerFinger.CloseButtonOf(popup));
 
     /// <summary>One press and release at the object's rectangle, with no wait after it.</summary>
     public void Press(GameObject target) => Pointer.Tap((RectTransform)target.transform);
 
     public void Press(Component target) => Press(target.gameObject);
-
-    public static GameObject? Find(Transform root, string name)
-    {
-        if (root.gameObject.name == name && root.gameObject.activeInHierarchy) return root.gameObject;
-        for (int i = 0; i < root.childCount; i++)
-            if (Find(root.GetChild(i), name) is { } hit) return hit;
-        return null;
-    }
 
     /// <summary>Sets a value to exactly <paramref name="amount"/>, without notices.</summary>
     public void Set(DataMgr.GameValueType type, long amount)

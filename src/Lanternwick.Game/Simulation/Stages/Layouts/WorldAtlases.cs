@@ -15,8 +15,9 @@ public static class WorldAtlases
 
     private static readonly string[] StageAtlasNames = ["Stage1", "Stage2", "Stage3", "Stage4", "Stage5"];
     private static readonly string[] _order = [.. StageAtlasNames, "UIBase", "Customer", "Car", "Interior", "Message"];
-    private static List<SpriteAtlas>? _atlases;
-    private static Dictionary<string, SpriteAtlas>? _byName;
+    // Read again when the assets folder is another one (tests use their own), so no look-up finds an
+    // atlas of a folder no longer in use.
+    private static Loaded? _loaded;
 
     /// <summary>The stage (0-4) whose atlas is asked first, or -1.</summary>
     public static int Stage { get; private set; } = -1;
@@ -31,18 +32,20 @@ public static class WorldAtlases
 
     public static Sprite? Find(string spriteName)
     {
-        if (_atlases is null) LoadAll();
-        if ((uint)Stage < (uint)StageAtlasNames.Length && _byName!.TryGetValue(StageAtlasNames[Stage], out var own) && own.spriteNames.Contains(spriteName))
+        var root = Resources.AssetsRoot;
+        var loaded = _loaded;
+        if (loaded is null || loaded.Root != root) _loaded = loaded = LoadAll(root);
+        if ((uint)Stage < (uint)StageAtlasNames.Length && loaded.ByName.TryGetValue(StageAtlasNames[Stage], out var own) && own.spriteNames.Contains(spriteName))
             return own.GetSprite(spriteName);
-        foreach (var a in _atlases!)
+        foreach (var a in loaded.Atlases)
             if (a.spriteNames.Contains(spriteName)) return a.GetSprite(spriteName);
         return null;
     }
 
-    private static void LoadAll()
+    private static Loaded LoadAll(string assetsRoot)
     {
         var list = new List<SpriteAtlas>();
-        var root = Path.Combine(Resources.AssetsRoot, Folder);
+        var root = Path.Combine(assetsRoot, Folder);
         var names = Directory.Exists(root)
             ? Directory.GetFiles(root, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>().ToList()
             : [];
@@ -56,10 +59,12 @@ public static class WorldAtlases
         });
         foreach (var name in names)
             if (AtlasCache.Load(Folder + "/" + name) is { } atlas) list.Add(atlas);
-        _byName = new Dictionary<string, SpriteAtlas>(StringComparer.Ordinal);
-        foreach (var a in list) _byName.TryAdd(a.name, a);
-        _atlases = list;
+        var byName = new Dictionary<string, SpriteAtlas>(StringComparer.Ordinal);
+        foreach (var a in list) byName.TryAdd(a.name, a);
+        return new Loaded(assetsRoot, list, byName);
     }
+
+    private sealed record Loaded(string Root, List<SpriteAtlas> Atlases, Dictionary<string, SpriteAtlas> ByName);
 
     /// <summary>Puts back the stage asked first before the scope began.</summary>
     public readonly struct StageScope(int previous) : IDisposable

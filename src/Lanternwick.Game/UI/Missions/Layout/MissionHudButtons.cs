@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.UI;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lanternwick.Engine;
 using Lanternwick.Game.Data;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Lanternwick.Game.Simulation;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Shell;
 using Value = Lanternwick.Game.Data.DataMgr.GameValueType;
 

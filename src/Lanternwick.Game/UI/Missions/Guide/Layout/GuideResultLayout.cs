@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.Foundation;
 
 namespace Lanternwick.Game.UI;
 

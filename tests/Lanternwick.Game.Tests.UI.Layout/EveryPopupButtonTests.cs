@@ -84,8 +84,8 @@ public sealed class EveryPopupButtonTests
         var menu = PopupOpener.Open(run, popups, Kind.Menu)!.GetComponent<MenuPopupCtrl>()!;
         for (int tab = MenuPopupCtrl.TabCount - 1; tab >= 0; tab--)
         {
-            var category = menu._tapCategory[tab];
-            finger.Tap((RectTransform)menu.transform.Find("Window/Body/MenuTap_" + category)!);
+            // The tab is the button its selected look lies on.
+            finger.Tap((RectTransform)menu._categoryButtonsSelected[tab]!.transform.parent!);
             Assert.Equal(tab, menu._currentTabIdx);
             for (int i = 0; i < MenuPopupCtrl.TabCount; i++) Assert.Equal(i == tab, menu._scrollObjects[i]!.activeSelf);
         }

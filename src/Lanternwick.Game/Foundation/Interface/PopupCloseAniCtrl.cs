@@ -1,6 +1,6 @@
 using Lanternwick.Engine;
 
-namespace Lanternwick.Game.UI;
+namespace Lanternwick.Game.Foundation;
 
 /// <summary>On the close state of a popup's animation: its end completes the popup's close.</summary>
 public sealed class PopupCloseAniCtrl : StateMachineBehaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 
-namespace Lanternwick.Game.UI;
+namespace Lanternwick.Game.Foundation;
 
 /// <summary>
 /// The standard popup look, for templates to build on: a cream window with a soft shadow, a title

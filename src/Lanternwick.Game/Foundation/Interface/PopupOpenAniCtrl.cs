@@ -1,6 +1,6 @@
 using Lanternwick.Engine;
 
-namespace Lanternwick.Game.UI;
+namespace Lanternwick.Game.Foundation;
 
 /// <summary>On the open state of a popup's animation: its end completes the popup's open.</summary>
 public sealed class PopupOpenAniCtrl : StateMachineBehaviour

@@ -1,6 +1,6 @@
 using Lanternwick.Engine;
 
-namespace Lanternwick.Game.UI;
+namespace Lanternwick.Game.Foundation;
 
 /// <summary>The house palette as the interface uses it: warm inks on cream, never black.</summary>
 public static class UIColors

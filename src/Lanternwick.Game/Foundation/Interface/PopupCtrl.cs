@@ -1,7 +1,7 @@
 using Lanternwick.Engine;
-using Lanternwick.Game.Foundation;
+using Lanternwick.Game.UI;
 
-namespace Lanternwick.Game.UI;
+namespace Lanternwick.Game.Foundation;
 
 /// <summary>
 /// Base of every popup: the same open and close motion for all (an animation controller driven by

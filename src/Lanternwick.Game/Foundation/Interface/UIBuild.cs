@@ -1,7 +1,8 @@
 using System.Numerics;
 using Lanternwick.Engine;
+using Lanternwick.Game.UI;
 
-namespace Lanternwick.Game.UI;
+namespace Lanternwick.Game.Foundation;
 
 /// <summary>
 /// Small builders for interface trees declared in C#: rectangles, images of the UIBase sprites,
@@ -144,16 +145,16 @@ public static class UIBuild
     /// A sprite-digit number fitted to its rectangle's height, with thousands commas, in the UIBase
     /// digits: "num" (white on a brown rim) or "nums" (plain white, for tinting).
     /// </summary>
-    public static Foundation.MyNumber Number(Transform parent, string name, Vector2 position, Vector2 size,
-        Foundation.MyNumber.HAlignment align = Foundation.MyNumber.HAlignment.Center, string prefix = "num", int digits = 12)
+    public static MyNumber Number(Transform parent, string name, Vector2 position, Vector2 size,
+        MyNumber.HAlignment align = MyNumber.HAlignment.Center, string prefix = "num", int digits = 12)
     {
         var rt = Node(parent, name, position, size);
-        var n = rt.gameObject.AddComponent<Foundation.MyNumber>();
+        var n = rt.gameObject.AddComponent<MyNumber>();
         n._isUI = true;
         n._digits = digits;
         n._comma = true;
         n._hAlign = align;
-        n._vAlign = Foundation.MyNumber.VAlignment.Center;
+        n._vAlign = MyNumber.VAlignment.Center;
         n._color = Color.white;
         n._spaceWidth = -12;
         n._numberFont = UIArt.Digits(prefix);

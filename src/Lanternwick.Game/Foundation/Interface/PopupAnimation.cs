@@ -1,7 +1,7 @@
 using System.Numerics;
 using Lanternwick.Engine;
 
-namespace Lanternwick.Game.UI;
+namespace Lanternwick.Game.Foundation;
 
 /// <summary>
 /// The open and close motion every animated popup shares: the window pops up from a little smaller,

@@ -42,7 +42,6 @@ public sealed class LayoutCheckTests
     [InlineData(1)]
     public void Each_place_of_each_stage_keeps_below_the_top_bars_with_its_screen_in_order(int language)
     {
-        using var kept = new KeptLanguage();
         using var run = Start(language);
         var mgr = run.Mgr;
         var hud = InGameUIMgr.instance!;
@@ -92,7 +91,6 @@ public sealed class LayoutCheckTests
     [InlineData(1)]
     public void Each_popup_lays_out_its_widgets_apart_and_its_texts_inside_their_boxes(int language)
     {
-        using var kept = new KeptLanguage();
         using var run = StartStill(language);
         var popups = PopupMgr.instance!;
         var hud = InGameUIMgr.instance!;
@@ -114,7 +112,6 @@ public sealed class LayoutCheckTests
     [InlineData(1)]
     public void Each_popup_from_each_of_its_openers_shows_its_texts_and_buttons_with_nothing_drawn_over_them(int language)
     {
-        using var kept = new KeptLanguage();
         using var run = StartStill(language);
         using var noOpener = new NoOpener();
         var popups = PopupMgr.instance!;
@@ -219,18 +216,6 @@ public sealed class LayoutCheckTests
             var sub = (UnitSubCategoryType)line.Type;
             data.AddUnlockUnit(unit, sub, line.Stage - 1, line.PosIdx - 1, true);
             data.SelectUnit(unit, sub, line.Stage - 1, line.PosIdx - 1, true);
-        }
-    }
-
-    /// <summary>The language chosen before the run comes back after it: later tests read the texts in their own.</summary>
-    private sealed class KeptLanguage : IDisposable
-    {
-        private readonly int? _chosen = Preferences.HasKey(LanguageSelection._languageSaveKey) ? Preferences.GetInt(LanguageSelection._languageSaveKey) : null;
-
-        public void Dispose()
-        {
-            if (_chosen is { } row) Preferences.SetInt(LanguageSelection._languageSaveKey, row);
-            else Preferences.DeleteKey(LanguageSelection._languageSaveKey);
         }
     }
 }
