@@ -64,6 +64,30 @@ public sealed class AutoPlayRunTests : IDisposable
         Assert.True(hire.GetProperty("sec").GetDouble() < 0);
         Assert.StartsWith("Worker_", hire.GetProperty("what").GetString());
         Assert.True(hire.GetProperty("price").GetInt64() > 0);
+
+        var bought = pacing.GetProperty("purchases").EnumerateArray().Where(b => b.GetProperty("sec").GetDouble() >= 0).ToArray();
+        var seconds = bought.Select(b => b.GetProperty("sec").GetDouble()).ToArray();
+        // With the check-in's money in the purse, a purchase is followed by the next one in the same look,
+        // not by another trip to the menu a game minute later.
+        Assert.Contains(seconds.Zip(seconds.Skip(1)), pair => pair.Second - pair.First < 60);
+        // The first table comes with the restaurant: a table bought is a further place of a unit owned,
+        // which the game announces as no new unit, and it counts all the same.
+        Assert.Contains(bought, b => b.GetProperty("what").GetString()!.StartsWith("Hall_Table ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Once_the_menu_holds_nothing_it_can_pay_for_it_buys_the_signboard_on_the_street()
+    {
+        // The first signboard costs more than the early menu: it comes some twenty game minutes in.
+        var pacing = AutoPlay("street", seed: 1, frames: 28 * 60 * 60).GetProperty("pacing");
+
+        var bought = pacing.GetProperty("purchases").EnumerateArray()
+            .Select(b => (What: b.GetProperty("what").GetString()!, Price: b.GetProperty("price").GetInt64()))
+            .ToArray();
+        var street = bought.Where(b => b.What.StartsWith("Street_", StringComparison.Ordinal)).ToArray();
+        Assert.Contains(street, b => b.What.StartsWith("Street_Signboard ", StringComparison.Ordinal) && b.Price > 0);
+        // Each purchase is counted once, though the street's unit also shows as owned when its popup closes.
+        Assert.Equal(street.Length, street.Select(b => b.What).Distinct().Count());
     }
 
     [Fact]

@@ -180,10 +180,10 @@ public sealed partial class HeadlessRunTests : IDisposable
         // Paid off, the first car brings 20 flex, the only flex of this run (its followers mix with the guests').
         Assert.Equal(20, values.GetProperty("Flex").GetInt64());
         Assert.True(values.GetProperty("Follower").GetInt64() >= 230);
-        // Sales go to money and revenue alike; what is left over is the purse, the reward once (190 a
+        // Sales go to money and revenue alike; what is left over is the purse, the reward once (192 a
         // minute, two hours and the seconds the run took to start) and the car's 2,000 and 6,000.
         long reward = values.GetProperty("Money").GetInt64() - values.GetProperty("CumulativeRevenue").GetInt64() - 25_000 + 8_000;
-        Assert.InRange(reward, 120 * 190, 125 * 190);
+        Assert.InRange(reward, 120 * 192, 125 * 192);
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
     }
 

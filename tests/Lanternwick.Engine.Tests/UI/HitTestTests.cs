@@ -50,6 +50,25 @@ public class HitTestTests
     }
 
     [Fact]
+    public void A_pointer_that_is_up_hovers_over_nothing_and_the_next_press_catches_enter_and_exit_up()
+    {
+        var (f, p, canvas, a, b) = TwoOverlapping();
+        using var _ = f;
+        p.MoveTo(Overlap, frames: 3);
+        p.MoveTo(Overlap + new Vector2(0, 20));
+        Assert.Empty(Probe.Log);
+
+        p.Tap(Overlap);
+        Assert.Equal(new[] { "b:enter", "b:down", "b:up", "b:click" }, Probe.Log);
+
+        // Off b while up, then a press on a (at panel (120, 120), under a only).
+        Probe.Log.Clear();
+        p.MoveTo(new Vector2(400, 800), frames: 2);
+        p.Tap(new Vector2(60, 60));
+        Assert.Equal(new[] { "b:exit", "a:enter", "a:down", "a:up", "a:click" }, Probe.Log);
+    }
+
+    [Fact]
     public void Canvas_order_comes_before_sibling_order()
     {
         var (f, p, canvas, a, b) = TwoOverlapping();

@@ -8,6 +8,7 @@ namespace Lanternwick.Engine;
 /// scroll. Graphics are hit first, topmost first (canvas order, then sibling order), honouring
 /// raycast targets, canvas groups and masks; a press that hits no graphic goes to
 /// <see cref="WorldFallback"/>. An event goes to the nearest object at or above the hit that handles it.
+/// Enter and exit come, as for a finger, only in frames the pointer is down, pressed, released or scrolled.
 /// </summary>
 public sealed partial class EventSystem : IInputDispatcher
 {
@@ -40,7 +41,7 @@ public sealed partial class EventSystem : IInputDispatcher
         }
     }
 
-    /// <summary>True when the pointer was over an interface graphic at this frame's dispatch.</summary>
+    /// <summary>True when the pointer was over an interface graphic at the last dispatch that looked (a press, hold, release or wheel).</summary>
     public static bool IsPointerOverUI { get; private set; }
 
     /// <summary>Pixels the pointer must move from its press before a drag begins.</summary>
@@ -72,6 +73,17 @@ public sealed partial class EventSystem : IInputDispatcher
         _data.position = position;
         _lastPosition = position;
         _hasLastPosition = true;
+
+        // PERF: the mouse stands for a finger, and a finger off the glass hovers over nothing: with no
+        // press, release, hold or wheel this frame no handler can act, so the whole interface is not
+        // walked. That walk is the first work after the swap in a window and pays a miss on every node.
+        // Enter and exit catch up at the next press.
+        if (!_pressing && !input.PointerHeld && !input.PointerPressedThisFrame && !input.PointerReleasedThisFrame
+            && input.WheelDelta == 0f)
+        {
+            _data.scrollDelta = Vector2.Zero;
+            return;
+        }
 
         var hit = Raycast(position, out var hitCanvas);
         IsPointerOverUI = hit is not null;

@@ -12,9 +12,10 @@ namespace Lanternwick.Scripting.Autoplay;
 /// tabs in order, each from its top and scrolled down a page at a time to its end, at every slot whose
 /// price shows in money; then go back to the tab of the cheapest one the purse pays for, buy it, and
 /// look again; once nothing is affordable, close the menu and remember the cheapest price seen. A manager level that the followers have reached
-/// is bought, from the manager's picture, as soon as the purse pays for it.
+/// is bought, from the manager's picture, as soon as the purse pays for it; the street is looked at when
+/// the menu holds nothing affordable.
 /// </summary>
-internal sealed class AutoBuyer
+internal sealed partial class AutoBuyer
 {
     public const float LookEverySeconds = 60f;
     private const int MaxPagesPerTab = 8;
@@ -41,12 +42,16 @@ internal sealed class AutoBuyer
     private readonly MenuPopupUnitInfoButtonCtrl[]?[] _slots = new MenuPopupUnitInfoButtonCtrl[]?[MenuPopupCtrl.TabCount];
     private string? _chosen;
     private int _paidFrames = -1;
+    private int _tabWaitFrames;
 
     public AutoBuyer(ScreenControls controls) => _controls = controls;
 
     /// <summary>The unit being paid for and its price, so the run's figures name what was bought.</summary>
     public string? PayingFor { get; private set; }
     public long PayingPrice { get; private set; }
+
+    /// <summary>Called with the unit and its price once a purchase of this buyer shows as owned.</summary>
+    public Action<string, long>? Bought { get; set; }
 
     public bool Busy => _shopping || _levelShopping;
 
@@ -82,8 +87,10 @@ internal sealed class AutoBuyer
     public void NoPopup(float now)
     {
         if (!Busy || ++_looksWithoutPopup < 2) return;
+        if (_atStreet) _nextStreetLookAt = now + StreetLookEverySeconds;
         _shopping = false;
         _levelShopping = false;
+        _atStreet = false;
         _chosen = null;
         _paidFrames = -1;
         _nextLookAt = now + LookEverySeconds;
@@ -99,7 +106,8 @@ internal sealed class AutoBuyer
         switch (popup)
         {
             case MenuUnitInfoPopupCtrl unit: return UnitPopup(unit, out gesture);
-            case MenuPopupCtrl menu: return Menu(menu, now, out gesture);
+            case StreetPopupCtrl street when _atStreet: return Street(street, now, out gesture);
+            case MenuPopupCtrl menu when !_atStreet: return Menu(menu, now, out gesture);
             default: return false;
         }
     }
@@ -117,7 +125,11 @@ internal sealed class AutoBuyer
         if (menu._currentTabIdx != _tab)
         {
             var tab = menu._categoryButtonsSelected[_tab]?.transform.parent?.GetComponent<Button>();
-            return Tap(ScreenPoints.Pressable(tab, out var at), at, out gesture) || Finish(menu, now, out gesture);
+            if (ScreenPoints.Pressable(tab, out var at)) return Tap(true, at, out gesture);
+            // Just after a purchase the closing unit popup still covers the tabs for a few frames: wait
+            // for it, rather than ending the look and shopping again only a minute later.
+            if (tab is not null && ++_tabWaitFrames < PurchaseTimeoutFrames) return Wait(out gesture);
+            return Finish(menu, now, out gesture);
         }
         var list = menu._scrollObjects[_tab]?.transform as RectTransform;
         var scroll = menu._mainCategoryScrollAreaMgrs[_tab]?._scrollRectCtrl;
@@ -175,12 +187,15 @@ internal sealed class AutoBuyer
         _buying = false;
         _cheapestThisLook = long.MaxValue;
         _cheapestAffordable = long.MaxValue;
+        _streetPage = 0;
+        _settleFrames = 0;
         ToTab(0);
     }
 
     private void ToTab(int tab)
     {
         _tab = tab;
+        _tabWaitFrames = 0;
         _page = 0;
         _upDrags = 0;
         _pageSignature = 0;
@@ -220,6 +235,7 @@ internal sealed class AutoBuyer
         }
         // Paid: wait for the purchase to show, then back to the menu for another look.
         if (_paidFrames >= 0 && !owned && ++_paidFrames < PurchaseTimeoutFrames) return Wait(out gesture);
+        if (_paidFrames >= 0 && owned && PayingFor is { } bought) Bought?.Invoke(bought, PayingPrice);
         _chosen = null;
         _paidFrames = -1;
         NewLook();

@@ -12,7 +12,7 @@ namespace Lanternwick.Scripting.Autoplay;
 /// an information box; the popup on top (its business for the buyer, else its free reward or its close
 /// button); a guide quest's ready reward; a badged check-in or daily-sales screen; the most urgent world
 /// object that waits on the shown stage (swiping to its place when it waits in another); a reached
-/// manager level or a look in the menu for something to buy.
+/// manager level, a look in the menu or on the street for something to buy.
 /// </summary>
 internal sealed class AutoPlayer
 {
@@ -112,7 +112,9 @@ internal sealed class AutoPlayer
         if (_controls.TryDailyScreen(Pacing.Now, out var daily)) return Tap(daily);
         if (_world.TryFind(mgr, Pacing.Now >= _restIconsFrom, out var target)) return Work(mgr, target);
         if (_buyer.TryManagerLevel(data, out var manager)) return Tap(manager);
-        if (_buyer.WantsToShop(data.GetValue(DataMgr.GameValueType.Money), Pacing.Now) && _buyer.TryStart(out var menu)) return Tap(menu);
+        long money = data.GetValue(DataMgr.GameValueType.Money);
+        if (_buyer.WantsToShop(money, Pacing.Now) && _buyer.TryStart(out var menu)) return Tap(menu);
+        if (_buyer.WantsStreet(money, Pacing.Now) && _buyer.TryStartStreet(out var street)) return Tap(street);
         return false;
     }
 

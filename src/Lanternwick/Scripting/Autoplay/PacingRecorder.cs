@@ -36,7 +36,15 @@ internal sealed class PacingRecorder
     private int _stagesOpen = -1;
     private int _frames;
 
-    public PacingRecorder(AutoBuyer buyer) => _buyer = buyer;
+    // Set when the unlock notice has already counted the buyer's current purchase.
+    private bool _buyerUnitNoticed;
+    private int _paidUnlockFrame = -1;
+
+    public PacingRecorder(AutoBuyer buyer)
+    {
+        _buyer = buyer;
+        _buyer.Bought = OnBought;
+    }
 
     /// <summary>Game time in seconds since play first ran.</summary>
     public float Now => _now;
@@ -87,7 +95,30 @@ internal sealed class PacingRecorder
         var data = _listening;
         // A celebration seen for the first time is kept as a unit too; it was not bought.
         if (data is null || data.GetMainCategory(unitID) == UnitMainCategory.FxPopup) return;
-        long price = unitID == _buyer.PayingFor ? _buyer.PayingPrice : Math.Max(0, _moneyBefore - data.GetValue(Value.Money));
+        if (unitID == _buyer.PayingFor)
+        {
+            _buyerUnitNoticed = true;
+            _paidUnlockFrame = _frames;
+            Add(data, unitID, _buyer.PayingPrice);
+            return;
+        }
+        // What a purchase brings along in the same frame (a new shop's first tables and dish) was not bought.
+        if (_paidUnlockFrame == _frames) return;
+        Add(data, unitID, Math.Max(0, _moneyBefore - data.GetValue(Value.Money)));
+    }
+
+    /// <summary>
+    /// The buyer's purchase showed as owned. A further place of a unit already owned (a second table, a
+    /// second stove) sends no unlock notice, so it is counted here.
+    /// </summary>
+    private void OnBought(string unitID, long price)
+    {
+        if (!_buyerUnitNoticed && _listening is { } data) Add(data, unitID, price);
+        _buyerUnitNoticed = false;
+    }
+
+    private void Add(DataMgr data, string unitID, long price)
+    {
         var sub = data.GetSubCategory(unitID);
         _purchases.Add((_now, $"{sub} {unitID}", price, sub is >= UnitSubCategoryType.Worker_Hall and <= UnitSubCategoryType.Worker_Casher));
     }

@@ -25,6 +25,8 @@ internal sealed class ScreenControls
     private PopupCtrl? _focused;
     private Button? _menuButton;
     private InGameUIMgr? _menuButtonOf;
+    private Button? _streetButton;
+    private InGameUIMgr? _streetButtonOf;
     private InGameUIMgr? _dailyOf;
     private readonly Button?[] _daily = new Button?[DailyScreens.Length];
     private readonly float[] _dailyVisited = new float[DailyScreens.Length];
@@ -177,6 +179,20 @@ internal sealed class ScreenControls
             _menuButton = hud.GetRTinUI("MenuButton")?.GetComponent<Button>();
         }
         return ScreenPoints.Pressable(_menuButton, out at);
+    }
+
+    /// <summary>The heads-up display's street button.</summary>
+    public bool TryStreetButton(out Vector2 at)
+    {
+        at = default;
+        var hud = InGameUIMgr.instance;
+        if (hud is null) return false;
+        if (!ReferenceEquals(hud, _streetButtonOf) || _streetButton is null)
+        {
+            _streetButtonOf = hud;
+            _streetButton = hud.GetRTinUI("StreetButton")?.GetComponent<Button>();
+        }
+        return ScreenPoints.Pressable(_streetButton, out at);
     }
 
     /// <summary>The manager's picture on the heads-up display, which opens the manager levels.</summary>
