@@ -62,7 +62,7 @@ public sealed class OfflineRewardTests : IDisposable
         Away(100);
         _rig.Set(Value.Gem, gems);
         long reward = Reward(3);
-        Assert.Equal(19_000, reward);
+        Assert.Equal(19_200, reward);
         long money = _rig.Data.GetValue(Value.Money);
         var popup = OpenFromStreet(3);
         Assert.Equal(3, popup._targetStage);

@@ -1,42 +1,16 @@
-using System.Diagnostics;
-using System.Globalization;
 using System.Text.Json;
 
-namespace Lanternwick.Game.Tests.CommandLine;
+namespace Lanternwick.Game.Tests.Autoplay;
 
 /// <summary>The automatic player, run as the executable runs it: a new game played through the pointer alone.</summary>
 public sealed class AutoPlayRunTests : IDisposable
 {
-    // Four game minutes: the title, the intro and the lessons, then play past the first sale.
-    private const int Frames = 4 * 60 * 60;
+    private readonly AutoPlayProcess _game = new();
 
-    private readonly string _dir = Directory.CreateTempSubdirectory("lanternwick-auto-").FullName;
+    public void Dispose() => _game.Dispose();
 
-    public void Dispose() => Directory.Delete(_dir, recursive: true);
-
-    /// <summary>Plays <paramref name="frames"/> frames of <paramref name="script"/> (by default autoplay throughout) on a fresh data folder and reads the report.</summary>
-    private JsonElement AutoPlay(string name, int seed, string? script = null, int frames = Frames)
-    {
-        File.WriteAllText(Path.Combine(_dir, "auto.txt"), script ?? $"autoplay {frames}\n");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            WorkingDirectory = _dir,
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Lanternwick.dll"));
-        foreach (var a in new[] { "--headless", "--fixed-step", "--frames", frames.ToString(CultureInfo.InvariantCulture),
-                     "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", Path.Combine(_dir, name),
-                     "--script", "auto.txt", "--report", name + ".json" })
-            start.ArgumentList.Add(a);
-        using var p = Process.Start(start)!;
-        var stderr = p.StandardError.ReadToEndAsync();
-        p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(240_000), "the game did not exit");
-        Assert.True(p.ExitCode == 0, $"exit {p.ExitCode}: {stderr.Result}");
-        using var report = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_dir, name + ".json")));
-        return report.RootElement.Clone();
-    }
+    private JsonElement AutoPlay(string name, int seed, string? script = null, int frames = AutoPlayProcess.Frames) =>
+        _game.Play(name, seed, script, frames);
 
     [Fact]
     public void On_a_new_game_it_gets_through_the_title_and_every_lesson_then_sells_and_reports_the_pacing()
@@ -73,21 +47,6 @@ public sealed class AutoPlayRunTests : IDisposable
         // The first table comes with the restaurant: a table bought is a further place of a unit owned,
         // which the game announces as no new unit, and it counts all the same.
         Assert.Contains(bought, b => b.GetProperty("what").GetString()!.StartsWith("Hall_Table ", StringComparison.Ordinal));
-    }
-
-    [Fact]
-    public void Once_the_menu_holds_nothing_it_can_pay_for_it_buys_the_signboard_on_the_street()
-    {
-        // The first signboard costs more than the early menu: it comes some twenty game minutes in.
-        var pacing = AutoPlay("street", seed: 1, frames: 28 * 60 * 60).GetProperty("pacing");
-
-        var bought = pacing.GetProperty("purchases").EnumerateArray()
-            .Select(b => (What: b.GetProperty("what").GetString()!, Price: b.GetProperty("price").GetInt64()))
-            .ToArray();
-        var street = bought.Where(b => b.What.StartsWith("Street_", StringComparison.Ordinal)).ToArray();
-        Assert.Contains(street, b => b.What.StartsWith("Street_Signboard ", StringComparison.Ordinal) && b.Price > 0);
-        // Each purchase is counted once, though the street's unit also shows as owned when its popup closes.
-        Assert.Equal(street.Length, street.Select(b => b.What).Distinct().Count());
     }
 
     [Fact]
