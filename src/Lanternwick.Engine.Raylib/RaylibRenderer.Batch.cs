@@ -13,12 +13,10 @@ namespace Lanternwick.Engine.Raylib;
 /// </summary>
 public sealed partial class RaylibRenderer
 {
-    internal readonly record struct Corner(Vector2 Position, Vector2 Uv);
-
     [InlineArray(4)]
-    internal struct Corners
+    private struct Four
     {
-        private Corner _first;
+        private Vector2 _first;
     }
 
     private enum QuadKind : byte { Texture, Rectangle, Free }
@@ -31,7 +29,7 @@ public sealed partial class RaylibRenderer
         public Vector2 Origin;
         public float Rotation;
         public Raylib_cs.Color Tint;
-        public Corners Corners;
+        public Four Corners, Uvs;
         // Only while a frame is captured: the page the capture knows the quad's texture by, and its colour.
         public int CapturePage;
         public Color CaptureTint;
@@ -107,7 +105,7 @@ public sealed partial class RaylibRenderer
             {
                 case QuadKind.Texture: RL.DrawTexturePro(q.Texture, q.Source, q.Dest, q.Origin, q.Rotation, q.Tint); break;
                 case QuadKind.Rectangle: RL.DrawRectanglePro(q.Dest, q.Origin, q.Rotation, q.Tint); break;
-                default: SendFree(ref q); break;
+                default: RaylibQuads.Draw(q.Texture.Id, q.Corners, q.Uvs, q.Tint); break;
             }
         }
         if (clip >= 0)
@@ -126,27 +124,8 @@ public sealed partial class RaylibRenderer
             capture.Sprite(q.CapturePage, ToRect(q.Source), ToRect(q.Dest), q.Origin, q.Rotation, q.CaptureTint);
             return;
         }
-        Span<Vector2> corners = stackalloc Vector2[4], uvs = stackalloc Vector2[4];
-        for (int v = 0; v < 4; v++) (corners[v], uvs[v]) = (q.Corners[v].Position, q.Corners[v].Uv);
-        capture.Quad(q.CapturePage, corners, uvs, q.CaptureTint);
+        capture.Quad(q.CapturePage, q.Corners, q.Uvs, q.CaptureTint);
     }
 
     private static RectF ToRect(Rectangle r) => new(r.X, r.Y, r.Width, r.Height);
-
-    private static void SendFree(ref Quad q)
-    {
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(q.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(q.Tint.R, q.Tint.G, q.Tint.B, q.Tint.A);
-        Rlgl.Normal3f(0f, 0f, 1f);
-        for (int v = 0; v < 4; v++)
-        {
-            var corner = q.Corners[v];
-            Rlgl.TexCoord2f(corner.Uv.X, corner.Uv.Y);
-            Rlgl.Vertex2f(corner.Position.X, corner.Position.Y);
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-    }
 }

@@ -71,21 +71,10 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
         if (!texture.hasImage) tex = new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1 };
         else if (!TryUpload(texture, out tex)) return;
 
-        // Raylib culls back faces: emit the corners in its winding whatever the caller's orientation.
-        float area = 0f;
-        for (int i = 0; i < 4; i++)
-        {
-            var a = corners[i];
-            var b = corners[(i + 1) & 3];
-            area += a.X * b.Y - b.X * a.Y;
-        }
         ref var q = ref Next(QuadKind.Free, texture.hasImage ? texture : null, DrawCounts.CornersBounds(corners), tint);
         q.Texture = tex;
-        for (int k = 0; k < 4; k++)
-        {
-            int i = area > 0f ? (4 - k) & 3 : k;
-            q.Corners[k] = new Corner(corners[i], uvs[i]);
-        }
+        corners[..4].CopyTo(q.Corners);
+        uvs[..4].CopyTo(q.Uvs);
     }
 
     public void DrawRect(RectF dest, Color color) =>
