@@ -41,7 +41,7 @@ public sealed class FrameCapture
 
     /// <summary>The page of an engine texture: its PNG as loaded, or plain for a texture made in code.</summary>
     internal int PageOf(Texture2D texture) =>
-        texture.EncodedPng is null ? CaptureStep.Plain : PageOf(texture, texture.width, texture.height, () => texture.EncodedPng);
+        !texture.hasImage ? CaptureStep.Plain : PageOf(texture, texture.width, texture.height, () => texture.EncodedPng);
 
     internal void Sprite(int page, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint) =>
         Steps.Add(new CaptureStep(CaptureStepKind.Sprite, page, source, dest, origin, rotationDegrees, Rgba(tint)));
