@@ -129,7 +129,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
             tex = h.Texture;
             return !h.Failed;
         }
-        h = new RaylibTexture { Generation = _generation, Owner = texture, LastUsed = _frames };
+        h = new RaylibTexture { Generation = _generation, LastUsed = _frames };
         texture.BackendHandle = h;
         Upload(h, texture);
         tex = h.Texture;

@@ -13,9 +13,6 @@ internal sealed class RaylibTexture
     /// <summary>The PNG could not be decoded: the texture draws nothing (logged once).</summary>
     public bool Failed;
 
-    /// <summary>The texture it was uploaded for.</summary>
-    public Texture2D? Owner;
-
     /// <summary>Let go from the driver: uploaded again, from <see cref="Kept"/> when it can be, when next drawn.</summary>
     public bool Released;
 
