@@ -37,7 +37,6 @@ public sealed partial class RaylibRenderer
 
     private readonly QuadBatcher _batch = new();
     private Quad[] _quads = new Quad[4096];
-    private int[] _order = new int[4096];
     private int _quadCount;
 
     private RectF? CurrentClip => _scissorCount > 0 ? _scissors[_scissorCount - 1] : null;
@@ -80,9 +79,7 @@ public sealed partial class RaylibRenderer
     /// <summary>Counts and sends the frame's quads, run by run, setting the clip only where it changes.</summary>
     private void Submit()
     {
-        if (_order.Length < _quadCount) _order = new int[Math.Max(_quadCount, _order.Length * 2)];
-        int n = _batch.Order(_order);
-        var order = _order.AsSpan(0, n);
+        var order = _batch.Order();
         DrawCounts.Submitted(_batch, order);
         // A captured frame holds the quads as they are sent, so its replay is this frame's own floor.
         var capture = FrameCapture.Recording;

@@ -6,7 +6,6 @@ namespace Lanternwick.Engine;
 public sealed class HeadlessRenderer(int width, int height) : IRenderer
 {
     private readonly QuadBatcher _batch = new();
-    private int[] _order = new int[4096];
     private RectF[] _scissors = new RectF[16];
     private int _scissorDepth;
 
@@ -30,9 +29,7 @@ public sealed class HeadlessRenderer(int width, int height) : IRenderer
 
     public void EndFrame()
     {
-        if (_order.Length < _batch.Count) _order = new int[Math.Max(_batch.Count, _order.Length * 2)];
-        int n = _batch.Order(_order);
-        DrawCounts.Submitted(_batch, _order.AsSpan(0, n));
+        DrawCounts.Submitted(_batch, _batch.Order());
         _batch.Clear(Width, Height);
     }
 

@@ -40,12 +40,11 @@ public sealed class QuadBatcher
     private RectF[] _bounds = new RectF[Capacity];
     private int[] _clips = new int[Capacity];
     private int[] _next = new int[Capacity];
+    private int[] _order = new int[Capacity];
     private Run[] _runs = new Run[Capacity / 8];
     private readonly List<RectF> _clipRects = new(64);
     private RectF _window;
     private int _count, _runCount;
-
-    public int Count => _count;
 
     /// <summary>Off submits every quad as it came, under the clip it came with (to compare a frame both ways).</summary>
     public static bool enabled { get; set; } = true;
@@ -163,6 +162,9 @@ public sealed class QuadBatcher
         return n;
     }
 
+    /// <summary>The same, in a buffer of the batcher's own, good until the next <see cref="Add"/>.</summary>
+    public ReadOnlySpan<int> Order() => _order.AsSpan(0, Order(_order));
+
     public object? KeyOf(int index) => _keys[index];
 
     public RectF BoundsOf(int index) => _bounds[index];
@@ -238,5 +240,6 @@ public sealed class QuadBatcher
         Array.Resize(ref _bounds, n);
         Array.Resize(ref _clips, n);
         Array.Resize(ref _next, n);
+        _order = new int[n];
     }
 }
