@@ -72,7 +72,7 @@ public static class Occlusion
     internal static bool Hides(RectF bounds)
     {
         for (int i = 0; i < _count; i++)
-            if (!_list[i].Passed && Inside(bounds, _list[i].Rect)) return true;
+            if (!_list[i].Passed && _list[i].Rect.Contains(bounds)) return true;
         return false;
     }
 
@@ -93,7 +93,7 @@ public static class Occlusion
             if (_list[i].Passed) continue;
             var o = _list[i].Rect;
             if (!part.Overlaps(o)) continue;
-            if (Inside(part, o)) return;
+            if (o.Contains(part)) return;
             float y0 = MathF.Max(part.yMin, o.yMin), y1 = MathF.Min(part.yMax, o.yMax);
             if (o.yMin > part.yMin) DrawVisible(renderer, texture, source, whole, tint, RectF.MinMax(part.xMin, part.yMin, part.xMax, o.yMin), i + 1);
             if (o.yMax < part.yMax) DrawVisible(renderer, texture, source, whole, tint, RectF.MinMax(part.xMin, o.yMax, part.xMax, part.yMax), i + 1);
@@ -118,5 +118,4 @@ public static class Occlusion
         return new RectF(x, y, source.width >= 0f ? pw : -pw, source.height >= 0f ? ph : -ph);
     }
 
-    private static bool Inside(RectF r, RectF o) => r.xMin >= o.xMin && r.yMin >= o.yMin && r.xMax <= o.xMax && r.yMax <= o.yMax;
 }

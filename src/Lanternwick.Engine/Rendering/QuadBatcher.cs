@@ -199,7 +199,7 @@ public sealed class QuadBatcher
     {
         if (run.Clip == clip) return true;
         RectF mine = PixelsOf(clip), theirs = PixelsOf(run.Clip);
-        return Inside(DrawCounts.Intersect(bounds, mine), theirs) && Inside(DrawCounts.Intersect(run.Bounds, theirs), mine);
+        return theirs.Contains(DrawCounts.Intersect(bounds, mine)) && mine.Contains(DrawCounts.Intersect(run.Bounds, theirs));
     }
 
     /// <summary>The pixels a clip keeps, whole pixels as the scissor sets them; the window for none.</summary>
@@ -217,7 +217,6 @@ public sealed class QuadBatcher
         return IndexOf(DrawCounts.Intersect(_clipRects[a], _clipRects[b]));
     }
 
-    private static bool Inside(RectF r, RectF o) => r.xMin >= o.xMin && r.yMin >= o.yMin && r.xMax <= o.xMax && r.yMax <= o.yMax;
 
     // PERF: a run longer than this (a page of text) is taken as overlapping rather than looked through.
     private const int MaxLookedAt = 48;

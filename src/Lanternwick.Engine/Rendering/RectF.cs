@@ -12,6 +12,9 @@ public readonly record struct RectF(float x, float y, float width, float height)
 
     public bool Contains(System.Numerics.Vector2 p) => p.X >= x && p.X < x + width && p.Y >= y && p.Y < y + height;
 
+    /// <summary>True when <paramref name="o"/> lies wholly inside, edges included.</summary>
+    public bool Contains(RectF o) => o.xMin >= xMin && o.yMin >= yMin && o.xMax <= xMax && o.yMax <= yMax;
+
     public bool Overlaps(RectF o) => o.x < xMax && o.xMax > x && o.y < yMax && o.yMax > y;
 
     public static RectF MinMax(float xMin, float yMin, float xMax, float yMax) => new(xMin, yMin, xMax - xMin, yMax - yMin);
