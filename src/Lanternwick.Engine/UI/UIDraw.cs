@@ -33,7 +33,7 @@ internal static class UIDraw
         corners[1] = ctx.ToRenderer(local.xMax, local.yMax);
         corners[2] = ctx.ToRenderer(local.xMax, local.yMin);
         corners[3] = ctx.ToRenderer(local.xMin, local.yMin);
-        if (Occlusion.Any && Occlusion.Hides(Bounds(corners))) return;
+        if (Occlusion.Any && Occlusion.Hides(DrawCounts.CornersBounds(corners))) return;
         float iw = 1f / Math.Max(1, tex.width), ih = 1f / Math.Max(1, tex.height);
         float u0 = src.x * iw, v0 = src.y * ih, u1 = src.xMax * iw, v1 = src.yMax * ih;
         if (texture is null) { u0 = v0 = 0f; u1 = v1 = 1f; }
@@ -75,10 +75,6 @@ internal static class UIDraw
         uvs[3] = uvs[2];
         ctx.Renderer.DrawQuad(texture, corners, uvs, color);
     }
-
-    private static RectF Bounds(ReadOnlySpan<Vector2> p) => RectF.MinMax(
-        MathF.Min(MathF.Min(p[0].X, p[1].X), MathF.Min(p[2].X, p[3].X)), MathF.Min(MathF.Min(p[0].Y, p[1].Y), MathF.Min(p[2].Y, p[3].Y)),
-        MathF.Max(MathF.Max(p[0].X, p[1].X), MathF.Max(p[2].X, p[3].X)), MathF.Max(MathF.Max(p[0].Y, p[1].Y), MathF.Max(p[2].Y, p[3].Y)));
 
     /// <summary>Positive when a, b, c turn clockwise on screen (y down).</summary>
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
