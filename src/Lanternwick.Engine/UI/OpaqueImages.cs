@@ -38,7 +38,7 @@ internal static class OpaqueImages
         if (wanted == image.OpaqueListed) return;
         image.OpaqueListed = wanted;
         if (wanted) Images.Add(image);
-        else Images.Remove(image);
+        else ReferenceSearch.Remove(Images, image);
     }
 
     /// <summary>Source pixels in from each edge past which the image draws only opaque pixels; -1 when it may not.</summary>
@@ -89,7 +89,7 @@ internal static class OpaqueImages
             if (rt.canvasComponent is { } c && c.isActiveAndEnabled) root = c;
         }
         if (root is null || root.isWorldSpace || root.rectTransform != _path[^1]) return null;
-        int index = passes.IndexOf(root);
+        int index = ReferenceSearch.IndexOf(passes, (IDrawPass)root);
         return index >= first ? root : null;
     }
 
