@@ -3,29 +3,15 @@ using System.Text.Json.Serialization;
 namespace Lanternwick.Game.Data;
 
 /// <summary>A recipe. Rows are grouped by stage in stage order.</summary>
-public sealed class RecipeTableData : BaseTableData
+public sealed class RecipeTableData : UnitTableData
 {
-    [JsonInclude, JsonPropertyName("_ID")] public string ID { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_Stage")] public int Stage { get; internal set; }
-    [JsonInclude, JsonPropertyName("_Type")] public int Type { get; internal set; }
     [JsonInclude, JsonPropertyName("_CookingTime")] public int CookingTime { get; internal set; }
     [JsonInclude, JsonPropertyName("_prefab")] public string prefab { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_icon")] public string icon { get; internal set; } = "";
     [JsonInclude, JsonPropertyName("_iconLocalized")] public bool iconLocalized { get; internal set; }
-    [JsonInclude, JsonPropertyName("_Name")] public string Name { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_Scription")] public string Scription { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_LinkedEventID")] public string LinkedEventID { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_CostType")] public DataMgr.PriceType CostType { get; internal set; }
-    [JsonInclude, JsonPropertyName("_Unlock_cost")] public int Unlock_cost { get; internal set; }
     [JsonInclude, JsonPropertyName("_Coin_Reward")] public int Coin_Reward { get; internal set; }
-    [JsonInclude, JsonPropertyName("_Unlock_follow")] public int Unlock_follow { get; internal set; }
-    [JsonInclude, JsonPropertyName("_Unlock_ID")] public string Unlock_ID { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_Popup_Celebrate")] public string Popup_Celebrate { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_flexPoint")] public int flexPoint { get; internal set; }
     [JsonInclude, JsonPropertyName("_follow_growth")] public int follow_growth { get; internal set; }
     [JsonInclude, JsonPropertyName("_cooker")] public int cooker { get; internal set; }
     [JsonInclude, JsonPropertyName("_cookSound")] public int cookSound { get; internal set; }
     [JsonInclude, JsonPropertyName("_eat")] public int eat { get; internal set; }
     [JsonInclude, JsonPropertyName("_eatSound")] public int eatSound { get; internal set; }
-    public override string? StrKey => ID;
 }

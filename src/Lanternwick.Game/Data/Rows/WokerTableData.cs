@@ -3,28 +3,14 @@ using System.Text.Json.Serialization;
 namespace Lanternwick.Game.Data;
 
 /// <summary>A worker. Speed, pace and HP come from the level rows.</summary>
-public sealed class WokerTableData : BaseTableData
+public sealed class WokerTableData : UnitTableData
 {
-    [JsonInclude, JsonPropertyName("_ID")] public string ID { get; internal set; } = "";
     [JsonInclude, JsonPropertyName("_skins")] public string skins { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_Stage")] public int Stage { get; internal set; }
-    [JsonInclude, JsonPropertyName("_Type")] public int Type { get; internal set; }
     [JsonInclude, JsonPropertyName("_Speed")] public int Speed { get; internal set; }
     [JsonInclude, JsonPropertyName("_Pace")] public int Pace { get; internal set; }
     [JsonInclude, JsonPropertyName("_Hp")] public int Hp { get; internal set; }
     [JsonInclude, JsonPropertyName("_Prefab")] public string Prefab { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_icon")] public string icon { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_Name")] public string Name { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_Scription")] public string Scription { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_LinkedEventID")] public string LinkedEventID { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_CostType")] public DataMgr.PriceType CostType { get; internal set; }
-    [JsonInclude, JsonPropertyName("_Unlock_cost")] public int Unlock_cost { get; internal set; }
     [JsonInclude, JsonPropertyName("_Coin_Reward")] public int Coin_Reward { get; internal set; }
-    [JsonInclude, JsonPropertyName("_Unlock_follow")] public int Unlock_follow { get; internal set; }
-    [JsonInclude, JsonPropertyName("_Unlock_ID")] public string Unlock_ID { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_Popup_Celebrate")] public string Popup_Celebrate { get; internal set; } = "";
-    [JsonInclude, JsonPropertyName("_flexPoint")] public int flexPoint { get; internal set; }
     [JsonInclude, JsonPropertyName("_ComentA")] public string ComentA { get; internal set; } = "";
     [JsonInclude, JsonPropertyName("_ComentB")] public string ComentB { get; internal set; } = "";
-    public override string? StrKey => ID;
 }

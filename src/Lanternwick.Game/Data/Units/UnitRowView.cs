@@ -15,28 +15,17 @@ public readonly struct UnitRowView
     public DataMgr.PriceType CostType { get; init; }
     public long Cost { get; init; }
 
-    public static UnitRowView Of(WokerTableData r) => new()
-    {
-        Icon = r.icon, Prefab = r.Prefab, NameKey = r.Name, Celebrate = r.Popup_Celebrate, EventID = r.LinkedEventID, CostType = r.CostType, Cost = r.Unlock_cost,
-    };
+    public static UnitRowView Of(WokerTableData r) => OfUnit(r, r.Prefab, iconLocalized: false);
 
     public static UnitRowView Of(CustomerTableData r) => new()
     {
         Icon = r.Icon, IconLocalized = r.iconLocalized, Prefab = r.Prefab, NameKey = r.String_Name, Celebrate = r.Popup_Celebrate,
     };
 
-    public static UnitRowView Of(RecipeTableData r) => new()
-    {
-        Icon = r.icon, IconLocalized = r.iconLocalized, Prefab = r.prefab, NameKey = r.Name, Celebrate = r.Popup_Celebrate, EventID = r.LinkedEventID,
-        CostType = r.CostType, Cost = r.Unlock_cost,
-    };
+    public static UnitRowView Of(RecipeTableData r) => OfUnit(r, r.prefab, r.iconLocalized);
 
     /// <summary>Hall, kitchen and street rows; the cost is the row's, before any line scaling.</summary>
-    public static UnitRowView Of(PlaceUnitTableData r) => new()
-    {
-        Icon = r.icon, IconLocalized = r.iconLocalized, Prefab = r.prefab, NameKey = r.Name, Celebrate = r.Popup_Celebrate, EventID = r.LinkedEventID,
-        CostType = r.CostType, Cost = r.Unlock_cost,
-    };
+    public static UnitRowView Of(PlaceUnitTableData r) => OfUnit(r, r.prefab, r.iconLocalized);
 
     public static UnitRowView Of(CelebrateTableData r) => new() { Icon = r.icon, IconLocalized = r.iconLocalized, NameKey = r.nameID };
 
@@ -50,6 +39,14 @@ public readonly struct UnitRowView
     public static UnitRowView Of(WokerSkinTableData r) => new()
     {
         Prefab = r.Prefab, NameKey = r.String_Name, EventID = r.LinkedEventID, CostType = r.CostType, Cost = r.Unlock_cost,
+    };
+
+    // The prefab and the localised-icon flag are not common unit columns: workers name the prefab column
+    // differently and have no localised icons.
+    private static UnitRowView OfUnit(UnitTableData r, string prefab, bool iconLocalized) => new()
+    {
+        Icon = r.icon, IconLocalized = iconLocalized, Prefab = prefab, NameKey = r.Name, Celebrate = r.Popup_Celebrate, EventID = r.LinkedEventID,
+        CostType = r.CostType, Cost = r.Unlock_cost,
     };
 
     private static long SaturatingAdd(long a, long b)
