@@ -90,9 +90,7 @@ public sealed class OfflineRewardPopupCtrl : PopupCtrl
     /// <summary>The doubled reward for a price; the buttons wait for the answer.</summary>
     private void PayDouble(DataMgr.PriceType type, long price, Action? onPaid)
     {
-        var payment = PaymentMgr.Instance;
-        if (payment is null) return;
-        Action<bool> answer = ok =>
+        var asked = UnitPayment.Attempt(type, price, ok =>
         {
             if (ok)
             {
@@ -100,11 +98,11 @@ public sealed class OfflineRewardPopupCtrl : PopupCtrl
                 onPaid?.Invoke();
             }
             Refresh();
-        };
-        payment.PaymentAttempt(type, price, -1, answer);
+        });
+        if (asked is null) return;
         // Answered, or refused at once (too few gems, no ad to show: a toast says so and no answer will
         // come): the buttons must not wait for one.
-        if (!payment.IsPaymentWaiting(answer)) _buttonUsed = false;
+        if (!UnitPayment.IsWaiting(asked)) _buttonUsed = false;
     }
 
     /// <summary>Pays the reward times <paramref name="multiple"/> and clears it, then closes.</summary>

@@ -23,7 +23,7 @@ internal sealed class ShopPayment
     /// A payment of this control may still answer. An ad never holds the control: one closed before
     /// its reward leaves no answer at all, and a new attempt replaces it (the old one can no longer answer).
     /// </summary>
-    public bool IsPending => _paymentType != DataMgr.PriceType.Ad && PaymentMgr.Instance?.IsPaymentWaiting(_payment) == true;
+    public bool IsPending => _paymentType != DataMgr.PriceType.Ad && UnitPayment.IsWaiting(_payment);
 
     /// <summary>Asks for the payment; false when one of this control's own is still under way or there is no entry point.</summary>
     public bool Pay(DataMgr.PriceType type, long price, int shopIdx, Action<bool> onAnswer)

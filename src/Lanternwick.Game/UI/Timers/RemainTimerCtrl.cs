@@ -121,23 +121,9 @@ public sealed class RemainTimerCtrl : Behaviour
         _msNumber?.SetNumber(second, 0);
         if (_hmImg is not null) _hmImg.sprite = _hmsSprites[firstLabel];
         if (_msImg is not null) _msImg.sprite = _hmsSprites[secondLabel];
-        if (_hmText is null && _msText is null) return;
-        var words = UnitWords();
-        if (_hmText is not null) _hmText.text = words[firstLabel];
-        if (_msText is not null) _msText.text = words[secondLabel];
-    }
-
-    // PERF: looked up once; the countdown sets them every frame.
-    private string[]? _unitWords;
-
-    private string[] UnitWords()
-    {
-        if (_unitWords is not null) return _unitWords;
-        var words = new string[4];
-        for (int i = 0; i < words.Length; i++) words[i] = UIData.GetUIString(UnitWordText + i);
-        // Before the texts are loaded the words are not cached, so the next frame reads them again.
-        if (UIData.Data is { _loadDataComplete: true }) _unitWords = words;
-        return words;
+        // A look-up of the loaded texts: the stored word, nothing made in the frame.
+        if (_hmText is not null) _hmText.text = UIData.GetUIString(UnitWordText + firstLabel);
+        if (_msText is not null) _msText.text = UIData.GetUIString(UnitWordText + secondLabel);
     }
 
     /// <summary>A date moved by seconds, held inside the calendar's range (a locked feature may pass the largest date).</summary>

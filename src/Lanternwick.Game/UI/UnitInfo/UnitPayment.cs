@@ -5,7 +5,7 @@ using Lanternwick.Game.Shell;
 namespace Lanternwick.Game.UI;
 
 /// <summary>
-/// The unit screens' way to the payment manager (the one purchase buttons use), and the return of a
+/// The screens' way to the payment manager (the one purchase buttons use), and the return of a
 /// price whose purchase could not be recorded after it was paid.
 /// </summary>
 internal static class UnitPayment
@@ -22,7 +22,7 @@ internal static class UnitPayment
     }
 
     /// <summary>The payment asked with <paramref name="callback"/> may still answer: further taps on its buttons wait.</summary>
-    public static bool IsWaiting(Action<bool>? callback) => callback is not null && PaymentMgr.Instance?.IsPaymentWaiting(callback) == true;
+    public static bool IsWaiting(Action<bool>? callback) => PaymentMgr.Instance?.IsPaymentWaiting(callback) == true;
 
     /// <summary>
     /// Gives back a paid in-game price when the rule it paid for refused (the unit was already bought

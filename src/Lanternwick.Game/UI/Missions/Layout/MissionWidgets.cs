@@ -15,8 +15,7 @@ public static class MissionWidgets
     public static RemainTimerCtrl Countdown(Transform parent, string name, Vector2 position, float height = 64f)
     {
         float digit = height * 0.6f, clockSize = height * 0.86f;
-        // A unit word may be two letters of the reading language wide, and is never drawn under the readable size.
-        float numberW = digit * 1.3f, labelW = MathF.Max(digit * 1.3f, UIBuild.MinReadableSize * 2.3f), gap = digit * 0.25f;
+        float numberW = digit * 1.3f, labelW = UnitWordWidth(digit * 1.3f), gap = digit * 0.25f;
         float width = height * 0.3f + clockSize + gap + 2f * (numberW + labelW) + gap + height * 0.3f;
         var pill = UIBuild.Image(parent, name, "panel_dark", position, new Vector2(width, height));
         pill.color = new Color(1f, 1f, 1f, 0.85f);
@@ -35,6 +34,12 @@ public static class MissionWidgets
         timer._msText = UnitWord(pill.transform, "SecondUnit", new Vector2(x + labelW * 0.5f, 0f), labelW, digit);
         return timer;
     }
+
+    /// <summary>
+    /// The room a countdown's unit word takes: <paramref name="drawn"/>, or more, since the word may be two
+    /// letters of the reading language wide and is never drawn under the readable size.
+    /// </summary>
+    public static float UnitWordWidth(float drawn) => MathF.Max(drawn, UIBuild.MinReadableSize * 2.3f);
 
     /// <summary>A countdown's unit, as a word of the reading language after its number.</summary>
     public static Text UnitWord(Transform parent, string name, Vector2 position, float width, float height)

@@ -66,8 +66,8 @@ public static partial class PromotionLayout
         var timer = go.AddComponent<RemainTimerCtrl>();
         // A right-aligned number ends at its object's centre: each is placed where its digits end.
         timer._hNumber = UIBuild.Number(rt, "First", new Vector2(-height * 0.5f, 0f), new Vector2(height * 1.2f, height), MyNumber.HAlignment.Right);
-        // A unit word (two letters in some languages) starts where the number ends and is never under the readable size.
-        float unitW = MathF.Max(height * 0.8f, UIBuild.MinReadableSize * 2.3f);
+        // A unit word starts where the number ends.
+        float unitW = MissionWidgets.UnitWordWidth(height * 0.8f);
         timer._hmText = MissionWidgets.UnitWord(rt, "FirstUnit", new Vector2(-height * 0.3f + unitW * 0.5f, -height * 0.05f), unitW, height * 0.7f);
         timer._msNumber = UIBuild.Number(rt, "Second", new Vector2(height * 1.65f, 0f), new Vector2(height * 1.2f, height), MyNumber.HAlignment.Right);
         timer._msText = MissionWidgets.UnitWord(rt, "SecondUnit", new Vector2(height * 1.85f + unitW * 0.5f, -height * 0.05f), unitW, height * 0.7f);
