@@ -65,7 +65,7 @@ internal sealed class ShopRun : IDisposable
     /// <summary>Drags from the centre of <paramref name="over"/> by a distance in reference units (y up), slowly, then lets it settle.</summary>
     public void DragBy(RectTransform over, Vector2 by, int frames = 30, Action? held = null)
     {
-        var from = CentreOf(over);
+        var from = PlayerFinger.CentreOf(over);
         // Reference units to screen pixels: the canvas scale of the rectangle.
         var to = from + by * over.lossyScale.X;
         Finger.Drag(from, to, frames, held);
@@ -167,8 +167,6 @@ internal sealed class ShopRun : IDisposable
     }
 
     public string UIText(int id) => Data._textLookup.GetUIString(id);
-
-    public static Vector2 CentreOf(RectTransform rect) => PlayerFinger.CentreOf(rect);
 
     public void Dispose()
     {
