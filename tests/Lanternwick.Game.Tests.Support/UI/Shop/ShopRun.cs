@@ -143,12 +143,7 @@ internal sealed class ShopRun : IDisposable
     }
 
     /// <summary>Sets a value to exactly <paramref name="amount"/>, without notices.</summary>
-    public void Set(Value type, long amount)
-    {
-        long now = Data.GetValue(type);
-        if (now > amount) Data.UseValue(type, now - amount, false);
-        else if (now < amount) Data.AddValue(type, amount - now, false, false);
-    }
+    public void Set(Value type, long amount) => Data.SetExactly(type, amount);
 
     public int ItemRow(int id) => Data._tableLinker._shopItemTable.DataList.FindIndex(r => r.ID == id);
 
