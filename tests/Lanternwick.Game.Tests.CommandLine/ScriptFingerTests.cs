@@ -65,9 +65,7 @@ public sealed class ScriptFingerTests : IDisposable
     /// <summary>A rectangle's centre as a window point from the top-left, as the pointer gives it.</summary>
     private static Vector2 WindowCentre(RectTransform rt)
     {
-        var c = new Vector3[4];
-        rt.GetWorldCorners(c);
-        var mid = (c[0] + c[1] + c[2] + c[3]) * 0.25f;
+        var mid = PlayerFinger.CentreOf(rt);
         return new Vector2(mid.X, Screen.height - mid.Y);
     }
 

@@ -16,8 +16,8 @@ public sealed class ShopOpenerTests
         Assert.Equal(pos, shop._currentOpenPos);
         var view = (RectTransform)shop._scrollRect!.transform;
         var header = (RectTransform)PlayerFinger.Under<MultiLanguageCtrl>(shop._scrollRect.content!, l => l._textKey == HeadingText(pos)).transform.parent!;
-        float viewTop = ShopRun.CentreOf(view).Y + view.rect.height * 0.5f * view.lossyScale.Y;
-        float headerTop = ShopRun.CentreOf(header).Y + header.rect.height * 0.5f * header.lossyScale.Y;
+        float viewTop = PlayerFinger.CentreOf(view).Y + view.rect.height * 0.5f * view.lossyScale.Y;
+        float headerTop = PlayerFinger.CentreOf(header).Y + header.rect.height * 0.5f * header.lossyScale.Y;
         Assert.InRange(headerTop, viewTop - view.rect.height * view.lossyScale.Y * 0.6f, viewTop + 1f);
         Assert.True(headerTop <= viewTop + 1f, $"the {pos} heading is above the view");
     }

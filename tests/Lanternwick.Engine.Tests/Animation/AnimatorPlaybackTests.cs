@@ -144,7 +144,6 @@ public class AnimatorPlaybackTests
     public void Children_made_after_the_controller_was_set_are_found_by_the_first_frame()
     {
         using var f = new EngineFixture();
-        Log.Reset();
         var c = new AnimatorController("c");
         c.AddState("S", new AnimationClip("s", 1f).LocalPosition("late", (0f, new Vector2(3, 4))));
         var rig = new AnimatorRig(c);   // built root first, as a scene builder may
@@ -159,7 +158,6 @@ public class AnimatorPlaybackTests
     public void Misuse_is_logged_once_and_changes_nothing()
     {
         using var f = new EngineFixture();
-        Log.Reset();
         var c = new AnimatorController("c").AddInt("n");
         c.AddState("S", new AnimationClip("s").LocalPosition("missing", (0f, Vector2.One)));
         var rig = new AnimatorRig(c);

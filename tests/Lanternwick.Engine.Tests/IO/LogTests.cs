@@ -10,7 +10,6 @@ public sealed class LogTests : IDisposable
     [Fact]
     public void Errors_and_warnings_are_counted_the_first_error_lines_kept_and_the_caller_named()
     {
-        Log.Reset();
         for (int i = 0; i < Log.KeptErrorLines + 5; i++) Log.Error("error " + i);
         Log.Warning("careful");
         Log.Info("fyi");

@@ -26,12 +26,7 @@ public sealed class DataRig : IDisposable
     public FakeClock Clock { get; } = new(new DateTime(2024, 5, 10, 12, 0, 0));
 
     /// <summary>Sets a value to exactly <paramref name="amount"/>, without notices.</summary>
-    public void Set(DataMgr.GameValueType type, long amount)
-    {
-        long now = Data.GetValue(type);
-        if (now > amount) Data.UseValue(type, now - amount, false);
-        else if (now < amount) Data.AddValue(type, amount - now, false, false);
-    }
+    public void Set(DataMgr.GameValueType type, long amount) => Data.SetExactly(type, amount);
 
     public void Dispose() => World.Dispose();
 }

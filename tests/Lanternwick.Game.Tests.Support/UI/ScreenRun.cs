@@ -119,12 +119,7 @@ internal sealed class ScreenRun : IDisposable
         return list;
     }
 
-    public void Set(DataMgr.GameValueType type, long amount)
-    {
-        long now = Data.GetValue(type);
-        if (now > amount) Data.UseValue(type, now - amount, false);
-        else if (now < amount) Data.AddValue(type, amount - now, false, false);
-    }
+    public void Set(DataMgr.GameValueType type, long amount) => Data.SetExactly(type, amount);
 
     public void Dispose()
     {

@@ -87,12 +87,7 @@ internal sealed class CareRun : IDisposable
 
     public bool IsOpen(Kind kind) => Popups.IsActivePopup(kind);
 
-    public void Set(DataMgr.GameValueType type, long amount)
-    {
-        long now = Data.GetValue(type);
-        if (now > amount) Data.UseValue(type, now - amount, false);
-        else if (now < amount) Data.AddValue(type, amount - now, false, false);
-    }
+    public void Set(DataMgr.GameValueType type, long amount) => Data.SetExactly(type, amount);
 
     public void Dispose()
     {

@@ -3,6 +3,7 @@ using Lanternwick.Engine;
 using Lanternwick.Game.Data;
 using Lanternwick.Game.Foundation;
 using Lanternwick.Game.Simulation;
+using Lanternwick.Game.Tests.UI.Hud;
 
 namespace Lanternwick.Game.Tests.UI.Layout;
 
@@ -15,23 +16,16 @@ internal static class LayoutFaults
     /// <summary>The screen box of a rectangle (bottom-left origin), cut to the masks it is shown through.</summary>
     public static (Vector2 Min, Vector2 Max) ShownBox(RectTransform rt)
     {
-        var (min, max) = Box(rt);
+        var (min, max) = ScreenBox.Of(rt);
         for (var p = rt.parent; p is not null; p = p.parent)
         {
             var mask = p.gameObject.GetComponent<Mask>();
             if (mask is not { enabled: true }) continue;
-            var (mmin, mmax) = Box((RectTransform)p);
+            var (mmin, mmax) = ScreenBox.Of((RectTransform)p);
             min = Vector2.Max(min, mmin);
             max = Vector2.Min(max, mmax);
         }
         return (min, max);
-    }
-
-    private static (Vector2 Min, Vector2 Max) Box(RectTransform rt)
-    {
-        Span<Vector3> c = stackalloc Vector3[4];
-        rt.GetWorldCorners(c);
-        return (new Vector2(MathF.Min(c[0].X, c[2].X), MathF.Min(c[0].Y, c[2].Y)), new Vector2(MathF.Max(c[0].X, c[2].X), MathF.Max(c[0].Y, c[2].Y)));
     }
 
     /// <summary>The controls under <paramref name="roots"/> a player can press: shown, enabled, interactable, not cut away by a mask.</summary>

@@ -77,12 +77,7 @@ public sealed class MenuRig : IDisposable
     }
 
     /// <summary>Sets a value to exactly <paramref name="amount"/>, without notices.</summary>
-    public void Set(DataMgr.GameValueType type, long amount)
-    {
-        long now = Data.GetValue(type);
-        if (now > amount) Data.UseValue(type, now - amount, false);
-        else if (now < amount) Data.AddValue(type, amount - now, false, false);
-    }
+    public void Set(DataMgr.GameValueType type, long amount) => Data.SetExactly(type, amount);
 
     public bool Marked(DataMgr.SaveFileType file) => Data._fileStateInfo![(int)file]._needSave;
 

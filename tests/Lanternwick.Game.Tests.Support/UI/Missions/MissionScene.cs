@@ -158,7 +158,7 @@ public sealed class MissionScene : IDisposable
             if (centre > viewLow + margin && centre < viewHigh - margin) return;
             // Content moves with the finger: up to bring a lower item in, down for a higher one.
             float by = Math.Clamp((viewLow + viewHigh) * 0.5f - centre, -(viewHigh - viewLow) * 0.4f, (viewHigh - viewLow) * 0.4f);
-            var from = new Vector2(CentreOf(view).X, (viewLow + viewHigh) * 0.5f);
+            var from = new Vector2(PlayerFinger.CentreOf(view).X, (viewLow + viewHigh) * 0.5f);
             Finger.Press(from);
             for (int i = 1; i <= 12; i++) Finger.MoveTo(from + new Vector2(0f, by * i / 12f));
             // Held still before letting go, so the list does not fling on.
@@ -176,8 +176,6 @@ public sealed class MissionScene : IDisposable
         rt.GetWorldCorners(c);
         return (c[0].Y, c[2].Y);
     }
-
-    private static Vector2 CentreOf(RectTransform rt) => PlayerFinger.CentreOf(rt);
 
     public long Value(DataMgr.GameValueType type) => Data.GetValue(type);
 

@@ -87,12 +87,7 @@ internal sealed class OwnerRun : IDisposable
     }
 
     /// <summary>Sets a value to exactly <paramref name="amount"/>.</summary>
-    public void Set(Value type, long amount)
-    {
-        long now = Data.GetValue(type);
-        if (now > amount) Data.UseValue(type, now - amount, true);
-        else if (now < amount) Data.AddValue(type, amount - now, true, true);
-    }
+    public void Set(Value type, long amount) => Data.SetExactly(type, amount, noticeAndSave: true);
 
     /// <summary>The local ads over the run's data folder, scripted by <paramref name="services"/>.</summary>
     public void StartAds(string services) => Shell.LocalAds.Start(Run.Dir, services, () => Run.Step(Frame));

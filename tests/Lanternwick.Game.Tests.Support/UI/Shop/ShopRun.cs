@@ -65,7 +65,7 @@ internal sealed class ShopRun : IDisposable
     /// <summary>Drags from the centre of <paramref name="over"/> by a distance in reference units (y up), slowly, then lets it settle.</summary>
     public void DragBy(RectTransform over, Vector2 by, int frames = 30, Action? held = null)
     {
-        var from = CentreOf(over);
+        var from = PlayerFinger.CentreOf(over);
         // Reference units to screen pixels: the canvas scale of the rectangle.
         var to = from + by * over.lossyScale.X;
         Finger.Drag(from, to, frames, held);
@@ -143,12 +143,7 @@ internal sealed class ShopRun : IDisposable
     }
 
     /// <summary>Sets a value to exactly <paramref name="amount"/>, without notices.</summary>
-    public void Set(Value type, long amount)
-    {
-        long now = Data.GetValue(type);
-        if (now > amount) Data.UseValue(type, now - amount, false);
-        else if (now < amount) Data.AddValue(type, amount - now, false, false);
-    }
+    public void Set(Value type, long amount) => Data.SetExactly(type, amount);
 
     public int ItemRow(int id) => Data._tableLinker._shopItemTable.DataList.FindIndex(r => r.ID == id);
 
@@ -167,8 +162,6 @@ internal sealed class ShopRun : IDisposable
     }
 
     public string UIText(int id) => Data._textLookup.GetUIString(id);
-
-    public static Vector2 CentreOf(RectTransform rect) => PlayerFinger.CentreOf(rect);
 
     public void Dispose()
     {

@@ -69,12 +69,7 @@ internal sealed class StreetRig : IDisposable
     public void Press(Component target) => Press(target.gameObject);
 
     /// <summary>Sets a value to exactly <paramref name="amount"/>, without notices.</summary>
-    public void Set(DataMgr.GameValueType type, long amount)
-    {
-        long now = Data.GetValue(type);
-        if (now > amount) Data.UseValue(type, now - amount, false);
-        else if (now < amount) Data.AddValue(type, amount - now, false, false);
-    }
+    public void Set(DataMgr.GameValueType type, long amount) => Data.SetExactly(type, amount);
 
     public void Dispose() => Run.Dispose();
 }
