@@ -168,31 +168,23 @@ internal sealed class ScreenControls
     }
 
     /// <summary>The heads-up display's menu button.</summary>
-    public bool TryMenuButton(out Vector2 at)
-    {
-        at = default;
-        var hud = InGameUIMgr.instance;
-        if (hud is null) return false;
-        if (!ReferenceEquals(hud, _menuButtonOf) || _menuButton is null)
-        {
-            _menuButtonOf = hud;
-            _menuButton = hud.GetRTinUI("MenuButton")?.GetComponent<Button>();
-        }
-        return ScreenPoints.Pressable(_menuButton, out at);
-    }
+    public bool TryMenuButton(out Vector2 at) => TryHudButton("MenuButton", ref _menuButtonOf, ref _menuButton, out at);
 
     /// <summary>The heads-up display's street button.</summary>
-    public bool TryStreetButton(out Vector2 at)
+    public bool TryStreetButton(out Vector2 at) => TryHudButton("StreetButton", ref _streetButtonOf, ref _streetButton, out at);
+
+    /// <summary>A named heads-up button, looked up once per heads-up display.</summary>
+    private static bool TryHudButton(string name, ref InGameUIMgr? of, ref Button? button, out Vector2 at)
     {
         at = default;
         var hud = InGameUIMgr.instance;
         if (hud is null) return false;
-        if (!ReferenceEquals(hud, _streetButtonOf) || _streetButton is null)
+        if (!ReferenceEquals(hud, of) || button is null)
         {
-            _streetButtonOf = hud;
-            _streetButton = hud.GetRTinUI("StreetButton")?.GetComponent<Button>();
+            of = hud;
+            button = hud.GetRTinUI(name)?.GetComponent<Button>();
         }
-        return ScreenPoints.Pressable(_streetButton, out at);
+        return ScreenPoints.Pressable(button, out at);
     }
 
     /// <summary>The manager's picture on the heads-up display, which opens the manager levels.</summary>
