@@ -209,7 +209,7 @@ internal sealed partial class AutoBuyer
         bool owned = data.IsUnlockedUnit(unit._unitID, unit._subCategory, unit._stage, unit._posNumber);
         if (unit._unitID == _chosen && !owned && _paidFrames < 0 && unit._paymentBtCtrl is { _priceType: DataMgr.PriceType.Money } pay
             && PaymentButtonCtrl.IsAffordable(pay._priceType, pay._price)
-            && ScreenPoints.Pressable(pay.GetComponent<Button>() ?? pay.GetComponentInParent<Button>(), out var payAt))
+            && ScreenPoints.Pressable(ScreenControls.PayButton(pay), out var payAt))
         {
             _paidFrames = 0;
             PayingFor = unit._unitID;
@@ -233,7 +233,7 @@ internal sealed partial class AutoBuyer
         switch (popup)
         {
             case ManagerLevelSubPopupCtrl sub when sub._level == next && sub._paymentBtCtrl is { } pay && _paidFrames < 0
-                && ScreenPoints.Pressable(pay.GetComponent<Button>() ?? pay.GetComponentInParent<Button>(), out var payAt):
+                && ScreenPoints.Pressable(ScreenControls.PayButton(pay), out var payAt):
                 _paidFrames = 0;
                 PayingFor = "ManagerLevel " + next;
                 PayingPrice = pay._price;

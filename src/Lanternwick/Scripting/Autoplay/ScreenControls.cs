@@ -82,10 +82,13 @@ internal sealed class ScreenControls
         if (claim?.GetComponent<Button>() is { } button && ScreenPoints.Pressable(button, out at)) return true;
         foreach (var price in Prices(popup))
             if (price.gameObject.activeInHierarchy && price._priceType == DataMgr.PriceType.Free && !price._forceDim
-                && (price.GetComponent<Button>() ?? price.GetComponentInParent<Button>()) is { } free && ScreenPoints.Pressable(free, out at))
+                && PayButton(price) is { } free && ScreenPoints.Pressable(free, out at))
                 return true;
         return false;
     }
+
+    /// <summary>The button a price pays through: on the price itself, or the control it sits in.</summary>
+    public static Button? PayButton(PaymentButtonCtrl price) => price.GetComponent<Button>() ?? price.GetComponentInParent<Button>();
 
     /// <summary>The popup's close button (the standard frame's, or the celebration's once it may close).</summary>
     public bool TryClose(PopupCtrl popup, out Vector2 at)
