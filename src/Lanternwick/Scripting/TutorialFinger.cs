@@ -65,12 +65,12 @@ internal static class TutorialFinger
         var row = tut._table[idx];
         if (row.WaitType == TutWaitType.TouchTextBox && Shown(tut._textBoxes, (int)row.TextBox) is { } box)
         {
-            gesture = Tap(line, ToReference(Centre(box), screen));
+            gesture = Tap(line, ScreenPoints.ToReference(ScreenPoints.Centre(box), screen));
             return true;
         }
         if (Shown(tut._hands, (int)row.Finger) is { } hand)
         {
-            var at = ToReference(Centre(hand), screen);
+            var at = ScreenPoints.ToReference(ScreenPoints.Centre(hand), screen);
             gesture = row.Finger switch
             {
                 TutFingerType.Hold => new ScriptStep(ScriptStepKind.Hold, line, Frames: MaxHoldFrames, From: at, To: at),
@@ -82,7 +82,7 @@ internal static class TutorialFinger
         }
         if (row.WaitType == TutWaitType.CloseReceiptPopup && BillOkButton() is { } ok)
         {
-            gesture = Tap(line, ToReference(Centre(ok), screen));
+            gesture = Tap(line, ScreenPoints.ToReference(ScreenPoints.Centre(ok), screen));
             return true;
         }
         why = $"the tutorial's step {tut.GetStepName(idx)} waits for {row.WaitType}, not for the player";
@@ -95,8 +95,8 @@ internal static class TutorialFinger
     private static ScriptStep Swipe(int line, Vector2 at, float direction)
     {
         float half = SwipeLength / 2f * direction;
-        var from = Clamp(at with { X = at.X - half });
-        var to = Clamp(at with { X = at.X + half });
+        var from = ScreenPoints.Clamp(at with { X = at.X - half });
+        var to = ScreenPoints.Clamp(at with { X = at.X + half });
         return new ScriptStep(ScriptStepKind.Drag, line, Frames: SwipeFrames, From: from, To: to);
     }
 
@@ -112,10 +112,4 @@ internal static class TutorialFinger
                 return button.transform as RectTransform;
         return null;
     }
-
-    private static Vector2 Centre(RectTransform rt) => ScreenPoints.Centre(rt);
-
-    private static Vector2 ToReference(Vector2 window, Vector2 screen) => ScreenPoints.ToReference(window, screen);
-
-    private static Vector2 Clamp(Vector2 p) => ScreenPoints.Clamp(p);
 }

@@ -65,21 +65,7 @@ internal sealed partial class AutoBuyer
             _upDrags++;
             return Drag(top, -ListHeight(list!) * 0.3f, out gesture);
         }
-        MenuPopupUnitInfoButtonCtrl? best = null;
-        long bestPrice = long.MaxValue;
-        foreach (var slot in StreetSlots(street, page))
-        {
-            if (!slot.gameObject.activeInHierarchy || !ScreenPoints.Reachable(slot.transform as RectTransform, out _)) continue;
-            if (slot._openState != MenuPopupUnitInfoButtonCtrl.OpenState.Normal
-                || data.GetUnitPriceType(slot._mainCategory, slot._unitId, slot._lineIdx) != DataMgr.PriceType.Money) continue;
-            long price = data.GetUnitPrice(slot._mainCategory, slot._unitId, slot._lineIdx);
-            _cheapestThisLook = Math.Min(_cheapestThisLook, price);
-            if (price < bestPrice && data.IsEnoughPrice(DataMgr.PriceType.Money, price) && SlotButton(slot) is not null)
-            {
-                best = slot;
-                bestPrice = price;
-            }
-        }
+        var best = CheapestInView(data, StreetSlots(street, page), out _, out _);
         if (best is not null && ScreenPoints.Pressable(SlotButton(best), out var slotAt))
         {
             _chosen = best._unitId;

@@ -139,24 +139,7 @@ internal sealed partial class AutoBuyer
             _upDrags++;
             return Drag(top, -ListHeight(list!) * 0.3f, out gesture);
         }
-        var data = DataMgr.Instance!;
-        MenuPopupUnitInfoButtonCtrl? best = null;
-        long bestPrice = long.MaxValue;
-        long signature = 17;
-        foreach (var slot in Slots(menu))
-        {
-            if (!slot.gameObject.activeInHierarchy || !ScreenPoints.Reachable(slot.transform as RectTransform, out _)) continue;
-            signature = signature * 31 + slot._lineIdx * 1009 + slot._buttonIdx;
-            if (slot._openState != MenuPopupUnitInfoButtonCtrl.OpenState.Normal
-                || data.GetUnitPriceType(slot._mainCategory, slot._unitId, slot._lineIdx) != DataMgr.PriceType.Money) continue;
-            long price = data.GetUnitPrice(slot._mainCategory, slot._unitId, slot._lineIdx);
-            _cheapestThisLook = Math.Min(_cheapestThisLook, price);
-            if (price < bestPrice && data.IsEnoughPrice(DataMgr.PriceType.Money, price) && SlotButton(slot) is not null)
-            {
-                best = slot;
-                bestPrice = price;
-            }
-        }
+        var best = CheapestInView(DataMgr.Instance!, Slots(menu), out long bestPrice, out long signature);
         if (!_buying && bestPrice < _cheapestAffordable)
         {
             _cheapestAffordable = bestPrice;
@@ -226,7 +209,7 @@ internal sealed partial class AutoBuyer
         bool owned = data.IsUnlockedUnit(unit._unitID, unit._subCategory, unit._stage, unit._posNumber);
         if (unit._unitID == _chosen && !owned && _paidFrames < 0 && unit._paymentBtCtrl is { _priceType: DataMgr.PriceType.Money } pay
             && PaymentButtonCtrl.IsAffordable(pay._priceType, pay._price)
-            && ScreenPoints.Pressable(pay.GetComponent<Button>() ?? pay.GetComponentInParent<Button>(), out var payAt))
+            && ScreenPoints.Pressable(ScreenControls.PayButton(pay), out var payAt))
         {
             _paidFrames = 0;
             PayingFor = unit._unitID;
@@ -250,7 +233,7 @@ internal sealed partial class AutoBuyer
         switch (popup)
         {
             case ManagerLevelSubPopupCtrl sub when sub._level == next && sub._paymentBtCtrl is { } pay && _paidFrames < 0
-                && ScreenPoints.Pressable(pay.GetComponent<Button>() ?? pay.GetComponentInParent<Button>(), out var payAt):
+                && ScreenPoints.Pressable(ScreenControls.PayButton(pay), out var payAt):
                 _paidFrames = 0;
                 PayingFor = "ManagerLevel " + next;
                 PayingPrice = pay._price;
@@ -283,6 +266,32 @@ internal sealed partial class AutoBuyer
         }
         int tab = menu._currentTabIdx;
         return _slots[tab] ??= menu._scrollObjects[tab]?.GetComponentsInChildren<MenuPopupUnitInfoButtonCtrl>(true) ?? [];
+    }
+
+    /// <summary>
+    /// The cheapest slot in view that the purse pays for in money; every money price in view lowers the
+    /// look's cheapest seen. <paramref name="signature"/> names the slots in view, to tell a page from the last.
+    /// </summary>
+    private MenuPopupUnitInfoButtonCtrl? CheapestInView(DataMgr data, MenuPopupUnitInfoButtonCtrl[] slots, out long bestPrice, out long signature)
+    {
+        MenuPopupUnitInfoButtonCtrl? best = null;
+        bestPrice = long.MaxValue;
+        signature = 17;
+        foreach (var slot in slots)
+        {
+            if (!slot.gameObject.activeInHierarchy || !ScreenPoints.Reachable(slot.transform as RectTransform, out _)) continue;
+            signature = signature * 31 + slot._lineIdx * 1009 + slot._buttonIdx;
+            if (slot._openState != MenuPopupUnitInfoButtonCtrl.OpenState.Normal
+                || data.GetUnitPriceType(slot._mainCategory, slot._unitId, slot._lineIdx) != DataMgr.PriceType.Money) continue;
+            long price = data.GetUnitPrice(slot._mainCategory, slot._unitId, slot._lineIdx);
+            _cheapestThisLook = Math.Min(_cheapestThisLook, price);
+            if (price < bestPrice && data.IsEnoughPrice(DataMgr.PriceType.Money, price) && SlotButton(slot) is not null)
+            {
+                best = slot;
+                bestPrice = price;
+            }
+        }
+        return best;
     }
 
     private static Button? SlotButton(MenuPopupUnitInfoButtonCtrl slot) => slot.GetComponent<Button>() ?? slot.GetComponentInChildren<Button>();

@@ -25,9 +25,9 @@ internal sealed class PacingRecorder
     private readonly List<long> _followers = new();
     private DataMgr? _listening;
     private Action<string>? _onUnlock;
-    // Game time since play first ran, and the moment the tutorial ended (NaN until it does).
+    // Game time since play first ran (the tutorial starts with it), and the moment the tutorial ended (NaN until it does).
+    private bool _playing;
     private float _now;
-    private float _tutorialStart = float.NaN;
     private float _tutorialEnd = float.NaN;
     private float _firstSale = float.NaN;
     private long _revenue = -1;
@@ -54,7 +54,7 @@ internal sealed class PacingRecorder
     {
         if (mgr._state != InGameMgr.State.Playing) return;
         Listen(data);
-        if (float.IsNaN(_tutorialStart)) _tutorialStart = _now;
+        _playing = true;
         _now += dt;
         if (float.IsNaN(_tutorialEnd) && (TutorialMgr.Instance?.IsAllComplete() ?? false)) _tutorialEnd = _now;
         _moneyBefore = data.GetValue(Value.Money);
@@ -131,8 +131,8 @@ internal sealed class PacingRecorder
     public Dictionary<string, object> Report()
     {
         var r = new Dictionary<string, object>(StringComparer.Ordinal);
-        if (float.IsNaN(_tutorialStart)) return r;
-        if (!float.IsNaN(_tutorialEnd)) r["tutorialSec"] = Round(_tutorialEnd - _tutorialStart);
+        if (!_playing) return r;
+        if (!float.IsNaN(_tutorialEnd)) r["tutorialSec"] = Round(_tutorialEnd);
         if (!float.IsNaN(_firstSale)) r["firstSaleSec"] = Round(_firstSale);
         // Purchases made during the lessons count from the end of the tutorial too: their seconds are negative.
         float zero = float.IsNaN(_tutorialEnd) ? _now : _tutorialEnd;

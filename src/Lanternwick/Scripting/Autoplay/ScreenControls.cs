@@ -82,10 +82,13 @@ internal sealed class ScreenControls
         if (claim?.GetComponent<Button>() is { } button && ScreenPoints.Pressable(button, out at)) return true;
         foreach (var price in Prices(popup))
             if (price.gameObject.activeInHierarchy && price._priceType == DataMgr.PriceType.Free && !price._forceDim
-                && (price.GetComponent<Button>() ?? price.GetComponentInParent<Button>()) is { } free && ScreenPoints.Pressable(free, out at))
+                && PayButton(price) is { } free && ScreenPoints.Pressable(free, out at))
                 return true;
         return false;
     }
+
+    /// <summary>The button a price pays through: on the price itself, or the control it sits in.</summary>
+    public static Button? PayButton(PaymentButtonCtrl price) => price.GetComponent<Button>() ?? price.GetComponentInParent<Button>();
 
     /// <summary>The popup's close button (the standard frame's, or the celebration's once it may close).</summary>
     public bool TryClose(PopupCtrl popup, out Vector2 at)
@@ -168,31 +171,23 @@ internal sealed class ScreenControls
     }
 
     /// <summary>The heads-up display's menu button.</summary>
-    public bool TryMenuButton(out Vector2 at)
-    {
-        at = default;
-        var hud = InGameUIMgr.instance;
-        if (hud is null) return false;
-        if (!ReferenceEquals(hud, _menuButtonOf) || _menuButton is null)
-        {
-            _menuButtonOf = hud;
-            _menuButton = hud.GetRTinUI("MenuButton")?.GetComponent<Button>();
-        }
-        return ScreenPoints.Pressable(_menuButton, out at);
-    }
+    public bool TryMenuButton(out Vector2 at) => TryHudButton("MenuButton", ref _menuButtonOf, ref _menuButton, out at);
 
     /// <summary>The heads-up display's street button.</summary>
-    public bool TryStreetButton(out Vector2 at)
+    public bool TryStreetButton(out Vector2 at) => TryHudButton("StreetButton", ref _streetButtonOf, ref _streetButton, out at);
+
+    /// <summary>A named heads-up button, looked up once per heads-up display.</summary>
+    private static bool TryHudButton(string name, ref InGameUIMgr? of, ref Button? button, out Vector2 at)
     {
         at = default;
         var hud = InGameUIMgr.instance;
         if (hud is null) return false;
-        if (!ReferenceEquals(hud, _streetButtonOf) || _streetButton is null)
+        if (!ReferenceEquals(hud, of) || button is null)
         {
-            _streetButtonOf = hud;
-            _streetButton = hud.GetRTinUI("StreetButton")?.GetComponent<Button>();
+            of = hud;
+            button = hud.GetRTinUI(name)?.GetComponent<Button>();
         }
-        return ScreenPoints.Pressable(_streetButton, out at);
+        return ScreenPoints.Pressable(button, out at);
     }
 
     /// <summary>The manager's picture on the heads-up display, which opens the manager levels.</summary>
