@@ -18,9 +18,7 @@ public static class RaylibFrameReplay
         var pages = new RlTexture[capture.Pages.Count];
         for (int i = 0; i < pages.Length; i++)
         {
-            var image = RL.LoadImageFromMemory(".png", capture.Pages[i].Png);
-            pages[i] = RL.LoadTextureFromImage(image);
-            RL.UnloadImage(image);
+            pages[i] = PageUpload.FromPng(capture.Pages[i].Png, capture.Pages[i].HalfSize);
             RL.SetTextureFilter(pages[i], capture.Pages[i].Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
             RL.SetTextureWrap(pages[i], capture.Pages[i].Clamp ? TextureWrap.Clamp : TextureWrap.Repeat);
         }

@@ -56,7 +56,7 @@ public sealed partial class RaylibRenderer
         {
             q.CapturePage = countedAs switch
             {
-                Lanternwick.Engine.Texture2D texture => capture.PageOf(texture),
+                Lanternwick.Engine.Texture2D texture => capture.PageOf(texture, texture.BackendHandle is RaylibTexture { Half: true }),
                 RaylibFont font => CapturePageOf(capture, font),
                 _ => CaptureStep.Plain,
             };

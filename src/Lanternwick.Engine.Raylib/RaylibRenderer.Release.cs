@@ -24,7 +24,7 @@ public sealed partial class RaylibRenderer
         {
             var h = _uploaded[i];
             if (_frames - h.LastUsed < IdleFramesBeforeRelease) continue;
-            h.Kept = PagePixels.Keep(h.Texture);
+            h.Kept = PagePixels.Keep(PageUpload.AsStored(h.Texture, h.Half));
             RL.UnloadTexture(h.Texture);
             h.Texture = default;
             h.Released = true;
@@ -40,7 +40,32 @@ public sealed partial class RaylibRenderer
         var kept = h.Kept;
         h.Kept = null;
         h.Released = false;
-        if (kept is { Ready: true }) Uploaded(h, kept.Upload());
+        if (kept is { Ready: true } && h.Half == HalvesPage(h)) Uploaded(h, PageUpload.AsDrawn(kept.Upload(), h.Half));
         else Upload(h, texture);
+    }
+
+    private bool _halfPages;
+
+    private bool HalvesPage(RaylibTexture h) => _halfPages && h.Halvable;
+
+    /// <summary>
+    /// A window resized across half the reference size wants its pages at the other detail: those uploaded
+    /// are let go now and read from their files again when next drawn.
+    /// </summary>
+    private void FollowWindowDetail()
+    {
+        bool half = PageUpload.HalfFor(Width, Height);
+        if (half == _halfPages) return;
+        _halfPages = half;
+        for (int i = _uploaded.Count - 1; i >= 0; i--)
+        {
+            var h = _uploaded[i];
+            if (h.Half == HalvesPage(h)) continue;
+            RL.UnloadTexture(h.Texture);
+            h.Texture = default;
+            h.Kept = null;
+            h.Released = true;
+            _uploaded.RemoveAt(i);
+        }
     }
 }

@@ -27,6 +27,7 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
 
     public void BeginFrame(Color clear)
     {
+        FollowWindowDetail();
         RL.BeginDrawing();
         RL.ClearBackground(clear.ToRaylib());
         _scissorCount = 0;
@@ -129,7 +130,12 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
             tex = h.Texture;
             return !h.Failed;
         }
-        h = new RaylibTexture { Generation = _generation, LastUsed = _frames };
+        h = new RaylibTexture
+        {
+            Generation = _generation,
+            LastUsed = _frames,
+            Halvable = texture.isPage && PageUpload.CanHalve(texture.width, texture.height),
+        };
         texture.BackendHandle = h;
         Upload(h, texture);
         tex = h.Texture;
@@ -139,16 +145,14 @@ public sealed unsafe partial class RaylibRenderer : IRenderer, IDisposable
     private void Upload(RaylibTexture h, Texture2D texture)
     {
         // Read now, decoded, uploaded and let go: the window keeps the only copy.
-        var png = texture.EncodedPng;
-        var image = png is null ? default : RL.LoadImageFromMemory(".png", png);
-        if (image.Data == null)
+        h.Half = HalvesPage(h);
+        var uploaded = PageUpload.FromPng(texture.EncodedPng, h.Half);
+        if (uploaded.Id == 0)
         {
             h.Failed = true;
             Log.Error($"Cannot decode the texture '{texture.name}'; it is not drawn.");
             return;
         }
-        var uploaded = RL.LoadTextureFromImage(image);
-        RL.UnloadImage(image);
         Uploaded(h, uploaded);
     }
 

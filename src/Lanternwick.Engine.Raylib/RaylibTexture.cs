@@ -19,6 +19,12 @@ internal sealed class RaylibTexture
     /// <summary>The pixels of a page let go, packed.</summary>
     public PagePixels? Kept;
 
+    /// <summary>An atlas page of even sides: kept at half its pixels while the window is small (<see cref="PageUpload"/>).</summary>
+    public bool Halvable;
+
+    /// <summary>What <see cref="Texture"/> or <see cref="Kept"/> holds is the page at half its pixels.</summary>
+    public bool Half;
+
     /// <summary>The renderer's frame count when it was last asked for.</summary>
     public long LastUsed;
 }

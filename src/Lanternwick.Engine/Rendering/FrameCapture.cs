@@ -29,19 +29,19 @@ public sealed class FrameCapture
     }
 
     /// <summary>The page of <paramref name="key"/> (a texture, a font), its PNG made on first use.</summary>
-    internal int PageOf(object key, int width, int height, Func<byte[]?> png, bool bilinear = true, bool clamp = true)
+    internal int PageOf(object key, int width, int height, Func<byte[]?> png, bool bilinear = true, bool clamp = true, bool halfSize = false)
     {
         if (_pageOf.TryGetValue(key, out int page)) return page;
         var bytes = png();
         page = bytes is null ? CaptureStep.Plain : Pages.Count;
-        if (bytes is not null) Pages.Add(new CapturePage(width, height, bytes, bilinear, clamp));
+        if (bytes is not null) Pages.Add(new CapturePage(width, height, bytes, bilinear, clamp, halfSize));
         _pageOf[key] = page;
         return page;
     }
 
     /// <summary>The page of an engine texture: its PNG as loaded, or plain for a texture made in code.</summary>
-    internal int PageOf(Texture2D texture) =>
-        !texture.hasImage ? CaptureStep.Plain : PageOf(texture, texture.width, texture.height, () => texture.EncodedPng);
+    internal int PageOf(Texture2D texture, bool halfSize = false) =>
+        !texture.hasImage ? CaptureStep.Plain : PageOf(texture, texture.width, texture.height, () => texture.EncodedPng, halfSize: halfSize);
 
     internal void Sprite(int page, RectF source, RectF dest, Vector2 origin, float rotationDegrees, Color tint) =>
         Steps.Add(new CaptureStep(CaptureStepKind.Sprite, page, source, dest, origin, rotationDegrees, Rgba(tint)));

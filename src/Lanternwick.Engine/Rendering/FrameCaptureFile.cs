@@ -13,7 +13,8 @@ namespace Lanternwick.Engine;
 /// frame 7200
 /// window 540 960
 /// clear 101018FF
-/// page 0 2048 2048 shot.page0.png bilinear clamp   (or point, repeat: how it is sampled)
+/// page 0 2048 2048 shot.page0.png bilinear clamp   (or point, repeat: how it is sampled; then half when
+///                                                  the window held it at half its pixels)
 /// sprite PAGE sx sy sw sh dx dy dw dh ox oy degrees RRGGBBAA   (source, destination, origin, turn)
 /// quad PAGE x0 y0 x1 y1 x2 y2 x3 y3 u0 v0 u1 v1 u2 v2 u3 v3 RRGGBBAA
 /// clip x y w h
@@ -40,7 +41,7 @@ public static class FrameCaptureFile
             var page = capture.Pages[i];
             string file = PageFileName(full, i);
             File.WriteAllBytes(Path.Combine(dir, file), page.Png);
-            text.Append(_inv, $"page {i} {page.Width} {page.Height} {file} {(page.Bilinear ? "bilinear" : "point")} {(page.Clamp ? "clamp" : "repeat")}\n");
+            text.Append(_inv, $"page {i} {page.Width} {page.Height} {file} {(page.Bilinear ? "bilinear" : "point")} {(page.Clamp ? "clamp" : "repeat")}{(page.HalfSize ? " half" : "")}\n");
         }
         foreach (var step in capture.Steps) WriteStep(text, step);
         string temp = full + ".tmp";
@@ -75,10 +76,11 @@ public static class FrameCaptureFile
                     case "clear": clear = Colour(t[1]); break;
                     case "page":
                         if (int.Parse(t[1], _inv) != pages.Count) throw new FormatException("pages are numbered from 0 in order");
-                        if (t.Length != 7) throw new FormatException($"'page' takes 6 values, not {t.Length - 1}");
+                        if (t.Length is not (7 or 8)) throw new FormatException($"'page' takes 6 or 7 values, not {t.Length - 1}");
                         bool bilinear = Word(t[5], "bilinear", "point"), clamp = Word(t[6], "clamp", "repeat");
+                        bool half = t.Length == 8 && (t[7] == "half" ? true : throw new FormatException($"'{t[7]}' is not 'half'"));
                         var (w, h) = (int.Parse(t[2], _inv), int.Parse(t[3], _inv));
-                        pages.Add(new CapturePage(w, h, File.ReadAllBytes(Path.Combine(dir, t[4])), bilinear, clamp));
+                        pages.Add(new CapturePage(w, h, File.ReadAllBytes(Path.Combine(dir, t[4])), bilinear, clamp, half));
                         break;
                     default: steps.Add(ReadStep(t, pages.Count)); break;
                 }

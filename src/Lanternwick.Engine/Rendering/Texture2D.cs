@@ -32,6 +32,9 @@ public sealed class Texture2D
     /// <summary>False for a texture made in code with no picture (the solid white one, say).</summary>
     public bool hasImage => _png is not null || _pngFile is not null;
 
+    /// <summary>An atlas page read from the assets, not a picture made in code or handed over as bytes.</summary>
+    internal bool isPage => _pngFile is not null;
+
     /// <summary>The PNG bytes: those given, or read from the file now (null, logged, when it cannot be).</summary>
     public byte[]? EncodedPng => _png ?? ReadFile();
 

@@ -12,7 +12,7 @@ public sealed class FrameCaptureFileTests : IDisposable
     public void Every_kind_of_draw_call_reads_back_as_written()
     {
         var capture = new FrameCapture { Frame = 7300, Width = 540, Height = 960, ClearRgba = 0x2A211DFF };
-        capture.Pages.Add(new CapturePage(4096, 3896, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]));
+        capture.Pages.Add(new CapturePage(4096, 3896, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3], HalfSize: true));
         capture.Pages.Add(new CapturePage(512, 256, [9, 8, 7], Bilinear: false, Clamp: false));
         capture.Steps.Add(new CaptureStep(CaptureStepKind.Sprite, 0, new RectF(908, 2924, -216, 216),
             new RectF(54.000015f, 912, 107.99999f, 0.1f), new Vector2(53.999996f, -0f), 12.5f, 0xFFFFFFFF));
@@ -38,7 +38,7 @@ public sealed class FrameCaptureFileTests : IDisposable
         var read = FrameCaptureFile.Read(path);
 
         Assert.Equal((7300L, 540, 960, 0x2A211DFFu), (read.Frame, read.Width, read.Height, read.ClearRgba));
-        Assert.Equal(capture.Pages.Select(p => (p.Width, p.Height, p.Bilinear, p.Clamp)), read.Pages.Select(p => (p.Width, p.Height, p.Bilinear, p.Clamp)));
+        Assert.Equal(capture.Pages.Select(p => (p.Width, p.Height, p.Bilinear, p.Clamp, p.HalfSize)), read.Pages.Select(p => (p.Width, p.Height, p.Bilinear, p.Clamp, p.HalfSize)));
         for (int i = 0; i < capture.Pages.Count; i++) Assert.Equal(capture.Pages[i].Png, read.Pages[i].Png);
         Assert.Equal(capture.Steps.Count, read.Steps.Count);
         for (int i = 0; i < capture.Steps.Count; i++)
@@ -77,7 +77,8 @@ public sealed class FrameCaptureFileTests : IDisposable
     [InlineData(":2:", "lanternwick-frame 1", "sprite white 0 0 1 1 0 0 1 1 0 0 0 NOTHEX")]
     [InlineData(":2: pages are numbered from 0 in order", "lanternwick-frame 1", "page 1 4 4 p.png bilinear clamp")]
     [InlineData(":2:", "lanternwick-frame 1", "page 0 4 4 missing.png bilinear clamp")]
-    [InlineData(":2: 'page' takes 6 values, not 4", "lanternwick-frame 1", "page 0 4 4 p.png")]
+    [InlineData(":2: 'page' takes 6 or 7 values, not 4", "lanternwick-frame 1", "page 0 4 4 p.png")]
+    [InlineData(":2: 'whole' is not 'half'", "lanternwick-frame 1", "page 0 4 4 p.png bilinear clamp whole")]
     [InlineData(":2: 'smooth' is neither 'bilinear' nor 'point'", "lanternwick-frame 1", "page 0 4 4 p.png smooth clamp")]
     public void A_file_it_cannot_read_names_the_line(string message, params string[] lines)
     {
