@@ -49,6 +49,8 @@ public sealed class Texture2D
         if (_pngFile is null) return null;
         try
         {
+            // A pipe put in the page's place would hold the first draw until something wrote to it.
+            RegularFile.Refuse(_pngFile);
             return File.ReadAllBytes(_pngFile);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
