@@ -14,6 +14,9 @@ public abstract partial class Behaviour : Component
     internal bool Awoken;
     internal bool Started;
     internal bool EnabledCalled;
+
+    /// <summary>Moves on whenever some behaviour may have become one the frame calls (enabled, started).</summary>
+    internal static int RunnableVersion;
     internal bool StartQueued;
 
     /// <summary>Which frame callbacks the type overrides, so the loop skips the ones it doesn't.</summary>
@@ -55,8 +58,8 @@ public abstract partial class Behaviour : Component
     protected virtual void OnApplicationQuit() { }
 
     internal void CallAwake() { Awoken = true; Awake(); }
-    internal void CallOnEnable() { EnabledCalled = true; OnEnable(); }
-    internal void CallStart() { Started = true; Start(); }
+    internal void CallOnEnable() { EnabledCalled = true; RunnableVersion++; OnEnable(); }
+    internal void CallStart() { Started = true; RunnableVersion++; Start(); }
     internal void CallUpdate() => Update();
     internal void CallLateUpdate() => LateUpdate();
     internal void CallOnDisable() { EnabledCalled = false; OnDisable(); }

@@ -12,33 +12,47 @@ public sealed partial class World
         MainThread.Drain();
         RunPendingStarts();
 
-        // PERF: index loops over flat lists; entries added this frame wait for their Start next frame.
-        // EnabledCalled is set by OnEnable and cleared by OnDisable, which run whenever the behaviour or
-        // its object is switched on or off: it stands for isActiveAndEnabled without reading the object.
-        // In a window the rasteriser and the swap have just filled the caches with pixels, so every
-        // behaviour the walk reaches is a miss: each is fetched a few steps before its turn.
-        int n = _updateList.Count;
-        for (int i = 0; i < n; i++)
-        {
-            if (i + 8 < n) CachePrefetch.Object(_updateList[i + 8]);
-            var b = _updateList[i];
-            if (b is not null && b.Started && b.EnabledCalled && !b.IsDestroyed) b.CallUpdate();
-        }
-
+        RunList(_updateList, _updates, late: false);
         Coroutines.Tick();
-
-        n = _lateUpdateList.Count;
-        for (int i = 0; i < n; i++)
-        {
-            if (i + 8 < n) CachePrefetch.Object(_lateUpdateList[i + 8]);
-            var b = _lateUpdateList[i];
-            if (b is not null && b.Started && b.EnabledCalled && !b.IsDestroyed) b.CallLateUpdate();
-        }
+        RunList(_lateUpdateList, _lateUpdates, late: true);
 
         ScreenFade.Tick();
         EndOfFrame?.Invoke();
         ProcessDestroyQueue();
         CompactLists();
         SceneManager.ProcessPendingLoad(this);
+    }
+
+    private readonly CallableSlots _updates = new(), _lateUpdates = new();
+
+    // PERF: most entries of the lists are pooled or hidden objects that the frame does not call (thousands of
+    // guests, effects and animators); reading each one's flags is a cache miss, and in a window the rasteriser
+    // and the swap have just filled the caches with pixels. So the frame walks the slots of the callable ones,
+    // gathered again only after something was enabled or started (or the lists were compacted). Anything
+    // enabled during the walk may be called later in the same frame, as in a walk of the whole list: from there
+    // on the rest of the list is walked whole.
+    private static void RunList(List<Behaviour?> list, CallableSlots callable, bool late)
+    {
+        int n = list.Count;
+        if (callable.Version != Behaviour.RunnableVersion) callable.Gather(list);
+        int version = callable.Version;
+        var slots = callable.Slots;
+        for (int k = 0; k < callable.Count; k++)
+        {
+            if (k + 8 < callable.Count && slots[k + 8] < n) CachePrefetch.Object(list[slots[k + 8]]);
+            int i = slots[k];
+            if (i >= n) break;
+            Call(list[i], late);
+            if (Behaviour.RunnableVersion == version) continue;
+            for (i++; i < n; i++) Call(list[i], late);
+            return;
+        }
+    }
+
+    private static void Call(Behaviour? b, bool late)
+    {
+        if (b is null || !b.Started || !b.EnabledCalled || b.IsDestroyed) return;
+        if (late) b.CallLateUpdate();
+        else b.CallUpdate();
     }
 }

@@ -160,6 +160,8 @@ public sealed partial class World
     {
         if (!_listsDirty) return;
         _listsDirty = false;
+        // The frame's lists of callable entries hold slots, which move now.
+        Behaviour.RunnableVersion++;
         Compact(_updateList, static b => ref b.UpdateSlot);
         Compact(_lateUpdateList, static b => ref b.LateUpdateSlot);
         Compact(_appEventList, static b => ref b.AppEventSlot);
