@@ -122,4 +122,50 @@ public class LifecycleTests
         f.Step();
         Assert.Equal(alive.Select(i => $"r{i}:Update"), Recorder.Calls.Where(c => c.EndsWith(":Update")));
     }
+
+    /// <summary>In its update, switches another behaviour on or off (or its object, when <see cref="WholeObject"/>).</summary>
+    private sealed class Switcher : Behaviour
+    {
+        public Behaviour? Target;
+        public bool TurnOn, WholeObject, Done;
+        protected override void Update()
+        {
+            Recorder.Calls.Add(name + ":Update");
+            if (Done || Target is null) return;
+            Done = true;
+            if (WholeObject) Target.gameObject.SetActive(TurnOn);
+            else Target.enabled = TurnOn;
+        }
+    }
+
+    /// <summary>Three in order, 0 1 2: "s→t on" means s switches t on in its update; the updates of that frame.</summary>
+    [Theory]
+    [InlineData(0, 2, true, false, "0 1 2")]   // on, later in the list: called the same frame
+    [InlineData(2, 0, true, false, "1 2")]     // on, earlier: next frame
+    [InlineData(0, 2, false, false, "0 1")]    // off, later: not called
+    [InlineData(0, 2, true, true, "0 1 2")]    // its object switched on, later: the same frame
+    [InlineData(1, 2, true, true, "0 1 2")]
+    public void A_behaviour_switched_during_the_walk_is_called_as_a_walk_of_the_whole_list_would(int by, int target, bool on, bool wholeObject, string expected)
+    {
+        using var f = new EngineFixture();
+        Recorder.Calls.Clear();
+        var all = Enumerable.Range(0, 3).Select(i => new GameObject(i.ToString()).AddComponent<Switcher>()).ToArray();
+        // Many sleeping pooled ones around them, as the game has.
+        for (int i = 0; i < 50; i++) new GameObject("pooled").AddComponent<Switcher>().enabled = false;
+        f.Step();
+        if (on)
+        {
+            if (wholeObject) all[target].gameObject.SetActive(false);
+            else all[target].enabled = false;
+            f.Step();
+        }
+        all[by].Target = all[target];
+        all[by].TurnOn = on;
+        all[by].WholeObject = wholeObject;
+        Recorder.Calls.Clear();
+
+        f.Step();
+
+        Assert.Equal(expected, string.Join(" ", Recorder.Calls.Select(c => c[..c.IndexOf(':')])));
+    }
 }
