@@ -4,7 +4,8 @@ namespace Lanternwick.Game.Foundation;
 
 public sealed partial class AStarPathFinding
 {
-    // PERF: one scratch list for tracing; searches run one at a time on the main thread.
+    // Scratch of the finders that hand back a new array (the breadth-first finder, tools); searches run
+    // one at a time on the main thread. The path service traces into its grid's own list instead.
     private static readonly List<Node> _traceScratch = new(64);
     private static readonly List<Vector2> _pointScratch = new(16);
 
@@ -43,7 +44,8 @@ public sealed partial class AStarPathFinding
             return true;
         }
         if (!Search(grid, startNode, targetNode)) return false;
-        TracePoints(startNode, targetNode, points);
+        // PERF: the grid's list is made with the grid; the shared scratch would be made at the first way of play.
+        TracePoints(startNode, targetNode, grid.TraceSet, points);
         return true;
     }
 
@@ -104,16 +106,16 @@ public sealed partial class AStarPathFinding
     /// <summary>Way points in walking order from the start's successor to <paramref name="end"/>.</summary>
     public static Vector2[] TracePath(Node start, Node end)
     {
-        TracePoints(start, end, _pointScratch);
+        TracePoints(start, end, _traceScratch, _pointScratch);
         return _pointScratch.ToArray();
     }
 
-    private static void TracePoints(Node start, Node end, List<Vector2> points)
+    private static void TracePoints(Node start, Node end, List<Node> trace, List<Vector2> points)
     {
-        _traceScratch.Clear();
+        trace.Clear();
         for (Node? cur = end; cur is not null && cur != start; cur = cur.parent)
-            _traceScratch.Add(cur);
-        SimplifyInto(_traceScratch, points);
+            trace.Add(cur);
+        SimplifyInto(trace, points);
         points.Reverse();
     }
 

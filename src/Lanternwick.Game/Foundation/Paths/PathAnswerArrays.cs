@@ -8,7 +8,15 @@ namespace Lanternwick.Game.Foundation;
 /// </summary>
 internal sealed class PathAnswerArrays
 {
-    private Vector2[][] _byLength = new Vector2[16][];
+    /// <summary>Answers up to this many points find their array made with the service, at the load.</summary>
+    public const int PreparedLength = 32;
+
+    private Vector2[][] _byLength = new Vector2[PreparedLength + 1][];
+
+    public PathAnswerArrays()
+    {
+        for (int n = 1; n <= PreparedLength; n++) _byLength[n] = new Vector2[n];
+    }
 
     public Vector2[] Lend(List<Vector2> points)
     {

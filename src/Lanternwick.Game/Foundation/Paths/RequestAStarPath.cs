@@ -21,7 +21,7 @@ public sealed class RequestAStarPath : Behaviour
     private int _searchedOnFrame;
     private Vector2[] _answerPath = [];
     private bool _answerSuccess;
-    private readonly List<Vector2> _answerPoints = new(16);
+    private readonly List<Vector2> _answerPoints = new(PathAnswerArrays.PreparedLength);
     private readonly PathAnswerArrays _answerArrays = new();
 
     protected override void Awake()

@@ -28,6 +28,7 @@ public sealed partial class WorldToGrid
 
     // Scratch of the searches over this grid, sized with it and reused by every search.
     private Heap<Node>? _openSet;
+    private List<Node>? _traceSet;
     private int _searchStamp;
 
     public int MaxSize => _gridSizeX * _gridSizeY;
@@ -76,6 +77,8 @@ public sealed partial class WorldToGrid
         }
         _grid = grid;
         if (_openSet is null || _openSet.Capacity != MaxSize) _openSet = new Heap<Node>(MaxSize);
+        // A way never passes a cell twice: room for every cell, so no trace grows in play.
+        if (_traceSet is null || _traceSet.Capacity < MaxSize) _traceSet = new List<Node>(MaxSize);
     }
 
     /// <summary>
@@ -128,6 +131,9 @@ public sealed partial class WorldToGrid
     internal Node[,] Cells => _grid ?? throw NotBuilt();
 
     internal Heap<Node> OpenSet => _openSet ?? throw NotBuilt();
+
+    /// <summary>The cells of a found way, traced back from its target.</summary>
+    internal List<Node> TraceSet => _traceSet ?? throw NotBuilt();
 
     /// <summary>A fresh stamp for one search's closed or reached marks.</summary>
     internal int NextSearchStamp()

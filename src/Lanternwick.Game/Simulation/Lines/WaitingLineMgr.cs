@@ -70,11 +70,19 @@ public sealed class WaitingLineMgr : Behaviour
         _frontID++;
         if (noticeFunc is not null)
         {
-            int i = _noticePop.LastIndexOf(noticeFunc);
+            int i = LastHolderIndex(noticeFunc);
             if (i >= 0) _noticePop.RemoveAt(i);
         }
         // PERF: index loop; handlers only re-walk and never pop inside the notice.
         for (int i = 0; i < _noticePop.Count; i++) _noticePop[i]();
+    }
+
+    // PERF: the list's own search would make the shared comparer of handlers at the first pop of play.
+    private int LastHolderIndex(Action noticeFunc)
+    {
+        for (int i = _noticePop.Count - 1; i >= 0; i--)
+            if (_noticePop[i] == noticeFunc) return i;
+        return -1;
     }
 
     public int GetFrontID() => _frontID;

@@ -48,6 +48,12 @@ public sealed partial class InGameMgr
         foreach (var c in OrderedCount) c.Clear();
     }
 
+    /// <summary>Room for a count of every recipe of the stage, made as the stage loads rather than at its first order.</summary>
+    public static void ReserveOrderCounts(int stageIdx, int recipes)
+    {
+        if ((uint)stageIdx < (uint)OrderedCount.Length) OrderedCount[stageIdx].EnsureCapacity(recipes);
+    }
+
     public static void CountOrder(int stageIdx, string recipeID)
     {
         if ((uint)stageIdx >= (uint)OrderedCount.Length || string.IsNullOrEmpty(recipeID)) return;

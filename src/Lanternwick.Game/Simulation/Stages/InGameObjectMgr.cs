@@ -130,8 +130,10 @@ public sealed partial class InGameObjectMgr : Behaviour
         // PERF: a dish for every seat of each recipe on the menu: a full hall of one recipe makes none in play.
         for (int i = 0, n = data.GetUnlockedRecipeCount(_stageIdx); i < n; i++)
             DishPool.Prepare(data.GetUnlockedRecipeID(_stageIdx, i), 2 * _tableWashingObjCtrls.Length);
-        _activeOrderDic = new Dictionary<int, OrderObjectCtrl>();
+        // PERF: room for an order at every seat, so the first orders of play add no buckets.
+        _activeOrderDic = new Dictionary<int, OrderObjectCtrl>(Math.Max(OrderPoolCount, 2 * _tableWashingObjCtrls.Length));
         _orderCount = 0;
+        InGameMgr.ReserveOrderCounts(_stageIdx, data.GetRecipeCount(_stageIdx));
 
         foreach (var t in _tableWashingObjCtrls) t.Init(_stageIdx);
         for (int i = 0; i < _sinkWashingObjCtrls.Length; i++)

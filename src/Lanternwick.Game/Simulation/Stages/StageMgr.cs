@@ -122,6 +122,8 @@ public sealed partial class StageMgr : Behaviour
     {
         InitTrashGenInfo();
         _objMgr.InitObjectInfo(_stageIdx);
+        // PERF: the orders' burner listener joins now, not with the first dish put on a burner in play.
+        InGameMgr.instance?.EnsureBurnerRenewalRouting();
         _objMgr.ResetPlaceObjectInfo(true);
         _placeCtrls[(int)PlaceCtrl.PlaceType.Hall]?.RenewPlaceGrid();
         _placeCtrls[(int)PlaceCtrl.PlaceType.Kitchen]?.RenewPlaceGrid();

@@ -49,6 +49,8 @@ public sealed partial class WorkerCtrl
                 carried.SetParent(_servingBowlCenter.transform, false);
                 carried.localPosition = Vector3.Zero;
             }
+            // PERF: the dish it carries hangs here; room for it now, not at its first carry in play.
+            if (_servingBowlCenter?.transform is { } center) center.ReserveChildren(center.childCount + 1);
         }
         if (_aniObj is not null) Destroy(_aniObj);
         _aniObj = model;

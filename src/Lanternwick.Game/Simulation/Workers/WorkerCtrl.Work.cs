@@ -220,7 +220,6 @@ public sealed partial class WorkerCtrl
     private void JoinTarget(TouchableInGameObject target)
     {
         LeaveTarget();
-        _targetHandler ??= NoticeChangeWorkTargetState;
         target.NoticeChangeState += _targetHandler;
         _joinedTarget = target;
     }

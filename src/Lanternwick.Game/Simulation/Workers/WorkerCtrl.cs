@@ -144,6 +144,8 @@ public sealed partial class WorkerCtrl : Behaviour
         SyncAtt(true);
         var data = DataMgr.Instance!;
         _levelUpHandler ??= NoticeWorkerLevelUp;
+        // PERF: made here, not at its first job: a method group turned into a delegate allocates each time.
+        _targetHandler ??= NoticeChangeWorkTargetState;
         _buffHandler ??= RenewBuff;
         // A worker set up again joins once, not once per set-up.
         data._NoticeWorkerLevelUp -= _levelUpHandler;

@@ -25,7 +25,7 @@ public sealed partial class TutorialMgr
             for (int i = watch._startScriptIdx; i <= watch._endScriptIdx; i++)
             {
                 if (_table[i].type != TutScriptType.StartTimer) continue;
-                int hint = _subStartInfoList.FindIndex(s => s._id == _table[i].StartOption);
+                int hint = SubStartIndexOf(_table[i].StartOption);
                 if (hint >= 0) _hintWatches.Add(new HintWatch(watch._id, PointedTarget(_subStartInfoList[hint])));
                 break;
             }

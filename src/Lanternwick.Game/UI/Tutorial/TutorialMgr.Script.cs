@@ -55,10 +55,18 @@ public sealed partial class TutorialMgr
     private void StartSubTutorial(int tutID)
     {
         _schedulingInfo.Init();
-        int idx = _subStartInfoList.FindIndex(s => s._id == tutID);
+        int idx = SubStartIndexOf(tutID);
         if (idx < 0) return;
         _subInfo = new CurrentInfo { _currentTutorialID = tutID, _currentStartInfoIdx = idx, _currentScriptIdx = _subStartInfoList[idx]._startScriptIdx };
         LeadScripts(false);
+    }
+
+    // PERF: an index loop; a search with a lambda over the id makes a closure each time a hint starts in play.
+    private int SubStartIndexOf(int tutID)
+    {
+        for (int i = 0; i < _subStartInfoList.Count; i++)
+            if (_subStartInfoList[i]._id == tutID) return i;
+        return -1;
     }
 
     /// <summary>Runs rows from the cursor until one waits or the tutorial ends.</summary>
