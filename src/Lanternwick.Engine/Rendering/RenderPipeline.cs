@@ -3,7 +3,8 @@ namespace Lanternwick.Engine;
 /// <summary>The draw passes of a frame, sorted by <see cref="IDrawPass.DrawOrder"/>.</summary>
 public static class RenderPipeline
 {
-    private static readonly List<IDrawPass> _passes = new() { WorldSpritePass.Instance };
+    // PERF: room for every pass a busy scene adds (each speech bubble's text is one), so none grows the list in play.
+    private static readonly List<IDrawPass> _passes = new(64) { WorldSpritePass.Instance };
     private static bool _dirty;
 
     public static void Add(IDrawPass pass)
