@@ -3,7 +3,7 @@ namespace Lanternwick.Engine;
 /// <summary>The draw passes of a frame, sorted by <see cref="IDrawPass.DrawOrder"/>.</summary>
 public static class RenderPipeline
 {
-    // PERF: room for every pass a busy scene adds (each speech bubble's text is one), so none grows the list in play.
+    // PERF: room for the passes a busy scene adds as it plays (a speech bubble's, say), so none grows the list then.
     private static readonly List<IDrawPass> _passes = new(64) { WorldSpritePass.Instance };
     private static bool _dirty;
 
