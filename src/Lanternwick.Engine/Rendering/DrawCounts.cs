@@ -52,10 +52,18 @@ public static class DrawCounts
     /// <summary>Counts a frame's quads in the order the batcher submits them, each under its clip.</summary>
     internal static void Submitted(QuadBatcher batcher, ReadOnlySpan<int> order)
     {
+        int clip = -1;
+        SetClip(null);
         for (int k = 0; k < order.Length; k++)
         {
             int i = order[k];
-            SetClip(batcher.ClipRectOf(i));
+            // The batcher gives one rectangle one index all frame: the clip is worked out where it changes.
+            int c = batcher.ClipOf(i);
+            if (c != clip)
+            {
+                clip = c;
+                SetClip(batcher.ClipRectOf(i));
+            }
             Quad(batcher.KeyOf(i), batcher.BoundsOf(i));
         }
         SetClip(null);

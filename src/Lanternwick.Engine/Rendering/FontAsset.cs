@@ -62,7 +62,8 @@ public sealed class FontAsset
         foreach (var rune in text.EnumerateRunes())
         {
             int v = rune.Value;
-            if (v < 32 || v == 0xFFFD) continue;
+            // PERF: printable ASCII is in from the start; a text of it alone looks nothing up.
+            if (v < 127 || v == 0xFFFD) continue;
             if (_codepoints.Add(v)) added = true;
         }
         if (added)

@@ -16,7 +16,7 @@ public sealed partial class Canvas
         RefreshRoot();
         var root = rectTransform;
         root.EnsureLayout();
-        DrawNode(renderer, root, Matrix3x2.Identity, 1f, Screen.height);
+        DrawNode(root, new UIDrawContext(renderer, Matrix3x2.Identity, 1f, Screen.height));
     }
 
     /// <summary>
@@ -65,7 +65,7 @@ public sealed partial class Canvas
         var parentMatrix = WorldMatrixOf(root.parent) * view;
         var bounds = ScreenRectOf(new UIDrawContext(renderer, root.LocalMatrix() * parentMatrix, 1f, renderer.Height), root.CachedRect);
         if (!bounds.Overlaps(new RectF(0f, 0f, renderer.Width, renderer.Height))) return;
-        DrawNode(renderer, root, parentMatrix, 1f, renderer.Height);
+        DrawNode(root, new UIDrawContext(renderer, parentMatrix, 1f, renderer.Height));
     }
 
     private static Matrix3x2 WorldMatrixOf(Transform? t)
@@ -77,15 +77,17 @@ public sealed partial class Canvas
 
     // PERF: a recursive walk over the children lists with the matrix passed down by value: no allocation,
     // no component search (each object's UI parts are cached on its RectTransform).
-    private static void DrawNode(IRenderer renderer, RectTransform rt, Matrix3x2 parentMatrix, float alpha, float screenHeight)
+    private static void DrawNode(RectTransform rt, in UIDrawContext parent)
     {
         rt.EnsureLayoutFromParent();
-        var matrix = rt.LocalMatrix() * parentMatrix;
+        var matrix = rt.LocalMatrix() * parent.Matrix;
+        float alpha = parent.Alpha;
         var group = rt.canvasGroupComponent;
         if (group is not null && group.enabled) alpha *= group.alpha;
         if (alpha <= 0f) return;
 
-        var ctx = new UIDrawContext(renderer, matrix, alpha, screenHeight);
+        var ctx = parent.With(matrix, alpha);
+        var renderer = ctx.Renderer;
         if (rt.OccluderMark) Occlusion.Reached(rt);
         var graphic = rt.graphicComponent;
         var mask = rt.maskComponent;
@@ -97,7 +99,7 @@ public sealed partial class Canvas
         for (int i = 0; i < children.Count; i++)
         {
             if (children[i] is RectTransform c && c.gameObject.activeSelf)
-                DrawNode(renderer, c, matrix, alpha, screenHeight);
+                DrawNode(c, in ctx);
         }
         rt.overlayComponent?.DrawOverlay(in ctx);
         if (masking) renderer.PopScissor();

@@ -66,7 +66,7 @@ public abstract class Graphic : Behaviour, IColorTarget
                 {
                     var off = fx.CopyOffset(i);
                     var m = System.Numerics.Matrix3x2.CreateTranslation(off.X, off.Y) * ctx.Matrix;
-                    DrawContent(new UIDrawContext(ctx.Renderer, m, ctx.Alpha, ctx.ScreenHeight), c);
+                    DrawContent(ctx.With(m, ctx.Alpha), c);
                 }
             }
         }

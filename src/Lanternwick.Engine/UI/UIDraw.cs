@@ -17,7 +17,7 @@ internal static class UIDraw
         {
             var dest = ctx.ToRendererRect(local);
             // PERF: a picture slid off the window (a hidden bar, a tab waiting at the side) fills nothing.
-            if (dest.xMin >= r.Width || dest.yMin >= r.Height || dest.xMax <= 0f || dest.yMax <= 0f) return;
+            if (dest.xMin >= ctx.WindowWidth || dest.yMin >= ctx.WindowHeight || dest.xMax <= 0f || dest.yMax <= 0f) return;
             if (ctx.Matrix.M11 < 0f) src = new RectF(src.x, src.y, -src.width, src.height);
             if (ctx.Matrix.M22 < 0f) src = new RectF(src.x, src.y, src.width, -src.height);
             if (Occlusion.Any) Occlusion.DrawVisible(r, texture, src, dest, color);
