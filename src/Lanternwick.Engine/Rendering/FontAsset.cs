@@ -38,7 +38,12 @@ public sealed class FontAsset
     public int AtlasVersion { get; private set; }
 
     /// <summary>Called by the backend after it (re)built the glyph atlas.</summary>
-    public void MarkAtlasChanged() => AtlasVersion++;
+    public void MarkAtlasChanged()
+    {
+        AtlasVersion++;
+        // Texts lay out again by the new measures: a canvas that stood still draws them anew.
+        UIChanges.Bump();
+    }
 
     /// <summary>Grows by one each time characters are added to <see cref="Codepoints"/>.</summary>
     public int GlyphVersion { get; private set; }

@@ -24,6 +24,13 @@ public static class Occlusion
     private static int _waiting;
     private static RectF _waitingBox;
 
+    // The last frame's rectangles, to tell whether this frame's are the same.
+    private static Occluder[] _last = new Occluder[8];
+    private static int _lastCount;
+
+    /// <summary>Grows whenever a frame's rectangles differ from the frame's before: what they cut is cut otherwise.</summary>
+    internal static int Generation { get; private set; }
+
     /// <summary>Off draws every quad as it comes (to compare a frame both ways).</summary>
     public static bool enabled { get; set; } = true;
 
@@ -34,6 +41,20 @@ public static class Occlusion
     {
         EndFrame();
         if (enabled) OpaqueImages.Gather(passes, first, renderer);
+        if (SameAsLast()) return;
+        Generation++;
+        if (_last.Length < _count) _last = new Occluder[_list.Length];
+        Array.Clear(_last, 0, _lastCount);
+        Array.Copy(_list, _last, _count);
+        _lastCount = _count;
+    }
+
+    private static bool SameAsLast()
+    {
+        if (_count != _lastCount) return false;
+        for (int i = 0; i < _count; i++)
+            if (_list[i].Rect != _last[i].Rect || !ReferenceEquals(_list[i].Node, _last[i].Node) || !ReferenceEquals(_list[i].Pass, _last[i].Pass)) return false;
+        return true;
     }
 
     internal static void Add(RectF rect, RectTransform node, IDrawPass pass)
@@ -115,8 +136,8 @@ public static class Occlusion
             if (o.xMax < part.xMax) DrawVisible(renderer, texture, source, whole, tint, RectF.MinMax(o.xMax, y0, part.xMax, y1), k + 1);
             return;
         }
-        if (texture is null) renderer.DrawRect(part, tint);
-        else renderer.DrawTexture(texture, part == whole ? source : SourceOf(source, whole, part), part, default, 0f, tint);
+        if (texture is null) DrawRecord.Plain(renderer, part, tint);
+        else DrawRecord.Texture(renderer, texture, part == whole ? source : SourceOf(source, whole, part), part, default, 0f, tint);
     }
 
     /// <summary>The source pixels that land on <paramref name="part"/> of <paramref name="whole"/>.</summary>
