@@ -39,7 +39,7 @@ internal sealed class DrawRecord
     /// <summary>The record the walk notes into now, or null.</summary>
     private static DrawRecord? _recording;
 
-    private Step[] _steps = new Step[256];
+    private Step[] _steps = new Step[32];
     private int _count;
     private bool _valid;
     private int _version, _topVersion, _branchVersion, _width, _height, _occlusion;
@@ -48,7 +48,7 @@ internal sealed class DrawRecord
 
     private DrawRecord(RectTransform owner) => Owner = owner;
 
-    /// <summary>Off walks every branch every frame (to compare a frame both ways).</summary>
+    /// <summary>Off walks every branch and looks at every opaque image afresh each frame (to compare a frame both ways).</summary>
     public static bool enabled { get; set; } = true;
 
     /// <summary>The branch this record is of.</summary>

@@ -49,8 +49,12 @@ public sealed partial class QuadBatcher
     /// <summary>Off submits every quad as it came, under the clip it came with (to compare a frame both ways).</summary>
     public static bool enabled { get; set; } = true;
 
+    /// <summary>Grows whenever the runs change; the same number, the same order and clips as when it was read.</summary>
+    public int RunsVersion { get; private set; }
+
     private void ResetRuns()
     {
+        RunsVersion++;
         Array.Clear(_keys, 0, _count);
         _count = 0;
         _runCount = 0;
@@ -59,6 +63,7 @@ public sealed partial class QuadBatcher
 
     private int Place(object? key, RectF bounds, RectF? clip)
     {
+        RunsVersion++;
         int clipIndex = -1;
         if (clip is { } c)
         {
@@ -158,7 +163,19 @@ public sealed partial class QuadBatcher
     }
 
     /// <summary>The same, in a buffer of the batcher's own, good until the next <see cref="Add"/>.</summary>
-    public ReadOnlySpan<int> Order() => _order.AsSpan(0, Order(_order));
+    public ReadOnlySpan<int> Order()
+    {
+        SettleRuns();
+        // PERF: runs kept from the last frame go out in the order worked out then.
+        if (_orderVersion != RunsVersion)
+        {
+            _orderCount = Order(_order);
+            _orderVersion = RunsVersion;
+        }
+        return _order.AsSpan(0, _orderCount);
+    }
+
+    private int _orderCount, _orderVersion = -1;
 
     public object? KeyOf(int index) => _keys[index];
 
@@ -235,5 +252,6 @@ public sealed partial class QuadBatcher
         Array.Resize(ref _clips, n);
         Array.Resize(ref _next, n);
         _order = new int[n];
+        _orderVersion = -1;
     }
 }

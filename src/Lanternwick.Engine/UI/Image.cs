@@ -35,10 +35,14 @@ public sealed partial class Image : Graphic, ISpriteTarget
     /// <summary>Kept in <see cref="OpaqueImages"/>' list.</summary>
     internal bool OpaqueListed;
 
+    /// <summary>What <see cref="OpaqueImages"/> last found it hides.</summary>
+    internal OpaqueImages.Seen OpaqueSeen;
+
     internal override void OnAttached()
     {
         // A clone starts as a field copy: it is not in the list until it shows.
         OpaqueListed = false;
+        OpaqueSeen = default;
         base.OnAttached();
     }
 

@@ -71,6 +71,7 @@ public class StandingBranchTests
         { "a picture swapped", s => s.Icon.sprite = s.Other },
         { "a popup faded", s => s.Group.alpha = 0.5f },
         { "a popup closed over what it hid", s => s.Popup.gameObject.SetActive(false) },
+        { "a popup moved off what it hid", s => s.Popup.anchoredPosition -= new Vector2(500f, 0f) },
         { "rows reordered", s => s.Rows[0].transform.SetSiblingIndex(2) },
         { "an outline added", s => s.Label.gameObject.AddComponent<Outline>() },
         { "a mask switched off", s => s.Mask.enabled = false },
@@ -101,7 +102,16 @@ public class StandingBranchTests
         {
             DrawRecord.enabled = true;
         }
+
+        // A frame standing still after the change counts what a window would be sent as a new batcher counts it.
+        s.Fixture.Step();
+        var counted = Counts();
+        var r = s.Fixture.Backend.Renderer;
+        RenderPipeline.DrawFrame(new HeadlessRenderer(r.Width, r.Height));
+        Assert.Equal(Counts(), counted);
     }
+
+    private static (int, int, double) Counts() => (DrawCounts.Quads, DrawCounts.TextureSwitches, DrawCounts.CoveredPerWindow);
 
     private static List<string> Draw(Scene s)
     {
