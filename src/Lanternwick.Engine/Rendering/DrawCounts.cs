@@ -61,7 +61,7 @@ public static class DrawCounts
     internal static void Submitted(QuadBatcher batcher, ReadOnlySpan<int> order)
     {
         // PERF: runs kept from the last frame (see QuadBatcher) count as they did then; a frame sent in two
-        // parts (a screenshot in between) is counted as it goes.
+        // goes (a screenshot in between) is counted as it goes.
         bool whole = Quads == 0 && TextureSwitches == 0 && _covered == 0 && ReferenceEquals(_lastTexture, _none);
         if (whole && ReferenceEquals(batcher, _counted) && batcher.RunsVersion == _countedRuns && _window == _countedWindow)
         {

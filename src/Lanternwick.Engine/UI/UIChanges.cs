@@ -1,8 +1,8 @@
 namespace Lanternwick.Engine;
 
 /// <summary>
-/// Counts the changes to what overlay canvases draw (a rectangle, a pose, a child shown or hidden, a colour, a
-/// picture, a text), so that a canvas standing still sends its last walk's draw calls again
+/// Counts the changes to what canvases draw (a rectangle, a pose, a child shown or hidden, a colour, a picture,
+/// a text), so that a branch of a canvas standing still sends its last walk's draw calls again
 /// (<see cref="DrawRecord"/>). A change counts on the branch of its tree it lies in, the top rectangle's child
 /// above it (a button pulsing on the bar leaves the popup beside it standing), or on the top itself; one that
 /// may touch every canvas (a font's glyphs, an object moved between trees, a canvas shown or hidden) counts
@@ -15,10 +15,10 @@ internal static class UIChanges
 
     public static void Bump() => Version++;
 
-    /// <summary>A change to what <paramref name="part"/> draws.</summary>
-    public static void Bump(Component part)
+    /// <summary>A change to what <paramref name="drawer"/> draws.</summary>
+    public static void Bump(Component drawer)
     {
-        if (part._owner?.transform is RectTransform rt) Bump(rt);
+        if (drawer._owner?.transform is RectTransform rt) Bump(rt);
         else Version++;
     }
 
