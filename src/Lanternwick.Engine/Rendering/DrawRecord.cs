@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Lanternwick.Engine;
 
@@ -15,26 +14,24 @@ internal sealed class DrawRecord
 
     private enum StepKind : byte { Texture, Plain, Quad, Text, PushScissor, PopScissor, Reached }
 
-    [InlineArray(4)]
-    private struct Four
-    {
-        private Vector2 _first;
-    }
-
+    // PERF: small, as a replay reads every step each frame: what only some kinds need shares a field.
     private struct Step
     {
         public StepKind Kind;
-        public Texture2D? Texture;
-        public RectTransform? Node;
-        public FontAsset? Font;
+        // The texture, the font or the node.
+        public object? Of;
         public string? Text;
+        // A text's characters; a free quad's corners and uvs in the corner list.
         public int Start, Length;
         public RectF Source, Dest;
         public Vector2 Origin;
+        // A sprite's turn; a text's size.
         public float Rotation;
         public Color Tint;
-        public Four Corners, Uvs;
     }
+
+    private Vector2[] _corners = new Vector2[16];
+    private int _cornerCount;
 
     /// <summary>The record the walk notes into now, or null.</summary>
     private static DrawRecord? _recording;
@@ -71,6 +68,7 @@ internal sealed class DrawRecord
         {
             Array.Clear(r._steps, 0, r._count);
             r._count = 0;
+            r._cornerCount = 0;
             r._valid = false;
             r.Owner = null;
             _spare.Push(r);
@@ -89,6 +87,7 @@ internal sealed class DrawRecord
     {
         Array.Clear(_steps, 0, _count);
         _count = 0;
+        _cornerCount = 0;
         _valid = true;
         _recording = this;
     }
@@ -121,12 +120,12 @@ internal sealed class DrawRecord
             ref var s = ref _steps[i];
             switch (s.Kind)
             {
-                case StepKind.Texture: renderer.DrawTexture(s.Texture!, s.Source, s.Dest, s.Origin, s.Rotation, s.Tint); break;
+                case StepKind.Texture: renderer.DrawTexture((Texture2D)s.Of!, s.Source, s.Dest, s.Origin, s.Rotation, s.Tint); break;
                 case StepKind.Plain: renderer.DrawRect(s.Dest, s.Tint); break;
-                case StepKind.Quad: renderer.DrawQuad(s.Texture!, s.Corners, s.Uvs, s.Tint); break;
-                case StepKind.Text: renderer.DrawText(s.Font, s.Text.AsSpan(s.Start, s.Length), s.Origin, s.Rotation, s.Tint); break;
+                case StepKind.Quad: renderer.DrawQuad((Texture2D)s.Of!, _corners.AsSpan(s.Start, 4), _corners.AsSpan(s.Start + 4, 4), s.Tint); break;
+                case StepKind.Text: renderer.DrawText((FontAsset?)s.Of, s.Text.AsSpan(s.Start, s.Length), s.Origin, s.Rotation, s.Tint); break;
                 case StepKind.PushScissor: renderer.PushScissor(s.Dest); break;
-                case StepKind.Reached: Occlusion.Reached(s.Node!); break;
+                case StepKind.Reached: Occlusion.Reached((RectTransform)s.Of!); break;
                 default: renderer.PopScissor(); break;
             }
         }
@@ -146,7 +145,7 @@ internal sealed class DrawRecord
         if (_recording is not null)
         {
             ref var s = ref Next(StepKind.Texture);
-            s.Texture = texture;
+            s.Of = texture;
             s.Source = source;
             s.Dest = dest;
             s.Origin = origin;
@@ -171,10 +170,14 @@ internal sealed class DrawRecord
     {
         if (_recording is not null)
         {
+            var r = _recording;
+            if (r._cornerCount + 8 > r._corners.Length) Array.Resize(ref r._corners, r._corners.Length * 2);
             ref var s = ref Next(StepKind.Quad);
-            s.Texture = texture;
-            corners[..4].CopyTo(s.Corners);
-            uvs[..4].CopyTo(s.Uvs);
+            s.Of = texture;
+            s.Start = r._cornerCount;
+            corners[..4].CopyTo(r._corners.AsSpan(r._cornerCount, 4));
+            uvs[..4].CopyTo(r._corners.AsSpan(r._cornerCount + 4, 4));
+            r._cornerCount += 8;
             s.Tint = tint;
         }
         renderer.DrawQuad(texture, corners, uvs, tint);
@@ -186,7 +189,7 @@ internal sealed class DrawRecord
         if (_recording is not null)
         {
             ref var s = ref Next(StepKind.Text);
-            s.Font = font;
+            s.Of = font;
             s.Text = text;
             s.Start = start;
             s.Length = length;
@@ -200,7 +203,7 @@ internal sealed class DrawRecord
     /// <summary>The walk reached an opaque picture's node: from here on it no longer hides what is drawn.</summary>
     public static void Reached(RectTransform node)
     {
-        if (_recording is not null) Next(StepKind.Reached).Node = node;
+        if (_recording is not null) Next(StepKind.Reached).Of = node;
         Occlusion.Reached(node);
     }
 

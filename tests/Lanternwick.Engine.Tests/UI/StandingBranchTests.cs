@@ -64,6 +64,7 @@ public class StandingBranchTests
     {
         { "a text changed", s => s.Label.text = "Goodbye" },
         { "an image moved", s => s.Icon.rectTransform.anchoredPosition += new Vector2(30f, 0f) },
+        { "an image turned", s => s.Icon.transform.localRotationZ = 30f },
         { "a row scrolled", s => s.Content.anchoredPosition += new Vector2(0f, 80f) },
         { "an element hidden", s => s.Rows[1].gameObject.SetActive(false) },
         { "an element destroyed", s => EngineObject.Destroy(s.Rows[2].gameObject) },
@@ -118,7 +119,7 @@ public class StandingBranchTests
         var r = s.Fixture.Backend.Renderer;
         var rec = new RecordingRenderer(r.Width, r.Height);
         RenderPipeline.DrawFrame(rec);
-        return rec.Calls.Select(c => $"{c.Kind} {c.Texture?.name} {c.Source} {c.Dest} {c.Color} {c.Text} {c.Size} {Corners(c.Corners)}").ToList();
+        return rec.Calls.Select(c => $"{c.Kind} {c.Texture?.name} {c.Source} {c.Dest} {c.Color} {c.Text} {c.Size} {Corners(c.Corners)} {Corners(c.Uvs)}").ToList();
     }
 
     private static string Corners(Vector2[]? corners) => corners is null ? "" : string.Join(",", corners);
