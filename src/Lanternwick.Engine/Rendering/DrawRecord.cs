@@ -30,13 +30,14 @@ internal sealed class DrawRecord
         public Color Tint;
     }
 
-    private Vector2[] _corners = new Vector2[16];
+    private Vector2[] _corners = new Vector2[64];
     private int _cornerCount;
 
     /// <summary>The record the walk notes into now, or null.</summary>
     private static DrawRecord? _recording;
 
-    private Step[] _steps = new Step[32];
+    // PERF: room for a popup's walk from the start, so that a branch shown for the first time grows nothing.
+    private Step[] _steps = new Step[256];
     private int _count;
     private bool _valid;
     private int _version, _topVersion, _branchVersion, _width, _height, _occlusion;
