@@ -49,13 +49,57 @@ public static class DrawCounts
         _covered += (double)r.width * r.height;
     }
 
+    // The batcher and runs last counted, and what they came to.
+    private static QuadBatcher? _counted;
+    private static int _countedRuns;
+    private static RectF _countedWindow;
+    private static int _countedQuads, _countedSwitches;
+    private static double _countedCover;
+    private static object? _countedLastTexture;
+
     /// <summary>Counts a frame's quads in the order the batcher submits them, each under its clip.</summary>
     internal static void Submitted(QuadBatcher batcher, ReadOnlySpan<int> order)
     {
+        // PERF: runs kept from the last frame (see QuadBatcher) count as they did then; a frame sent in two
+        // goes (a screenshot in between) is counted as it goes.
+        bool whole = Quads == 0 && TextureSwitches == 0 && _covered == 0 && ReferenceEquals(_lastTexture, _none);
+        if (whole && ReferenceEquals(batcher, _counted) && batcher.RunsVersion == _countedRuns && _window == _countedWindow)
+        {
+            Quads = _countedQuads;
+            TextureSwitches = _countedSwitches;
+            _covered = _countedCover;
+            _lastTexture = _countedLastTexture;
+            return;
+        }
+        Count(batcher, order);
+        if (!whole)
+        {
+            _counted = null;
+            return;
+        }
+        _counted = batcher;
+        _countedLastTexture = _lastTexture;
+        _countedRuns = batcher.RunsVersion;
+        _countedWindow = _window;
+        _countedQuads = Quads;
+        _countedSwitches = TextureSwitches;
+        _countedCover = _covered;
+    }
+
+    private static void Count(QuadBatcher batcher, ReadOnlySpan<int> order)
+    {
+        int clip = -1;
+        SetClip(null);
         for (int k = 0; k < order.Length; k++)
         {
             int i = order[k];
-            SetClip(batcher.ClipRectOf(i));
+            // The batcher gives one rectangle one index all frame: the clip is worked out where it changes.
+            int c = batcher.ClipOf(i);
+            if (c != clip)
+            {
+                clip = c;
+                SetClip(batcher.ClipRectOf(i));
+            }
             Quad(batcher.KeyOf(i), batcher.BoundsOf(i));
         }
         SetClip(null);

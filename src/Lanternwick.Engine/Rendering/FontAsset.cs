@@ -38,7 +38,12 @@ public sealed class FontAsset
     public int AtlasVersion { get; private set; }
 
     /// <summary>Called by the backend after it (re)built the glyph atlas.</summary>
-    public void MarkAtlasChanged() => AtlasVersion++;
+    public void MarkAtlasChanged()
+    {
+        AtlasVersion++;
+        // Texts lay out again by the new measures: a canvas that stood still draws them anew.
+        UIChanges.Bump();
+    }
 
     /// <summary>Grows by one each time characters are added to <see cref="Codepoints"/>.</summary>
     public int GlyphVersion { get; private set; }
@@ -62,7 +67,8 @@ public sealed class FontAsset
         foreach (var rune in text.EnumerateRunes())
         {
             int v = rune.Value;
-            if (v < 32 || v == 0xFFFD) continue;
+            // PERF: printable ASCII is in from the start; a text of it alone looks nothing up.
+            if (v < 127 || v == 0xFFFD) continue;
             if (_codepoints.Add(v)) added = true;
         }
         if (added)

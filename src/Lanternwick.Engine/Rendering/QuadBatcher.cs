@@ -6,7 +6,7 @@ namespace Lanternwick.Engine;
 /// only matters where they overlap. A list's rows (panel, icon, label, panel, icon, label...) then draw
 /// as a few runs instead of a texture change for every picture. Both renderers submit in this order.
 /// </summary>
-public sealed class QuadBatcher
+public sealed partial class QuadBatcher
 {
     // PERF: how many runs back a quad looks for one of its texture; enough for a row's few kinds of picture.
     private const int Lookback = 12;
@@ -17,7 +17,7 @@ public sealed class QuadBatcher
         public int Clip;
         public RectF Bounds;
         public Cells Cells;
-        public int First, Last;
+        public int First, Last, Length;
     }
 
     /// <summary>Which of a 16 x 16 grid over the window a run's quads touch, one bit a cell.</summary>
@@ -49,23 +49,21 @@ public sealed class QuadBatcher
     /// <summary>Off submits every quad as it came, under the clip it came with (to compare a frame both ways).</summary>
     public static bool enabled { get; set; } = true;
 
-    /// <summary>Starts a frame in a window of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
-    public void Clear(int width, int height)
+    /// <summary>Grows whenever the runs change; the same number, the same order and clips as when it was read.</summary>
+    public int RunsVersion { get; private set; }
+
+    private void ResetRuns()
     {
+        RunsVersion++;
         Array.Clear(_keys, 0, _count);
         _count = 0;
         _runCount = 0;
         _clipRects.Clear();
-        _window = new RectF(0f, 0f, width, height);
     }
 
-    /// <summary>
-    /// Adds a quad of texture <paramref name="key"/> over <paramref name="bounds"/> (its upright bounds in
-    /// pixels) under <paramref name="clip"/>; returns its index, the one <see cref="Order"/> lists, or -1
-    /// when the clip leaves nothing of it to draw.
-    /// </summary>
-    public int Add(object? key, RectF bounds, RectF? clip)
+    private int Place(object? key, RectF bounds, RectF? clip)
     {
+        RunsVersion++;
         int clipIndex = -1;
         if (clip is { } c)
         {
@@ -84,7 +82,7 @@ public sealed class QuadBatcher
         if (target < 0)
         {
             if (_runCount == _runs.Length) Array.Resize(ref _runs, _runCount * 2);
-            _runs[_runCount++] = new Run { Key = key, Clip = clipIndex, Bounds = bounds, Cells = cells, First = i, Last = i };
+            _runs[_runCount++] = new Run { Key = key, Clip = clipIndex, Bounds = bounds, Cells = cells, First = i, Last = i, Length = 1 };
             return i;
         }
         ref var run = ref _runs[target];
@@ -101,6 +99,7 @@ public sealed class QuadBatcher
         }
         _next[run.Last] = i;
         run.Last = i;
+        run.Length++;
         run.Bounds = Union(run.Bounds, bounds);
         run.Cells.Add(cells);
         return i;
@@ -156,6 +155,7 @@ public sealed class QuadBatcher
     /// <summary>The quads in the order to submit them; each run's in the order they came.</summary>
     public int Order(Span<int> order)
     {
+        SettleRuns();
         int n = 0;
         for (int r = 0; r < _runCount; r++)
             for (int i = _runs[r].First; i >= 0; i = _next[i]) order[n++] = i;
@@ -163,7 +163,19 @@ public sealed class QuadBatcher
     }
 
     /// <summary>The same, in a buffer of the batcher's own, good until the next <see cref="Add"/>.</summary>
-    public ReadOnlySpan<int> Order() => _order.AsSpan(0, Order(_order));
+    public ReadOnlySpan<int> Order()
+    {
+        SettleRuns();
+        // PERF: runs kept from the last frame go out in the order worked out then.
+        if (_orderVersion != RunsVersion)
+        {
+            _orderCount = Order(_order);
+            _orderVersion = RunsVersion;
+        }
+        return _order.AsSpan(0, _orderCount);
+    }
+
+    private int _orderCount, _orderVersion = -1;
 
     public object? KeyOf(int index) => _keys[index];
 
@@ -185,7 +197,7 @@ public sealed class QuadBatcher
         {
             ref var run = ref _runs[r];
             if (ReferenceEquals(run.Key, key) && SharesClip(run, bounds, clip)) found = r;
-            if (run.Bounds.Overlaps(bounds) && run.Cells.Meets(cells) && OverlapsAny(run.First, bounds)) break;
+            if (run.Bounds.Overlaps(bounds) && run.Cells.Meets(cells) && OverlapsAny(run, bounds)) break;
         }
         return found;
     }
@@ -221,11 +233,11 @@ public sealed class QuadBatcher
     // PERF: a run longer than this (a page of text) is taken as overlapping rather than looked through.
     private const int MaxLookedAt = 48;
 
-    private bool OverlapsAny(int first, RectF bounds)
+    private bool OverlapsAny(in Run run, RectF bounds)
     {
-        int looked = 0;
-        for (int i = first; i >= 0; i = _next[i])
-            if (_bounds[i].Overlaps(bounds) || ++looked > MaxLookedAt) return true;
+        if (run.Length > MaxLookedAt) return true;
+        for (int i = run.First; i >= 0; i = _next[i])
+            if (_bounds[i].Overlaps(bounds)) return true;
         return false;
     }
 
@@ -240,5 +252,6 @@ public sealed class QuadBatcher
         Array.Resize(ref _clips, n);
         Array.Resize(ref _next, n);
         _order = new int[n];
+        _orderVersion = -1;
     }
 }

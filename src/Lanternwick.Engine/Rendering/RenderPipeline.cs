@@ -12,12 +12,21 @@ public static class RenderPipeline
         if (_passes.Contains(pass)) return;
         _passes.Add(pass);
         _dirty = true;
+        UIChanges.Bump();
     }
 
-    public static void Remove(IDrawPass pass) => _passes.Remove(pass);
+    public static void Remove(IDrawPass pass)
+    {
+        _passes.Remove(pass);
+        UIChanges.Bump();
+    }
 
     /// <summary>Call when a pass's order changed.</summary>
-    public static void MarkOrderChanged() => _dirty = true;
+    public static void MarkOrderChanged()
+    {
+        _dirty = true;
+        UIChanges.Bump();
+    }
 
     public static void DrawFrame(IRenderer renderer)
     {

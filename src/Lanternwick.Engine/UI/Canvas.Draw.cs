@@ -16,7 +16,7 @@ public sealed partial class Canvas
         RefreshRoot();
         var root = rectTransform;
         root.EnsureLayout();
-        DrawNode(renderer, root, Matrix3x2.Identity, 1f, Screen.height);
+        DrawNode(root, new UIDrawContext(renderer, Matrix3x2.Identity, 1f, Screen.height), branches: true);
     }
 
     /// <summary>
@@ -65,7 +65,7 @@ public sealed partial class Canvas
         var parentMatrix = WorldMatrixOf(root.parent) * view;
         var bounds = ScreenRectOf(new UIDrawContext(renderer, root.LocalMatrix() * parentMatrix, 1f, renderer.Height), root.CachedRect);
         if (!bounds.Overlaps(new RectF(0f, 0f, renderer.Width, renderer.Height))) return;
-        DrawNode(renderer, root, parentMatrix, 1f, renderer.Height);
+        DrawNode(root, new UIDrawContext(renderer, parentMatrix, 1f, renderer.Height), branches: true);
     }
 
     private static Matrix3x2 WorldMatrixOf(Transform? t)
@@ -77,30 +77,60 @@ public sealed partial class Canvas
 
     // PERF: a recursive walk over the children lists with the matrix passed down by value: no allocation,
     // no component search (each object's UI parts are cached on its RectTransform).
-    private static void DrawNode(IRenderer renderer, RectTransform rt, Matrix3x2 parentMatrix, float alpha, float screenHeight)
+    private static void DrawNode(RectTransform rt, in UIDrawContext parent, bool branches = false)
     {
         rt.EnsureLayoutFromParent();
-        var matrix = rt.LocalMatrix() * parentMatrix;
+        var matrix = rt.LocalMatrix() * parent.Matrix;
+        float alpha = parent.Alpha;
         var group = rt.canvasGroupComponent;
         if (group is not null && group.enabled) alpha *= group.alpha;
         if (alpha <= 0f) return;
 
-        var ctx = new UIDrawContext(renderer, matrix, alpha, screenHeight);
-        if (rt.OccluderMark) Occlusion.Reached(rt);
+        var ctx = parent.With(matrix, alpha);
+        var renderer = ctx.Renderer;
+        if (rt.OccluderMark) DrawRecord.Reached(rt);
         var graphic = rt.graphicComponent;
         var mask = rt.maskComponent;
         bool masking = mask is not null && mask.isActiveAndEnabled;
         if (graphic is not null && graphic.isActiveAndEnabled && (!masking || mask!.showMaskGraphic)) graphic.DrawGraphic(in ctx);
 
-        if (masking) renderer.PushScissor(ScreenRectOf(in ctx, rt.rect));
+        if (masking) DrawRecord.PushScissor(renderer, ScreenRectOf(in ctx, rt.rect));
         var children = rt._children;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i] is RectTransform c && c.gameObject.activeSelf)
-                DrawNode(renderer, c, matrix, alpha, screenHeight);
+            if (children[i] is not RectTransform c || !c.gameObject.activeSelf) continue;
+            if (branches) DrawBranch(c, in ctx);
+            else DrawNode(c, in ctx);
         }
-        rt.overlayComponent?.DrawOverlay(in ctx);
-        if (masking) renderer.PopScissor();
+        if (rt.overlayComponent is { } overlay)
+        {
+            DrawRecord.NotKept();
+            overlay.DrawOverlay(in ctx);
+        }
+        if (masking) DrawRecord.PopScissor(renderer);
+    }
+
+    /// <summary>
+    /// One of the root's children (a screen, a popup, a bar) with all under it. PERF: one that stands still
+    /// (nothing under it changed, drawn where it was) sends its last walk's calls again instead of walking.
+    /// </summary>
+    private static void DrawBranch(RectTransform branch, in UIDrawContext parent)
+    {
+        var record = DrawRecord.Of(branch);
+        if (record.Holds(in parent, branch))
+        {
+            record.Replay(parent.Renderer);
+            return;
+        }
+        record.BeginRecording();
+        try
+        {
+            DrawNode(branch, in parent);
+        }
+        finally
+        {
+            record.EndRecording(in parent, branch);
+        }
     }
 
     /// <summary>The renderer-space bounding box of a local rectangle.</summary>

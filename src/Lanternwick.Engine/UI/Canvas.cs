@@ -89,6 +89,7 @@ public sealed partial class Canvas : Behaviour, IDrawPass
 
     protected override void OnEnable()
     {
+        UIChanges.Bump();
         if (!isRootCanvas) return;
         if (isWorldSpace)
         {
@@ -103,7 +104,11 @@ public sealed partial class Canvas : Behaviour, IDrawPass
         EventSystem.EnsureRegistered();
     }
 
-    protected override void OnDisable() => Unregister();
+    protected override void OnDisable()
+    {
+        UIChanges.Bump();
+        Unregister();
+    }
 
     private void Unregister()
     {

@@ -12,8 +12,18 @@ public sealed class CanvasGroup : Behaviour
     public float alpha
     {
         get => _alpha;
-        set => _alpha = Math.Clamp(value, 0f, 1f);
+        set
+        {
+            float a = Math.Clamp(value, 0f, 1f);
+            if (a == _alpha) return;
+            _alpha = a;
+            UIChanges.Bump(this);
+        }
     }
+
+    protected override void OnEnable() => UIChanges.Bump(this);
+
+    protected override void OnDisable() => UIChanges.Bump(this);
 
     public bool interactable { get; set; } = true;
 
@@ -22,11 +32,13 @@ public sealed class CanvasGroup : Behaviour
     internal override void OnAttached()
     {
         base.OnAttached();
+        UIChanges.Bump();
         RectTransform.Of(this).canvasGroupComponent = this;
     }
 
     internal override void OnDetached()
     {
+        UIChanges.Bump();
         if (transform is RectTransform rt && rt.canvasGroupComponent == this) rt.canvasGroupComponent = null;
     }
 

@@ -25,6 +25,7 @@ public static partial class FontLibrary
                 Run.FontsRoot = value;
                 Run.ByName.Clear();
                 Run.Default = null;
+                UIChanges.Bump();
             }
         }
     }
@@ -126,6 +127,7 @@ public static partial class FontLibrary
             Run.FontsRoot = null;
         }
         Run.Reported.Clear();
+        UIChanges.Bump();
     }
 
     private sealed class RunState

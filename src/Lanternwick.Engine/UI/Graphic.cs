@@ -6,13 +6,34 @@ namespace Lanternwick.Engine;
 /// </summary>
 public abstract class Graphic : Behaviour, IColorTarget
 {
-    public Color color { get; set; } = Color.white;
+    private Color _color = Color.white;
+    private Color _transitionTint = Color.white;
+
+    public Color color
+    {
+        get => _color;
+        set
+        {
+            if (_color == value) return;
+            _color = value;
+            UIChanges.Bump(this);
+        }
+    }
 
     /// <summary>False lets the pointer pass through to what lies below.</summary>
     public bool raycastTarget { get; set; } = true;
 
     /// <summary>A multiplier set by a selectable's transition (pressed, disabled), apart from <see cref="color"/>.</summary>
-    internal Color TransitionTint = Color.white;
+    internal Color TransitionTint
+    {
+        get => _transitionTint;
+        set
+        {
+            if (_transitionTint == value) return;
+            _transitionTint = value;
+            UIChanges.Bump(this);
+        }
+    }
 
     public RectTransform rectTransform => RectTransform.Of(this);
 
@@ -28,9 +49,14 @@ public abstract class Graphic : Behaviour, IColorTarget
         }
     }
 
+    protected override void OnEnable() => UIChanges.Bump(this);
+
+    protected override void OnDisable() => UIChanges.Bump(this);
+
     internal override void OnAttached()
     {
         base.OnAttached();
+        UIChanges.Bump();
         var rt = RectTransform.Of(this);
         if (rt.graphicComponent is not null && rt.graphicComponent != this && !rt.graphicComponent.IsDestroyed)
             throw new InvalidOperationException($"'{name}' already has a {rt.graphicComponent.GetType().Name}: one graphic per object.");
@@ -39,6 +65,7 @@ public abstract class Graphic : Behaviour, IColorTarget
 
     internal override void OnDetached()
     {
+        UIChanges.Bump();
         if (transform is RectTransform rt && rt.graphicComponent == this) rt.graphicComponent = null;
     }
 
@@ -66,7 +93,7 @@ public abstract class Graphic : Behaviour, IColorTarget
                 {
                     var off = fx.CopyOffset(i);
                     var m = System.Numerics.Matrix3x2.CreateTranslation(off.X, off.Y) * ctx.Matrix;
-                    DrawContent(new UIDrawContext(ctx.Renderer, m, ctx.Alpha, ctx.ScreenHeight), c);
+                    DrawContent(ctx.With(m, ctx.Alpha), c);
                 }
             }
         }

@@ -14,6 +14,7 @@ public sealed partial class Image : Graphic, ISpriteTarget
         get => _sprite;
         set
         {
+            if (_sprite != value) UIChanges.Bump(this);
             _sprite = value;
             OpaqueImages.Refresh(this);
         }
@@ -25,6 +26,7 @@ public sealed partial class Image : Graphic, ISpriteTarget
         get => _overrideSprite;
         set
         {
+            if (_overrideSprite != value) UIChanges.Bump(this);
             _overrideSprite = value;
             OpaqueImages.Refresh(this);
         }
@@ -33,34 +35,58 @@ public sealed partial class Image : Graphic, ISpriteTarget
     /// <summary>Kept in <see cref="OpaqueImages"/>' list.</summary>
     internal bool OpaqueListed;
 
+    /// <summary>What <see cref="OpaqueImages"/> last found it hides.</summary>
+    internal OpaqueImages.Seen OpaqueSeen;
+
     internal override void OnAttached()
     {
         // A clone starts as a field copy: it is not in the list until it shows.
         OpaqueListed = false;
+        OpaqueSeen = default;
         base.OnAttached();
     }
 
-    protected override void OnEnable() => OpaqueImages.Refresh(this);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        OpaqueImages.Refresh(this);
+    }
 
-    protected override void OnDisable() => OpaqueImages.Refresh(this);
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        OpaqueImages.Refresh(this);
+    }
 
-    public ImageType type { get; set; } = ImageType.Simple;
+    private ImageType _type = ImageType.Simple;
+    private bool _preserveAspect, _fillCenter = true, _fillClockwise = true;
+    private FillMethod _fillMethod = FillMethod.Radial360;
+    private int _fillOrigin;
 
-    public bool preserveAspect { get; set; }
+    public ImageType type { get => _type; set => Set(ref _type, value); }
+
+    public bool preserveAspect { get => _preserveAspect; set => Set(ref _preserveAspect, value); }
 
     /// <summary>Sliced images: draw the middle part too.</summary>
-    public bool fillCenter { get; set; } = true;
+    public bool fillCenter { get => _fillCenter; set => Set(ref _fillCenter, value); }
 
-    public FillMethod fillMethod { get; set; } = FillMethod.Radial360;
+    public FillMethod fillMethod { get => _fillMethod; set => Set(ref _fillMethod, value); }
 
-    public int fillOrigin { get; set; }
+    public int fillOrigin { get => _fillOrigin; set => Set(ref _fillOrigin, value); }
 
-    public bool fillClockwise { get; set; } = true;
+    public bool fillClockwise { get => _fillClockwise; set => Set(ref _fillClockwise, value); }
 
     public float fillAmount
     {
         get => _fillAmount;
-        set => _fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+        set => Set(ref _fillAmount, float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f));
+    }
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        UIChanges.Bump(this);
     }
 
     /// <summary>The sprite drawn now.</summary>

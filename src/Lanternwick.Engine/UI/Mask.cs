@@ -7,18 +7,35 @@ namespace Lanternwick.Engine;
 public sealed class Mask : Behaviour
 {
     /// <summary>Draw the mask's own graphic (a viewport background, say).</summary>
-    public bool showMaskGraphic { get; set; } = true;
+    public bool showMaskGraphic
+    {
+        get => _showMaskGraphic;
+        set
+        {
+            if (_showMaskGraphic == value) return;
+            _showMaskGraphic = value;
+            UIChanges.Bump(this);
+        }
+    }
+
+    private bool _showMaskGraphic = true;
+
+    protected override void OnEnable() => UIChanges.Bump(this);
+
+    protected override void OnDisable() => UIChanges.Bump(this);
 
     public RectTransform rectTransform => RectTransform.Of(this);
 
     internal override void OnAttached()
     {
         base.OnAttached();
+        UIChanges.Bump();
         RectTransform.Of(this).maskComponent = this;
     }
 
     internal override void OnDetached()
     {
+        UIChanges.Bump();
         if (transform is RectTransform rt && rt.maskComponent == this) rt.maskComponent = null;
     }
 }

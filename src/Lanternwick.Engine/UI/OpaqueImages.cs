@@ -52,10 +52,21 @@ internal static class OpaqueImages
         return -1f;
     }
 
+    /// <summary>What the last look at an image found, and what it was found under.</summary>
+    internal struct Seen
+    {
+        public int Version, TopVersion, BranchVersion, First, Width, Height;
+        public float ScreenHeight;
+        public RectTransform? Top, Branch;
+        public Canvas? Canvas;
+        public RectF? Rect;
+    }
+
     public static void Gather(List<IDrawPass> passes, int first, IRenderer renderer)
     {
         var images = Images;
-        float minArea = MinWindowShare * renderer.Width * renderer.Height;
+        int width = renderer.Width, height = renderer.Height;
+        float minArea = MinWindowShare * width * height;
         for (int i = images.Count - 1; i >= 0; i--)
         {
             var image = images[i];
@@ -65,12 +76,40 @@ internal static class OpaqueImages
                 images.RemoveAt(i);
                 continue;
             }
-            if ((image.color * image.TransitionTint).a < 1f) continue;
-            float inset = OpaqueInset(image);
-            if (inset < 0f || PassOf(image, passes, first) is not { } canvas) continue;
-            if (ScreenRect(image, canvas, inset, renderer) is { } rect && rect.width * rect.height >= minArea)
-                Occlusion.Add(rect, image.rectTransform, canvas);
+            // PERF: an image whose branch stood still since the last look (see UIChanges) hides what it hid then.
+            ref var seen = ref image.OpaqueSeen;
+            if (!StillSeen(in seen, first, width, height)) Look(image, ref seen, passes, first, renderer);
+            if (seen.Rect is { } rect && rect.width * rect.height >= minArea) Occlusion.Add(rect, image.rectTransform, seen.Canvas!);
         }
+    }
+
+    private static bool StillSeen(in Seen seen, int first, int width, int height) =>
+        DrawRecord.enabled && seen.Top is not null && seen.Version == UIChanges.Version && seen.First == first && seen.Width == width && seen.Height == height
+        && seen.ScreenHeight == Screen.height && seen.TopVersion == seen.Top.TreeVersion && seen.BranchVersion == seen.Branch!.TreeVersion;
+
+    private static void Look(Image image, ref Seen seen, List<IDrawPass> passes, int first, IRenderer renderer)
+    {
+        seen.Rect = null;
+        seen.Canvas = null;
+        seen.Top = seen.Branch = null;
+        if ((image.color * image.TransitionTint).a >= 1f && OpaqueInset(image) is var inset && inset >= 0f && PassOf(image, passes, first) is { } canvas)
+        {
+            seen.Canvas = canvas;
+            seen.Rect = ScreenRect(image, canvas, inset, renderer);
+        }
+        // The versions that count the image's changes: its tree's top and the top's child above it.
+        var top = UIChanges.TopOf(image.rectTransform);
+        RectTransform branch = top;
+        for (Transform? t = image.transform; t is RectTransform rt && rt != top; t = t.parent) branch = rt;
+        seen.Top = top;
+        seen.Branch = branch;
+        seen.TopVersion = top.TreeVersion;
+        seen.BranchVersion = branch.TreeVersion;
+        seen.Version = UIChanges.Version;
+        seen.First = first;
+        seen.Width = renderer.Width;
+        seen.Height = renderer.Height;
+        seen.ScreenHeight = Screen.height;
     }
 
     /// <summary>

@@ -11,6 +11,11 @@ public sealed partial class RectTransform
     private Transform? _parentSeen;
     private int _parentVersionSeen = -1;
     private bool _applyingLayout;
+    // Grows with each change to what this draws, as the top of a tree or one of the top's children (see UIChanges).
+    internal int TreeVersion;
+    // The last walk's calls, as one of a canvas root's children; a clone's copy is its original's, not its own.
+    internal DrawRecord? BranchRecord;
+    private System.Numerics.Matrix3x2 _poseSeen = System.Numerics.Matrix3x2.Identity;
 
     // The interface parts on this object, registered when they attach, so the canvas walk never searches.
     internal Graphic? graphicComponent;
@@ -38,6 +43,7 @@ public sealed partial class RectTransform
         overlayComponent = null;
         effectComponents = null;
         OccluderMark = false;
+        BranchRecord = null;
         base.OnAttached();
     }
 
@@ -97,6 +103,7 @@ public sealed partial class RectTransform
         if (r == _rect) return;
         _rect = r;
         _rectVersion++;
+        UIChanges.Bump(this);
         // Children follow at once, so their world positions are right even before the next draw.
         var children = _children;
         for (int i = 0; i < children.Count; i++)
@@ -106,6 +113,7 @@ public sealed partial class RectTransform
     /// <summary>Someone moved the transform itself: the anchored position follows the new local position.</summary>
     protected override void OnTransformChanged()
     {
+        NotePose();
         if (_applyingLayout || _owner is null) return;
         var lp = localPosition;
         var reference = AnchorReference(ParentRect());
@@ -115,17 +123,47 @@ public sealed partial class RectTransform
 
     protected override void OnParentChanged(bool worldPositionStays)
     {
+        UIChanges.Bump();
         if (worldPositionStays) OnTransformChanged();
         else Compute();
     }
 
+    /// <summary>A pose set again to what it was (an animation holding still) changes nothing drawn.</summary>
+    private void NotePose()
+    {
+        var m = LocalMatrix();
+        if (m == _poseSeen) return;
+        _poseSeen = m;
+        UIChanges.Bump(this);
+    }
+
+    protected override void OnChildrenOrderChanged() => UIChanges.Bump(this);
+
+    internal override void OnHierarchyActiveChanged(bool active)
+    {
+        base.OnHierarchyActiveChanged(active);
+        UIChanges.Bump(this);
+    }
+
+    internal override void OnDetached()
+    {
+        base.OnDetached();
+        DrawRecord.Release(this);
+        UIChanges.Bump();
+    }
+
     internal void AddEffect(Shadow effect)
     {
+        UIChanges.Bump(this);
         effectComponents ??= new List<Shadow>(2);
         if (!effectComponents.Contains(effect)) effectComponents.Add(effect);
     }
 
-    internal void RemoveEffect(Shadow effect) => effectComponents?.Remove(effect);
+    internal void RemoveEffect(Shadow effect)
+    {
+        UIChanges.Bump(this);
+        effectComponents?.Remove(effect);
+    }
 
     /// <summary>The rectangle of the object a UI part sits on; a plain transform is a programmer error.</summary>
     internal static RectTransform Of(Component c) =>

@@ -5,12 +5,27 @@ namespace Lanternwick.Engine;
 /// <summary>A copy of the object's graphic (text or image) drawn behind it, moved by <see cref="effectDistance"/> (reference units, y up).</summary>
 public class Shadow : Behaviour
 {
-    public Color effectColor { get; set; } = new(0f, 0f, 0f, 0.5f);
+    private Color _effectColor = new(0f, 0f, 0f, 0.5f);
+    private Vector2 _effectDistance = new(1f, -1f);
+    private bool _useGraphicAlpha = true;
 
-    public Vector2 effectDistance { get; set; } = new(1f, -1f);
+    public Color effectColor { get => _effectColor; set => Set(ref _effectColor, value); }
+
+    public Vector2 effectDistance { get => _effectDistance; set => Set(ref _effectDistance, value); }
 
     /// <summary>Multiply the effect's alpha by the text's own alpha.</summary>
-    public bool useGraphicAlpha { get; set; } = true;
+    public bool useGraphicAlpha { get => _useGraphicAlpha; set => Set(ref _useGraphicAlpha, value); }
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        UIChanges.Bump(this);
+    }
+
+    protected override void OnEnable() => UIChanges.Bump(this);
+
+    protected override void OnDisable() => UIChanges.Bump(this);
 
     internal override void OnAttached()
     {

@@ -33,6 +33,7 @@ public sealed partial class Text : Graphic
             _text = value;
             _layoutValid = false;
             _glyphsReported = false;
+            UIChanges.Bump(this);
         }
     }
 
@@ -46,6 +47,7 @@ public sealed partial class Text : Graphic
             _font = value;
             _layoutValid = false;
             _glyphsReported = false;
+            UIChanges.Bump(this);
         }
     }
 
@@ -159,6 +161,7 @@ public sealed partial class Text : Graphic
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
         _layoutValid = false;
+        UIChanges.Bump(this);
     }
 
     internal float LineAdvance(int size) => size * LineHeightFactor * _lineSpacing;
@@ -171,7 +174,6 @@ public sealed partial class Text : Graphic
         float advance = LineAdvance(_usedSize);
         float pixelSize = _usedSize * ctx.ScaleY;
         var f = resolvedFont;
-        var span = _text.AsSpan();
         for (int i = 0; i < _visibleLines; i++)
         {
             float x = r.xMin + LineOffsetX(r.width, _lineWidths[i]);
@@ -181,7 +183,7 @@ public sealed partial class Text : Graphic
             // A glyph may reach a little past its line's box (padding, accents): half an em around is kept.
             if (Occlusion.Any && ctx.AxisAligned && ctx.Matrix.M11 > 0f && Occlusion.Hides(new RectF(at.X - pixelSize * 0.5f, at.Y - pixelSize * 0.5f,
                 _lineWidths[i] * ctx.ScaleX + pixelSize, pixelSize * 2f))) continue;
-            ctx.Renderer.DrawText(f, span.Slice(_lineStarts[i], _lineLengths[i]), at, pixelSize, color);
+            DrawRecord.Text(ctx.Renderer, f, _text, _lineStarts[i], _lineLengths[i], at, pixelSize, color);
         }
     }
 

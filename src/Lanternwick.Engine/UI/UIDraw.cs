@@ -17,12 +17,12 @@ internal static class UIDraw
         {
             var dest = ctx.ToRendererRect(local);
             // PERF: a picture slid off the window (a hidden bar, a tab waiting at the side) fills nothing.
-            if (dest.xMin >= r.Width || dest.yMin >= r.Height || dest.xMax <= 0f || dest.yMax <= 0f) return;
+            if (dest.xMin >= ctx.WindowWidth || dest.yMin >= ctx.WindowHeight || dest.xMax <= 0f || dest.yMax <= 0f) return;
             if (ctx.Matrix.M11 < 0f) src = new RectF(src.x, src.y, -src.width, src.height);
             if (ctx.Matrix.M22 < 0f) src = new RectF(src.x, src.y, src.width, -src.height);
             if (Occlusion.Any) Occlusion.DrawVisible(r, texture, src, dest, color);
-            else if (texture is null) r.DrawRect(dest, color);
-            else r.DrawTexture(texture, src, dest, Vector2.Zero, 0f, color);
+            else if (texture is null) DrawRecord.Plain(r, dest, color);
+            else DrawRecord.Texture(r, texture, src, dest, Vector2.Zero, 0f, color);
             return;
         }
 
@@ -49,7 +49,7 @@ internal static class UIDraw
             (uvs[0], uvs[1]) = (uvs[1], uvs[0]);
             (uvs[2], uvs[3]) = (uvs[3], uvs[2]);
         }
-        r.DrawQuad(tex, corners, uvs, color);
+        DrawRecord.Quad(r, tex, corners, uvs, color);
     }
 
     /// <summary>
@@ -73,7 +73,7 @@ internal static class UIDraw
         }
         corners[3] = corners[2];
         uvs[3] = uvs[2];
-        ctx.Renderer.DrawQuad(texture, corners, uvs, color);
+        DrawRecord.Quad(ctx.Renderer, texture, corners, uvs, color);
     }
 
     /// <summary>Positive when a, b, c turn clockwise on screen (y down).</summary>

@@ -7,12 +7,33 @@ namespace Lanternwick.Engine;
 /// own space to window pixels (y up, as world space under an overlay canvas) and the alpha of the
 /// canvas groups above it.
 /// </summary>
-internal readonly struct UIDrawContext(IRenderer renderer, Matrix3x2 matrix, float alpha, float screenHeight)
+internal readonly struct UIDrawContext
 {
-    public readonly IRenderer Renderer = renderer;
-    public readonly Matrix3x2 Matrix = matrix;
-    public readonly float Alpha = alpha;
-    public readonly float ScreenHeight = screenHeight;
+    public readonly IRenderer Renderer;
+    public readonly Matrix3x2 Matrix;
+    public readonly float Alpha;
+    public readonly float ScreenHeight;
+
+    /// <summary>The renderer's size, read once a walk: the window's size does not change while a frame draws.</summary>
+    public readonly int WindowWidth, WindowHeight;
+
+    public UIDrawContext(IRenderer renderer, Matrix3x2 matrix, float alpha, float screenHeight)
+        : this(renderer, matrix, alpha, screenHeight, renderer.Width, renderer.Height)
+    {
+    }
+
+    private UIDrawContext(IRenderer renderer, Matrix3x2 matrix, float alpha, float screenHeight, int windowWidth, int windowHeight)
+    {
+        Renderer = renderer;
+        Matrix = matrix;
+        Alpha = alpha;
+        ScreenHeight = screenHeight;
+        WindowWidth = windowWidth;
+        WindowHeight = windowHeight;
+    }
+
+    /// <summary>The same walk, one level down: another matrix and alpha.</summary>
+    public UIDrawContext With(Matrix3x2 matrix, float alpha) => new(Renderer, matrix, alpha, ScreenHeight, WindowWidth, WindowHeight);
 
     /// <summary>True when the matrix only scales and moves, so rectangles stay rectangles.</summary>
     public bool AxisAligned => Matrix.M12 == 0f && Matrix.M21 == 0f;

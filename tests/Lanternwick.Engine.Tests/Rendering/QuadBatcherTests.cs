@@ -51,6 +51,59 @@ public class QuadBatcherTests
         Assert.True(expected.SequenceEqual(order.Take(n).Select(i => index[i])), $"{name}: {string.Join(", ", order.Take(n).Select(i => index[i]))}");
     }
 
+    /// <summary>
+    /// Frames drawn one after another by one batcher, each a change from a steady frame, and the one (if any)
+    /// left before it was sent.
+    /// </summary>
+    public static TheoryData<string, Q[][], int> FrameSequences
+    {
+        get
+        {
+            Q[] steady = [new("panel", 0, 0, 20, 20), new("icon", 2, 2, 10, 10), new("text", 2, 14, 10, 4, Row1),
+                new("panel", 30, 0, 20, 20), new("icon", 32, 2, 10, 10), new("text", 32, 14, 10, 4, Row1), new("a", 0, 60, 10, 10, Row1)];
+            Q[] With(int at, Q q) { var f = (Q[])steady.Clone(); f[at] = q; return f; }
+            return new()
+            {
+                { "the same frame again", [steady, steady, steady], -1 },
+                { "a picture moved onto another, then back", [steady, With(4, new("icon", 5, 5, 10, 10)), steady], -1 },
+                { "an early picture gets another page", [steady, With(0, new("icon", 0, 0, 20, 20)), steady], -1 },
+                { "a clip that now leaves a quad to draw", [steady, With(6, new("a", 0, 10, 10, 10, Row1)), steady], -1 },
+                { "a frame that stops short, then the whole again", [steady, steady[..4], steady[..4], steady], -1 },
+                { "a frame left short before it was sent", [steady, steady[..4], steady[..4]], 1 },
+                { "a frame with more after the same start", [steady, [.. steady, new("panel", 60, 60, 5, 5)], steady], -1 },
+                { "an empty frame between", [steady, [], steady], -1 },
+            };
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(FrameSequences))]
+    public void A_batcher_kept_from_frame_to_frame_orders_each_frame_as_a_new_one_would(string name, Q[][] frames, int abandoned)
+    {
+        var kept = new QuadBatcher();
+        for (int f = 0; f < frames.Length; f++)
+        {
+            var fresh = new QuadBatcher();
+            kept.Clear(100, 100);
+            // The window clears once after a frame and once before the next.
+            if (f % 2 == 1) kept.Clear(100, 100);
+            fresh.Clear(100, 100);
+            foreach (var q in frames[f])
+            {
+                var bounds = new RectF(q.X, q.Y, q.W, q.H);
+                Assert.Equal(fresh.Add(q.Page, bounds, q.Clip), kept.Add(q.Page, bounds, q.Clip));
+            }
+            if (f != abandoned) Assert.True(Describe(fresh).SequenceEqual(Describe(kept)), $"{name}, frame {f}: {string.Join(" ", Describe(kept))}");
+        }
+    }
+
+    private static IEnumerable<string> Describe(QuadBatcher b)
+    {
+        var order = new int[64];
+        int n = b.Order(order);
+        return order.Take(n).Select(i => $"{i}:{b.KeyOf(i)}:{b.ClipRectOf(i)}").ToArray();
+    }
+
     [Fact]
     public void A_quad_cut_by_its_clip_keeps_the_sides_it_crosses_and_the_rest_of_the_window()
     {
