@@ -65,7 +65,8 @@ public sealed partial class Canvas
         var parentMatrix = WorldMatrixOf(root.parent) * view;
         var bounds = ScreenRectOf(new UIDrawContext(renderer, root.LocalMatrix() * parentMatrix, 1f, renderer.Height), root.CachedRect);
         if (!bounds.Overlaps(new RectF(0f, 0f, renderer.Width, renderer.Height))) return;
-        DrawNode(root, new UIDrawContext(renderer, parentMatrix, 1f, renderer.Height), branches: true);
+        // A bubble or bar over the world is a few quads, and hundreds of them are pooled: walked each frame, none keeps a record.
+        DrawNode(root, new UIDrawContext(renderer, parentMatrix, 1f, renderer.Height));
     }
 
     private static Matrix3x2 WorldMatrixOf(Transform? t)
