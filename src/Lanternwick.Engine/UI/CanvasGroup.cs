@@ -12,13 +12,7 @@ public sealed class CanvasGroup : Behaviour
     public float alpha
     {
         get => _alpha;
-        set
-        {
-            float a = Math.Clamp(value, 0f, 1f);
-            if (a == _alpha) return;
-            _alpha = a;
-            UIChanges.Bump(this);
-        }
+        set => UIChanges.Set(ref _alpha, Math.Clamp(value, 0f, 1f), this);
     }
 
     protected override void OnEnable() => UIChanges.Bump(this);

@@ -9,31 +9,13 @@ public abstract class Graphic : Behaviour, IColorTarget
     private Color _color = Color.white;
     private Color _transitionTint = Color.white;
 
-    public Color color
-    {
-        get => _color;
-        set
-        {
-            if (_color == value) return;
-            _color = value;
-            UIChanges.Bump(this);
-        }
-    }
+    public Color color { get => _color; set => UIChanges.Set(ref _color, value, this); }
 
     /// <summary>False lets the pointer pass through to what lies below.</summary>
     public bool raycastTarget { get; set; } = true;
 
     /// <summary>A multiplier set by a selectable's transition (pressed, disabled), apart from <see cref="color"/>.</summary>
-    internal Color TransitionTint
-    {
-        get => _transitionTint;
-        set
-        {
-            if (_transitionTint == value) return;
-            _transitionTint = value;
-            UIChanges.Bump(this);
-        }
-    }
+    internal Color TransitionTint { get => _transitionTint; set => UIChanges.Set(ref _transitionTint, value, this); }
 
     public RectTransform rectTransform => RectTransform.Of(this);
 

@@ -82,12 +82,7 @@ public sealed partial class Image : Graphic, ISpriteTarget
         set => Set(ref _fillAmount, float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f));
     }
 
-    private void Set<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
-        UIChanges.Bump(this);
-    }
+    private void Set<T>(ref T field, T value) => UIChanges.Set(ref field, value, this);
 
     /// <summary>The sprite drawn now.</summary>
     public Sprite? activeSprite => overrideSprite ?? sprite;

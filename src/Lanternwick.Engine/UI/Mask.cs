@@ -7,16 +7,7 @@ namespace Lanternwick.Engine;
 public sealed class Mask : Behaviour
 {
     /// <summary>Draw the mask's own graphic (a viewport background, say).</summary>
-    public bool showMaskGraphic
-    {
-        get => _showMaskGraphic;
-        set
-        {
-            if (_showMaskGraphic == value) return;
-            _showMaskGraphic = value;
-            UIChanges.Bump(this);
-        }
-    }
+    public bool showMaskGraphic { get => _showMaskGraphic; set => UIChanges.Set(ref _showMaskGraphic, value, this); }
 
     private bool _showMaskGraphic = true;
 

@@ -16,12 +16,7 @@ public class Shadow : Behaviour
     /// <summary>Multiply the effect's alpha by the text's own alpha.</summary>
     public bool useGraphicAlpha { get => _useGraphicAlpha; set => Set(ref _useGraphicAlpha, value); }
 
-    private void Set<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
-        UIChanges.Bump(this);
-    }
+    private void Set<T>(ref T field, T value) => UIChanges.Set(ref field, value, this);
 
     protected override void OnEnable() => UIChanges.Bump(this);
 

@@ -158,10 +158,7 @@ public sealed partial class Text : Graphic
 
     private void Set<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
-        _layoutValid = false;
-        UIChanges.Bump(this);
+        if (UIChanges.Set(ref field, value, this)) _layoutValid = false;
     }
 
     internal float LineAdvance(int size) => size * LineHeightFactor * _lineSpacing;

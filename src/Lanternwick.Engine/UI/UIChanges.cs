@@ -15,6 +15,15 @@ internal static class UIChanges
 
     public static void Bump() => Version++;
 
+    /// <summary>Sets a value <paramref name="drawer"/> draws with, counting the change when there is one; true when there was.</summary>
+    public static bool Set<T>(ref T field, T value, Component drawer)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return false;
+        field = value;
+        Bump(drawer);
+        return true;
+    }
+
     /// <summary>A change to what <paramref name="drawer"/> draws.</summary>
     public static void Bump(Component drawer)
     {
