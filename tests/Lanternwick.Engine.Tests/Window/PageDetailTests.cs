@@ -90,12 +90,6 @@ public sealed unsafe class PageDetailTests : IDisposable
             var c = x < 8 ? quadrants[y / 4 * 2 + x / 4] : x % 2 == 0 ? new RlColor(255, 255, 255, 255) : new RlColor(0, 0, 0, 255);
             RL.ImageDrawPixel(ref image, x, y, c);
         }
-        int size = 0;
-        byte* data;
-        fixed (byte* type = ".png\0"u8) data = RL.ExportImageToMemory(image, (sbyte*)type, &size);
-        var png = new ReadOnlySpan<byte>(data, size).ToArray();
-        RL.MemFree(data);
-        RL.UnloadImage(image);
-        return png;
+        return ImagePng.Encode(image);
     }
 }

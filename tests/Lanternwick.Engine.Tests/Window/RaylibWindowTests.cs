@@ -269,13 +269,7 @@ public sealed unsafe class RaylibWindowTests : IDisposable
         private static byte[] CheckerPng()
         {
             var image = RL.GenImageChecked(8, 8, 4, 4, new Raylib_cs.Color(255, 0, 0, 255), new Raylib_cs.Color(0, 255, 0, 255));
-            int size = 0;
-            byte* data;
-            fixed (byte* type = ".png\0"u8) data = RL.ExportImageToMemory(image, (sbyte*)type, &size);
-            var png = new ReadOnlySpan<byte>(data, size).ToArray();
-            RL.MemFree(data);
-            RL.UnloadImage(image);
-            return png;
+            return ImagePng.Encode(image);
         }
     }
 }
