@@ -23,7 +23,7 @@ public sealed partial class MyMovement
     private Vector3 _defaultLocalScale = Vector3.One;
     private bool _mirrored;
     /// <summary>Turns no larger than this (degrees) are not made.</summary>
-    public readonly float _angleInterval = 5f;
+    public readonly float _angleInterval;
     private readonly float _rotationTime;
     private RotationInfo _rotationInfo;
     // The angle given to the object about the vertical axis, and the share of its width it shows.

@@ -73,9 +73,7 @@ internal sealed class PacingRecorder
         int level = data.GetCurrentManagerLevel();
         if (_level >= 0 && level != _level) _managerLevels.Add(At(sec, "level", level));
         _level = level;
-        int open = 0;
-        for (int s = 0; s < 5; s++)
-            if (data.IsUnlockedStage(s)) open++;
+        int open = data.UnlockedStageCount();
         if (_stagesOpen >= 0 && open != _stagesOpen) _stages.Add(At(sec, "stages", open));
         _stagesOpen = open;
     }
